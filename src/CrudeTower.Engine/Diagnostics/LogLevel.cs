@@ -1,0 +1,8 @@
+namespace CrudeTower.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

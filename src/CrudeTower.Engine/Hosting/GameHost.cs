@@ -1,0 +1,185 @@
+using CrudeTower.Engine.Audio;
+using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Engine.Input;
+using CrudeTower.Engine.Rendering;
+using CrudeTower.Engine.Routines;
+using CrudeTower.Engine.Time;
+using CrudeTower.Engine.Tweens;
+using CrudeTower.Engine.UI;
+using CrudeTower.Engine.World;
+
+namespace CrudeTower.Engine.Hosting;
+
+/// <summary>
+/// Runs the scenes. Each <see cref="Step"/> is one frame, always in this order:
+/// 1. the frame clock advances; 2. pending scene loads and unloads happen;
+/// 3. input is applied and the interface handles pointer events (buttons, scroll views);
+/// 4. timed routines and delayed calls; 5. component Start (first frame) and Update;
+/// 6. trigger contacts; 7. tweens; 8. audio; 9. drawing: world through the main camera, then the interface.
+/// </summary>
+public class GameHost
+{
+    private readonly List<Component> _components = new();
+    private bool _quitting;
+
+    public GameHost(IRenderer renderer, IAudioBackend audio, IDeviceClock deviceClock)
+    {
+        Renderer = renderer;
+        Audio = audio;
+        DeviceClock = deviceClock;
+        Clock = new FrameClock();
+        Scheduler = new Scheduler(Clock);
+        Input = new InputState();
+        Scenes = new SceneManager(this);
+        Tweens = new TweenManager(Clock);
+        Ui = new UiSystem(this);
+        Input.HitTest = Ui;
+        Physics = new Physics2D();
+        Screen = new ScreenLayout(renderer.Width, renderer.Height);
+    }
+
+    public FrameClock Clock { get; }
+
+    public IDeviceClock DeviceClock { get; }
+
+    public Scheduler Scheduler { get; }
+
+    public InputState Input { get; }
+
+    public SceneManager Scenes { get; }
+
+    public TweenManager Tweens { get; }
+
+    public UiSystem Ui { get; }
+
+    public Physics2D Physics { get; }
+
+    public ScreenLayout Screen { get; }
+
+    public IRenderer Renderer { get; }
+
+    public IAudioBackend Audio { get; }
+
+    public SpriteLibrary Sprites { get; } = new();
+
+    public ServiceRegistry Services { get; } = new();
+
+    public Camera2D? MainCamera { get; set; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    public bool IsPaused { get; private set; }
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host's loop to end after this frame (the quit prompt's yes).</summary>
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Runs one frame of <paramref name="deltaSeconds"/> with the given input.</summary>
+    public void Step(float deltaSeconds, InputSnapshot? input = null)
+    {
+        Clock.Advance(deltaSeconds);
+        Scenes.ProcessPending();
+        if (Renderer.Width != Screen.WindowWidth || Renderer.Height != Screen.WindowHeight)
+            Screen.Resize(Renderer.Width, Renderer.Height);
+
+        Input.Apply(input ?? InputSnapshot.Empty);
+        Ui.ProcessInput(Input);
+        Scheduler.Tick();
+        UpdateComponents();
+        Physics.Step();
+        Tweens.Update();
+        Audio.Update();
+        Draw();
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+        HasFocus = hasFocus;
+        Broadcast(c => c.OnApplicationFocus(hasFocus));
+    }
+
+    /// <summary>Pauses or resumes the app. On resume, <paramref name="secondsAway"/> moves real time on.</summary>
+    public void SetPaused(bool paused, double secondsAway = 0)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        if (!paused)
+            Clock.AdvanceRealtime(secondsAway);
+        Broadcast(c => c.OnApplicationPause(paused));
+    }
+
+    /// <summary>Tells every component the app quits, then unloads everything.</summary>
+    public void Shutdown()
+    {
+        if (_quitting)
+            return;
+        _quitting = true;
+        Broadcast(c => c.OnApplicationQuit());
+        Scenes.UnloadAll();
+        Scheduler.Clear();
+    }
+
+    internal void Register(Component c) => _components.Add(c);
+
+    internal void Unregister(Component c)
+    {
+        _components.Remove(c);
+        Scheduler.StopAll(c);
+        Tweens.KillOwner(c);
+    }
+
+    protected virtual void Draw()
+    {
+        Renderer.BeginFrame(new Color(16, 18, 28));
+        if (MainCamera is { IsActiveAndEnabled: true } camera)
+        {
+            Renderer.PushClip(Screen.GameArea);
+            Renderer.FillRect(Screen.GameArea, camera.Background);
+            var graphics = _components.OfType<WorldGraphic>().Where(g => g.IsActiveAndEnabled).ToList();
+            foreach (var g in graphics.OrderBy(g => g.SortingOrder))
+                g.Draw(Renderer, camera);
+            Renderer.PopClip();
+        }
+        Ui.Draw(Renderer);
+        Renderer.EndFrame();
+    }
+
+    private void UpdateComponents()
+    {
+        var snapshot = _components.ToArray();
+        foreach (var c in snapshot)
+        {
+            if (c.Started || !c.IsActiveAndEnabled)
+                continue;
+            c.Started = true;
+            Guard(c, "Start", () => c.Start());
+        }
+        foreach (var c in snapshot)
+            if (c.Started && c.IsActiveAndEnabled)
+                Guard(c, "Update", () => c.Update());
+    }
+
+    private void Broadcast(Action<Component> call)
+    {
+        foreach (var c in _components.ToArray())
+            if (!c.IsDestroyed)
+                Guard(c, "application callback", () => call(c));
+    }
+
+    private static void Guard(Component c, string what, Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception ex)
+        {
+            Log.Error("GameHost", $"{c.GetType().Name} on '{c.GameObject.Name}' failed in {what}", ex);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using System.Numerics;
+using CrudeTower.Engine.Core;
+
+namespace CrudeTower.Engine.Rendering;
+
+/// <summary>The window. Everything the game shows is drawn through this, in window pixels, y down.</summary>
+public interface IRenderer : IDrawSurface
+{
+    int Width { get; }
+
+    int Height { get; }
+
+    void BeginFrame(Color clear);
+
+    void EndFrame();
+
+    /// <summary>Draws a named sprite (see <see cref="SpriteLibrary"/>) into <paramref name="dest"/>,
+    /// rotated by <paramref name="rotation"/> degrees clockwise about the rect's centre.
+    /// <paramref name="source"/> is the part of the sprite to draw, in 0..1 of its size (null: all).</summary>
+    void DrawSprite(string sprite, Rect dest, Color tint, float rotation = 0f, Rect? source = null, bool flipX = false);
+
+    /// <summary>Limits drawing to the rect (intersected with any enclosing clip) until the matching pop.</summary>
+    void PushClip(Rect r);
+
+    void PopClip();
+}

@@ -1,0 +1,9 @@
+namespace CrudeTower.Engine.Routines;
+
+public enum DelayedCallState
+{
+    Waiting,
+    Running,
+    Complete,
+    Cancelled,
+}

@@ -1,0 +1,9 @@
+namespace CrudeTower.Engine.Routines;
+
+public enum RoutineState
+{
+    Running,
+    Completed,
+    Stopped,
+    Faulted,
+}

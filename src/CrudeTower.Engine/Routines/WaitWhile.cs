@@ -1,0 +1,11 @@
+using CrudeTower.Engine.Time;
+
+namespace CrudeTower.Engine.Routines;
+
+/// <summary>Resumes at the first tick (from the next frame on) where the condition no longer holds.</summary>
+public sealed class WaitWhile(Func<bool> condition) : IYieldInstruction, IWaiter
+{
+    public IWaiter StartWaiting(FrameClock clock) => this;
+
+    public bool IsDone(FrameClock clock) => !condition();
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Rendering;
+
+namespace CrudeTower.Engine.World;
+
+/// <summary>A named sprite centred on its object, <see cref="Size"/> world units before the object's scale.</summary>
+public sealed class SpriteRenderer : WorldGraphic
+{
+    public string Sprite { get; set; } = "";
+
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    public bool FlipX { get; set; }
+
+    public Rect WorldBounds
+    {
+        get
+        {
+            var scale = Transform.LossyScale;
+            return Rect.FromCenter(Transform.Position, new Vector2(Math.Abs(Size.X * scale.X), Math.Abs(Size.Y * scale.Y)));
+        }
+    }
+
+    public override void Draw(IRenderer renderer, Camera2D camera)
+    {
+        if (Sprite.Length == 0 || Color.A == 0)
+            return;
+        var flip = FlipX ^ (Transform.LossyScale.X < 0);
+        renderer.DrawSprite(Sprite, camera.WorldToScreen(WorldBounds), Color, -Transform.Rotation, null, flip);
+    }
+}
