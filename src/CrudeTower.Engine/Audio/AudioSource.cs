@@ -47,7 +47,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f) =>
         Host.Audio.Play(clip, Effective(_volume * volumeScale), loop: false);
 
-    protected internal override void OnDestroy() => Stop();
+    protected override void OnDestroy() => Stop();
 
     private float Effective(float v) => Mute ? 0f : v;
 }

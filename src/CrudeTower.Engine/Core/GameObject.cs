@@ -190,9 +190,9 @@ public sealed class GameObject
         foreach (var c in _components.ToArray())
         {
             if (wasActive && c.EnableCalled)
-                SafeCall(c, () => c.OnDisable());
+                SafeCall(c, () => c.CallOnDisable());
             if (c.Awoken)
-                SafeCall(c, () => c.OnDestroy());
+                SafeCall(c, () => c.CallOnDestroy());
             c.IsDestroyed = true;
             Host.Unregister(c);
         }
@@ -211,12 +211,12 @@ public sealed class GameObject
         if (c.Enabled && !c.EnableCalled)
         {
             c.EnableCalled = true;
-            SafeCall(c, () => c.OnEnable());
+            SafeCall(c, () => c.CallOnEnable());
         }
         else if (!c.Enabled && c.EnableCalled)
         {
             c.EnableCalled = false;
-            SafeCall(c, () => c.OnDisable());
+            SafeCall(c, () => c.CallOnDisable());
         }
     }
 
@@ -249,7 +249,7 @@ public sealed class GameObject
             else if (c.EnableCalled)
             {
                 c.EnableCalled = false;
-                SafeCall(c, () => c.OnDisable());
+                SafeCall(c, () => c.CallOnDisable());
             }
         }
         foreach (var child in _children.ToArray())
@@ -263,12 +263,12 @@ public sealed class GameObject
         {
             c.Awoken = true;
             Host.Register(c);
-            SafeCall(c, () => c.Awake());
+            SafeCall(c, () => c.CallAwake());
         }
         if (c.Enabled && !c.EnableCalled && !c.IsDestroyed && ActiveInHierarchy)
         {
             c.EnableCalled = true;
-            SafeCall(c, () => c.OnEnable());
+            SafeCall(c, () => c.CallOnEnable());
         }
     }
 

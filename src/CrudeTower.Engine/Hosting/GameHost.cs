@@ -99,7 +99,7 @@ public class GameHost
         if (HasFocus == hasFocus)
             return;
         HasFocus = hasFocus;
-        Broadcast(c => c.OnApplicationFocus(hasFocus));
+        Broadcast(c => c.CallOnApplicationFocus(hasFocus));
     }
 
     /// <summary>Pauses or resumes the app. On resume, <paramref name="secondsAway"/> moves real time on.</summary>
@@ -110,7 +110,7 @@ public class GameHost
         IsPaused = paused;
         if (!paused)
             Clock.AdvanceRealtime(secondsAway);
-        Broadcast(c => c.OnApplicationPause(paused));
+        Broadcast(c => c.CallOnApplicationPause(paused));
     }
 
     /// <summary>Tells every component the app quits, then unloads everything.</summary>
@@ -119,7 +119,7 @@ public class GameHost
         if (_quitting)
             return;
         _quitting = true;
-        Broadcast(c => c.OnApplicationQuit());
+        Broadcast(c => c.CallOnApplicationQuit());
         Scenes.UnloadAll();
         Scheduler.Clear();
     }
@@ -157,11 +157,11 @@ public class GameHost
             if (c.Started || !c.IsActiveAndEnabled)
                 continue;
             c.Started = true;
-            Guard(c, "Start", () => c.Start());
+            Guard(c, "Start", () => c.CallStart());
         }
         foreach (var c in snapshot)
             if (c.Started && c.IsActiveAndEnabled)
-                Guard(c, "Update", () => c.Update());
+                Guard(c, "Update", () => c.CallUpdate());
     }
 
     private void Broadcast(Action<Component> call)

@@ -49,9 +49,9 @@ public sealed class Camera2D : Component
         return new Rect(topLeft.X, topLeft.Y, world.Width * PixelsPerUnit, world.Height * PixelsPerUnit);
     }
 
-    protected internal override void OnEnable() => Host.MainCamera ??= this;
+    protected override void OnEnable() => Host.MainCamera ??= this;
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         if (Host.MainCamera == this)
             Host.MainCamera = null;

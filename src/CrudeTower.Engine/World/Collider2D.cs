@@ -26,7 +26,7 @@ public sealed class Collider2D : Component
 
     public bool OverlapPoint(Vector2 world) => WorldBounds.Contains(world);
 
-    protected internal override void OnEnable() => Host.Physics.Add(this);
+    protected override void OnEnable() => Host.Physics.Add(this);
 
-    protected internal override void OnDisable() => Host.Physics.Remove(this);
+    protected override void OnDisable() => Host.Physics.Remove(this);
 }
