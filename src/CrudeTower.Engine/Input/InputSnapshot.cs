@@ -16,4 +16,11 @@ public sealed record InputSnapshot
 
     /// <summary>Wheel movement in notches this frame, positive away from the user.</summary>
     public float Wheel { get; init; }
+
+    /// <summary>Characters typed this frame, in order, for the focused input field.</summary>
+    public IReadOnlyList<char> TypedChars { get; init; } = Array.Empty<char>();
+
+    public bool BackspacePressed { get; init; }
+
+    public bool EnterPressed { get; init; }
 }

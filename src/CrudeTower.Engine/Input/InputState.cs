@@ -37,6 +37,12 @@ public sealed class InputState
 
     public float Wheel => _snapshot.Wheel;
 
+    public IReadOnlyList<char> TypedChars => _snapshot.TypedChars;
+
+    public bool BackspacePressed => _snapshot.BackspacePressed;
+
+    public bool EnterPressed => _snapshot.EnterPressed;
+
     /// <summary>Set by the listener that handled this frame's back press, so no second listener acts on it.</summary>
     public bool BackConsumed { get; private set; }
 

@@ -1,18 +1,104 @@
+using System.Numerics;
+using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Time;
+using CrudeTower.Engine.UI;
 
 namespace CrudeTower.Engine.Tweens;
 
-/// <summary>Advances every running tween once per frame, after the component updates.</summary>
+/// <summary>
+/// Advances every running tween once per frame, after the component updates. A tween started
+/// during a frame takes its first step at that frame's tween step (or the next frame's, when
+/// started from a completion callback). Starting a tween on a target and property that is
+/// already tweening kills the running one first. A transform and the rect transform on the
+/// same object count as one target.
+/// </summary>
 public sealed class TweenManager(FrameClock clock)
 {
+    private readonly List<Tween> _tweens = new();
+
     public FrameClock Clock { get; } = clock;
+
+    public int ActiveCount => _tweens.Count(t => t.IsActive);
+
+    /// <summary>A tween of any float through a getter and a setter; kill it by id.</summary>
+    public ValueTween<float> To(Func<float> getter, Action<float> setter, float end, float duration) =>
+        Start(null, null, null, getter, setter, end, duration);
+
+    public ValueTween<Vector2> To(Func<Vector2> getter, Action<Vector2> setter, Vector2 end, float duration) =>
+        Start(null, null, null, getter, setter, end, duration);
+
+    /// <summary>Starts a float tween on a target's property, replacing the running one on it.</summary>
+    public ValueTween<float> Start(object? target, string? property, GameObject? link, Func<float> getter, Action<float> setter,
+        float end, float duration) =>
+        Add(new ValueTween<float>(Normalise(target), property, link, getter, setter, Lerp, end, duration));
+
+    public ValueTween<Vector2> Start(object? target, string? property, GameObject? link, Func<Vector2> getter, Action<Vector2> setter,
+        Vector2 end, float duration) =>
+        Add(new ValueTween<Vector2>(Normalise(target), property, link, getter, setter, Vector2.Lerp, end, duration));
+
+    /// <summary>Kills every tween on a target (no callbacks). Returns how many were running.</summary>
+    public int Kill(object target)
+    {
+        var key = Normalise(target);
+        return KillWhere(t => ReferenceEquals(t.Target, key));
+    }
+
+    public int KillById(string id) => KillWhere(t => t.Id == id);
+
+    public int KillAll() => KillWhere(_ => true);
+
+    public bool IsTweening(object target)
+    {
+        var key = Normalise(target);
+        return _tweens.Any(t => t.IsActive && ReferenceEquals(t.Target, key));
+    }
 
     internal void Update()
     {
+        if (_tweens.Count == 0)
+            return;
+        foreach (var tween in _tweens.ToArray())
+            tween.Advance(tween.IgnoreTimeScale ? Clock.UnscaledDeltaTime : Clock.DeltaTime);
+        _tweens.RemoveAll(t => !t.IsActive);
     }
 
-    /// <summary>Kills the tweens started by a destroyed component or on its object.</summary>
+    /// <summary>Kills the tweens on a destroyed component and those linked to its object.</summary>
     internal void KillOwner(object owner)
     {
+        var target = Normalise(owner);
+        var gone = owner is Component { IsDestroyed: true } c ? c.GameObject : null;
+        KillWhere(t => ReferenceEquals(t.Target, target) || (gone != null && ReferenceEquals(t.Link, gone)));
     }
+
+    private T Add<T>(T tween) where T : Tween
+    {
+        if (tween.Target != null && tween.Property != null)
+            KillWhere(t => ReferenceEquals(t.Target, tween.Target) && t.Property == tween.Property);
+        _tweens.Add(tween);
+        return tween;
+    }
+
+    private int KillWhere(Func<Tween, bool> match)
+    {
+        var count = 0;
+        foreach (var t in _tweens)
+        {
+            if (t.IsActive && match(t))
+            {
+                t.Kill();
+                count++;
+            }
+        }
+        return count;
+    }
+
+    /// <summary>One key per object for its transform, rect transform and the object itself.</summary>
+    private static object? Normalise(object? target) => target switch
+    {
+        RectTransform rt => rt.Transform,
+        GameObject o => o.Transform,
+        _ => target,
+    };
+
+    private static float Lerp(float a, float b, float t) => a + (b - a) * t;
 }

@@ -1,0 +1,131 @@
+using System.Numerics;
+using CrudeTower.Desktop.Text;
+using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Rendering;
+using Raylib_cs;
+using Color = CrudeTower.Engine.Core.Color;
+
+namespace CrudeTower.Desktop.Rendering;
+
+/// <summary>
+/// The primitives, drawn with raylib into whatever target is bound: the window or a sprite's
+/// texture. Curves are cut finely (<see cref="ShapeDetail"/>); strokes lie inside the shape's edge.
+/// </summary>
+internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurface
+{
+    protected TextRenderer Text { get; } = text;
+
+    public void FillRect(Rect r, Color color)
+    {
+        if (IsEmpty(r) || color.A == 0)
+            return;
+        PrepareShapes();
+        Raylib.DrawRectangleRec(r.ToRaylib(), color.ToRaylib());
+    }
+
+    public void FillRoundedRect(Rect r, float radius, Color color)
+    {
+        if (IsEmpty(r) || color.A == 0)
+            return;
+        var shortSide = Math.Min(r.Width, r.Height);
+        radius = Math.Clamp(radius, 0f, shortSide / 2f);
+        if (radius < 0.5f)
+        {
+            FillRect(r, color);
+            return;
+        }
+        PrepareShapes();
+        Raylib.DrawRectangleRounded(r.ToRaylib(), 2f * radius / shortSide, ShapeDetail.CornerSegments(radius), color.ToRaylib());
+    }
+
+    public void StrokeRoundedRect(Rect r, float radius, float thickness, Color color)
+    {
+        if (IsEmpty(r) || color.A == 0 || thickness <= 0f)
+            return;
+        var shortSide = Math.Min(r.Width, r.Height);
+        thickness = Math.Min(thickness, shortSide / 2f);
+        radius = Math.Clamp(radius, 0f, shortSide / 2f);
+        var segments = ShapeDetail.CornerSegments(radius);
+        var count = RoundedRectPath.PointCount(segments);
+        var outer = new Vector2[count];
+        var inner = new Vector2[count];
+        RoundedRectPath.Fill(outer, r, radius, segments);
+        RoundedRectPath.Fill(inner, r.Inflate(-thickness), Math.Max(0f, radius - thickness), segments);
+
+        // One strip round the ring: outer and inner points in turn, closed on the first pair.
+        var strip = new Vector2[2 * count + 2];
+        for (var i = 0; i <= count; i++)
+        {
+            strip[2 * i] = outer[i % count];
+            strip[2 * i + 1] = inner[i % count];
+        }
+        PrepareShapes();
+        fixed (Vector2* p = strip)
+            Raylib.DrawTriangleStrip(p, strip.Length, color.ToRaylib());
+    }
+
+    public void FillGradient(Rect r, Color top, Color bottom)
+    {
+        if (IsEmpty(r) || (top.A == 0 && bottom.A == 0))
+            return;
+        PrepareShapes();
+        var t = top.ToRaylib();
+        var b = bottom.ToRaylib();
+        Raylib.DrawRectangleGradientEx(r.ToRaylib(), t, b, b, t);
+    }
+
+    public void FillCircle(Vector2 center, float radius, Color color)
+    {
+        if (radius <= 0f || color.A == 0)
+            return;
+        PrepareShapes();
+        Raylib.DrawCircleSector(center, radius, 0f, 360f, ShapeDetail.CircleSegments(radius), color.ToRaylib());
+    }
+
+    public void StrokeCircle(Vector2 center, float radius, float thickness, Color color)
+    {
+        if (radius <= 0f || thickness <= 0f || color.A == 0)
+            return;
+        PrepareShapes();
+        var inner = Math.Max(0f, radius - thickness);
+        Raylib.DrawRing(center, inner, radius, 0f, 360f, ShapeDetail.CircleSegments(radius), color.ToRaylib());
+    }
+
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
+    {
+        if (points.Length < 3 || color.A == 0)
+            return;
+        PrepareShapes();
+        fixed (Vector2* p = points)
+            Raylib.DrawTriangleFan(p, points.Length, color.ToRaylib());
+    }
+
+    public void DrawLine(Vector2 a, Vector2 b, float thickness, Color color)
+    {
+        if (thickness <= 0f || color.A == 0)
+            return;
+        PrepareShapes();
+        Raylib.DrawLineEx(a, b, thickness, color.ToRaylib());
+    }
+
+    public void DrawText(string text, Vector2 topLeft, float size, Color color)
+    {
+        if (color.A == 0)
+        {
+            // Still collected, so a text faded in later has its characters ready.
+            Text.Measure(text, size);
+            return;
+        }
+        PrepareShapes();
+        Text.Draw(text, topLeft, size, color.ToRaylib());
+    }
+
+    public Vector2 MeasureText(string text, float size) => Text.Measure(text, size);
+
+    /// <summary>Called before each primitive; the window makes sure ordinary alpha blending is on.</summary>
+    protected virtual void PrepareShapes()
+    {
+    }
+
+    private static bool IsEmpty(Rect r) => !(r.Width > 0f && r.Height > 0f);
+}

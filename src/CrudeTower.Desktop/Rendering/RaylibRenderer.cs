@@ -1,0 +1,190 @@
+using System.Numerics;
+using CrudeTower.Desktop.Text;
+using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Engine.Rendering;
+using Raylib_cs;
+using Color = CrudeTower.Engine.Core.Color;
+
+namespace CrudeTower.Desktop.Rendering;
+
+/// <summary>
+/// The window's renderer (window pixels, y down). A frame runs <see cref="BeginFrame"/>, the
+/// draws, <see cref="EndFrame"/>; a requested screenshot is read back just before the frame is
+/// shown, and fonts that met new characters are reloaded just after. Needs the window open.
+/// </summary>
+internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
+{
+    private readonly ClipStack _clips = new();
+    private readonly SpriteTextureCache _sprites;
+    private readonly HashSet<string> _missingSprites = new();
+    private bool _premultiplied;
+    private bool _warnedClipBalance;
+    private string? _capturePath;
+
+    public RaylibRenderer(TextRenderer text)
+        : base(text)
+    {
+        _sprites = new SpriteTextureCache(text);
+        // Shapes are given in either winding; none may be culled.
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <summary>The library sprites are looked up in; the host's, set once the host exists.</summary>
+    public SpriteLibrary? Sprites { get; set; }
+
+    public int Width => Raylib.GetScreenWidth();
+
+    public int Height => Raylib.GetScreenHeight();
+
+    public TextRenderer Fonts => Text;
+
+    /// <summary>Outcome of the last screenshot: null while none was taken, else whether the file was written.</summary>
+    public bool? CaptureSucceeded { get; private set; }
+
+    /// <summary>Writes the next frame, as shown, to a PNG file (its folder is created).</summary>
+    public void CaptureNextFrame(string path) => _capturePath = path;
+
+    public void BeginFrame(Color clear)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(clear.ToRaylib());
+        _clips.Clear();
+        _premultiplied = false;
+    }
+
+    public void EndFrame()
+    {
+        if (_clips.Depth > 0)
+        {
+            WarnClipBalance($"{_clips.Depth} clip(s) were still pushed at the end of the frame");
+            _clips.Clear();
+            Raylib.EndScissorMode();
+        }
+        UseStraightAlpha();
+        if (_capturePath is { } path)
+        {
+            _capturePath = null;
+            Rlgl.DrawRenderBatchActive();
+            CaptureSucceeded = WriteScreenshot(path);
+        }
+        Raylib.EndDrawing();
+        _sprites.ReleaseRetired();
+        Text.LoadPending();
+    }
+
+    public void DrawSprite(string sprite, Rect dest, Color tint, float rotation = 0f, Rect? source = null, bool flipX = false)
+    {
+        if (!(dest.Width > 0f && dest.Height > 0f) || tint.A == 0)
+            return;
+        if (Sprites?.Get(sprite) is not { } definition)
+        {
+            if (_missingSprites.Add(sprite))
+                Log.Warning("Renderer", $"No sprite named '{sprite}' is registered; it is not drawn.");
+            return;
+        }
+
+        var texture = SpriteTexture(definition);
+        UsePremultiplied();
+        var src = SpriteSource.For(texture.Width, texture.Height, source, flipX);
+        var dst = new Rectangle(dest.Center.X, dest.Center.Y, dest.Width, dest.Height);
+        Raylib.DrawTexturePro(texture, src, dst, new Vector2(dest.Width / 2f, dest.Height / 2f), rotation, tint.ToPremultiplied());
+    }
+
+    public void PushClip(Rect r) => ApplyScissor(_clips.Push(r));
+
+    public void PopClip()
+    {
+        if (!_clips.Pop())
+        {
+            WarnClipBalance("a clip was popped that was never pushed");
+            return;
+        }
+        if (_clips.Current is { } box)
+            ApplyScissor(box);
+        else
+            Raylib.EndScissorMode();
+    }
+
+    public void Dispose()
+    {
+        _sprites.Dispose();
+        Text.Dispose();
+    }
+
+    protected override void PrepareShapes() => UseStraightAlpha();
+
+    private Texture2D SpriteTexture(SpriteDefinition definition)
+    {
+        if (_sprites.TryGet(definition, out var texture))
+            return texture;
+
+        // A render texture shares the scissor state; lift the clip while the sprite is painted.
+        if (_clips.Current != null)
+            Raylib.EndScissorMode();
+        try
+        {
+            return _sprites.Paint(definition);
+        }
+        finally
+        {
+            _premultiplied = false;
+            if (_clips.Current is { } box)
+                ApplyScissor(box);
+        }
+    }
+
+    private static void ApplyScissor(PixelRect box) => Raylib.BeginScissorMode(box.X, box.Y, box.Width, box.Height);
+
+    private void UseStraightAlpha()
+    {
+        if (!_premultiplied)
+            return;
+        _premultiplied = false;
+        Raylib.EndBlendMode();
+    }
+
+    private void UsePremultiplied()
+    {
+        if (_premultiplied)
+            return;
+        _premultiplied = true;
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    private static bool WriteScreenshot(string path)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder))
+                Directory.CreateDirectory(folder);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Error("Renderer", $"Could not create the folder for the screenshot '{path}'", ex);
+            return false;
+        }
+
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var written = Raylib.ExportImage(image, path);
+            if (!written)
+                Log.Error("Renderer", $"Could not write the screenshot '{path}'.");
+            return written;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    private void WarnClipBalance(string what)
+    {
+        if (_warnedClipBalance)
+            return;
+        _warnedClipBalance = true;
+        Log.Warning("Renderer", $"Unbalanced clipping: {what}.");
+    }
+}

@@ -1,0 +1,197 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using CrudeTower.Engine.Diagnostics;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+
+namespace CrudeTower.Desktop.Text;
+
+/// <summary>
+/// Draws and measures text across several fonts, one per script, picked character by character.
+/// raylib bakes only the characters it is given, so every character drawn or measured is
+/// collected; fonts that met new characters are reloaded by <see cref="LoadPending"/>, which the
+/// window calls after a frame is shown, never while one is drawn. Until then such a character
+/// takes up space but shows nothing, in drawing and measuring alike.
+/// </summary>
+internal sealed class TextRenderer : IDisposable
+{
+    /// <summary>Line height, in pixels, the glyphs are baked for; smaller text samples the atlas's mipmaps.</summary>
+    public const int BaseSize = 64;
+
+    /// <summary>Share of the text size a not-yet-loaded character advances by.</summary>
+    private const float PendingAdvance = 0.5f;
+
+    private readonly Dictionary<FontScript, FontSlot> _byScript = new();
+    private readonly List<FontSlot> _slots = new();
+    private readonly FontSlot _builtIn = new(null);
+    private readonly Dictionary<(int Codepoint, FontScript Script), FontSlot> _routes = new();
+    private readonly Func<FontSlot, LoadedFont> _load;
+
+    /// <param name="load">Loads a slot's face with its characters (the real one bakes a raylib font; tests fake it).</param>
+    public TextRenderer(IReadOnlyDictionary<FontScript, FontFace> faces, Func<FontSlot, LoadedFont>? load = null)
+    {
+        _load = load ?? LoadFromFile;
+        var byKey = new Dictionary<string, FontSlot>();
+        foreach (var (script, face) in faces)
+        {
+            if (!byKey.TryGetValue(face.Key, out var slot))
+            {
+                slot = new FontSlot(face);
+                byKey[face.Key] = slot;
+                _slots.Add(slot);
+            }
+            _byScript[script] = slot;
+        }
+        _slots.Add(_builtIn);
+    }
+
+    /// <summary>Counts characters shown blank because their font was still waiting to be reloaded.</summary>
+    public long PendingGlyphsShown { get; private set; }
+
+    /// <summary>Goes up each time <see cref="LoadPending"/> reloads a font.</summary>
+    public int Generation { get; private set; }
+
+    public bool HasPendingLoads => _slots.Any(s => s.Dirty);
+
+    /// <summary>Registers characters ahead of use, so the first frame already has them.</summary>
+    public void Preload(IEnumerable<int> codepoints)
+    {
+        foreach (var cp in codepoints)
+            Route(cp, ScriptClassifier.Classify(cp, FontScript.Chinese));
+    }
+
+    public Vector2 Measure(string text, float size) => Run(text, Vector2.Zero, size, null);
+
+    public void Draw(string text, Vector2 topLeft, float size, RlColor tint) =>
+        Run(text, new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y)), size, tint);
+
+    /// <summary>Reloads every font that met new characters. Call between frames.</summary>
+    public void LoadPending()
+    {
+        var loaded = false;
+        foreach (var slot in _slots)
+        {
+            if (!slot.Dirty)
+                continue;
+            if (slot.Failed && slot.Font != null)
+            {
+                // A file that failed once is not read again; its text stays on the built-in font.
+                slot.Replace(slot.Font, failed: true);
+                continue;
+            }
+            var font = _load(slot);
+            slot.Replace(font, failed: slot.Face != null && font.IsBuiltIn);
+            loaded = true;
+        }
+        if (loaded)
+            Generation++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var slot in _slots)
+            slot.Dispose();
+    }
+
+    /// <summary>Lays out (and with a tint, draws) the text; measuring and drawing share it so they always agree.</summary>
+    private Vector2 Run(string text, Vector2 origin, float size, RlColor? tint)
+    {
+        if (string.IsNullOrEmpty(text) || size <= 0f)
+            return new Vector2(0f, string.IsNullOrEmpty(text) ? 0f : size);
+
+        var hanScript = ScriptClassifier.HanScriptFor(text);
+        var pen = origin;
+        var width = 0f;
+        var lines = 1;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var cp = rune.Value;
+            if (cp == '\n')
+            {
+                width = Math.Max(width, pen.X - origin.X);
+                pen = new Vector2(origin.X, pen.Y + size);
+                lines++;
+                continue;
+            }
+            if (Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format)
+                continue;
+            if (Rune.IsWhiteSpace(rune))
+                cp = ' '; // fonts hold no-break, thin and wide spaces as blanks without an advance of their own
+
+            var slot = Route(cp, ScriptClassifier.Classify(cp, hanScript));
+            var font = slot.Font;
+            if (font == null || !TryGlyph(font, cp, slot.Dirty, out var glyph))
+            {
+                PendingGlyphsShown++;
+                pen.X += size * PendingAdvance;
+                continue;
+            }
+
+            var scale = size / font.LineHeight;
+            if (tint is { } color && cp != ' ' && glyph.Source.Width > 0)
+            {
+                var dest = new Rectangle(
+                    pen.X + glyph.OffsetX * scale,
+                    pen.Y + glyph.OffsetY * scale,
+                    glyph.Source.Width * scale,
+                    glyph.Source.Height * scale);
+                Raylib.DrawTexturePro(font.Font.Texture, glyph.Source, dest, Vector2.Zero, 0f, color);
+            }
+            pen.X += glyph.Advance * scale;
+        }
+        width = Math.Max(width, pen.X - origin.X);
+        return new Vector2(width, lines * size);
+    }
+
+    /// <summary>The glyph, or the font's '?' for a character it truly lacks; false while it is still to be loaded.</summary>
+    private static bool TryGlyph(LoadedFont font, int cp, bool awaitingLoad, out GlyphMetrics glyph)
+    {
+        if (font.TryGetGlyph(cp, out glyph))
+            return true;
+        if (awaitingLoad && !font.IsBuiltIn)
+            return false;
+        return font.TryGetGlyph('?', out glyph);
+    }
+
+    private FontSlot Route(int cp, FontScript script)
+    {
+        if (_routes.TryGetValue((cp, script), out var known))
+            return known;
+
+        FontSlot? slot = null;
+        foreach (var s in ScriptClassifier.Fallbacks(script))
+        {
+            if (_byScript.TryGetValue(s, out var candidate) && candidate.Covers(cp))
+            {
+                slot = candidate;
+                break;
+            }
+        }
+        slot ??= _byScript.GetValueOrDefault(script) ?? _byScript.GetValueOrDefault(FontScript.Latin) ?? _builtIn;
+        slot.Add(cp);
+        _routes[(cp, script)] = slot;
+        return slot;
+    }
+
+    private static LoadedFont LoadFromFile(FontSlot slot)
+    {
+        if (slot.Face is not { } face)
+            return LoadedFont.BuiltIn();
+        try
+        {
+            var data = TrueTypeCollection.ExtractFace(File.ReadAllBytes(face.Path), face.Index);
+            var baked = FontBaker.Bake(data, BaseSize, slot.Codepoints.ToArray());
+            var texture = baked.Font.Texture;
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            Log.Info("Fonts", $"Loaded {face.Family} ({baked.Font.GlyphCount} glyphs, atlas {texture.Width}×{texture.Height}).");
+            return LoadedFont.FromFile(baked with { Font = baked.Font with { Texture = texture } });
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Log.Warning("Fonts", $"Could not load the font '{face.Path}' ({ex.Message}); its text falls back to the built-in font.");
+            return LoadedFont.BuiltIn();
+        }
+    }
+}

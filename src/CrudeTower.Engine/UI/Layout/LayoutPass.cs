@@ -1,0 +1,23 @@
+using CrudeTower.Engine.Core;
+
+namespace CrudeTower.Engine.UI.Layout;
+
+/// <summary>
+/// Runs the layout components of a tree, children before parents, so a list that fits its
+/// content sees its rows' final sizes. The interface runs it over every canvas at the start of
+/// the input step and again before drawing; a scroll view runs it over its content each update.
+/// </summary>
+public static class LayoutPass
+{
+    public static void Run(GameObject root)
+    {
+        if (!root.ActiveSelf || root.IsDestroyed)
+            return;
+        var children = root.Children;
+        for (var i = 0; i < children.Count; i++)
+            Run(children[i]);
+        foreach (var layout in root.GetComponents<VerticalLayout>())
+            if (layout.Enabled)
+                layout.Apply();
+    }
+}

@@ -1,0 +1,10 @@
+namespace CrudeTower.Engine.UI.Widgets;
+
+/// <summary>Which way a slider's value grows across its rect.</summary>
+public enum SliderDirection
+{
+    LeftToRight,
+    RightToLeft,
+    BottomToTop,
+    TopToBottom,
+}

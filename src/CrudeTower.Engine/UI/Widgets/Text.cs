@@ -1,0 +1,125 @@
+using System.Numerics;
+using CrudeTower.Engine.Core;
+
+namespace CrudeTower.Engine.UI.Widgets;
+
+/// <summary>
+/// A string drawn in its rect: size in reference units, one of nine alignments, wrapped at
+/// spaces to the rect's width when <see cref="Wrap"/> is on, and with <see cref="AutoSize"/>
+/// shrunk (down to <see cref="MinFontSize"/>) until it fits the rect. Line breaks are measured
+/// through the renderer at the size drawn. Text takes no presses unless <see cref="Graphic.RaycastTarget"/> is set.
+/// </summary>
+public sealed class Text : Graphic
+{
+    private LayoutKey _cachedKey;
+    private List<string> _cachedLines = new();
+    private float _cachedSize;
+    private string _value = "";
+
+    public Text() => RaycastTarget = false;
+
+    /// <summary>The string shown; null reads as empty.</summary>
+    public string Value
+    {
+        get => _value;
+        set => _value = value ?? "";
+    }
+
+    /// <summary>Height of a line in reference units (the largest size when auto-sizing).</summary>
+    public float FontSize { get; set; } = 40f;
+
+    public TextAlignment Alignment { get; set; } = TextAlignment.MiddleCenter;
+
+    public bool Wrap { get; set; } = true;
+
+    public bool AutoSize { get; set; }
+
+    public float MinFontSize { get; set; } = 10f;
+
+    /// <summary>Line advance as a multiple of the font size.</summary>
+    public float LineSpacing { get; set; } = 1f;
+
+    /// <summary>Drawn around the glyphs, <see cref="OutlineWidth"/> reference units wide, when set.</summary>
+    public Color? OutlineColor { get; set; }
+
+    public float OutlineWidth { get; set; } = 2f;
+
+    /// <summary>Drawn behind the glyphs, moved by <see cref="ShadowOffset"/> reference units (y up), when set.</summary>
+    public Color? ShadowColor { get; set; }
+
+    public Vector2 ShadowOffset { get; set; } = new(3f, -3f);
+
+    /// <summary>The lines and size last drawn, in window pixels (for tests and for fitting other widgets).</summary>
+    public IReadOnlyList<string> DrawnLines => _cachedLines;
+
+    public float DrawnPixelSize => _cachedSize;
+
+    protected internal override void Draw(UiPainter painter, in UiNode node)
+    {
+        var color = DrawColor(node);
+        if (Value.Length == 0 || color.A == 0)
+            return;
+        var place = painter.Place(node, node.Rect);
+        var box = place.ScreenRect;
+        var scale = place.PixelScaleY;
+        var lines = Layout(painter, box, scale, out var size);
+        if (size <= 0.5f)
+            return;
+
+        var lineHeight = size * LineSpacing;
+        var (h, v) = Factors(Alignment);
+        var top = box.Y + (box.Height - lineHeight * lines.Count) * v;
+        var outline = OutlineColor is { } o ? UiPainter.Tinted(o, Tint, node.Alpha) : (Color?)null;
+        var shadow = ShadowColor is { } s ? UiPainter.Tinted(s, Tint, node.Alpha) : (Color?)null;
+        var renderer = painter.Renderer;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            if (line.Length == 0)
+                continue;
+            var width = TextLayout.Width(renderer, line, size);
+            var at = new Vector2(box.X + (box.Width - width) * h, top + i * lineHeight);
+            if (shadow is { } sc)
+                renderer.DrawText(line, at + new Vector2(ShadowOffset.X, -ShadowOffset.Y) * scale, size, sc);
+            if (outline is { } oc)
+            {
+                var d = OutlineWidth * scale;
+                foreach (var dir in OutlineDirections)
+                    renderer.DrawText(line, at + dir * d, size, oc);
+            }
+            renderer.DrawText(line, at, size, color);
+        }
+    }
+
+    private static readonly Vector2[] OutlineDirections =
+    {
+        new(-1, 0), new(1, 0), new(0, -1), new(0, 1),
+        new(-0.7071f, -0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, 0.7071f),
+    };
+
+    /// <summary>Lines and pixel size for this box; kept until the text, size or box change.</summary>
+    private List<string> Layout(UiPainter painter, Rect box, float scale, out float size)
+    {
+        var key = new LayoutKey(Value, FontSize * scale, MinFontSize * scale, box.Width, box.Height, Wrap, AutoSize, LineSpacing);
+        if (key != _cachedKey)
+        {
+            var renderer = painter.Renderer;
+            size = AutoSize
+                ? TextLayout.FitSize(renderer, Value, Math.Min(key.MinSize, key.Size), key.Size, LineSpacing, box.Width, box.Height, Wrap)
+                : key.Size;
+            _cachedLines = TextLayout.Lines(renderer, Value, size, box.Width, Wrap);
+            _cachedSize = size;
+            _cachedKey = key;
+        }
+        size = _cachedSize;
+        return _cachedLines;
+    }
+
+    private static (float Horizontal, float Vertical) Factors(TextAlignment a)
+    {
+        var i = (int)a;
+        return ((i % 3) / 2f, (i / 3) / 2f);
+    }
+
+    private readonly record struct LayoutKey(string Text, float Size, float MinSize, float Width, float Height, bool Wrap, bool Auto, float Spacing);
+}

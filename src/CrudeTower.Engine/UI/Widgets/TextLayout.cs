@@ -1,0 +1,89 @@
+using CrudeTower.Engine.Rendering;
+
+namespace CrudeTower.Engine.UI.Widgets;
+
+/// <summary>Breaks text into lines at a pixel size and finds the largest size that fits a box, measuring through the renderer.</summary>
+internal static class TextLayout
+{
+    private const float Slack = 0.01f;
+
+    /// <summary>
+    /// Lines of <paramref name="text"/>: one per '\n'-separated paragraph, and with
+    /// <paramref name="wrap"/> broken at spaces to fit <paramref name="maxWidth"/>; a word wider
+    /// than the box is broken between characters.
+    /// </summary>
+    public static List<string> Lines(IDrawSurface measure, string text, float size, float maxWidth, bool wrap)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var p = paragraph.TrimEnd('\r');
+            if (!wrap || Width(measure, p, size) <= maxWidth + Slack)
+            {
+                lines.Add(p);
+                continue;
+            }
+
+            var line = "";
+            foreach (var word in p.Split(' '))
+            {
+                var candidate = line.Length == 0 ? word : line + " " + word;
+                if (Width(measure, candidate, size) <= maxWidth + Slack)
+                {
+                    line = candidate;
+                    continue;
+                }
+                if (line.Length > 0)
+                    lines.Add(line);
+                line = BreakLongWord(measure, word, size, maxWidth, lines);
+            }
+            lines.Add(line);
+        }
+        return lines;
+    }
+
+    /// <summary>Whether the lines at <paramref name="size"/> fit inside the box.</summary>
+    public static bool Fits(IDrawSurface measure, List<string> lines, float size, float lineSpacing, float width, float height) =>
+        lines.Count * size * lineSpacing <= height + Slack && lines.All(l => Width(measure, l, size) <= width + Slack);
+
+    /// <summary>The largest size from <paramref name="max"/> down to <paramref name="min"/> at which the text fits; <paramref name="min"/> when none does.</summary>
+    public static float FitSize(IDrawSurface measure, string text, float min, float max, float lineSpacing, float width, float height, bool wrap)
+    {
+        bool FitsAt(float s) => Fits(measure, Lines(measure, text, s, width, wrap), s, lineSpacing, width, height);
+        if (max <= min || FitsAt(max))
+            return Math.Max(min, max);
+        float lo = min, hi = max;
+        while (hi - lo > 0.5f)
+        {
+            var mid = (lo + hi) / 2f;
+            if (FitsAt(mid))
+                lo = mid;
+            else
+                hi = mid;
+        }
+        return lo;
+    }
+
+    public static float Width(IDrawSurface measure, string line, float size) =>
+        line.Length == 0 ? 0f : measure.MeasureText(line, size).X;
+
+    /// <summary>Adds the full-width pieces of an over-long word to <paramref name="lines"/> and returns its remainder.</summary>
+    private static string BreakLongWord(IDrawSurface measure, string word, float size, float maxWidth, List<string> lines)
+    {
+        var piece = "";
+        foreach (var ch in word)
+        {
+            var candidate = piece + ch;
+            if (piece.Length > 0 && Width(measure, candidate, size) > maxWidth + Slack && !char.IsLowSurrogate(ch))
+            {
+                lines.Add(piece);
+                piece = ch.ToString();
+            }
+            else
+            {
+                piece = candidate;
+            }
+        }
+        return piece;
+    }
+}

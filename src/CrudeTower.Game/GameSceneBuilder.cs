@@ -1,0 +1,99 @@
+using CrudeTower.Engine.Core;
+using CrudeTower.Game.Cloud;
+using CrudeTower.Game.Core;
+using CrudeTower.Game.Leaderboard;
+using CrudeTower.Game.Missions;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Tutorial;
+using CrudeTower.Game.UI;
+using CrudeTower.Game.World;
+using CrudeTower.Platform.Http;
+using CrudeTower.Platform.Localization;
+using CrudeTower.Platform.Preferences;
+using CrudeTower.Platform.Random;
+using CrudeTower.Platform.Settings;
+
+namespace CrudeTower.Game;
+
+/// <summary>
+/// Builds "GameScene" in code: the design tables first (a broken table stops here, naming its file
+/// and row), then the root object with <see cref="GameManager"/> and one object per manager and
+/// panel, wired as the scene would wire them. The start-up itself runs when the scene starts.
+/// </summary>
+internal static class GameSceneBuilder
+{
+    public static GameManager Build(Scene scene, ContentFolder content)
+    {
+        var services = scene.Host.Services;
+        SavedPlayerData.UseStore(services.Get<IPreferenceStore>());
+        var tables = DesignTables.Load(content);
+
+        var root = scene.CreateObject("GameManager");
+        var manager = root.AddComponent<GameManager>();
+        manager.Settings = services.Get<GameSettings>();
+        manager.Http = services.Get<IHttpClient>();
+        manager.Random = services.Get<IRandomSource>();
+        manager.Localization = services.TryGet<LocalizationManager>();
+        manager.testMode = manager.Settings.TestMode;
+
+        T Add<T>(string name) where T : Component, new() => scene.CreateObject(name).AddComponent<T>();
+
+        manager.dataHandler = Add<DataHandler>("DataHandler");
+        manager.dataHandler.Fill(tables);
+        manager.dateTimeHandler = Add<DateTimeHandler>("DateTimeHandler");
+        manager.currencyConverter = Add<CurrencyConverter>("CurrencyConverter");
+        manager.currencyHandler = Add<CurrencyHandler>("CurrencyHandler");
+        manager.cameraHandler = Add<CameraHandler>("CameraHandler");
+        manager.floorsManager = Add<FloorsManager>("FloorsManager");
+        manager.charactersManager = Add<CharactersManager>("CharactersManager");
+        manager.accessoryManager = Add<AccessoryManager>("AccessoryManager");
+        manager.operationManager = Add<OperationManager>("OperationManager");
+        manager.territoriesManager = Add<TerritoriesManager>("TerritoriesManager");
+        manager.objectiveManager = Add<ObjectiveManager>("ObjectiveManager");
+        manager.objectPooler = Add<ObjectPooler>("ObjectPooler");
+        manager.objectPoolerCanvas = Add<ObjectPoolerCanvas>("ObjectPoolerCanvas");
+        manager.audioHandler = Add<AudioHandler>("AudioHandler");
+        manager.tutorialHandler = Add<TutorialHandler>("TutorialHandler");
+        manager.analyticsHandler = Add<AnalyticsHandler>("AnalyticsHandler");
+        manager.converter = Add<DornConverter>("DornConverter");
+        manager.remoteConfigHandler = Add<RemoteConfigHandler>("RemoteConfigHandler");
+        manager.zembrikCloudStorage = Add<ZembrikCloudStorage>("ZembrikCloudStorage");
+        manager.LeaderboardDataHandler = Add<LeaderboardDataHandler>("LeaderboardDataHandler");
+        manager.GameNotificationHandler = Add<GameNotificationHandler>("GameNotificationHandler");
+        manager.noadSomePanelActive = Add<SomePanelHandler>("NoAdSomePanel");
+        manager.noNetworkSomePanelActive = Add<SomePanelHandler>("NoNetworkSomePanel");
+        manager.editLayoutHandler = Add<EditLayoutHandler>("EditLayoutHandler");
+        manager.indicatorManager = Add<IndicatorManager>("IndicatorManager");
+        manager.MobileAdHandler = Add<MobileAdHandler>("MobileAdHandler");
+        manager.somkeObject = Effect(scene, "SmokeObject");
+        manager.buildObject = Effect(scene, "BuildObject");
+        manager.gameUIHandler = BuildInterface(scene);
+        return manager;
+    }
+
+    private static GameUIHandler BuildInterface(Scene scene)
+    {
+        var root = scene.CreateObject("GameUI");
+        var ui = root.AddComponent<GameUIHandler>();
+        T Panel<T>(string name) where T : Component, new() => new GameObject(name, root).AddComponent<T>();
+
+        ui.loadingHandler = Panel<LoadingHandler>("LoadingPanel");
+        ui.customizeClaimTwo = Panel<CustomizeClaimTwo>("CustomizeClaimTwo");
+        ui.mainMenuHandler = Panel<MainMenuHandler>("MainMenu");
+        ui.storeHandler = Panel<StoreHandler>("StorePanel");
+        ui.languageHandler = Panel<LanguageHandler>("LanguagePanel");
+        ui.leaderboardHandler = Panel<LeaderboardHandler>("LeaderboardPanel");
+        ui.resetHandler = Panel<ResetHandler>("ResetPanel");
+        ui.eventHandler = Panel<EventsHandler>("EventsPanel");
+        ui.fbiHandler = Panel<FBIHandler>("FBIPanel");
+        ui.CoinParticleHandler = Panel<ParticleHandler>("CoinParticles");
+        return ui;
+    }
+
+    private static GameObject Effect(Scene scene, string name)
+    {
+        var effect = scene.CreateObject(name);
+        effect.SetActive(false);
+        return effect;
+    }
+}

@@ -1,0 +1,115 @@
+using System.Collections;
+using System.Numerics;
+using CrudeTower.Engine.Diagnostics;
+
+namespace CrudeTower.Game.Core;
+
+public sealed partial class CurrencyHandler
+{
+    /// <summary>Steps of the income routine after which the balance goes to the missions again (every seventh).</summary>
+    private const int EarningReportInterval = 6;
+
+    /// <summary>Last computed money per tap, bonus included.</summary>
+    public BigInteger perclickCount { get; private set; }
+
+    /// <summary>Last computed money per second, bonus included.</summary>
+    public BigInteger persecondCount { get; private set; }
+
+    /// <summary>Income steps since the balance last went to the missions.</summary>
+    public int earningObjectiveSecondCount { get; private set; }
+
+    public BigInteger TotalMoneyPerClick => perclickCount = perClickCurrency + perClickPercentCurrency;
+
+    public BigInteger TotalMoneyPerSecond => persecondCount = perSecondCurrency + perSecondPercentCurrency;
+
+    /// <summary>One tap's income (the main screen calls it twice a tap while double income runs). No sound and no level check: the next income step sees the new level money.</summary>
+    public void MoneyPerClick()
+    {
+        perclickCount = perClickCurrency + perClickPercentCurrency;
+        currency += perclickCount;
+        currencyLevel += perclickCount;
+        currencyTotal += perclickCount;
+        if (LeaderboardEarns)
+        {
+            leaderboardWeekCurrency += perclickCount;
+            leaderboardSessionCurrency += perclickCount;
+        }
+
+        currencyShortForm = Short(currency);
+        mainMenuHandler.UpdateCurrencyTextElement(currencyShortForm);
+        resetHandler.UpdateAmountTextElement(currencyShortForm);
+        var grouped = MoneyText.Grouped(currency);
+        mainMenuHandler.UpdateCurrencyInfoTextElement(grouped);
+        resetHandler.UpdateAmountReal(grouped);
+    }
+
+    /// <summary>(Re)starts the once-a-second income routine; its first step runs at once.</summary>
+    public void EnableMoneyPerSecond()
+    {
+        moneyPerSecondActive = false;
+        StopRoutine(_moneyPerSecondRoutine);
+        moneyPerSecondActive = true;
+        _moneyPerSecondRoutine = StartRoutine(MoneyPerSecondEnumerator(), nameof(MoneyPerSecondEnumerator));
+    }
+
+    private IEnumerator MoneyPerSecondEnumerator()
+    {
+        while (moneyPerSecondActive)
+        {
+            try
+            {
+                MoneyPerSecondStep();
+            }
+            catch (Exception ex)
+            {
+                // A fault in one of the screens told about the new balance must not stop the income.
+                Log.Error(Category, "An income step failed", ex);
+            }
+
+            yield return _oneSecond;
+        }
+    }
+
+    /// <summary>One step of the income routine, in its fixed order.</summary>
+    internal void MoneyPerSecondStep()
+    {
+        UpdatePerClickPercentCurrency();
+        UpdatePerSecondPercentCurrency();
+
+        persecondCount = perSecondCurrency + perSecondPercentCurrency;
+        currency += persecondCount;
+        currencyLevel += persecondCount;
+        currencyTotal += persecondCount;
+        if (LeaderboardEarns)
+        {
+            leaderboardWeekCurrency += persecondCount;
+            leaderboardSessionCurrency += persecondCount;
+        }
+
+        currencyShortForm = Short(currency);
+        TotalCurrencyShortForm = Short(currencyTotal);
+        resetHandler.UpdateAmountTextElement(currencyShortForm);
+        mainMenuHandler.UpdateCurrencyTextElement(currencyShortForm);
+        var grouped = MoneyText.Grouped(currency);
+        mainMenuHandler.UpdateCurrencyInfoTextElement(grouped);
+        resetHandler.UpdateAmountReal(grouped);
+
+        PlayerLevelHandler();
+
+        var ui = gameManager.gameUIHandler;
+        ui.storeHandler.NoticeChange();
+        ui.eventHandler.CheckForAvailablity(currency);
+        ui.fbiHandler.CheckForAvailablity(currency);
+        ui.leaderboardHandler.CheckForReward();
+
+        earningObjectiveSecondCount++;
+        if (earningObjectiveSecondCount > EarningReportInterval)
+        {
+            gameManager.objectiveManager.ObjectiveTotalEarning(currency);
+            earningObjectiveSecondCount = 0;
+        }
+
+        if (currentPlayerLevel > 3)
+            resetHandler.NotificationHandler();
+    }
+}

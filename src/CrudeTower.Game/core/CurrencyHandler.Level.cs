@@ -1,0 +1,142 @@
+using System.Numerics;
+using CrudeTower.Game.UI;
+
+namespace CrudeTower.Game.Core;
+
+public sealed partial class CurrencyHandler
+{
+    private const int newMinValue = 0;
+    private const int newMaxValue = 100;
+
+    /// <summary>The player level now.</summary>
+    public int currentPlayerLevel { get; private set; }
+
+    /// <summary>The level last announced with the level-up sound.</summary>
+    public int lastLevel { get; private set; }
+
+    /// <summary>The level for which the level-up step last ran.</summary>
+    public int lastPlayerLevel { get; private set; }
+
+    /// <summary>Level money at the start and at the end of the current level.</summary>
+    public BigInteger oldMinValue { get; private set; }
+
+    public BigInteger oldMaxValue { get; private set; } = 100;
+
+    /// <summary>The level bar, 0 to 100 (more while a reached level waits for its reward step).</summary>
+    public float newRangeValue { get; private set; }
+
+    /// <summary>Size of the saved decor list at the last level-up.</summary>
+    public int accessoryCount { get; private set; }
+
+    /// <summary>While set (the black-market tutorial runs), a new level is not saved and no reward panel opens.</summary>
+    public bool blackMarketTutorialActive { get; private set; }
+
+    public void BlackMarketTutorialActive(bool active) => blackMarketTutorialActive = active;
+
+    /// <summary>
+    /// Once a second, from the income routine. The level rises one step at a time, never more than
+    /// one above the last level whose reward step was completed; a reached level is saved once
+    /// loading is done, and its reward panel opens once no panel is open.
+    /// </summary>
+    public void PlayerLevelHandler()
+    {
+        if (!isLoaded || CloudDataAvailable)
+            return;
+
+        var levels = dataHandler.levelUpgradeDatas;
+        var rewarded = SavedPlayerData.ThreeTabCustomizeAnimation;
+        currentPlayerLevel = SavedPlayerData.Level;
+        var r = Math.Max(0, SavedPlayerData.Level);
+        while (r < levels.Count)
+        {
+            if (currencyLevel >= levels[r].Threshold)
+            {
+                currentPlayerLevel = r + 1;
+                if (r == levels.Count - 1)
+                {
+                    // Past the designed end the table grows: test the same row again, now that a next one exists.
+                    LevelTable.AppendRow(levels);
+                    continue;
+                }
+
+                if (rewarded < currentPlayerLevel)
+                    break;
+            }
+
+            r++;
+        }
+
+        mainMenuHandler.UpdateLevelTextElement(Number(currentPlayerLevel));
+        UpdateLevelBar(levels);
+
+        if (currentPlayerLevel != lastLevel)
+        {
+            gameManager.audioHandler.PlaySfx(AudioClipType.LevelUP);
+            lastLevel = currentPlayerLevel;
+        }
+
+        var ui = gameManager.gameUIHandler;
+        if (!ui.loadingHandler.LoadingDone || currentPlayerLevel == lastPlayerLevel || blackMarketTutorialActive)
+            return;
+        SavedPlayerData.Level = currentPlayerLevel;
+        if (ui.ActivePanelCount != 0)
+            return;
+        gameManager.objectiveManager.ObjectiveLevel();
+        accessoryCount = SavedPlayerData.SavedAccessoryDatas.Count;
+        if (rewarded < currentPlayerLevel)
+        {
+            lastPlayerLevel = rewarded;
+            mainMenuHandler.OnExitAnimation(true);
+            ui.customizeClaimTwo.OnEnterAnimation(rewarded, false);
+        }
+    }
+
+    /// <summary>The prestige reset's part of the ledger. The balance and the lifetime total stay.</summary>
+    public void ResetData()
+    {
+        currencyLevel = BigInteger.Zero;
+        currentPlayerLevel = 1;
+        lastPlayerLevel = 1;
+        mainMenuHandler.UpdateLevelTextElement("1");
+
+        SavedPlayerData.LevelCurrency = "0";
+        SavedPlayerData.PerClickCurrency = "1";
+        SavedPlayerData.PerSecondCurrency = "0";
+        SavedPlayerData.ExpenseCurrency = "0";
+        SavedPlayerData.LevelAfterCustomize = 0;
+        SavedPlayerData.ThreeTabCustomizeAnimation = 1;
+        SavedPlayerData.Level = 1;
+
+        currencyLevel = MoneyText.Parse(SavedPlayerData.LevelCurrency, "The saved level money");
+        perClickCurrency = MoneyText.Parse(SavedPlayerData.PerClickCurrency, "The saved money per tap");
+        perSecondCurrency = MoneyText.Parse(SavedPlayerData.PerSecondCurrency, "The saved money per second");
+        expenseCurrency = MoneyText.Parse(SavedPlayerData.ExpenseCurrency, "The saved money spent");
+
+        UpdatePerClickPercentCurrency();
+        UpdatePerSecondPercentCurrency();
+        lastLevel = 1;
+        currentPlayerLevel = 1;
+        mainMenuHandler.UpdateLevelTextElement("1");
+        newRangeValue = 0;
+        mainMenuHandler.UpdateLevelSliderElement(0);
+    }
+
+    /// <summary>Start-up: rows past the designed end are rebuilt so that the next level's threshold (row <paramref name="level"/>) exists.</summary>
+    private void ExtendLevelTable(int level)
+    {
+        while (dataHandler.levelUpgradeDatas.Count <= level)
+            LevelTable.AppendRow(dataHandler.levelUpgradeDatas);
+    }
+
+    /// <summary>(level money − start of level) × 100 ÷ (end − start), in whole money, 0 when the level has no width.</summary>
+    private void UpdateLevelBar(List<LevelUpgradeData> levels)
+    {
+        ExtendLevelTable(currentPlayerLevel);
+        oldMinValue = currentPlayerLevel < 1 ? BigInteger.Zero : levels[currentPlayerLevel - 1].Threshold;
+        oldMaxValue = levels[currentPlayerLevel].Threshold;
+        newRangeValue = oldMaxValue == oldMinValue
+            ? 0f
+            : (float)((currencyLevel - oldMinValue) * (newMaxValue - newMinValue) / (oldMaxValue - oldMinValue) + newMinValue);
+        mainMenuHandler.UpdateLevelSliderElement(newRangeValue);
+    }
+}

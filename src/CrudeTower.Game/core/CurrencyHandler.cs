@@ -1,0 +1,237 @@
+using System.Numerics;
+using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Routines;
+using CrudeTower.Game.UI;
+
+namespace CrudeTower.Game.Core;
+
+/// <summary>
+/// The money ledger: every running sum of money, in memory, and the one path by which money is
+/// credited and debited. Loaded by <see cref="OnInitialise"/> at start-up; from then on it earns
+/// per tap and once a second, and writes the sums to the store only at its save points (focus
+/// loss, quit, <see cref="SaveData"/>), never before it was loaded nor while a fetched cloud copy
+/// waits for the player's choice. Money per tap and per second are written whenever they change.
+/// </summary>
+public sealed partial class CurrencyHandler : Component
+{
+    public const string Category = "Money";
+
+    private WaitForSeconds? _oneSecond;
+    private Routine? _moneyPerSecondRoutine;
+
+    /// <summary>Raised each time the balance text is set on the main screen.</summary>
+    public static event Action? OnCurrencyChange;
+
+    public GameManager gameManager { get; private set; } = null!;
+
+    public CurrencyConverter currencyConverter { get; private set; } = null!;
+
+    public DataHandler dataHandler { get; private set; } = null!;
+
+    public MainMenuHandler mainMenuHandler { get; private set; } = null!;
+
+    public ResetHandler resetHandler { get; private set; } = null!;
+
+    /// <summary>The balance; never below 0 after a change through <see cref="UpdateCurrency"/>.</summary>
+    public BigInteger currency { get; private set; }
+
+    /// <summary>Money spent on game items; the prestige reset pays from it.</summary>
+    public BigInteger expenseCurrency { get; private set; }
+
+    /// <summary>Level money: the earnings that drive the player level.</summary>
+    public BigInteger currencyLevel { get; private set; }
+
+    /// <summary>Lifetime total of credits.</summary>
+    public BigInteger currencyTotal { get; private set; }
+
+    /// <summary>Money per tap before its bonus.</summary>
+    public BigInteger perClickCurrency { get; private set; }
+
+    /// <summary>Money per second before its bonus.</summary>
+    public BigInteger perSecondCurrency { get; private set; }
+
+    /// <summary>Earnings in the current season.</summary>
+    public BigInteger leaderboardWeekCurrency { get; set; }
+
+    /// <summary>Earnings since the last rival calculation.</summary>
+    public BigInteger leaderboardSessionCurrency { get; set; }
+
+    /// <summary>The loaded save is in memory; until then nothing is saved and the level is not handled.</summary>
+    public bool isLoaded { get; private set; }
+
+    /// <summary>A copy of the first-time tutorial's completion, taken at initialisation and set by the tutorial when it finishes.</summary>
+    public bool TutorialCompleted { get; set; }
+
+    /// <summary>A fetched cloud copy waits for the player's choice: the ledger earns but neither saves nor handles the level.</summary>
+    public bool CloudDataAvailable { get; set; }
+
+    /// <summary>The income routine keeps running.</summary>
+    public bool moneyPerSecondActive { get; private set; }
+
+    public string currencyShortForm { get; private set; } = "0";
+
+    public string TotalCurrencyShortForm { get; private set; } = "0";
+
+    public static void RaiseOnCurrencyChange() => OnCurrencyChange?.Invoke();
+
+    /// <summary>Start-up: loads the sums and the level, shows them, then the ledger counts as loaded.</summary>
+    public void OnInitialise(GameManager manager)
+    {
+        gameManager = manager;
+        currencyConverter = manager.currencyConverter;
+        dataHandler = manager.dataHandler;
+        mainMenuHandler = manager.gameUIHandler.mainMenuHandler;
+        resetHandler = manager.gameUIHandler.resetHandler;
+        TutorialCompleted = manager.tutorialHandler.TutorialCompleted;
+
+        lastLevel = SavedPlayerData.Level;
+        lastPlayerLevel = SavedPlayerData.LevelAfterCustomize;
+        currentPlayerLevel = lastLevel;
+
+        _oneSecond = new WaitForSeconds(1f);
+
+        currency = MoneyText.Parse(SavedPlayerData.Currency, "The saved balance");
+        expenseCurrency = MoneyText.Parse(SavedPlayerData.ExpenseCurrency, "The saved money spent");
+        currencyLevel = MoneyText.Parse(SavedPlayerData.LevelCurrency, "The saved level money");
+        currencyTotal = MoneyText.Parse(SavedPlayerData.TotalCurrency, "The saved lifetime total");
+        if (currencyTotal <= 0)
+            currencyTotal = currencyLevel;
+        if (currencyTotal <= currency)
+            currencyTotal = currency;
+
+        leaderboardWeekCurrency = MoneyText.Parse(SavedPlayerData.LeaderboardWeekCurrency, "The saved season earnings");
+        leaderboardSessionCurrency = MoneyText.Parse(SavedPlayerData.LeaderboardSessionCurrency, "The saved session earnings");
+        perClickCurrency = MoneyText.Parse(SavedPlayerData.PerClickCurrency, "The saved money per tap");
+        perSecondCurrency = MoneyText.Parse(SavedPlayerData.PerSecondCurrency, "The saved money per second");
+
+        UpdatePerClickPercentCurrency();
+        UpdatePerSecondPercentCurrency();
+
+        currencyShortForm = Short(currency);
+        mainMenuHandler.UpdateCurrencyTextElement(currencyShortForm);
+        resetHandler.UpdateAmountTextElement(currencyShortForm);
+        var grouped = MoneyText.Grouped(currency);
+        mainMenuHandler.UpdateCurrencyInfoTextElement(grouped);
+        resetHandler.UpdateAmountReal(grouped);
+        mainMenuHandler.UpdateLevelTextElement(Number(lastLevel));
+
+        ExtendLevelTable(SavedPlayerData.Level);
+        isLoaded = true;
+    }
+
+    /// <summary>
+    /// The one credit and debit path. A credit adds to the balance and the lifetime total; a debit
+    /// takes from the balance only, which stops at 0. <paramref name="forLevel"/> also adds to the
+    /// level money (callers pass it with credits only); <paramref name="forLeaderboard"/> moves the
+    /// leaderboard sums while the season runs and the network time is known.
+    /// </summary>
+    public void UpdateCurrency(BigInteger value, bool addition, bool forLevel, bool forLeaderboard)
+    {
+        if (addition && TutorialCompleted && !value.IsZero)
+        {
+            gameManager.audioHandler.PlaySfx(AudioClipType.AnyPurchaseSound);
+            gameManager.gameUIHandler.CoinParticleHandler?.SendParticleToEndWithDelay(Short(value));
+        }
+
+        if (addition)
+        {
+            currency += value;
+            currencyTotal += value;
+        }
+        else
+        {
+            currency -= value;
+        }
+
+        if (forLevel)
+            currencyLevel += value;
+        if (forLeaderboard && LeaderboardEarns)
+        {
+            leaderboardWeekCurrency += addition ? value : -value;
+            leaderboardSessionCurrency += addition ? value : -value;
+        }
+
+        if (currency < 0)
+            currency = BigInteger.Zero;
+        mainMenuHandler.UpdateCurrencyTextElement(Short(currency));
+    }
+
+    /// <summary>After every purchase with game money.</summary>
+    public void UpdateExpenseCurrency(BigInteger value) => expenseCurrency += value;
+
+    /// <summary>Sets money per tap to <paramref name="value"/> (the staff list passes the new total; the flag is not read), saves it and recomputes the tap bonus.</summary>
+    public void UpdatePerClickCurrency(BigInteger value, bool addition)
+    {
+        perClickCurrency = value;
+        SavedPlayerData.PerClickCurrency = MoneyText.Digits(perClickCurrency);
+        UpdatePerClickPercentCurrency();
+    }
+
+    /// <summary>Adds <paramref name="value"/> to money per second (or takes it away), saves it and recomputes the second bonus.</summary>
+    public void UpdatePerSecondCurrency(BigInteger value, bool addition)
+    {
+        perSecondCurrency += addition ? value : -value;
+        SavedPlayerData.PerSecondCurrency = MoneyText.Digits(perSecondCurrency);
+        UpdatePerSecondPercentCurrency();
+    }
+
+    public void DoublePerSecondCurrency(int rewardAmount) => UpdatePerSecondCurrency(perSecondCurrency * rewardAmount, true);
+
+    public void DoubleBalance(int rewardAmount, bool forLeaderboard) => UpdateCurrency(currency * rewardAmount, true, false, forLeaderboard);
+
+    /// <summary>Credits a percentage of the balance (the percentage rule: 2.9% of 1,000 is 20).</summary>
+    public void BoostBalance(float percentage) => UpdateCurrency(PercentageRule.Apply(currency, percentage), true, false, true);
+
+    public string DoublePerSecondCurrencyString(int rewardAmount) => Short(perSecondCurrency * rewardAmount);
+
+    public string DoubleBalanceString(int rewardAmount, bool forLeaderboard) => Short(currency * rewardAmount);
+
+    public string BoostBalanceString(float percentage) => Short(PercentageRule.Apply(currency, percentage));
+
+    /// <summary>Tutorial start: balance 0, and the balance text shows it.</summary>
+    public void UpdateCurrencyToZero()
+    {
+        currency = BigInteger.Zero;
+        mainMenuHandler.UpdateCurrencyTextElement(Short(currency));
+    }
+
+    /// <summary>Tutorial load: balance 0, saved as "0", texts left as they are.</summary>
+    public void TutorialCurrencyToZero()
+    {
+        currency = BigInteger.Zero;
+        SavedPlayerData.Currency = "0";
+    }
+
+    /// <summary>The save set, for the prestige reset and before a cloud snapshot is read.</summary>
+    public void SaveData() => SaveCurrencyData();
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            SaveCurrencyData();
+    }
+
+    protected override void OnApplicationQuit() => SaveCurrencyData();
+
+    /// <summary>Level, balance, money spent, level money, both leaderboard sums, lifetime total, then the four boost lists.</summary>
+    private void SaveCurrencyData()
+    {
+        if (!isLoaded || CloudDataAvailable)
+            return;
+        SavedPlayerData.Level = currentPlayerLevel;
+        SavedPlayerData.Currency = MoneyText.Digits(currency);
+        SavedPlayerData.ExpenseCurrency = MoneyText.Digits(expenseCurrency);
+        SavedPlayerData.LevelCurrency = MoneyText.Digits(currencyLevel);
+        SavedPlayerData.LeaderboardWeekCurrency = MoneyText.Digits(leaderboardWeekCurrency);
+        SavedPlayerData.LeaderboardSessionCurrency = MoneyText.Digits(leaderboardSessionCurrency);
+        SavedPlayerData.TotalCurrency = MoneyText.Digits(currencyTotal);
+        SavedPlayerData.SaveLoadData();
+    }
+
+    /// <summary>Leaderboard sums grow only while the season is not paused and the network time is known.</summary>
+    private bool LeaderboardEarns => !gameManager.LeaderboardDataHandler.GlobalLeaderboardPause && gameManager.HasTimeFromInternet;
+
+    private string Short(BigInteger amount) => currencyConverter.MegaShortForm(MoneyText.Digits(amount));
+
+    private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

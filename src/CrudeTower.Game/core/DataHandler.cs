@@ -1,0 +1,42 @@
+using CrudeTower.Engine.Core;
+using CrudeTower.Game.World;
+
+namespace CrudeTower.Game.Core;
+
+/// <summary>
+/// The design tables, filled when the scene is built and read directly by their users. Nothing
+/// writes to them at run time except the level rows appended past the designed end of the level table.
+/// The item tables index the saved lists, so their rows are only ever appended, never reordered.
+/// </summary>
+public sealed class DataHandler : Component
+{
+    public List<LevelUpgradeData> levelUpgradeDatas { get; } = new();
+
+    public List<CharacterData> characterDatas { get; } = new();
+
+    public List<FloorData> floorDatas { get; } = new();
+
+    public List<AccessoryElementData> accessoryElementDatas { get; } = new();
+
+    public List<CurrencyStandardData> currencyStandardDatas { get; } = new();
+
+    public List<CurrencyConversionData> currencyConversionDatas { get; } = new();
+
+    public List<OperationData> operationDatas { get; } = new();
+
+    public List<TerritoriesData> territoriesDatas { get; } = new();
+
+    /// <summary>Player levels whose level-up reward has no decor object.</summary>
+    public List<int> nullAccessorriesDatas { get; } = new();
+
+    /// <summary>Fills the economy's own tables (levels and notation) from checked design tables.</summary>
+    public void Fill(DesignTables tables)
+    {
+        levelUpgradeDatas.Clear();
+        levelUpgradeDatas.AddRange(tables.Levels);
+        currencyConversionDatas.Clear();
+        currencyConversionDatas.AddRange(tables.Suffixes);
+        currencyStandardDatas.Clear();
+        currencyStandardDatas.AddRange(tables.Letters);
+    }
+}

@@ -1,0 +1,180 @@
+using System.Globalization;
+using CrudeTower.Engine.Core;
+using CrudeTower.Game.Cloud;
+using CrudeTower.Game.Leaderboard;
+using CrudeTower.Game.Missions;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Tutorial;
+using CrudeTower.Game.UI;
+using CrudeTower.Game.World;
+using CrudeTower.Platform.Http;
+using CrudeTower.Platform.Localization;
+using CrudeTower.Platform.Random;
+using CrudeTower.Platform.Settings;
+
+namespace CrudeTower.Game.Core;
+
+/// <summary>
+/// The root of the main scene and the way components reach each other. When the scene starts it
+/// runs the whole start-up once, in a fixed order (<see cref="Start"/>); it keeps the network clock
+/// (<see cref="InternetDateTime"/>), the no-ads flags and the shared input flags. All references are
+/// set by the scene builder before the scene starts, and all of them are required.
+/// </summary>
+public sealed partial class GameManager : Component
+{
+    public const string Category = "GameManager";
+
+    public DateTimeHandler dateTimeHandler = null!;
+    public CameraHandler cameraHandler = null!;
+    public CurrencyHandler currencyHandler = null!;
+    public CurrencyConverter currencyConverter = null!;
+    public GameUIHandler gameUIHandler = null!;
+    public DataHandler dataHandler = null!;
+    public MobileAdHandler MobileAdHandler = null!;
+    public FloorsManager floorsManager = null!;
+    public CharactersManager charactersManager = null!;
+    public AccessoryManager accessoryManager = null!;
+    public OperationManager operationManager = null!;
+    public TerritoriesManager territoriesManager = null!;
+    public ObjectiveManager objectiveManager = null!;
+    public ObjectPooler objectPooler = null!;
+    public ObjectPoolerCanvas objectPoolerCanvas = null!;
+    public GameObject somkeObject = null!;
+    public GameObject buildObject = null!;
+    public AudioHandler audioHandler = null!;
+    public TutorialHandler tutorialHandler = null!;
+    public AnalyticsHandler analyticsHandler = null!;
+    public DornConverter converter = null!;
+    public RemoteConfigHandler remoteConfigHandler = null!;
+    public ZembrikCloudStorage zembrikCloudStorage = null!;
+    public LeaderboardDataHandler LeaderboardDataHandler = null!;
+    public GameNotificationHandler GameNotificationHandler = null!;
+    public SomePanelHandler noadSomePanelActive = null!;
+    public SomePanelHandler noNetworkSomePanelActive = null!;
+    public EditLayoutHandler editLayoutHandler = null!;
+    public IndicatorManager indicatorManager = null!;
+
+    /// <summary>Developer test mode; set by the scene builder from the settings.</summary>
+    public bool testMode;
+
+    /// <summary>The building view takes taps and drags.</summary>
+    public bool ScrollActive;
+
+    public bool autoClickHoldActive;
+    public bool autoClickTimerActive;
+
+    /// <summary>A notice overlay is up; the back key is ignored.</summary>
+    public bool SomeOverlayActive;
+
+    /// <summary>The platform services, given by the scene builder.</summary>
+    public GameSettings Settings { get; internal set; } = null!;
+
+    public IHttpClient Http { get; internal set; } = null!;
+
+    public IRandomSource Random { get; internal set; } = null!;
+
+    public LocalizationManager? Localization { get; internal set; }
+
+    /// <summary>Start-up has finished.</summary>
+    public bool initialise { get; private set; }
+
+    public string CurrencySymbol { get; private set; } = "$";
+
+    /// <summary><see cref="UpdateCurrencySymbol"/> has run at least once.</summary>
+    public bool CurrencyInitialized { get; private set; }
+
+    public bool NoAdPurchased { get => Store.GetFlag("NoAdPurchased"); set => Store.SetFlag("NoAdPurchased", value); }
+
+    public bool RateTheGame { get => Store.GetFlag("RateTheGame"); set => Store.SetFlag("RateTheGame", value); }
+
+    public bool SeenRateTheGameFirstTime { get => Store.GetFlag("SeenRateTheGameFirstTime"); set => Store.SetFlag("SeenRateTheGameFirstTime", value); }
+
+    public bool ShowMissionNotification { get => Store.GetFlag("ShowMissionNotification"); set => Store.SetFlag("ShowMissionNotification", value); }
+
+    public string SavedCurrencySymbol { get => Store.GetString("SavedCurrencySymbol", "$"); set => Store.SetString("SavedCurrencySymbol", value); }
+
+    /// <summary>Seconds before the next app-open ad.</summary>
+    public int AdMobOpenAdTime { get => Store.GetInt("AdMobOpenAdTime", 0); set => Store.SetInt("AdMobOpenAdTime", value); }
+
+    /// <summary>Seconds between operation interstitials; the one setter that flushes the store.</summary>
+    public int operationadtimesec
+    {
+        get => Store.GetInt("OperationAdTimeSec", 0);
+        set
+        {
+            Store.SetInt("OperationAdTimeSec", value);
+            Store.Flush();
+        }
+    }
+
+    private static Platform.Preferences.IPreferenceStore Store => SavedPlayerData.Store;
+
+    /// <summary>The text of a localisation key in the current language, right-to-left text already fixed; the key itself when it has none.</summary>
+    public string Translate(string key) => Localization?.Translate(key) ?? key;
+
+    /// <summary>Sets and saves the displayed currency symbol and hands it to the screens that print money.</summary>
+    public void UpdateCurrencySymbol(string symbol)
+    {
+        CurrencySymbol = symbol;
+        SavedCurrencySymbol = symbol;
+        gameUIHandler.mainMenuHandler.UpdateCurrencySymbol(symbol);
+        tutorialHandler.UpdateCurrencySymbol(symbol);
+        gameUIHandler.CoinParticleHandler?.UpdateCurrencySymbol(symbol);
+        CurrencyInitialized = true;
+    }
+
+    /// <summary>After a store purchase: business events and raids are held off for 25 seconds, and the raid spares the player's balance range.</summary>
+    public void AddAndUpdateThresholdTimeAfterStorePurchase()
+    {
+        var holdOffEnd = Host.DeviceClock.Now.AddSeconds(25);
+        dateTimeHandler.SetDateTimeData("fbiBufferdatetime", holdOffEnd);
+        dateTimeHandler.SetDateTimeData("eventBufferdatetime", holdOffEnd);
+        gameUIHandler.eventHandler.UpdateEventTime();
+        gameUIHandler.fbiHandler.UpdateEventTime();
+        gameUIHandler.fbiHandler.StorePurchase();
+    }
+
+    public void ResetOperationInterstitialTimer() =>
+        dateTimeHandler.SetDateTimeData("operationaddatetime", Host.DeviceClock.Now.AddSeconds(operationadtimesec));
+
+    public void ResetOpenInterstitialTimer() =>
+        dateTimeHandler.SetDateTimeData("openaddatetime", Host.DeviceClock.Now.AddSeconds(AdMobOpenAdTime));
+
+    /// <summary>The smoke puff at a world point; a scale of exactly 7 (the building's puff) also shows the build effect.</summary>
+    public void EnableSmokeObject(float x, float y, float z, float scale)
+    {
+        var position = new System.Numerics.Vector2(x, y);
+        somkeObject.Transform.Position = position;
+        somkeObject.Transform.LocalScale = new System.Numerics.Vector2(scale, scale);
+        somkeObject.SetActive(true);
+        if (scale == 7f)
+        {
+            buildObject.Transform.Position = position;
+            buildObject.SetActive(true);
+        }
+
+        audioHandler.PlaySfx(AudioClipType.Poof);
+    }
+
+    /// <summary>At creation: numbers are read and written in the invariant culture everywhere.</summary>
+    protected override void Awake() => UseInvariantCulture();
+
+    protected override void Start() => RunStartUp();
+
+    protected override void Update()
+    {
+        TickInternetClock(Host.Clock.DeltaTime);
+        if (testMode)
+            RefreshFrameRateText();
+    }
+
+    protected override void OnApplicationPause(bool paused) => CorrectClockForPause(paused);
+
+    private static void UseInvariantCulture()
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+    }
+}

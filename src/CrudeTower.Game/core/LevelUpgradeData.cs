@@ -1,0 +1,27 @@
+using System.Numerics;
+
+namespace CrudeTower.Game.Core;
+
+/// <summary>One row of the level table: the cumulative level money at which its level is reached.</summary>
+public sealed class LevelUpgradeData
+{
+    private string _levelCurrency = "0";
+    private BigInteger? _threshold;
+
+    /// <summary>A label only; no logic reads it.</summary>
+    public string levelName { get; set; } = "Level xx";
+
+    /// <summary>Decimal digit text of the threshold.</summary>
+    public string levelCurrency
+    {
+        get => _levelCurrency;
+        set
+        {
+            _levelCurrency = value;
+            _threshold = null;
+        }
+    }
+
+    /// <summary>The threshold as an amount, parsed once (the table is checked at load, so this always parses).</summary>
+    public BigInteger Threshold => _threshold ??= MoneyText.Parse(_levelCurrency, $"The level row \"{levelName}\"");
+}

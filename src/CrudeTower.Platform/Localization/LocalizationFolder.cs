@@ -1,0 +1,85 @@
+using System.Text.Json;
+using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Platform.Json;
+
+namespace CrudeTower.Platform.Localization;
+
+/// <summary>
+/// Reads translations from a folder: "languages.json" lists the languages in order as
+/// { "en": "English", "pt": "Portuguese", ... }, and one file per language code ("en.json")
+/// holds { "Section/entry": "text", ... }. Nothing here throws: a missing or broken file is
+/// logged and its language simply has no texts.
+/// </summary>
+public static class LocalizationFolder
+{
+    public const string LanguagesFileName = "languages.json";
+
+    public static LocalizationSource Load(string folder)
+    {
+        var languages = ParseLanguages(ReadFile(Path.Combine(folder, LanguagesFileName)), LanguagesFileName);
+        var texts = new Dictionary<string, IReadOnlyDictionary<string, string>>(StringComparer.OrdinalIgnoreCase);
+        foreach (var language in languages)
+        {
+            var fileName = language.Code + ".json";
+            texts[language.Code] = ParseTexts(ReadFile(Path.Combine(folder, fileName)), fileName);
+        }
+
+        return new LocalizationSource(languages, texts);
+    }
+
+    /// <summary>Parses a language list; <paramref name="origin"/> names it in logged errors.</summary>
+    public static IReadOnlyList<LanguageInfo> ParseLanguages(string? json, string origin)
+    {
+        var languages = new List<LanguageInfo>();
+        foreach (var (code, name) in ParseStringTable(json, origin))
+        {
+            if (code.Length == 0 || name.Length == 0 || code.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0 || code.Contains('.'))
+                Log.Error(LocalizationManager.Category, $"{origin}: the language \"{code}\": \"{name}\" is unusable; skipped");
+            else if (languages.Any(l => l.Code.Equals(code, StringComparison.OrdinalIgnoreCase) || l.Name == name))
+                Log.Error(LocalizationManager.Category, $"{origin}: the language \"{code}\": \"{name}\" is listed twice; skipped");
+            else
+                languages.Add(new LanguageInfo(code, name));
+        }
+
+        return languages;
+    }
+
+    /// <summary>Parses one language's texts; <paramref name="origin"/> names it in logged errors.</summary>
+    public static IReadOnlyDictionary<string, string> ParseTexts(string? json, string origin) =>
+        ParseStringTable(json, origin).ToDictionary(entry => entry.Key, entry => entry.Value, StringComparer.Ordinal);
+
+    private static List<KeyValuePair<string, string>> ParseStringTable(string? json, string origin)
+    {
+        var table = new List<KeyValuePair<string, string>>();
+        if (json == null)
+            return table;
+        if (!JsonReader.TryParse(json, out var root, out var error) || root.Kind != JsonValueKind.Object)
+        {
+            Log.Error(LocalizationManager.Category, $"{origin} is ignored: {(error.Length > 0 ? error : "the top level is not an object")}");
+            return table;
+        }
+
+        foreach (var key in root.Keys)
+        {
+            if (root[key].Kind == JsonValueKind.String)
+                table.Add(new KeyValuePair<string, string>(key, root[key].AsString));
+            else
+                Log.Error(LocalizationManager.Category, $"{origin}: \"{key}\" is not a text; skipped");
+        }
+
+        return table;
+    }
+
+    private static string? ReadFile(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(LocalizationManager.Category, $"Cannot read translations '{path}'", ex);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using System.Globalization;
+using CrudeTower.Engine.Diagnostics;
+
+namespace CrudeTower.Platform.Settings;
+
+/// <summary>
+/// How this run of the program is set up: first the defaults, then "settings.json" beside the
+/// program, then the command line, each overriding the one before. Besides the fixed options it
+/// holds named settings (addresses and the like) that the game reads by name with a default.
+/// </summary>
+public sealed class GameSettings
+{
+    public const string FileName = "settings.json";
+    public const string Category = "Settings";
+
+    private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
+
+    private GameSettings(string dataDirectory)
+    {
+        DataDirectory = dataDirectory;
+    }
+
+    /// <summary>Folder of the preference store, logs and other files of the player.</summary>
+    public string DataDirectory { get; internal set; }
+
+    public bool TestMode { get; internal set; }
+
+    /// <summary>No sound device is opened.</summary>
+    public bool Silent { get; internal set; }
+
+    /// <summary>Where to save a picture of the window before exiting; null for none.</summary>
+    public string? ScreenshotPath { get; internal set; }
+
+    /// <summary>Frames to run before exiting; null to run until the window is closed.</summary>
+    public int? Frames { get; internal set; }
+
+    public WindowSize Window { get; internal set; } = WindowSize.Default;
+
+    public IReadOnlyDictionary<string, string> Values => _values;
+
+    /// <summary>Reads "settings.json" beside the program (if there is one), then <paramref name="args"/>. Throws <see cref="SettingsException"/> for bad options.</summary>
+    public static GameSettings Load(string[] args) => Parse(args, ReadSettingsFile(Path.Combine(AppContext.BaseDirectory, FileName)));
+
+    /// <summary>
+    /// Builds the settings from the text of a settings file (null when there is none) and the
+    /// command line. A broken file is logged and ignored; a bad option throws <see cref="SettingsException"/>.
+    /// <paramref name="environment"/> looks up environment variables (the process's by default).
+    /// </summary>
+    public static GameSettings Parse(string[] args, string? settingsJsonText, Func<string, string?>? environment = null)
+    {
+        var settings = new GameSettings(DefaultDataDirectory(environment ?? Environment.GetEnvironmentVariable));
+        if (settingsJsonText != null)
+            SettingsFile.Apply(settings, settingsJsonText, AppContext.BaseDirectory);
+        CommandLine.Apply(settings, args);
+        return settings;
+    }
+
+    public string GetString(string name, string defaultValue = "") => _values.TryGetValue(name, out var value) ? value : defaultValue;
+
+    public int GetInt(string name, int defaultValue) =>
+        Read(name, defaultValue, text => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : null);
+
+    public float GetFloat(string name, float defaultValue) =>
+        Read(name, defaultValue, text => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : null);
+
+    public bool GetBool(string name, bool defaultValue) =>
+        Read(name, defaultValue, text => bool.TryParse(text, out var value) ? value : null);
+
+    internal void SetValue(string name, string value) => _values[name] = value;
+
+    /// <summary>$XDG_DATA_HOME/CrudeTower when that is an absolute path, else ~/.local/share/CrudeTower.</summary>
+    internal static string DefaultDataDirectory(Func<string, string?> environment)
+    {
+        var dataHome = environment("XDG_DATA_HOME");
+        if (string.IsNullOrEmpty(dataHome) || !Path.IsPathRooted(dataHome))
+        {
+            var home = environment("HOME");
+            if (string.IsNullOrEmpty(home))
+                home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            dataHome = Path.Combine(home, ".local", "share");
+        }
+
+        return Path.Combine(dataHome, "CrudeTower");
+    }
+
+    private static string? ReadSettingsFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path) : null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(Category, $"Cannot read '{path}'; using the defaults", ex);
+            return null;
+        }
+    }
+
+    private T Read<T>(string name, T defaultValue, Func<string, T?> parse)
+        where T : struct
+    {
+        if (!_values.TryGetValue(name, out var text))
+            return defaultValue;
+        if (parse(text) is { } value)
+            return value;
+        Log.Warning(Category, $"Setting '{name}' has the unreadable value '{text}'; using {Convert.ToString(defaultValue, CultureInfo.InvariantCulture)}");
+        return defaultValue;
+    }
+}

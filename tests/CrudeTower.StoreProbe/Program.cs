@@ -1,0 +1,83 @@
+using CrudeTower.Platform.Preferences;
+
+namespace CrudeTower.StoreProbe;
+
+/// <summary>
+/// Writes to a preference store and waits to be killed, so a test can check what a killed
+/// process leaves on disk. Modes:
+///   hang-mid-commit PATH   commits a small state, then stops half-way through a large commit;
+///   generations PATH KEYS  commits generation after generation, each setting every key to its number.
+/// Progress lines go to standard output for the test to wait on.
+/// </summary>
+public static class Program
+{
+    public const int BulkKeys = 60_000;
+    public const int HangAfterRows = 40_000;
+
+    public static int Main(string[] args)
+    {
+        if (args.Length < 2)
+        {
+            Console.Error.WriteLine("usage: hang-mid-commit PATH | generations PATH KEYS");
+            return 2;
+        }
+
+        var store = new SqlitePreferenceStore(args[1]);
+        switch (args[0])
+        {
+            case "hang-mid-commit":
+                HangMidCommit(store);
+                return 0;
+            case "generations":
+                Generations(store, int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));
+                return 0;
+            default:
+                Console.Error.WriteLine($"unknown mode '{args[0]}'");
+                return 2;
+        }
+    }
+
+    private static void HangMidCommit(SqlitePreferenceStore store)
+    {
+        store.SetString("state", "committed");
+        store.SetInt("count", 7);
+        store.SetFloat("ratio", 0.1f);
+        store.Flush();
+        Say("COMMITTED");
+
+        // Large enough that the transaction spills pages into the file before it ends.
+        var filler = new string('x', 200);
+        store.SetString("state", "torn");
+        store.SetInt("count", 8);
+        store.DeleteKey("ratio");
+        for (var i = 0; i < BulkKeys; i++)
+            store.SetString("bulk/" + i, filler);
+        store.RowWritten = rows =>
+        {
+            if (rows != HangAfterRows)
+                return;
+            Say("MID-COMMIT");
+            Thread.Sleep(Timeout.Infinite);
+        };
+        store.Flush();
+        Say("UNEXPECTED-END");
+    }
+
+    private static void Generations(SqlitePreferenceStore store, int keys)
+    {
+        for (var generation = 1; ; generation++)
+        {
+            for (var i = 0; i < keys; i++)
+                store.SetInt("key/" + i, generation);
+            store.SetInt("generation", generation);
+            store.Flush();
+            Say("GENERATION " + generation);
+        }
+    }
+
+    private static void Say(string line)
+    {
+        Console.Out.WriteLine(line);
+        Console.Out.Flush();
+    }
+}

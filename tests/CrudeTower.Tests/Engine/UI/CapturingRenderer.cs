@@ -1,0 +1,41 @@
+using System.Numerics;
+using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Rendering;
+
+namespace CrudeTower.Tests.Engine.UI;
+
+/// <summary>Keeps the fills, sprites, texts and clips of the last frame drawn.</summary>
+internal sealed class CapturingRenderer(int width, int height) : NullRenderer(width, height)
+{
+    public List<(Rect Rect, Color Color)> Fills { get; } = new();
+
+    public List<(string Sprite, Rect Dest, Rect? Source, float Rotation)> Sprites { get; } = new();
+
+    public List<(string Text, Vector2 At, float Size, Color Color)> Texts { get; } = new();
+
+    public List<Rect> Clips { get; } = new();
+
+    public int Polygons { get; private set; }
+
+    public override void BeginFrame(Color clear)
+    {
+        Fills.Clear();
+        Sprites.Clear();
+        Texts.Clear();
+        Clips.Clear();
+        Polygons = 0;
+    }
+
+    public override void FillRect(Rect r, Color color) => Fills.Add((r, color));
+
+    public override void FillRoundedRect(Rect r, float radius, Color color) => Fills.Add((r, color));
+
+    public override void FillPolygon(ReadOnlySpan<Vector2> points, Color color) => Polygons++;
+
+    public override void DrawSprite(string sprite, Rect dest, Color tint, float rotation = 0, Rect? source = null, bool flipX = false) =>
+        Sprites.Add((sprite, dest, source, rotation));
+
+    public override void DrawText(string text, Vector2 topLeft, float size, Color color) => Texts.Add((text, topLeft, size, color));
+
+    public override void PushClip(Rect r) => Clips.Add(r);
+}

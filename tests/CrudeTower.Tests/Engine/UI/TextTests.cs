@@ -1,0 +1,109 @@
+using System.Numerics;
+using CrudeTower.Engine.UI;
+using CrudeTower.Engine.UI.Widgets;
+
+namespace CrudeTower.Tests.Engine.UI;
+
+// The headless renderer measures 0.55 × size a character, so at size 40 a character is 22 wide.
+public class TextTests
+{
+    private static (UiFixture Ui, Text Text) Label(string value, float width, float height, int windowWidth = 1080, int windowHeight = 1920)
+    {
+        var ui = new UiFixture(windowWidth, windowHeight);
+        var text = UiBuilder.Label(ui.Root, "label", value, 40);
+        text.RectTransform.Place(UiAnchor.Center, Vector2.Zero, new Vector2(width, height));
+        return (ui, text);
+    }
+
+    [Theory]
+    [InlineData("aaaa bbbb cccc dddd", 300f, new[] { "aaaa bbbb", "cccc dddd" })]
+    [InlineData("aaaa bbbb cccc dddd", 1000f, new[] { "aaaa bbbb cccc dddd" })]
+    [InlineData("one\ntwo", 1000f, new[] { "one", "two" })]
+    [InlineData("abcdefghijklmnopqrstuvwxyz", 220f, new[] { "abcdefghij", "klmnopqrst", "uvwxyz" })]
+    public void Wrapping_breaks_at_spaces_to_fit_the_width(string value, float width, string[] lines)
+    {
+        var (ui, text) = Label(value, width, 400);
+
+        ui.Frame();
+
+        Assert.Equal(lines, text.DrawnLines);
+        Assert.Equal(lines, ui.Renderer.Texts.Select(t => t.Text));
+    }
+
+    [Fact]
+    public void Without_wrap_a_long_line_stays_whole()
+    {
+        var (ui, text) = Label("aaaa bbbb cccc dddd", 300, 400);
+        text.Wrap = false;
+
+        ui.Frame();
+
+        Assert.Equal(new[] { "aaaa bbbb cccc dddd" }, text.DrawnLines);
+    }
+
+    [Fact]
+    public void Auto_size_shrinks_a_line_until_it_fits_the_width()
+    {
+        var (ui, text) = Label("aaaa bbbb cccc dddd", 300, 40);
+        text.Wrap = false;
+        text.AutoSize = true;
+
+        ui.Frame();
+
+        // 19 characters × 0.55 × size ≤ 300 gives at most 28.7.
+        Assert.InRange(text.DrawnPixelSize, 28.2f, 28.72f);
+    }
+
+    [Fact]
+    public void Auto_size_keeps_the_full_size_when_the_wrapped_text_fits_and_stops_at_the_minimum()
+    {
+        var (ui, text) = Label("aaaa bbbb cccc dddd", 300, 100);
+        text.AutoSize = true;
+        ui.Frame();
+        Assert.Equal(40f, text.DrawnPixelSize);
+
+        text.RectTransform.SizeDelta = new Vector2(20, 20);
+        text.MinFontSize = 12;
+        ui.Frame();
+        Assert.Equal(12f, text.DrawnPixelSize);
+    }
+
+    [Fact]
+    public void Sizes_are_in_reference_units_and_scale_with_the_window()
+    {
+        var (ui, text) = Label("Hi", 400, 100, 540, 1200);
+
+        ui.Frame();
+
+        Assert.Equal(20f, ui.Renderer.Texts.Single().Size);
+    }
+
+    [Theory]
+    [InlineData(TextAlignment.UpperLeft, 340, 910)]
+    [InlineData(TextAlignment.MiddleCenter, 518, 940)]
+    [InlineData(TextAlignment.LowerRight, 696, 970)]
+    public void Alignment_places_the_block_in_the_rect(TextAlignment alignment, float x, float y)
+    {
+        // "ab" is 44 wide and 40 high in a 400×100 rect at window (340, 910).
+        var (ui, text) = Label("ab", 400, 100);
+        text.Alignment = alignment;
+
+        ui.Frame();
+
+        Assert.Equal(new Vector2(x, y), ui.Renderer.Texts.Single().At);
+    }
+
+    [Fact]
+    public void Outline_and_shadow_are_drawn_beneath_the_text()
+    {
+        var (ui, text) = Label("ab", 400, 100);
+        text.OutlineColor = CrudeTower.Engine.Core.Color.Black;
+        text.ShadowColor = CrudeTower.Engine.Core.Color.Black;
+
+        ui.Frame();
+
+        var texts = ui.Renderer.Texts;
+        Assert.Equal(10, texts.Count);
+        Assert.Equal(text.Color, texts[^1].Color);
+    }
+}

@@ -1,0 +1,147 @@
+using System.Globalization;
+using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Engine.Hosting;
+using CrudeTower.Engine.Time;
+using CrudeTower.Game;
+using CrudeTower.Game.Core;
+using CrudeTower.Game.UI;
+using CrudeTower.Platform.Http;
+using CrudeTower.Platform.Localization;
+using CrudeTower.Platform.Preferences;
+using CrudeTower.Platform.Random;
+using CrudeTower.Platform.Settings;
+
+namespace CrudeTower.Tests.Game;
+
+/// <summary>
+/// The real game on a headless host: an in-memory store, a manual device clock, a seeded random
+/// source, test settings, the built-in design tables and English texts, and a stand-in for the
+/// network clock (a scripted client by default, or a loopback server). Start "GameScene", step
+/// frames, then assert on the components, the store and the shown texts. <see cref="Restart"/>
+/// quits and starts the game again over the same saved data, as a new process would.
+/// </summary>
+public sealed class GameTestHost : IDisposable
+{
+    public static readonly DateTime StartUtc = new(2026, 3, 9, 14, 5, 0, DateTimeKind.Utc);
+
+    /// <summary>Where the scripted client answers the network clock.</summary>
+    public const string ScriptedClockUrl = "https://network-clock.test/";
+
+    public const float FrameSeconds = 1f / 60f;
+
+    private readonly bool _testMode;
+    private readonly string _clockUrl;
+
+    public GameTestHost(bool testMode = false, IHttpClient? http = null, string? clockUrl = null, InMemoryPreferenceStore? store = null)
+    {
+        _testMode = testMode;
+        _clockUrl = clockUrl ?? ScriptedClockUrl;
+        Store = store ?? new InMemoryPreferenceStore();
+        if (http == null)
+        {
+            FakeHttp = new FakeHttpClient();
+            FakeHttp.Respond(ScriptedClockUrl, 200, "", ("Date", StartUtc.ToString("r", CultureInfo.InvariantCulture)));
+        }
+
+        Http = http ?? FakeHttp!;
+        Logs = new MemoryLogSink();
+        Log.AddSink(Logs);
+        SavedPlayerData.ResetLists();
+        Host = NewHost(new ManualDeviceClock(StartUtc));
+    }
+
+    public HeadlessHost Host { get; private set; }
+
+    public InMemoryPreferenceStore Store { get; }
+
+    /// <summary>The scripted network, when no client was given.</summary>
+    public FakeHttpClient? FakeHttp { get; }
+
+    public IHttpClient Http { get; }
+
+    public MemoryLogSink Logs { get; }
+
+    public GameSettings Settings { get; private set; } = null!;
+
+    public ManualDeviceClock DeviceClock => Host.ManualClock;
+
+    public GameManager Game => Host.Scenes.Get(GameEntry.GameScene)?.FindComponents<GameManager>(includeInactive: true).Single()
+        ?? throw new InvalidOperationException("GameScene is not loaded; call StartGame first.");
+
+    public CurrencyHandler Ledger => Game.currencyHandler;
+
+    public MainMenuHandler MainMenu => Game.gameUIHandler.mainMenuHandler;
+
+    /// <summary>Builds "GameScene" and runs its first frame, which runs the start-up.</summary>
+    public GameTestHost StartGame()
+    {
+        GameEntry.Configure(Host);
+        Host.Scenes.LoadNow(GameEntry.GameScene);
+        Host.Frame(FrameSeconds);
+        return this;
+    }
+
+    public void Frame(float seconds = FrameSeconds) => Host.Frame(seconds);
+
+    public void Frames(int count, float seconds = FrameSeconds) => Host.Frames(count, seconds);
+
+    /// <summary>Steps frames until <paramref name="seconds"/> of game time have passed.</summary>
+    public void Run(double seconds, float frameSeconds = FrameSeconds) => Host.Run(seconds, frameSeconds);
+
+    /// <summary>Steps frames, letting real time pass for background requests, until the condition holds; false after <paramref name="realSeconds"/>.</summary>
+    public bool RunUntil(Func<bool> condition, double realSeconds = 10, float frameSeconds = FrameSeconds)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(realSeconds);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > deadline)
+                return false;
+            Host.Frame(frameSeconds);
+            Thread.Sleep(1);
+        }
+
+        return true;
+    }
+
+    /// <summary>Marks the loading bar as finished (the loading panel is not in the game yet).</summary>
+    public void FinishLoading() => Game.gameUIHandler.loadingHandler.LoadingDone = true;
+
+    /// <summary>
+    /// Quits (the ledger saves, the store commits as the platform does at quit) and starts a new
+    /// game over the same store, with the lists of a new process, <paramref name="away"/> later.
+    /// </summary>
+    public GameTestHost Restart(TimeSpan? away = null)
+    {
+        Host.Shutdown();
+        Store.Flush();
+        SavedPlayerData.ResetLists();
+        Host = NewHost(new ManualDeviceClock(DeviceClock.UtcNow + (away ?? TimeSpan.Zero)));
+        return StartGame();
+    }
+
+    /// <summary>How many "not built yet" lines name <paramref name="typeName"/>.<paramref name="member"/> with <paramref name="detail"/>.</summary>
+    public int NotYetBuiltCalls(string typeName, string member, string detail = "") =>
+        Logs.Lines.Count(l => l.Category == NotYetBuilt.Category && l.Message == NotYetBuilt.Line(typeName, member, detail));
+
+    public void Dispose()
+    {
+        Host.Shutdown();
+        Log.RemoveSink(Logs);
+    }
+
+    private HeadlessHost NewHost(ManualDeviceClock clock)
+    {
+        var host = new HeadlessHost(clock);
+        var args = new List<string> { "--set", $"{NetworkClockSettings.UrlSetting}={_clockUrl}", "--silent" };
+        if (_testMode)
+            args.Add("--test-mode");
+        Settings = GameSettings.Parse(args.ToArray(), null, _ => null);
+        var texts = LocalizationFolder.Load(ContentFolder.Default.LocalizationFolder);
+        host.Services.Add<IPreferenceStore>(Store);
+        host.Services.Add(Http);
+        host.Services.Add<IRandomSource>(new SeededRandomSource(1234));
+        host.Services.Add(Settings);
+        host.Services.Add(new LocalizationManager(new[] { texts }, "en-US", Store));
+        return host;
+    }
+}

@@ -1,0 +1,110 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace CrudeTower.Tests.Game;
+
+/// <summary>
+/// A tiny HTTP server on 127.0.0.1 (a free port, loopback only) answering every request with
+/// <see cref="Respond"/>'s choice. Raw sockets rather than HttpListener, so a test can leave the
+/// "date" header out or drop the connection without answering.
+/// </summary>
+public sealed class LoopbackHttpServer : IDisposable
+{
+    private readonly TcpListener _listener;
+    private readonly CancellationTokenSource _stop = new();
+    private int _requests;
+
+    public LoopbackHttpServer()
+    {
+        _listener = new TcpListener(IPAddress.Loopback, 0);
+        _listener.Start();
+        Url = $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}/clock";
+        _ = Task.Run(AcceptLoop);
+    }
+
+    public string Url { get; }
+
+    public int RequestCount => Volatile.Read(ref _requests);
+
+    /// <summary>The answer to the n-th request (counted from 1).</summary>
+    public Func<int, Reply> Respond { get; set; } = _ => Reply.NoDate();
+
+    public void Dispose()
+    {
+        _stop.Cancel();
+        _listener.Stop();
+    }
+
+    private async Task AcceptLoop()
+    {
+        while (!_stop.IsCancellationRequested)
+        {
+            TcpClient client;
+            try
+            {
+                client = await _listener.AcceptTcpClientAsync(_stop.Token);
+            }
+            catch (Exception) when (_stop.IsCancellationRequested)
+            {
+                return;
+            }
+            catch (SocketException)
+            {
+                return;
+            }
+
+            _ = Task.Run(() => Serve(client));
+        }
+    }
+
+    private async Task Serve(TcpClient client)
+    {
+        try
+        {
+            await Answer(client);
+        }
+        catch (Exception ex) when (ex is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
+        {
+            // The client went away or the server is stopping; nothing to answer.
+        }
+    }
+
+    private async Task Answer(TcpClient client)
+    {
+        using (client)
+        {
+            var stream = client.GetStream();
+            var buffer = new byte[4096];
+            var received = new StringBuilder();
+            while (!received.ToString().Contains("\r\n\r\n", StringComparison.Ordinal))
+            {
+                var read = await stream.ReadAsync(buffer, _stop.Token);
+                if (read == 0)
+                    return;
+                received.Append(Encoding.ASCII.GetString(buffer, 0, read));
+            }
+
+            var reply = Respond(Interlocked.Increment(ref _requests));
+            if (reply.Drop)
+                return;
+            var text = new StringBuilder($"HTTP/1.1 {reply.Status} {(reply.Status == 200 ? "OK" : "Error")}\r\n");
+            foreach (var (name, value) in reply.Headers)
+                text.Append(name).Append(": ").Append(value).Append("\r\n");
+            text.Append("Content-Length: 0\r\nConnection: close\r\n\r\n");
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(text.ToString()), _stop.Token);
+        }
+    }
+
+    public sealed record Reply(int Status, IReadOnlyList<(string Name, string Value)> Headers, bool Drop = false)
+    {
+        public static Reply WithDate(DateTime utc, int status = 200) => new(status, new[] { ("Date", utc.ToString("r", System.Globalization.CultureInfo.InvariantCulture)) });
+
+        public static Reply WithDateText(string date) => new(200, new[] { ("Date", date) });
+
+        public static Reply NoDate(int status = 200) => new(status, Array.Empty<(string, string)>());
+
+        /// <summary>The connection closes without a response.</summary>
+        public static Reply Dropped() => new(0, Array.Empty<(string, string)>(), Drop: true);
+    }
+}

@@ -1,0 +1,70 @@
+using System.Globalization;
+using CrudeTower.Game;
+using CrudeTower.Game.Core;
+
+namespace CrudeTower.Tests.Game.Core;
+
+[Collection(GameCollection.Name)]
+public class StartUpTests
+{
+    [Fact]
+    public void The_start_up_runs_every_step_in_order_and_marks_itself_finished()
+    {
+        using var game = new GameTestHost().StartGame();
+
+        var calls = game.Logs.Lines.Where(l => l.Category == NotYetBuilt.Category).Select(l => l.Message).ToList();
+        var expected = new[]
+        {
+            "RemoteConfigHandler.OnInitialise",
+            "LanguageHandler.SetDeviceLanguageToGameLanguage",
+            "ObjectPooler.Init",
+            "ObjectPoolerCanvas.Init",
+            "IndicatorManager.OnInitialise",
+            "DornConverter.OnInitialise",
+            "SomePanelHandler.OnInitialise(NoAdSomePanel)",
+            "SomePanelHandler.OnInitialise(NoNetworkSomePanel)",
+            "TutorialHandler.OnLoadTutorial",
+            "AudioHandler.OnInitialise",
+            "MobileAdHandler.OnInitialise",
+            "ObjectiveManager.OnInitialise",
+            "FloorsManager.OnInitialise",
+            "CustomizeClaimTwo.OnInitialise",
+            "StoreHandler.OnInitialise",
+            "LanguageHandler.OnInitialise",
+            "LeaderboardHandler.OnInitialise",
+            "ResetHandler.OnInitialise",
+            "EventsHandler.OnInitialise",
+            "FBIHandler.OnInitialise",
+            "LoadingHandler.OnEnterAnimation",
+            "CameraHandler.OnInitialise",
+            "EditLayoutHandler.OnInitialise",
+            "GameNotificationHandler.DisableNotification",
+            "GameNotificationHandler.GetLocalizedText",
+        };
+        Assert.Equal(expected, calls.Where(c => expected.Contains(c)).ToArray());
+
+        var manager = game.Game;
+        Assert.True(manager.initialise);
+        Assert.True(manager.ScrollActive);
+        Assert.Equal(60, game.Host.Clock.TargetFrameRate);
+        Assert.False(game.Host.Input.MultiTouchEnabled);
+        Assert.Same(CultureInfo.InvariantCulture, CultureInfo.CurrentCulture);
+        Assert.Same(game.Store, SavedPlayerData.Store);
+        Assert.Same(manager, manager.LeaderboardDataHandler.gameManager);
+        Assert.Same(manager, manager.zembrikCloudStorage.gameManager);
+        Assert.Equal(new DateTime(game.DeviceClock.Now.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond), manager.dateTimeHandler.GetDateTimeData("operationaddatetime"));
+    }
+
+    [Fact]
+    public void A_fresh_game_shows_balance_income_and_level_after_the_first_income_step()
+    {
+        using var game = new GameTestHost().StartGame();
+
+        Assert.Equal("$ 0", game.MainMenu.GetBalanceValue());
+        Assert.Equal("$ 0", game.MainMenu.GetMpsValue());
+        Assert.Equal("$ 0", game.MainMenu.GetMpcValue());
+        Assert.Equal("Level 1", game.MainMenu.LevelText);
+        Assert.True(game.Ledger.isLoaded);
+        Assert.True(game.Ledger.moneyPerSecondActive);
+    }
+}

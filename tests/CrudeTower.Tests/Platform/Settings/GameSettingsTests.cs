@@ -1,0 +1,157 @@
+using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Platform.Settings;
+
+namespace CrudeTower.Tests.Platform.Settings;
+
+public sealed class GameSettingsTests
+{
+    private static readonly Dictionary<string, string?> Home = new() { ["HOME"] = "/home/player" };
+
+    [Fact]
+    public void WithNoFileAndNoOptionsEverythingIsDefault()
+    {
+        var settings = Parse();
+
+        Assert.Equal("/home/player/.local/share/CrudeTower", settings.DataDirectory);
+        Assert.False(settings.TestMode);
+        Assert.False(settings.Silent);
+        Assert.Null(settings.ScreenshotPath);
+        Assert.Null(settings.Frames);
+        Assert.Equal(new WindowSize(540, 960), settings.Window);
+        Assert.Empty(settings.Values);
+    }
+
+    [Theory]
+    [InlineData("/data/xdg", "/data/xdg/CrudeTower")]
+    [InlineData("relative/xdg", "/home/player/.local/share/CrudeTower")]
+    [InlineData("", "/home/player/.local/share/CrudeTower")]
+    public void TheDataFolderFollowsXdgDataHomeWhenItIsAbsolute(string xdg, string expected)
+    {
+        var environment = new Dictionary<string, string?>(Home) { ["XDG_DATA_HOME"] = xdg };
+
+        Assert.Equal(expected, GameSettings.Parse(Array.Empty<string>(), null, name => environment.GetValueOrDefault(name)).DataDirectory);
+    }
+
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var settings = Parse(null,
+            "--data-dir", "/tmp/ct", "--test-mode", "--silent", "--screenshot", "/tmp/shot.png",
+            "--frames", "120", "--window", "720x1280", "--set", "networkClockUrl=http://127.0.0.1:9/");
+
+        Assert.Equal("/tmp/ct", settings.DataDirectory);
+        Assert.True(settings.TestMode);
+        Assert.True(settings.Silent);
+        Assert.Equal("/tmp/shot.png", settings.ScreenshotPath);
+        Assert.Equal(120, settings.Frames);
+        Assert.Equal(new WindowSize(720, 1280), settings.Window);
+        Assert.Equal("http://127.0.0.1:9/", settings.GetString("networkClockUrl"));
+    }
+
+    [Fact]
+    public void OptionsMayCarryTheirValueAfterAnEqualsSign()
+    {
+        var settings = Parse(null, "--frames=3", "--window=100x200", "--set=a=b=c");
+
+        Assert.Equal(3, settings.Frames);
+        Assert.Equal(new WindowSize(100, 200), settings.Window);
+        Assert.Equal("b=c", settings.GetString("a"));
+    }
+
+    [Fact]
+    public void ARelativeDataFolderIsTakenFromTheWorkingFolder()
+    {
+        Assert.Equal(Path.GetFullPath("saves"), Parse(null, "--data-dir", "saves").DataDirectory);
+    }
+
+    [Theory]
+    [InlineData("Unknown option '--fullscreen'", "--fullscreen")]
+    [InlineData("Unexpected argument 'play'", "play")]
+    [InlineData("Option '--data-dir' needs a value", "--data-dir")]
+    [InlineData("Option '--data-dir' needs a value", "--data-dir", "--silent")]
+    [InlineData("Option '--frames' needs a whole number of 1 or more, got 'ten'", "--frames", "ten")]
+    [InlineData("got '0'", "--frames", "0")]
+    [InlineData("got '-5'", "--frames", "-5")]
+    [InlineData("got '1.5'", "--frames", "1.5")]
+    [InlineData("Option '--window' needs WIDTHxHEIGHT", "--window", "540")]
+    [InlineData("got '0x960'", "--window", "0x960")]
+    [InlineData("got '540x960x2'", "--window", "540x960x2")]
+    [InlineData("got '99999x960'", "--window", "99999x960")]
+    [InlineData("Option '--set' needs NAME=VALUE, got 'url'", "--set", "url")]
+    [InlineData("Option '--set' needs NAME=VALUE, got '=x'", "--set", "=x")]
+    [InlineData("Option '--test-mode' takes no value", "--test-mode=yes")]
+    [InlineData("Option '--screenshot' needs a path", "--screenshot", " ")]
+    public void BadOptionsStopWithAClearMessage(string message, params string[] args)
+    {
+        var error = Assert.Throws<SettingsException>(() => Parse(null, args));
+
+        Assert.Contains(message, error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheFileSetsOptionsAndNamedSettingsAndTheCommandLineOverridesIt()
+    {
+        const string file = """
+            {
+              "dataDir": "/srv/ct", "testMode": true, "window": "360x640", "frames": 10,
+              "networkClockUrl": "https://time.example/", "retrySeconds": 5, "forceOffline": false
+            }
+            """;
+
+        var settings = Parse(file, "--window", "540x960", "--set", "retrySeconds=7");
+
+        Assert.Equal("/srv/ct", settings.DataDirectory);
+        Assert.True(settings.TestMode);
+        Assert.Equal(10, settings.Frames);
+        Assert.Equal(new WindowSize(540, 960), settings.Window);
+        Assert.Equal("https://time.example/", settings.GetString("networkClockUrl"));
+        Assert.Equal(7, settings.GetInt("retrySeconds", 0));
+        Assert.False(settings.GetBool("forceOffline", true));
+    }
+
+    [Theory]
+    [InlineData("{ \"dataDir\": ")]
+    [InlineData("[1, 2]")]
+    [InlineData("not json")]
+    public void ABrokenFileIsLoggedAndIgnored(string file)
+    {
+        using var log = new LogCapture();
+
+        var settings = Parse(file, "--silent");
+
+        Assert.True(settings.Silent);
+        Assert.Equal("/home/player/.local/share/CrudeTower", settings.DataDirectory);
+        Assert.Equal(1, log.Count(LogLevel.Error, "settings.json is ignored"));
+    }
+
+    [Fact]
+    public void ABadMemberOfTheFileIsSkippedAndTheRestApplies()
+    {
+        using var log = new LogCapture();
+
+        var settings = Parse("""{ "frames": "many", "window": "big", "testMode": 1, "nested": { "a": 1 }, "silent": true }""");
+
+        Assert.Null(settings.Frames);
+        Assert.Equal(WindowSize.Default, settings.Window);
+        Assert.False(settings.TestMode);
+        Assert.True(settings.Silent);
+        Assert.False(settings.Values.ContainsKey("nested"));
+        Assert.Equal(4, log.Count(LogLevel.Error, "settings.json: \""));
+    }
+
+    [Fact]
+    public void NamedSettingsFallBackToTheirDefaultWhenMissingOrUnreadable()
+    {
+        using var log = new LogCapture();
+        var settings = Parse(null, "--set", "timeout=soon", "--set", "ratio=0.5");
+
+        Assert.Equal(10, settings.GetInt("timeout", 10));
+        Assert.Equal(0.5f, settings.GetFloat("ratio", 1f));
+        Assert.Equal(3, settings.GetInt("absent", 3));
+        Assert.Equal("fallback", settings.GetString("absent", "fallback"));
+        Assert.Equal(1, log.Count(LogLevel.Warning, "'timeout'", "'soon'"));
+    }
+
+    private static GameSettings Parse(string? file = null, params string[] args) =>
+        GameSettings.Parse(args, file, name => Home.GetValueOrDefault(name));
+}
