@@ -20,14 +20,11 @@ internal sealed unsafe class ClipSounds : IDisposable
 
     public ClipSounds(AudioClip clip)
     {
-        Clip = clip;
         var wav = WavEncoder.Encode(clip);
         _wavLength = wav.Length;
         _wav = (byte*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)wav.Length);
         wav.CopyTo(new Span<byte>(_wav, wav.Length));
     }
-
-    public AudioClip Clip { get; }
 
     public IAudioVoice PlayOneShot(float volume)
     {
@@ -48,6 +45,8 @@ internal sealed unsafe class ClipSounds : IDisposable
 
     public void Dispose()
     {
+        foreach (var voice in _voices)
+            voice.Release();
         foreach (var voice in _voices.Where(v => v.IsAlias))
             Raylib.UnloadSoundAlias(voice.Sound);
         if (_hasSource)

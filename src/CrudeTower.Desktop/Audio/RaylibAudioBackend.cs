@@ -8,11 +8,10 @@ namespace CrudeTower.Desktop.Audio;
 /// Plays clips through raylib's audio device. One-shots that overlap take turns in a small
 /// pool of aliases per clip (an alias shares the clip's samples); loops play as music
 /// streams, which raylib loops without a gap. When told to be silent, or when no device can be
-/// opened, it makes no raylib audio call at all and behaves like the silent backend.
+/// opened, it makes no raylib audio call at all and its sounds play silently.
 /// </summary>
 internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 {
-    private readonly SilentAudioBackend _silent = new();
     private readonly Dictionary<AudioClip, ClipSounds> _clips = new(ReferenceEqualityComparer.Instance);
     private readonly List<MusicVoice> _loops = new();
     private bool _disposed;
@@ -36,7 +35,7 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     public IAudioVoice Play(AudioClip clip, float volume, bool loop)
     {
         if (!IsReady || clip.Samples.Length == 0)
-            return _silent.Play(clip, volume, loop);
+            return new SilentVoice(clip, volume, loop);
         try
         {
             var sounds = Sounds(clip);
@@ -51,7 +50,7 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         catch (InvalidDataException ex)
         {
             Log.Error("Audio", $"Clip '{clip.Name}' could not be played", ex);
-            return _silent.Play(clip, volume, loop);
+            return new SilentVoice(clip, volume, loop);
         }
     }
 

@@ -32,6 +32,9 @@ internal sealed class SoundVoice(Sound sound, bool isAlias)
         return _current;
     }
 
+    /// <summary>Detaches the current play before the sound is unloaded, so a kept handle no longer reaches it.</summary>
+    public void Release() => _current = null;
+
     private sealed class Handle(SoundVoice owner, float volume) : IAudioVoice
     {
         private float _volume = volume;

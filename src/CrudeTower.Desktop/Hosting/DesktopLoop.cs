@@ -51,13 +51,14 @@ internal sealed class DesktopLoop : IDisposable
     /// <summary>Opens the window, fonts and sound; null with a reason when there is no window to be had.</summary>
     public static DesktopLoop? Open(DesktopOptions options, out string error)
     {
-        error = "";
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (!DisplayProbe.CanOpenWindow(out error))
+            return null;
+        RaylibLog.Forward();
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
         if (!Raylib.IsWindowReady())
         {
-            error = "The window could not be opened. Is a display available (DISPLAY set, or run under xvfb-run)?";
+            error = "The window could not be opened.";
             return null;
         }
         Raylib.SetWindowMinSize(MinWindowWidth, MinWindowHeight);

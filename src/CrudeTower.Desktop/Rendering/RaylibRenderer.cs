@@ -37,8 +37,6 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
 
     public int Height => Raylib.GetScreenHeight();
 
-    public TextRenderer Fonts => Text;
-
     /// <summary>Outcome of the last screenshot: null while none was taken, else whether the file was written.</summary>
     public bool? CaptureSucceeded { get; private set; }
 

@@ -22,8 +22,6 @@ internal sealed class SpriteTextureCache(TextRenderer text) : IDisposable
     private readonly List<RenderTexture2D> _retired = new();
     private readonly SpriteCanvas _canvas = new(text);
 
-    public int Count => _entries.Count;
-
     /// <summary>The kept texture, or false when the sprite must be painted (first draw, new definition, text now loaded).</summary>
     public bool TryGet(SpriteDefinition definition, out Texture2D texture)
     {

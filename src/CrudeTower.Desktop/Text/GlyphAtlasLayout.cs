@@ -21,8 +21,15 @@ internal static class GlyphAtlasLayout
             widest = Math.Max(widest, w + 2 * padding);
         }
 
+        // Of the two powers of two around the square root, the one giving the squarer atlas
+        // (shelves leave some room unused, hence the extra share).
+        var needed = area * 1.15;
         var width = MinWidth;
-        while (width < MaxWidth && ((long)width * width < area * 5 / 4 || width < widest))
+        while (width * 2 <= MaxWidth && (double)width * 2 * width * 2 <= needed)
+            width *= 2;
+        if (width * 2 <= MaxWidth && needed / ((double)width * width) > 2.0)
+            width *= 2;
+        while (width < widest && width < MaxWidth)
             width *= 2;
 
         var order = Enumerable.Range(0, sizes.Count).OrderByDescending(i => sizes[i].Height).ThenBy(i => i).ToArray();

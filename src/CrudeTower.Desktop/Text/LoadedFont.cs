@@ -50,8 +50,6 @@ internal sealed unsafe class LoadedFont : IDisposable
     /// <summary>Atlas pixels that one line of text spans: text of size S is drawn at S / LineHeight.</summary>
     public float LineHeight { get; }
 
-    public int GlyphCount => _glyphs.Count;
-
     public static LoadedFont FromFile(BakedFont baked) => new(baked.Font, baked.LineHeight, baked.ShiftY, isBuiltIn: false);
 
     public static LoadedFont BuiltIn()

@@ -52,8 +52,6 @@ internal sealed class TextRenderer : IDisposable
     /// <summary>Goes up each time <see cref="LoadPending"/> reloads a font.</summary>
     public int Generation { get; private set; }
 
-    public bool HasPendingLoads => _slots.Any(s => s.Dirty);
-
     /// <summary>Registers characters ahead of use, so the first frame already has them.</summary>
     public void Preload(IEnumerable<int> codepoints)
     {

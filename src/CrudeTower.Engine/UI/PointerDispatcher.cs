@@ -60,7 +60,7 @@ internal sealed class PointerDispatcher(UiSystem ui)
         if (ui.FocusedInput != null && !ReferenceEquals(_press, ui.FocusedInput))
             ui.Focus(null);
         if (_press is { } press)
-            UiCallbacks.Run(() => press.OnPointerDown(_data), "Pointer down");
+            UiCallbacks.Run(() => press.OnPointerDown(_data), press as Component, "Pointer down");
         if (_drag is { UsesDragThreshold: false })
             BeginDrag();
     }
@@ -70,8 +70,8 @@ internal sealed class PointerDispatcher(UiSystem ui)
         var moved = Track(screen, point);
         if (!_dragging && _drag != null && Vector2.Distance(point, _data.PressPosition) >= UiSystem.DragThreshold)
             BeginDrag();
-        else if (_dragging && moved && Alive(_drag) is { } drag)
-            UiCallbacks.Run(() => drag.OnDrag(_data), "Drag");
+        if (_dragging && moved && Alive(_drag) is { } drag)
+            UiCallbacks.Run(() => drag.OnDrag(_data), drag as Component, "Drag");
     }
 
     private void Release(Vector2 screen, Vector2 point)
@@ -80,16 +80,16 @@ internal sealed class PointerDispatcher(UiSystem ui)
         if (_dragging && Alive(_drag) is { } drag)
         {
             if (moved)
-                UiCallbacks.Run(() => drag.OnDrag(_data), "Drag");
-            UiCallbacks.Run(() => drag.OnEndDrag(_data), "End of drag");
+                UiCallbacks.Run(() => drag.OnDrag(_data), drag as Component, "Drag");
+            UiCallbacks.Run(() => drag.OnEndDrag(_data), drag as Component, "End of drag");
         }
 
         if (Alive(_press) is { } press)
         {
-            UiCallbacks.Run(() => press.OnPointerUp(_data), "Pointer up");
+            UiCallbacks.Run(() => press.OnPointerUp(_data), press as Component, "Pointer up");
             var over = Nearest<IPointerPressHandler>(ui.Raycast(screen)?.GameObject);
             if (!_dragged && ReferenceEquals(over, press))
-                UiCallbacks.Run(() => press.OnPointerClick(_data), "Click");
+                UiCallbacks.Run(() => press.OnPointerClick(_data), press as Component, "Click");
         }
         Reset();
     }
@@ -100,9 +100,9 @@ internal sealed class PointerDispatcher(UiSystem ui)
         if (!_active)
             return;
         if (_dragging && Alive(_drag) is { } drag)
-            UiCallbacks.Run(() => drag.OnEndDrag(_data), "End of drag");
+            UiCallbacks.Run(() => drag.OnEndDrag(_data), drag as Component, "End of drag");
         if (Alive(_press) is { } press)
-            UiCallbacks.Run(() => press.OnPointerUp(_data), "Pointer up");
+            UiCallbacks.Run(() => press.OnPointerUp(_data), press as Component, "Pointer up");
         Reset();
     }
 
@@ -112,12 +112,12 @@ internal sealed class PointerDispatcher(UiSystem ui)
             return;
         if (_press != null && !ReferenceEquals(_press, drag) && Alive(_press) is { } press)
         {
-            UiCallbacks.Run(() => press.OnPointerUp(_data), "Pointer up");
+            UiCallbacks.Run(() => press.OnPointerUp(_data), press as Component, "Pointer up");
             _press = null;
         }
         _dragging = true;
         _dragged = true;
-        UiCallbacks.Run(() => drag.OnBeginDrag(_data), "Start of drag");
+        UiCallbacks.Run(() => drag.OnBeginDrag(_data), drag as Component, "Start of drag");
     }
 
     private void Scroll(Vector2 screen, Vector2 point, float wheel)
@@ -126,7 +126,7 @@ internal sealed class PointerDispatcher(UiSystem ui)
         if (handler == null)
             return;
         var e = new PointerEventData { ScreenPosition = screen, Position = point, PressPosition = point, Wheel = wheel };
-        UiCallbacks.Run(() => handler.OnScroll(e), "Scroll");
+        UiCallbacks.Run(() => handler.OnScroll(e), handler as Component, "Scroll");
     }
 
     private bool Track(Vector2 screen, Vector2 point)

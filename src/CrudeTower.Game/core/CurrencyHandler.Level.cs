@@ -49,6 +49,10 @@ public sealed partial class CurrencyHandler
         var r = Math.Max(0, SavedPlayerData.Level);
         while (r < levels.Count)
         {
+            // Row r is level r + 1's threshold; no level is taken more than one past the last rewarded one,
+            // also once a reached level has been saved and the scan starts from it.
+            if (r > rewarded)
+                break;
             if (currencyLevel >= levels[r].Threshold)
             {
                 currentPlayerLevel = r + 1;

@@ -26,7 +26,7 @@ public sealed class Button : Selectable, IPointerPressHandler
     {
         if (!IsInteractable)
             return false;
-        UiCallbacks.Raise(OnClick, $"Click of '{Name}'");
+        UiCallbacks.Raise(OnClick, this, "Click");
         return true;
     }
 
@@ -35,7 +35,7 @@ public sealed class Button : Selectable, IPointerPressHandler
         if (!IsInteractable)
             return;
         SetPressed(true);
-        UiCallbacks.Raise(OnPress, $"Press of '{Name}'");
+        UiCallbacks.Raise(OnPress, this, "Press");
     }
 
     void IPointerPressHandler.OnPointerUp(PointerEventData e) => SetPressed(false);

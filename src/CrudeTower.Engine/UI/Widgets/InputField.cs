@@ -62,7 +62,7 @@ public sealed class InputField : Selectable, IPointerPressHandler
         IsFocused = focused;
         RefreshVisuals();
         if (!focused)
-            UiCallbacks.Raise(OnEndEdit, _text, $"End of edit of '{Name}'");
+            UiCallbacks.Raise(OnEndEdit, _text, this, "End of edit");
     }
 
     /// <summary>Applies this frame's typing; called by the interface while the field is focused.</summary>
@@ -119,7 +119,7 @@ public sealed class InputField : Selectable, IPointerPressHandler
     private bool Filter(char ch)
     {
         var accepted = false;
-        UiCallbacks.Run(() => accepted = CharacterFilter!(ch), $"Character filter of '{Name}'");
+        UiCallbacks.Run(() => accepted = CharacterFilter!(ch), this, "Character filter");
         return accepted;
     }
 
@@ -136,7 +136,7 @@ public sealed class InputField : Selectable, IPointerPressHandler
         _text = text;
         RefreshVisuals();
         if (notify)
-            UiCallbacks.Raise(OnValueChanged, _text, $"Value change of '{(GameObject != null ? Name : "input field")}'");
+            UiCallbacks.Raise(OnValueChanged, _text, this, "Value change");
     }
 
     private void RefreshVisuals()

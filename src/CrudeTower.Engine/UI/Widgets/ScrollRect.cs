@@ -80,7 +80,8 @@ public sealed class ScrollRect : UiComponent, IDragHandler, IScrollHandler
             return;
         StopMovement();
         IsDragging = true;
-        _pointerStart = PointerInContentSpace(e.Position);
+        // From the press, not from where the threshold was crossed, so the content stays under the finger.
+        _pointerStart = PointerInContentSpace(e.PressPosition);
         _contentStart = Content.AnchoredPosition;
     }
 
@@ -94,6 +95,7 @@ public sealed class ScrollRect : UiComponent, IDragHandler, IScrollHandler
     }
 
     void IDragHandler.OnEndDrag(PointerEventData e) => IsDragging = false;
+
 
     void IScrollHandler.OnScroll(PointerEventData e)
     {
@@ -158,7 +160,7 @@ public sealed class ScrollRect : UiComponent, IDragHandler, IScrollHandler
             var first = _reportedPosition == null;
             _reportedPosition = Content.AnchoredPosition;
             if (!first)
-                UiCallbacks.Raise(OnValueChanged, NormalizedPosition, $"Scroll of '{Name}'");
+                UiCallbacks.Raise(OnValueChanged, NormalizedPosition, this, "Scroll");
         }
     }
 

@@ -123,7 +123,7 @@ public sealed class Slider : Selectable, IDragHandler
         if (changed || force)
             RefreshVisuals();
         if (changed && notify)
-            UiCallbacks.Raise(OnValueChanged, v, $"Value change of '{(GameObject != null ? Name : "slider")}'");
+            UiCallbacks.Raise(OnValueChanged, v, this, "Value change");
     }
 
     private void RefreshVisuals()

@@ -49,7 +49,7 @@ public sealed class Toggle : Selectable, IPointerPressHandler
         _isOn = on;
         RefreshCheckmark();
         if (notify)
-            UiCallbacks.Raise(OnValueChanged, on, $"Value change of '{Name}'");
+            UiCallbacks.Raise(OnValueChanged, on, this, "Value change");
     }
 
     private void RefreshCheckmark()

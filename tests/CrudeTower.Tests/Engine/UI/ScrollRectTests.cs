@@ -56,8 +56,8 @@ public class ScrollRectTests
 
         l.Ui.Drag(new Vector2(540, 700), new Vector2(540, 1000), 30);
 
-        // The drag starts once the finger is 20 units away, and follows it from there.
-        Assert.Equal(300 - UiSystem.DragThreshold, l.Offset, 1);
+        // The drag starts once the finger is 20 units away; the content then keeps under the finger.
+        Assert.Equal(300, l.Offset, 1);
         Assert.Empty(l.Clicks);
     }
 
@@ -188,13 +188,14 @@ public class ScrollRectTests
         scroll.Inertia = false;
 
         ui.Drag(new Vector2(700, 960), new Vector2(400, 900), 15);
-        Assert.Equal(new Vector2(-280, 0), content.AnchoredPosition); // 300 less the threshold; the vertical part is ignored
-        Assert.Equal(280f / 600f, scroll.HorizontalNormalizedPosition, 3);
+        Assert.Equal(new Vector2(-300, 0), content.AnchoredPosition); // the vertical part of the drag is ignored
+        Assert.Equal(0.5f, scroll.HorizontalNormalizedPosition, 3);
 
         ui.Drag(new Vector2(700, 960), new Vector2(350, 960), 15);
         Assert.Equal(-600, content.AnchoredPosition.X, 1);
 
-        ui.Drag(new Vector2(350, 960), new Vector2(730, 960), 1);
+        ui.Drag(new Vector2(350, 960), new Vector2(730, 960), 1); // one fast frame past the threshold still moves it all
+        Assert.Equal(-220, content.AnchoredPosition.X, 1);
         ui.Drag(new Vector2(350, 960), new Vector2(730, 960), 1);
         Assert.Equal(0, content.AnchoredPosition.X, 1);
     }

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace CrudeTower.Tests.Desktop;
+
+/// <summary>Runs the built desktop program (the copy beside the tests) as a child process, under Xvfb when there is no display.</summary>
+internal static class DesktopProgram
+{
+    public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    /// <summary>Full path of xvfb-run on PATH, or null.</summary>
+    public static string? XvfbRun =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(dir => Path.Combine(dir, "xvfb-run"))
+            .FirstOrDefault(File.Exists);
+
+    public static string Assembly => Path.Combine(AppContext.BaseDirectory, "CrudeTower.dll");
+
+    /// <summary>Runs it with a display: the real one, else a virtual one from xvfb-run.</summary>
+    /// <returns>Exit code and everything it printed; the process tree is killed after <paramref name="timeout"/>.</returns>
+    public static (int ExitCode, string Output) Run(IEnumerable<string> arguments, TimeSpan timeout) =>
+        Start(arguments, timeout, withDisplay: true);
+
+    /// <summary>Runs it as it is, for what it does before it opens a window.</summary>
+    public static (int ExitCode, string Output) RunDirect(IEnumerable<string> arguments, TimeSpan timeout) =>
+        Start(arguments, timeout, withDisplay: false);
+
+    private static (int ExitCode, string Output) Start(IEnumerable<string> arguments, TimeSpan timeout, bool withDisplay)
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+        var start = new ProcessStartInfo
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        if (HasDisplay || !withDisplay)
+        {
+            start.FileName = dotnet;
+        }
+        else
+        {
+            start.FileName = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not available.");
+            start.ArgumentList.Add("-a");
+            start.ArgumentList.Add("-s");
+            start.ArgumentList.Add("-screen 0 1280x1024x24");
+            start.ArgumentList.Add(dotnet);
+        }
+        start.ArgumentList.Add(Assembly);
+        foreach (var a in arguments)
+            start.ArgumentList.Add(a);
+
+        using var process = Process.Start(start)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            return (-1, $"timed out after {timeout.TotalSeconds} s\n{stdout.Result}{stderr.Result}");
+        }
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+}

@@ -1,0 +1,47 @@
+namespace CrudeTower.Tests.Desktop;
+
+/// <summary>Starts the real program in a window (Xvfb where there is no display) and checks the picture it shows.</summary>
+public sealed class WindowSmokeTest : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "crudetower-window-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_folder))
+            Directory.Delete(_folder, recursive: true);
+    }
+
+    [WindowFact]
+    public void The_program_draws_a_picture_and_writes_it_as_a_screenshot()
+    {
+        Assert.True(File.Exists(DesktopProgram.Assembly), $"The desktop program was not built beside the tests: {DesktopProgram.Assembly}");
+        // The screenshot goes in a folder that does not exist yet: the program must create it.
+        var shot = Path.Combine(_folder, "shots", "shot.png");
+
+        var (exitCode, output) = DesktopProgram.Run(
+            ["--silent", "--screenshot", shot, "--frames", "30", "--data-dir", _folder],
+            TimeSpan.FromMinutes(3));
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}:\n{output}");
+        Assert.True(File.Exists(shot), $"no screenshot was written:\n{output}");
+        var image = PngImage.Read(shot);
+        Assert.Equal((540, 960), (image.Width, image.Height));
+
+        var colours = new Dictionary<uint, int>();
+        for (var y = 0; y < image.Height; y++)
+            for (var x = 0; x < image.Width; x++)
+                colours[image.Pixel(x, y)] = colours.GetValueOrDefault(image.Pixel(x, y)) + 1;
+        Assert.True(colours.Count >= 16, $"only {colours.Count} colours: the window drew (next to) nothing");
+        Assert.True(colours.Values.Max() < image.Width * image.Height * 0.9, "nine tenths of the picture is one colour");
+    }
+
+    [Fact]
+    public void Bad_options_end_the_program_with_code_2_and_say_why()
+    {
+        // Options are read before any window is opened, so this needs no display.
+        var (exitCode, output) = DesktopProgram.RunDirect(["--window", "wide"], TimeSpan.FromMinutes(1));
+
+        Assert.Equal(2, exitCode);
+        Assert.Contains("--window", output);
+    }
+}

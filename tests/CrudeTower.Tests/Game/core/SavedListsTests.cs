@@ -1,0 +1,154 @@
+using CrudeTower.Game.Core;
+
+namespace CrudeTower.Tests.Game.Core;
+
+[Collection(GameCollection.Name)]
+public class SavedListsTests
+{
+    private readonly SaveStoreScope _save = new();
+
+    private static readonly DateTime Later = new(2030, 1, 2, 3, 4, 5);
+
+    [Fact]
+    public void A_length_without_element_keys_loads_that_many_zero_records()
+    {
+        _save.Store.SetInt("KavrostelSavedOperationDatasLength", 2);
+
+        SavedPlayerData.LoadData();
+
+        Assert.Equal(new[] { 0, 0 }, SavedPlayerData.SavedOperationDatas.Select(o => o.level));
+        Assert.Empty(SavedPlayerData.SavedCharacterDatas);
+    }
+
+    [Fact]
+    public void Every_list_is_stored_under_its_exact_keys()
+    {
+        SavedPlayerData.SavedTerritoriesDatas.AddRange(new[] { new SaveTerritoriesData(), new SaveTerritoriesData { level = 4, animation = 1 } });
+        SavedPlayerData.SavedCharacterDatas.AddRange(new[] { new SaveCharacterData { level = 9, animation = 1 } });
+        SavedPlayerData.SavedAccessoryDatas.AddRange(new[] { new SaveAccessoryData { unlocked = 1, animation = 1 } });
+        SavedPlayerData.SavedOperationDatas.AddRange(new[] { new SaveOperationData { level = 3 } });
+        SavedPlayerData.SavedFloorDatas.AddRange(Enumerable.Range(0, 4).Select(i => new SaveFloorData { unlocked = i == 3 ? 1 : 0 }));
+
+        SavedPlayerData.SaveTerritoriesData();
+        SavedPlayerData.SaveCharacaterData();
+        SavedPlayerData.SaveAccessoryData();
+        SavedPlayerData.SaveOperationData();
+        SavedPlayerData.SaveFloorData();
+
+        var s = _save.Store;
+        Assert.Equal(2, s.GetInt("KavrostelSavedTerritoriesDataLength"));
+        Assert.Equal(4, s.GetInt("MarnivelSavedTerritoriesDataLevel1"));
+        Assert.Equal(1, s.GetInt("MarnivelSavedTerritoriesDataAnimation1"));
+        Assert.Equal(1, s.GetInt("KavrostelSavedCharacterDataLength"));
+        Assert.Equal(9, s.GetInt("KavrostelSavedCharacterDataLevel0"));
+        Assert.Equal(1, s.GetInt("KavrostelSavedCharacterDataAnimation0"));
+        Assert.Equal(1, s.GetInt("KavrostelSavedAccessoryDatasLength"));
+        Assert.Equal(1, s.GetInt("KavrostelSavedAccessoryDataUnlock0"));
+        Assert.Equal(1, s.GetInt("KavrostelSavedAccessoryDataAnimation0"));
+        Assert.Equal(1, s.GetInt("KavrostelSavedOperationDatasLength"));
+        Assert.Equal(3, s.GetInt("KavrostelSavedOperationDataLevel0"));
+        Assert.Equal(4, s.GetInt("KavrostelSavedFloorDatasLength"));
+        Assert.Equal(1, s.GetInt("KavrostylSavedFloorData3Unlocked"));
+        Assert.False(s.HasKey("KavrostelSavedCharacterDatasLength"));
+    }
+
+    [Fact]
+    public void Boost_lists_round_trip_with_their_expiries_under_their_prefixes()
+    {
+        SavedPlayerData.PerClickPercentCurrency.Add(new CurrencyPercentData(12.5f, new DateTimeData(Later)));
+        SavedPlayerData.PerSecondPercentCurrency.Add(new CurrencyPercentData(-25f, new DateTimeData(Later.AddDays(1))));
+        SavedPlayerData.CapacityHourPercentCurrency.Add(new CurrencyPercentData(30f, new DateTimeData(Later.AddDays(2))));
+        SavedPlayerData.CapacityPercentCurrency.Add(new CurrencyPercentData(40f, new DateTimeData(Later.AddDays(3))));
+        SavedPlayerData.SaveLoadData();
+
+        Assert.Equal(12.5f, _save.Store.GetFloat("pcpc0"));
+        Assert.Equal(2, _save.Store.GetInt("pcpct0dateTime.Day"));
+        Assert.Equal(-25f, _save.Store.GetFloat("pspc0"));
+        Assert.Equal(30f, _save.Store.GetFloat("chcc0"));
+        Assert.Equal(40f, _save.Store.GetFloat("cpcc0"));
+        Assert.Equal(5, _save.Store.GetInt("cpcct0dateTime.Day"));
+        Assert.Equal(1, _save.Store.GetInt("KavrostelPerSecondPercentCurrencyLength"));
+
+        SavedPlayerData.ResetLists();
+        SavedPlayerData.LoadData();
+
+        var tap = Assert.Single(SavedPlayerData.PerClickPercentCurrency);
+        Assert.Equal((12.5f, Later), (tap.Percent, tap.DateTimeData.ZembrikDataTime));
+        Assert.Equal(-25f, Assert.Single(SavedPlayerData.PerSecondPercentCurrency).Percent);
+        Assert.Equal(Later.AddDays(2), Assert.Single(SavedPlayerData.CapacityHourPercentCurrency).DateTimeData.ZembrikDataTime);
+        Assert.Equal(40f, Assert.Single(SavedPlayerData.CapacityPercentCurrency).Percent);
+    }
+
+    [Fact]
+    public void A_boost_list_that_shrank_leaves_the_old_keys_unread()
+    {
+        var list = SavedPlayerData.PerSecondPercentCurrency;
+        list.AddRange(new[] { 10f, 20f, 30f }.Select(p => new CurrencyPercentData(p, new DateTimeData(Later))));
+        SavedPlayerData.SaveLoadData();
+        list.RemoveRange(1, 2);
+        SavedPlayerData.SaveLoadData();
+
+        Assert.Equal(1, _save.Store.GetInt("KavrostelPerSecondPercentCurrencyLength"));
+        Assert.True(_save.Store.HasKey("pspc1"));
+        Assert.True(_save.Store.HasKey("pspc2"));
+        SavedPlayerData.ResetLists();
+        SavedPlayerData.LoadData();
+        Assert.Equal(10f, Assert.Single(SavedPlayerData.PerSecondPercentCurrency).Percent);
+    }
+
+    [Fact]
+    public void Missing_boost_keys_read_as_an_expired_zero_boost()
+    {
+        _save.Store.SetInt("KavrostelPerClickPercentCurrencyLength", 1);
+
+        SavedPlayerData.LoadData();
+
+        var boost = Assert.Single(SavedPlayerData.PerClickPercentCurrency);
+        Assert.Equal(0f, boost.Percent);
+        Assert.True(boost.IsExpired(new DateTime(2026, 1, 1)));
+    }
+
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(int.MaxValue)]
+    public void A_length_that_cannot_be_right_reads_the_elements_actually_stored(int corruptLength)
+    {
+        for (var i = 0; i < 3; i++)
+            _save.Store.SetInt("KavrostelSavedCharacterDataLevel" + i, i + 1);
+        _save.Store.SetInt("KavrostelSavedCharacterDataLength", corruptLength);
+
+        SavedPlayerData.LoadData();
+
+        Assert.Equal(new[] { 1, 2, 3 }, SavedPlayerData.SavedCharacterDatas.Select(c => c.level));
+    }
+
+    [Fact]
+    public void Alignment_pads_a_list_to_its_table_and_never_shortens_it()
+    {
+        var saved = new List<SaveOperationData> { new() { level = 5 } };
+        SavedListAlignment.Align(saved, 3);
+        Assert.Equal(new[] { 5, 0, 0 }, saved.Select(o => o.level));
+
+        SavedListAlignment.Align(saved, 2);
+        Assert.Equal(3, saved.Count);
+    }
+
+    [Fact]
+    public void The_tutorial_replay_resets_the_first_staff_member_floor_and_operations_in_memory()
+    {
+        SavedPlayerData.SavedCharacterDatas.Add(new SaveCharacterData { level = 3, animation = 1 });
+        SavedPlayerData.SavedFloorDatas.Add(new SaveFloorData { unlocked = 1 });
+        SavedPlayerData.SavedOperationDatas.AddRange(new[] { new SaveOperationData { level = 2 }, new SaveOperationData { level = 4 }, new SaveOperationData { level = 6 } });
+        SavedPlayerData.PassiveIncomeHourData = "900";
+
+        SavedPlayerData.TutorialResetCharacter();
+        SavedPlayerData.TutorialResetOperation();
+
+        Assert.Equal((0, 0), (SavedPlayerData.SavedCharacterDatas[0].level, SavedPlayerData.SavedCharacterDatas[0].animation));
+        Assert.Equal(0, SavedPlayerData.SavedFloorDatas[0].unlocked);
+        Assert.Equal(new[] { 0, 0, 6 }, SavedPlayerData.SavedOperationDatas.Select(o => o.level));
+        Assert.Equal(-1, SavedPlayerData.ThreeTabCharacterAnimation);
+        Assert.Equal("60", SavedPlayerData.PassiveIncomeHourData);
+        Assert.False(_save.Store.HasKey("KavrostelSavedCharacterDataLevel0"));
+    }
+}
