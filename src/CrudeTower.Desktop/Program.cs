@@ -1,6 +1,7 @@
 using CrudeTower.Desktop.Hosting;
 using CrudeTower.Desktop.Startup;
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Platform.Settings;
 
 namespace CrudeTower.Desktop;
 
@@ -9,18 +10,26 @@ internal static class Program
 {
     public static int Main(string[] args)
     {
-        if (!DesktopOptions.TryParse(args, out var options, out var error))
-        {
-            Console.Error.WriteLine(error);
-            Console.Error.WriteLine(DesktopOptions.Usage);
-            return 2;
-        }
-        if (options.ShowHelp)
+        if (args.Any(a => a is "--help" or "-h"))
         {
             Console.WriteLine(DesktopOptions.Usage);
             return 0;
         }
 
+        GameSettings settings;
+        try
+        {
+            settings = GameSettings.Load(args);
+        }
+        catch (SettingsException ex)
+        {
+            Console.Error.WriteLine(ex.Message);
+            Console.Error.WriteLine(DesktopOptions.Usage);
+            return 2;
+        }
+
+        using var services = DesktopServices.Open(settings);
+        var options = DesktopOptions.From(settings);
         using var loop = DesktopLoop.Open(options, out var failure);
         if (loop == null)
         {
@@ -29,7 +38,8 @@ internal static class Program
         }
         try
         {
-            PlaceholderGame.Configure(loop.Host, options);
+            services.RegisterWith(loop.Host);
+            GameStart.Configure(loop.Host, settings);
             return loop.Run();
         }
         catch (Exception ex)

@@ -68,6 +68,7 @@ internal static class GameSceneBuilder
         manager.somkeObject = Effect(scene, "SmokeObject");
         manager.buildObject = Effect(scene, "BuildObject");
         manager.gameUIHandler = BuildInterface(scene);
+        manager.gameUIHandler.mainMenuHandler.Display = MainScreenTextDisplay.Build(scene, manager.Translate);
         return manager;
     }
 

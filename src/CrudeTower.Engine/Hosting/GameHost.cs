@@ -16,7 +16,8 @@ namespace CrudeTower.Engine.Hosting;
 /// 1. the frame clock advances; 2. pending scene loads and unloads happen;
 /// 3. input is applied and the interface handles pointer events (buttons, scroll views);
 /// 4. timed routines and delayed calls; 5. component Start (first frame) and Update;
-/// 6. trigger contacts; 7. tweens; 8. audio; 9. drawing: world through the main camera, then the interface.
+/// 6. trigger contacts; 7. tweens; 8. audio; 9. drawing: world through the main camera, then the interface;
+/// 10. <see cref="FrameEnded"/>. Application events reach every component first, then the host's listeners.
 /// </summary>
 public class GameHost
 {
@@ -73,6 +74,18 @@ public class GameHost
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Raised at the very end of each frame, after drawing.</summary>
+    public event Action? FrameEnded;
+
+    /// <summary>Raised after every component has had its focus callback, so a listener sees what they wrote.</summary>
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>Raised after every component has had its pause callback.</summary>
+    public event Action<bool>? PauseChanged;
+
+    /// <summary>Raised after every component has had its quit callback, before the scenes unload.</summary>
+    public event Action? Quitting;
+
     /// <summary>Asks the host's loop to end after this frame (the quit prompt's yes).</summary>
     public void RequestQuit() => QuitRequested = true;
 
@@ -92,6 +105,7 @@ public class GameHost
         Tweens.Update();
         Audio.Update();
         Draw();
+        FrameEnded?.Invoke();
     }
 
     public void SetFocus(bool hasFocus)
@@ -100,6 +114,7 @@ public class GameHost
             return;
         HasFocus = hasFocus;
         Broadcast(c => c.CallOnApplicationFocus(hasFocus));
+        FocusChanged?.Invoke(hasFocus);
     }
 
     /// <summary>Pauses or resumes the app. On resume, <paramref name="secondsAway"/> moves real time on.</summary>
@@ -111,6 +126,7 @@ public class GameHost
         if (!paused)
             Clock.AdvanceRealtime(secondsAway);
         Broadcast(c => c.CallOnApplicationPause(paused));
+        PauseChanged?.Invoke(paused);
     }
 
     /// <summary>Tells every component the app quits, then unloads everything.</summary>
@@ -120,6 +136,7 @@ public class GameHost
             return;
         _quitting = true;
         Broadcast(c => c.CallOnApplicationQuit());
+        Quitting?.Invoke();
         Scenes.UnloadAll();
         Scheduler.Clear();
     }

@@ -39,10 +39,11 @@ public sealed class MainMenuHandler : Component
 
     public float LevelSliderValue { get; private set; }
 
-    /// <summary>By the panel registry.</summary>
+    /// <summary>By the panel registry. The money texts take the saved currency symbol from here on.</summary>
     public void OnInitialise(GameManager manager)
     {
         gameManager = manager;
+        currencySymbol = manager.CurrencySymbol;
         isInitialise = true;
     }
 

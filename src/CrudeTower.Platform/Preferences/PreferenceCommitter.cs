@@ -1,36 +1,49 @@
-using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Hosting;
 
 namespace CrudeTower.Platform.Preferences;
 
 /// <summary>
-/// Puts the preference store's changes on disk at the right moments: each frame once they have
-/// waited a second of real time, and at once when the app loses focus, is paused, quits, or
-/// this component is destroyed. One of these lives on an object kept across scene loads.
+/// Commits the store for a host: at most a second after any change (checked at the end of each
+/// frame), and at once when the app loses focus, pauses or quits. It listens to the host rather
+/// than being a component, so it commits after every component has written its own values.
 /// </summary>
-public sealed class PreferenceCommitter : Component
+public sealed class PreferenceCommitter : IDisposable
 {
-    public PreferenceCommitter(IPreferenceStore store)
+    private readonly GameHost _host;
+
+    public PreferenceCommitter(GameHost host, IPreferenceStore store)
     {
+        _host = host;
         Store = store;
+        host.FrameEnded += OnFrameEnded;
+        host.FocusChanged += OnFocusChanged;
+        host.PauseChanged += OnPauseChanged;
+        host.Quitting += Flush;
     }
 
     public IPreferenceStore Store { get; }
 
-    protected override void Update() => Store.CommitIfDue(Host.Clock.RealtimeSinceStartup);
+    public void Dispose()
+    {
+        _host.FrameEnded -= OnFrameEnded;
+        _host.FocusChanged -= OnFocusChanged;
+        _host.PauseChanged -= OnPauseChanged;
+        _host.Quitting -= Flush;
+    }
 
-    protected override void OnApplicationFocus(bool hasFocus)
+    private void OnFrameEnded() => Store.CommitIfDue(_host.Clock.RealtimeSinceStartup);
+
+    private void OnFocusChanged(bool hasFocus)
     {
         if (!hasFocus)
-            Store.Flush();
+            Flush();
     }
 
-    protected override void OnApplicationPause(bool paused)
+    private void OnPauseChanged(bool paused)
     {
         if (paused)
-            Store.Flush();
+            Flush();
     }
 
-    protected override void OnApplicationQuit() => Store.Flush();
-
-    protected override void OnDestroy() => Store.Flush();
+    private void Flush() => Store.Flush();
 }

@@ -10,7 +10,8 @@ public sealed class PreferenceCommitterTests
 
     public PreferenceCommitterTests()
     {
-        _host.Scenes.Register("Prefs", scene => scene.CreateObject("PreferenceCommitter").AddComponent(new PreferenceCommitter(_store)));
+        _ = new PreferenceCommitter(_host, _store);
+        _host.Scenes.Register("Prefs", scene => scene.CreateObject("Saver").AddComponent(new SavesOnLeaving(_store)));
         _host.Scenes.LoadNow("Prefs");
         _host.Frame();
     }
@@ -31,7 +32,6 @@ public sealed class PreferenceCommitterTests
     [InlineData("focus lost")]
     [InlineData("paused")]
     [InlineData("quit")]
-    [InlineData("unloaded")]
     public void LeavingTheAppCommitsAtOnce(string how)
     {
         _store.SetInt("gamelevel", 5);
@@ -47,13 +47,11 @@ public sealed class PreferenceCommitterTests
             case "quit":
                 _host.Shutdown();
                 break;
-            case "unloaded":
-                _host.Scenes.UnloadScene("Prefs");
-                _host.Frame();
-                break;
         }
 
         Assert.Equal(5, _store.Committed["gamelevel"].IntValue);
+        // What a component writes in its own leaving callback is in the same commit.
+        Assert.Equal("saved", _store.Committed["leaving"].StringValue);
     }
 
     [Fact]
@@ -69,5 +67,23 @@ public sealed class PreferenceCommitterTests
 
         Assert.Equal(commits, _store.CommitCount);
         Assert.True(_store.IsDirty);
+    }
+
+    /// <summary>Writes a value when the app is left, as the money ledger does.</summary>
+    private sealed class SavesOnLeaving(IPreferenceStore store) : CrudeTower.Engine.Core.Component
+    {
+        protected override void OnApplicationFocus(bool hasFocus)
+        {
+            if (!hasFocus)
+                store.SetString("leaving", "saved");
+        }
+
+        protected override void OnApplicationPause(bool paused)
+        {
+            if (paused)
+                store.SetString("leaving", "saved");
+        }
+
+        protected override void OnApplicationQuit() => store.SetString("leaving", "saved");
     }
 }
