@@ -8,7 +8,7 @@ public sealed class ContentFolder
 {
     public ContentFolder(string root)
     {
-        Root = Path.GetFullPath(root);
+        Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
     }
 
     /// <summary>The folder beside the program.</summary>

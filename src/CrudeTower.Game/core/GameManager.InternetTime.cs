@@ -18,6 +18,7 @@ public sealed partial class GameManager
     private Routine? _clockRoutine;
     private DelayedCall? _clockRetry;
     private HttpRequest? _webRequest;
+    private string? _lastClockFailure;
 
     /// <summary>Frame time summed toward the next clock second.</summary>
     public float elapsed { get; private set; }
@@ -81,7 +82,11 @@ public sealed partial class GameManager
         }
         else
         {
-            Log.Warning(Category, $"No network time from {url}: {FailureOf(_webRequest)}; trying again in {NetworkClockSettings.RetrySeconds:0} s");
+            // Offline, this repeats every few seconds for as long as the game runs: log each new reason once.
+            var failure = $"No network time from {url}: {FailureOf(_webRequest)}";
+            if (failure != _lastClockFailure)
+                Log.Warning(Category, $"{failure}; trying again every {NetworkClockSettings.RetrySeconds:0} s");
+            _lastClockFailure = failure;
             if (testMode)
                 InternetDateTime = Host.DeviceClock.UtcNow;
             else
