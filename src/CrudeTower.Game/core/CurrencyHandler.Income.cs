@@ -26,16 +26,27 @@ public sealed partial class CurrencyHandler
     public void MoneyPerClick()
     {
         perclickCount = perClickCurrency + perClickPercentCurrency;
-        currency += perclickCount;
-        currencyLevel += perclickCount;
-        currencyTotal += perclickCount;
+        Earn(perclickCount);
+        currencyShortForm = Short(currency);
+        ShowBalance();
+    }
+
+    /// <summary>Income earned by the business: balance, level money, lifetime total and, while they count, the leaderboard sums.</summary>
+    private void Earn(BigInteger amount)
+    {
+        currency += amount;
+        currencyLevel += amount;
+        currencyTotal += amount;
         if (LeaderboardEarns)
         {
-            leaderboardWeekCurrency += perclickCount;
-            leaderboardSessionCurrency += perclickCount;
+            leaderboardWeekCurrency += amount;
+            leaderboardSessionCurrency += amount;
         }
+    }
 
-        currencyShortForm = Short(currency);
+    /// <summary>Shows <see cref="currencyShortForm"/> and the grouped full balance on the main screen and the prestige panel.</summary>
+    private void ShowBalance()
+    {
         mainMenuHandler.UpdateCurrencyTextElement(currencyShortForm);
         resetHandler.UpdateAmountTextElement(currencyShortForm);
         var grouped = MoneyText.Grouped(currency);
@@ -77,22 +88,10 @@ public sealed partial class CurrencyHandler
         UpdatePerSecondPercentCurrency();
 
         persecondCount = perSecondCurrency + perSecondPercentCurrency;
-        currency += persecondCount;
-        currencyLevel += persecondCount;
-        currencyTotal += persecondCount;
-        if (LeaderboardEarns)
-        {
-            leaderboardWeekCurrency += persecondCount;
-            leaderboardSessionCurrency += persecondCount;
-        }
-
+        Earn(persecondCount);
         currencyShortForm = Short(currency);
         TotalCurrencyShortForm = Short(currencyTotal);
-        resetHandler.UpdateAmountTextElement(currencyShortForm);
-        mainMenuHandler.UpdateCurrencyTextElement(currencyShortForm);
-        var grouped = MoneyText.Grouped(currency);
-        mainMenuHandler.UpdateCurrencyInfoTextElement(grouped);
-        resetHandler.UpdateAmountReal(grouped);
+        ShowBalance();
 
         PlayerLevelHandler();
 

@@ -108,11 +108,7 @@ public sealed partial class CurrencyHandler : Component
         UpdatePerSecondPercentCurrency();
 
         currencyShortForm = Short(currency);
-        mainMenuHandler.UpdateCurrencyTextElement(currencyShortForm);
-        resetHandler.UpdateAmountTextElement(currencyShortForm);
-        var grouped = MoneyText.Grouped(currency);
-        mainMenuHandler.UpdateCurrencyInfoTextElement(grouped);
-        resetHandler.UpdateAmountReal(grouped);
+        ShowBalance();
         mainMenuHandler.UpdateLevelTextElement(Number(lastLevel));
 
         ExtendLevelTable(SavedPlayerData.Level);
