@@ -1,12 +1,19 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Cloud;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Badges;
+using CrudeTower.Game.Core.Operations;
+using CrudeTower.Game.Core.Staff;
+using CrudeTower.Game.Core.Territories;
+using CrudeTower.Game.Core.Upgrades;
 using CrudeTower.Game.Leaderboard;
 using CrudeTower.Game.Missions;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.World;
+using CrudeTower.Game.World.Building;
+using CrudeTower.Game.World.Tables;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;
 using CrudeTower.Platform.Preferences;
@@ -27,6 +34,7 @@ internal static class GameSceneBuilder
         var services = scene.Host.Services;
         SavedPlayerData.UseStore(services.Get<IPreferenceStore>());
         var tables = DesignTables.Load(content);
+        var upgrades = UpgradeTables.Load(content, new MoneyNotation(tables.Suffixes, tables.Letters));
 
         var root = scene.CreateObject("GameManager");
         var manager = root.AddComponent<GameManager>();
@@ -40,6 +48,8 @@ internal static class GameSceneBuilder
 
         manager.dataHandler = Add<DataHandler>("DataHandler");
         manager.dataHandler.Fill(tables);
+        WorldTables.Load(content).Fill(manager.dataHandler);
+        manager.dataHandler.FillUpgrades(upgrades);
         manager.dateTimeHandler = Add<DateTimeHandler>("DateTimeHandler");
         manager.currencyConverter = Add<CurrencyConverter>("CurrencyConverter");
         manager.currencyHandler = Add<CurrencyHandler>("CurrencyHandler");
@@ -52,7 +62,7 @@ internal static class GameSceneBuilder
         manager.objectiveManager = Add<ObjectiveManager>("ObjectiveManager");
         manager.objectPooler = Add<ObjectPooler>("ObjectPooler");
         manager.objectPoolerCanvas = Add<ObjectPoolerCanvas>("ObjectPoolerCanvas");
-        manager.audioHandler = Add<AudioHandler>("AudioHandler");
+        manager.audioHandler = InterfaceBuilder.BuildAudio(scene);
         manager.tutorialHandler = Add<TutorialHandler>("TutorialHandler");
         manager.analyticsHandler = Add<AnalyticsHandler>("AnalyticsHandler");
         manager.converter = Add<DornConverter>("DornConverter");
@@ -64,31 +74,13 @@ internal static class GameSceneBuilder
         manager.noNetworkSomePanelActive = Add<SomePanelHandler>("NoNetworkSomePanel");
         manager.editLayoutHandler = Add<EditLayoutHandler>("EditLayoutHandler");
         manager.indicatorManager = Add<IndicatorManager>("IndicatorManager");
+        manager.indicatorManager._indicatorDatas = upgrades.BadgeWindows.ToArray();
         manager.MobileAdHandler = Add<MobileAdHandler>("MobileAdHandler");
         manager.somkeObject = Effect(scene, "SmokeObject");
         manager.buildObject = Effect(scene, "BuildObject");
-        manager.gameUIHandler = BuildInterface(scene);
-        manager.gameUIHandler.mainMenuHandler.Display = MainScreenTextDisplay.Build(scene, manager.Translate);
+        manager.gameUIHandler = InterfaceBuilder.Build(scene, manager.Translate);
+        WorldSceneBuilder.Build(scene, manager);
         return manager;
-    }
-
-    private static GameUIHandler BuildInterface(Scene scene)
-    {
-        var root = scene.CreateObject("GameUI");
-        var ui = root.AddComponent<GameUIHandler>();
-        T Panel<T>(string name) where T : Component, new() => new GameObject(name, root).AddComponent<T>();
-
-        ui.loadingHandler = Panel<LoadingHandler>("LoadingPanel");
-        ui.customizeClaimTwo = Panel<CustomizeClaimTwo>("CustomizeClaimTwo");
-        ui.mainMenuHandler = Panel<MainMenuHandler>("MainMenu");
-        ui.storeHandler = Panel<StoreHandler>("StorePanel");
-        ui.languageHandler = Panel<LanguageHandler>("LanguagePanel");
-        ui.leaderboardHandler = Panel<LeaderboardHandler>("LeaderboardPanel");
-        ui.resetHandler = Panel<ResetHandler>("ResetPanel");
-        ui.eventHandler = Panel<EventsHandler>("EventsPanel");
-        ui.fbiHandler = Panel<FBIHandler>("FBIPanel");
-        ui.CoinParticleHandler = Panel<ParticleHandler>("CoinParticles");
-        return ui;
     }
 
     private static GameObject Effect(Scene scene, string name)

@@ -1,4 +1,8 @@
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.Core.Operations;
+using CrudeTower.Game.Core.Staff;
+using CrudeTower.Game.Core.Territories;
+using CrudeTower.Game.Core.Upgrades;
 using CrudeTower.Game.World;
 
 namespace CrudeTower.Game.Core;
@@ -38,5 +42,16 @@ public sealed class DataHandler : Component
         currencyConversionDatas.AddRange(tables.Suffixes);
         currencyStandardDatas.Clear();
         currencyStandardDatas.AddRange(tables.Letters);
+    }
+
+    /// <summary>Fills the staff, territory and operation tables from checked upgrade tables.</summary>
+    public void FillUpgrades(UpgradeTables tables)
+    {
+        characterDatas.Clear();
+        characterDatas.AddRange(tables.Staff);
+        territoriesDatas.Clear();
+        territoriesDatas.AddRange(tables.Territories);
+        operationDatas.Clear();
+        operationDatas.AddRange(tables.Operations);
     }
 }

@@ -1,6 +1,10 @@
 using System.Globalization;
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Cloud;
+using CrudeTower.Game.Core.Badges;
+using CrudeTower.Game.Core.Operations;
+using CrudeTower.Game.Core.Staff;
+using CrudeTower.Game.Core.Territories;
 using CrudeTower.Game.Leaderboard;
 using CrudeTower.Game.Missions;
 using CrudeTower.Game.Monetisation;

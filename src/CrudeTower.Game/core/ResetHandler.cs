@@ -1,18 +1,14 @@
-using CrudeTower.Engine.Core;
+using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Core;
 
-/// <summary>The prestige reset panel; not built yet. The money ledger already feeds it the balance texts.</summary>
-public sealed class ResetHandler : Component
+/// <summary>The prestige reset panel; not built yet beyond the panel convention. The money ledger already feeds it the balance texts.</summary>
+public sealed class ResetHandler : SimplePanel
 {
-    public GameManager? gameManager { get; private set; }
+    /// <summary>1 + the number of prestiges done (stored "prestigelevel", default 1).</summary>
+    public static int PrestigeLevel { get => SavedPlayerData.Store.GetInt("prestigelevel", 1); set => SavedPlayerData.Store.SetInt("prestigelevel", value); }
 
-    /// <summary>By the panel registry.</summary>
-    public void OnInitialise(GameManager manager)
-    {
-        gameManager = manager;
-        NotYetBuilt.Call(this);
-    }
+    protected override string TitleKey => "MainMenu/prestige";
 
     /// <summary>The short balance text; the panel shows it only while it is open.</summary>
     public void UpdateAmountTextElement(string s)
@@ -26,4 +22,7 @@ public sealed class ResetHandler : Component
 
     /// <summary>The prestige badge check, once a second from player level 4 on.</summary>
     public void NotificationHandler() => NotYetBuilt.Once(this);
+
+    /// <summary>The main screen's prestige hint, from level 4 before the prestige tutorial.</summary>
+    public void EnablePrestigeTutorialNotification() => NotYetBuilt.Once(this);
 }

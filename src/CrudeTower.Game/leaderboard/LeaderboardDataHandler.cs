@@ -20,4 +20,10 @@ public sealed class LeaderboardDataHandler : Component
         gameManager = manager;
         NotYetBuilt.Call(this);
     }
+
+    /// <summary>The season document has been received (with the network time known).</summary>
+    public bool HasGloablLeaderboardData { get; private set; }
+
+    /// <summary>Builds the season from the received document.</summary>
+    public void LoadJsonData() => NotYetBuilt.Call(this);
 }

@@ -1,19 +1,11 @@
-using CrudeTower.Engine.Core;
-using CrudeTower.Game.Core;
+using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Leaderboard;
 
-/// <summary>The leaderboard screen and its season rewards; not built yet.</summary>
-public sealed class LeaderboardHandler : Component
+/// <summary>The leaderboard screen and its season rewards; not built yet beyond the panel convention.</summary>
+public sealed class LeaderboardHandler : SimplePanel
 {
-    public GameManager? gameManager { get; private set; }
-
-    /// <summary>By the panel registry.</summary>
-    public void OnInitialise(GameManager manager)
-    {
-        gameManager = manager;
-        NotYetBuilt.Call(this);
-    }
+    protected override string TitleKey => "MainMenu/leaderboard";
 
     /// <summary>The season reward check, once a second from the income routine.</summary>
     public void CheckForReward() => NotYetBuilt.Once(this);

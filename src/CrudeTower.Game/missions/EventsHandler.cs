@@ -24,4 +24,7 @@ public sealed class EventsHandler : Component
 
     /// <summary>Spares the balance range the player is in after a store purchase.</summary>
     public void StorePurchase() => NotYetBuilt.Call(this);
+
+    /// <summary>Developer shortcut: the event of the first unused balance range, whatever the balance.</summary>
+    public void CheckForAvailablityCheats() => NotYetBuilt.Call(this);
 }

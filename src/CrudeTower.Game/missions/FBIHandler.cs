@@ -24,4 +24,13 @@ public sealed class FBIHandler : Component
 
     /// <summary>Spares the balance range the player is in after a store purchase.</summary>
     public void StorePurchase() => NotYetBuilt.Call(this);
+
+    /// <summary>1 from the siren until the raid is settled (stored "fbiActive").</summary>
+    public int fbiActive => SavedPlayerData.Store.GetInt("fbiActive", 0);
+
+    /// <summary>End of loading: reopens a raid left open at the last quit.</summary>
+    public void OnStartEnterAnimation() => NotYetBuilt.Call(this);
+
+    /// <summary>Developer shortcut: the raid of the first unused balance range, whatever the balance.</summary>
+    public void CheckForAvailablityCheats() => NotYetBuilt.Call(this);
 }

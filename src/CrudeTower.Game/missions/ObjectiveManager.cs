@@ -21,4 +21,28 @@ public sealed class ObjectiveManager : Component
 
     /// <summary>A player level change; the engine reads the level itself.</summary>
     public void ObjectiveLevel() => NotYetBuilt.Call(this);
+
+    /// <summary>Every return to the main screen: the current mission's rows are refreshed.</summary>
+    public void UpdateObjectiveForFirstTime() => NotYetBuilt.Once(this);
+
+    /// <summary>Whenever the main screen becomes free: opens the reward box once all three objectives are done.</summary>
+    public void CheckForReward() => NotYetBuilt.Once(this);
+
+    /// <summary>A staff member was hired or levelled.</summary>
+    public void CharacterLevelObjective(int index, int level) => NotYetBuilt.Call(this, index.ToString(System.Globalization.CultureInfo.InvariantCulture) + ", " + level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>A territory level was bought.</summary>
+    public void TerritoriesLevelObjective(int index, int level) => NotYetBuilt.Call(this, index.ToString(System.Globalization.CultureInfo.InvariantCulture) + ", " + level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>An operation level was bought.</summary>
+    public void UpdateOpeartionLevelObjective(int index, int level) => NotYetBuilt.Call(this, index.ToString(System.Globalization.CultureInfo.InvariantCulture) + ", " + level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>The passive hourly rate was raised to <paramref name="rate"/>.</summary>
+    public void OperationHourObjective(BigInteger rate) => NotYetBuilt.Call(this, MoneyText.Digits(rate));
+
+    /// <summary>The passive capacity was raised to <paramref name="capacity"/>.</summary>
+    public void OperationCapacityObjective(BigInteger capacity) => NotYetBuilt.Call(this, MoneyText.Digits(capacity));
+
+    /// <summary>Passive income was collected.</summary>
+    public void ObjectiveOfflineEarning(BigInteger amount) => NotYetBuilt.Call(this, MoneyText.Digits(amount));
 }

@@ -14,4 +14,13 @@ public sealed class EditLayoutHandler : Component
         gameManager = manager;
         NotYetBuilt.Call(this);
     }
+
+    /// <summary>A floor was built (or found built at start-up); the index is the new top floor.</summary>
+    public void UpdateValueOnFloorUpdate(int floorIndex) => NotYetBuilt.Call(this, floorIndex.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>A floor's reset: one decor object back to its default place.</summary>
+    public void ResetMovableElement(int movableIndex) => NotYetBuilt.Call(this, movableIndex.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>A floor's reset: the other objects standing on the floor back to their places.</summary>
+    public void ResetOtherMovableElement(int floorIndex) => NotYetBuilt.Call(this, floorIndex.ToString(System.Globalization.CultureInfo.InvariantCulture));
 }

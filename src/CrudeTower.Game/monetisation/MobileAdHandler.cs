@@ -17,4 +17,34 @@ public sealed class MobileAdHandler : Component
 
     /// <summary>Requests the banner.</summary>
     public void ShowAdMobBanner() => NotYetBuilt.Call(this);
+
+    /// <summary>Height of the shown banner in pixels; 0 without one.</summary>
+    public float BannerHeight { get; private set; }
+
+    /// <summary>End of loading: the launch ad.</summary>
+    public void ShowGameOpenInterstitialGameLaunch() => NotYetBuilt.Call(this);
+
+    /// <summary>End of loading: the first rewarded video is requested.</summary>
+    public void OnSucessRequestRewardVideoAd() => NotYetBuilt.Call(this);
+
+    /// <summary>End of loading: the first interstitial is requested.</summary>
+    public void RequestInterstitalAdOnLoadingComplete() => NotYetBuilt.Call(this);
+
+    /// <summary>End of loading: the app-open ad is requested after its delay.</summary>
+    public void CoroutineRequestGameOpenInterstitial() => NotYetBuilt.Call(this);
+
+    /// <summary>Destroys the banner for the rest of the run.</summary>
+    public void HideBannerAd() => NotYetBuilt.Call(this);
+
+    /// <summary>Preloads the operations interstitial.</summary>
+    public void RequestInterstitial() => NotYetBuilt.Call(this);
+
+    /// <summary>Shows the operations interstitial when its gates allow and sets the next time.</summary>
+    public void ShowInterstitialOperation() => NotYetBuilt.Call(this);
+
+    /// <summary>Preloads a rewarded video.</summary>
+    public void RequestRewardedVideo() => NotYetBuilt.Call(this);
+
+    /// <summary>Shows a rewarded video; a completed view reaches every armed feature.</summary>
+    public void ShowRewardedVideo() => NotYetBuilt.Call(this);
 }

@@ -1,20 +1,20 @@
-using CrudeTower.Engine.Core;
-using CrudeTower.Game.Core;
+using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Monetisation;
 
-/// <summary>The store and its tier; not built yet.</summary>
-public sealed class StoreHandler : Component
+/// <summary>The store and its tier; not built yet beyond the panel convention. It can be asked to open while open.</summary>
+public sealed class StoreHandler : SimplePanel
 {
-    public GameManager? gameManager { get; private set; }
+    protected override bool KeepsOpenFlag => true;
 
-    /// <summary>By the panel registry.</summary>
-    public void OnInitialise(GameManager manager)
-    {
-        gameManager = manager;
-        NotYetBuilt.Call(this);
-    }
+    protected override string TitleKey => "MainMenu/store";
+
+    /// <summary>Opens the store (from the main screen with false).</summary>
+    public void OnEnterAnimation(bool fromOtherPanel) => Open();
 
     /// <summary>The store tier update, once a second from the income routine.</summary>
     public void NoticeChange() => NotYetBuilt.Once(this);
+
+    /// <summary>An offer bought with real money (simulated): the purchase confirmation reports to <paramref name="onResult"/>.</summary>
+    public void RequestPurchase(string offer, Action<bool> onResult) => NotYetBuilt.Call(this, offer);
 }

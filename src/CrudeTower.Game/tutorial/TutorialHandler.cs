@@ -15,6 +15,13 @@ public sealed class TutorialHandler : Component
         set => SavedPlayerData.Store.SetFlag("didtutorialfinish", value);
     }
 
+    /// <summary>The layout-editor tutorial is finished (stored flag "EditTutorialDone").</summary>
+    public bool EditTutorialDone
+    {
+        get => SavedPlayerData.Store.GetFlag("EditTutorialDone");
+        set => SavedPlayerData.Store.SetFlag("EditTutorialDone", value);
+    }
+
     /// <summary>Start-up, after the save is loaded and the lists are aligned, before the money ledger.</summary>
     public void OnLoadTutorial(GameManager manager)
     {
@@ -23,4 +30,96 @@ public sealed class TutorialHandler : Component
     }
 
     public void UpdateCurrencySymbol(string symbol) => NotYetBuilt.Call(this, symbol);
+
+    /// <summary>A tap on the building, for the tap exercise.</summary>
+    public void TapTapClick() => NotYetBuilt.Call(this);
+
+    /// <summary>The black-market tutorial is in progress (stored flag "BlackMarketTutorialActive").</summary>
+    public bool BlackMarketTutorialActive
+    {
+        get => SavedPlayerData.Store.GetFlag("BlackMarketTutorialActive");
+        set => SavedPlayerData.Store.SetFlag("BlackMarketTutorialActive", value);
+    }
+
+    /// <summary>The black-market tutorial is finished (stored flag "BlackMarketTutorialCompleted").</summary>
+    public bool BlackMarketTutorialCompleted
+    {
+        get => SavedPlayerData.Store.GetFlag("BlackMarketTutorialCompleted");
+        set => SavedPlayerData.Store.SetFlag("BlackMarketTutorialCompleted", value);
+    }
+
+    /// <summary>The decor locate tutorial is finished (stored flag "CustomizeLocateTutorialCompleted").</summary>
+    public bool CustomizeLocateTutorialCompleted
+    {
+        get => SavedPlayerData.Store.GetFlag("CustomizeLocateTutorialCompleted");
+        set => SavedPlayerData.Store.SetFlag("CustomizeLocateTutorialCompleted", value);
+    }
+
+    /// <summary>The prestige-store tutorial is finished (stored flag "PrestigeStoreCompleted").</summary>
+    public bool PrestigeStoreCompleted
+    {
+        get => SavedPlayerData.Store.GetFlag("PrestigeStoreCompleted");
+        set => SavedPlayerData.Store.SetFlag("PrestigeStoreCompleted", value);
+    }
+
+    /// <summary>The prestige tutorial is finished (stored flag "PrestigeTutorialCompleted").</summary>
+    public bool PrestigeTutorialCompleted
+    {
+        get => SavedPlayerData.Store.GetFlag("PrestigeTutorialCompleted");
+        set => SavedPlayerData.Store.SetFlag("PrestigeTutorialCompleted", value);
+    }
+
+    /// <summary>The layout-reset tutorial is finished (stored flag "EditResetTutorialDone").</summary>
+    public bool EditResetTutorialDone
+    {
+        get => SavedPlayerData.Store.GetFlag("EditResetTutorialDone");
+        set => SavedPlayerData.Store.SetFlag("EditResetTutorialDone", value);
+    }
+
+    /// <summary>The leaderboard tutorial is finished (stored flag "GlobalLeaderboardTutorialCompleted").</summary>
+    public bool GlobalLeaderboardTutorialCompleted
+    {
+        get => SavedPlayerData.Store.GetFlag("GlobalLeaderboardTutorialCompleted");
+        set => SavedPlayerData.Store.SetFlag("GlobalLeaderboardTutorialCompleted", value);
+    }
+
+    /// <summary>The profile tutorial is finished (stored flag "PlayerProfileTutorialCompleted").</summary>
+    public bool PlayerProfileTutorialCompleted
+    {
+        get => SavedPlayerData.Store.GetFlag("PlayerProfileTutorialCompleted");
+        set => SavedPlayerData.Store.SetFlag("PlayerProfileTutorialCompleted", value);
+    }
+
+    /// <summary>A hold click, for the hold exercise.</summary>
+    public void TapHoldClick() => NotYetBuilt.Once(this);
+
+    /// <summary>First launch, at the end of loading: the tutorial takes the main screen.</summary>
+    public void SetMainMenuState() => NotYetBuilt.Call(this);
+
+    /// <summary>End of loading: starts or resumes the tutorial.</summary>
+    public void OnInit() => NotYetBuilt.Call(this);
+
+    /// <summary>Starts the prestige-store tutorial.</summary>
+    public void OnClickPrestigeStore(bool em) => NotYetBuilt.Call(this, em.ToString());
+
+    /// <summary>The main screen's return from level 3: the layout-editor tutorial, if owed.</summary>
+    public void CheckForEditLayoutTutorial() => NotYetBuilt.Once(this);
+
+    /// <summary>Entering the layout editor from the hub: the layout-reset tutorial, if owed.</summary>
+    public void CheckForEditLayoutResetTutorial() => NotYetBuilt.Call(this);
+
+    /// <summary>Starts or advances the profile tutorial.</summary>
+    public void OnClickPlayerProfileTutorialNext(bool em) => NotYetBuilt.Once(this);
+
+    /// <summary>Starts or advances the leaderboard tutorial.</summary>
+    public void OnClickGlobalLeaderboardTutorialNext(bool em) => NotYetBuilt.Once(this);
+
+    /// <summary>Starts or advances the black-market tutorial.</summary>
+    public void OnClickBlackMarketTutorialNext(bool em) => NotYetBuilt.Call(this, em.ToString());
+
+    /// <summary>Moves the first-time tutorial to its next step (the first territory purchase).</summary>
+    public void OnClickTutorialNext() => NotYetBuilt.Call(this);
+
+    /// <summary>Advances the first-time tutorial when it waits for what just happened (an operation purchase, a collection).</summary>
+    public void ShowNextTutorialFunction() => NotYetBuilt.Call(this);
 }

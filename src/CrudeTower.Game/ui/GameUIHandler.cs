@@ -1,60 +1,118 @@
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.Cloud;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Leaderboard;
 using CrudeTower.Game.Missions;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Tutorial;
+using CrudeTower.Game.UI.PassiveIncome;
+using CrudeTower.Game.UI.ThreeTab;
+using CrudeTower.Game.World;
 
 namespace CrudeTower.Game.UI;
 
 /// <summary>
-/// The root of the interface: one reference to every panel and the open-panel count. For now it
-/// holds the panels the economy talks to; the others join as they are built.
+/// The root of the interface: one reference to every panel, set with the scene, and the
+/// open-panel count, the single lock of the main screen. <see cref="OnInitialise"/> runs once per
+/// scene start (after the floors, before the camera) and initialises the panels in a fixed
+/// order, last opening the loading panel.
 /// </summary>
 public sealed class GameUIHandler : Component
 {
     public LoadingHandler loadingHandler = null!;
     public MainMenuHandler mainMenuHandler = null!;
+    public CustomizePanelHandler customizePanelHandler = null!;
+    public ThreeTabHandler threeTabHandler = null!;
     public StoreHandler storeHandler = null!;
+    public SettingsHandler settingsHandler = null!;
+    public PassiveIncomeHandler passiveIncomeHandler = null!;
     public LanguageHandler languageHandler = null!;
+    public MoreGamesHandler moreGamesHandler = null!;
+    public WatchAdHandler watchAdHandler = null!;
     public LeaderboardHandler leaderboardHandler = null!;
     public ResetHandler resetHandler = null!;
+    public MissionsHandler missionsHandler = null!;
     public FBIHandler fbiHandler = null!;
+    public NotificationHandler notificationHandler = null!;
     public CustomizeClaimTwo customizeClaimTwo = null!;
+    public PrestigeStore prestigeStore = null!;
+    public BubbleElement bubbleElement = null!;
+    public StoreNotification storeNotification = null!;
+    public CheatUIHandler CheatUIHandler = null!;
+    public UnlockAnimationHandler UnlockAnimationHandler = null!;
+    public UIRatePanel UIRatePanel = null!;
+    public QuitPanel QuitPanel = null!;
 
     /// <summary>Reference only; not initialised here.</summary>
     public ParticleHandler? CoinParticleHandler;
 
+    public EditLayoutUIHandler editLayoutUIHandler = null!;
+    public CustomizeClaimOnlyAccesory customizeClaimOnlyAccesory = null!;
     public EventsHandler eventHandler = null!;
+    public BlackMarketHandler blackMarketHandler = null!;
+    public UIServerDataPanel serverDataPanel = null!;
+    public UIPlayerProfile playerProfile = null!;
 
     public GameManager? gameManager { get; private set; }
 
-    /// <summary>Open panels; never below 0, not saved. At 0 the main screen is free.</summary>
+    /// <summary>Open panels; starts at 0, never below 0, not saved. At 0 the main screen is free.</summary>
     public int ActivePanelCount { get; private set; }
 
-    /// <summary>Start-up: the panels in their fixed order, then the loading panel opens.</summary>
+    /// <summary>Start-up: the panels in their fixed order, then the loading panel opens (and counts itself in).</summary>
     public void OnInitialise(GameManager manager)
     {
         gameManager = manager;
         loadingHandler.OnInitialise(manager);
+        bubbleElement.OnInitialise();
         customizeClaimTwo.OnInitialise(manager);
         mainMenuHandler.OnInitialise(manager);
+        customizePanelHandler.OnInitialise(manager);
+        threeTabHandler.OnInitialise(manager);
+        passiveIncomeHandler.OnInitialise(manager);
+        settingsHandler.OnInitialise(manager);
         storeHandler.OnInitialise(manager);
         languageHandler.OnInitialise(manager);
+        moreGamesHandler.OnInitialise(manager);
+        watchAdHandler.OnInitialise(manager);
         leaderboardHandler.OnInitialise(manager);
         resetHandler.OnInitialise(manager);
+        missionsHandler.OnInitialise(manager);
+        blackMarketHandler.OnInitialise(manager);
         eventHandler.OnInitialise(manager);
         fbiHandler.OnInitialise(manager);
+        notificationHandler.OnInitialise(manager);
+        prestigeStore.gameManager = manager;
+        storeNotification.OnInitialise(manager);
+        CheatUIHandler.OnInitialise(manager);
+        UnlockAnimationHandler.OnInit(manager);
+        UIRatePanel.OnInitialise(manager);
+        QuitPanel.OnInitialise(manager);
+        editLayoutUIHandler.OnInitialise(manager);
+        customizeClaimOnlyAccesory.OnInitialise(manager);
+        serverDataPanel.OnInitialise(manager);
+        playerProfile.OnInitialise(manager);
         loadingHandler.OnEnterAnimation();
     }
 
-    /// <summary>Counts a panel in (true) or out (false, never below 0), then locks or frees the building.</summary>
+    /// <summary>
+    /// Counts a panel in (true) or out (false, never below 0), then applies the lock on every
+    /// call, also when the count did not move: at 0 the building scrolls and the click sound comes
+    /// back up; above 0 the building is locked and the click sound dims.
+    /// </summary>
     public void ActivePanel(bool em)
     {
         ActivePanelCount = em ? ActivePanelCount + 1 : Math.Max(0, ActivePanelCount - 1);
-        var free = ActivePanelCount <= 0;
         if (gameManager == null)
             return;
+        var free = ActivePanelCount <= 0;
         gameManager.ScrollActive = free;
         gameManager.audioHandler.ToggleClicker(!free);
+    }
+
+    /// <summary>The prestige reset's part of the interface: the speech bubble closes and the upgrade tabs are rebuilt.</summary>
+    public void ResetElements()
+    {
+        bubbleElement.ResetElement();
+        threeTabHandler.ResetElements();
     }
 }

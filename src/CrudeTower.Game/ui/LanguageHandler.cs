@@ -1,20 +1,10 @@
-using CrudeTower.Engine.Core;
-using CrudeTower.Game.Core;
-
 namespace CrudeTower.Game.UI;
 
-/// <summary>The language panel; not built yet.</summary>
-public sealed class LanguageHandler : Component
+/// <summary>The language panel; not built yet beyond the panel convention.</summary>
+public sealed class LanguageHandler : SimplePanel
 {
-    public GameManager? gameManager { get; private set; }
+    protected override string TitleKey => "MainMenu/language";
 
     /// <summary>Start-up, after the remote configuration started and before the save is loaded.</summary>
     public void SetDeviceLanguageToGameLanguage() => NotYetBuilt.Call(this);
-
-    /// <summary>By the panel registry.</summary>
-    public void OnInitialise(GameManager manager)
-    {
-        gameManager = manager;
-        NotYetBuilt.Call(this);
-    }
 }

@@ -1,16 +1,40 @@
 using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Routines;
+using CrudeTower.Engine.Tweens;
+using CrudeTower.Engine.World;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Missions;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.UI.MainMenu;
 
 namespace CrudeTower.Game.UI;
 
 /// <summary>
-/// The main screen. For now only its money, income and level texts: they are kept here (the
-/// readers return them as shown) and drawn by a minimal <see cref="Display"/>. The hub, the boosts
-/// and the return routine come with the main screen itself.
+/// The main screen laid over the building: the money, income and level display, the hub of
+/// buttons that open every panel behind their gates, the tap, hold, auto-click and double-income
+/// loop, and <see cref="OnEnterAnimation"/>, the one routine through which every panel returns
+/// here. Its widgets (<see cref="View"/>) are built with the scene; <see cref="OnInitialise"/> runs
+/// at the panel registry's fourth step, and the per-frame work starts once loading is done.
 /// </summary>
-public sealed class MainMenuHandler : Component
+public sealed partial class MainMenuHandler : Component
 {
+    public const string Category = "MainMenu";
+
+    /// <summary>Seconds an info bubble stays open.</summary>
+    public const float InfoSeconds = 4f;
+
+    private WaitForSeconds _oneSecond = new(1f);
+    private WaitForSeconds _fourSeconds = new(InfoSeconds);
+
     public GameManager? gameManager { get; private set; }
+
+    /// <summary>The widgets; built with the scene, before start-up.</summary>
+    public MainScreenView View { get; set; } = null!;
+
+    /// <summary>The tap tracker that counts every automatic click (set with the scene).</summary>
+    public ClickObjective? clickObjective { get; set; }
+
+    public Camera2D? mainCamera { get; private set; }
 
     /// <summary>Prefix of the money texts.</summary>
     public string currencySymbol { get; private set; } = "$";
@@ -18,12 +42,34 @@ public sealed class MainMenuHandler : Component
     /// <summary>The last level text received.</summary>
     public string levelString { get; private set; } = "";
 
+    public int currentPlayerLevel { get; private set; }
+
+    public int currentMission { get; private set; }
+
+    /// <summary>The upgrade panel has been opened once in this run.</summary>
+    public bool firstTimeOpenedMenuTab { get; private set; }
+
+    public bool canShowBlackMarketCondition { get; private set; }
+
+    /// <summary>The game area is squarer than 1 : 1.4 (read by the ad service for the banner).</summary>
+    public bool IPadDevice { get; private set; }
+
+    public bool passiveTimerUpdated { get; private set; }
+
+    /// <summary>When the passive income store is full, as read at the last refresh.</summary>
+    public DateTime passiveNotificationSystemDateTimeForUpdate { get; private set; }
+
     public bool isInitialise { get; private set; }
 
-    /// <summary>Double income is running: a tap earns twice.</summary>
-    public bool DoubleMoneyActive { get; set; }
+    /// <summary>The black-market tutorial has been started from the main screen (set once, never cleared).</summary>
+    public bool BlackMarketNotificaton
+    {
+        get => SavedPlayerData.Store.GetFlag("BlackMarketNotificaton");
+        set => SavedPlayerData.Store.SetFlag("BlackMarketNotificaton", value);
+    }
 
-    public IMainScreenDisplay? Display { get; set; }
+    /// <summary>True when the device time is at or past the passive full time read at the last refresh.</summary>
+    public bool IsPassiveIncomeFull => Host.DeviceClock.Now >= passiveNotificationSystemDateTimeForUpdate;
 
     public string LevelText { get; private set; } = "";
 
@@ -39,19 +85,51 @@ public sealed class MainMenuHandler : Component
 
     public float LevelSliderValue { get; private set; }
 
-    /// <summary>By the panel registry. The money texts take the saved currency symbol from here on.</summary>
+    private GameUIHandler Ui => gameManager!.gameUIHandler;
+
+    private AudioHandler Audio => gameManager!.audioHandler;
+
+    private bool NoPanelOpen => Ui.ActivePanelCount <= 0;
+
+    /// <summary>By the panel registry, fourth. The money texts take the saved currency symbol from here on.</summary>
     public void OnInitialise(GameManager manager)
     {
+        mainCamera = Host.MainCamera;
+        AutoClickTotalSecondChanged = true;
+        _oneSecond = new WaitForSeconds(1f);
+        _fourSeconds = new WaitForSeconds(InfoSeconds);
+        _clickDelay = new WaitForSeconds(ClickDelay);
+        View.DoubleIncomeDial.SetActive(false);
+        UpdateX2Timer = X2ClickTotalSecond > 0;
+
         gameManager = manager;
         currencySymbol = manager.CurrencySymbol;
+        CloseInfoContainers();
+        View.CheatButton.SetActive(manager.testMode);
+        View.FpsObject.SetActive(manager.testMode);
+
+        var area = Host.Screen.GameArea;
+        IPadDevice = area.Width > 0 && area.Height / area.Width < 1.4f;
+
+        var tutorial = manager.tutorialHandler;
+        canShowBlackMarketCondition = tutorial.GlobalLeaderboardTutorialCompleted;
+        if (!canShowBlackMarketCondition)
+            canShowBlackMarketCondition = CurrentMissionNumber <= 10 && SavedPlayerData.Level <= 11;
+        if (tutorial.BlackMarketTutorialCompleted)
+            canShowBlackMarketCondition = false;
+
         isInitialise = true;
     }
 
-    /// <summary>The one routine through which every panel returns to the main screen.</summary>
-    public void OnEnterAnimation() => NotYetBuilt.Call(this);
-
-    /// <summary>Leaving the main screen for a panel; the argument is not used.</summary>
-    public void OnExitAnimation(bool disable = false) => NotYetBuilt.Call(this);
+    /// <summary>Leaving the main screen for a panel: the building stops scrolling, the hand pointer and the info bubbles go. The argument is not used.</summary>
+    public void OnExitAnimation(bool disable = false)
+    {
+        if (gameManager != null)
+            gameManager.ScrollActive = false;
+        passiveTimerUpdated = false;
+        View.LayoutHandPointer.SetActive(false);
+        CloseInfoContainers();
+    }
 
     /// <summary>Shown only once the manager is set: the translated "MainMenu/level", a blank and <paramref name="s"/>.</summary>
     public void UpdateLevelTextElement(string s)
@@ -60,34 +138,35 @@ public sealed class MainMenuHandler : Component
             return;
         levelString = s;
         LevelText = gameManager.Translate("MainMenu/level") + " " + s;
-        Display?.ShowLevel(LevelText);
+        View.LevelText.Value = LevelText;
     }
 
     /// <summary>Shows the symbol, a blank and <paramref name="s"/>, then raises <see cref="CurrencyHandler.OnCurrencyChange"/>.</summary>
     public void UpdateCurrencyTextElement(string s)
     {
         BalanceText = currencySymbol + " " + s;
-        Display?.ShowBalance(BalanceText);
+        View.BalanceText.Value = BalanceText;
         CurrencyHandler.RaiseOnCurrencyChange();
     }
 
     public void UpdateMoneyPerSecondTextElement(string s)
     {
         MoneyPerSecondText = currencySymbol + " " + s;
-        Display?.ShowMoneyPerSecond(MoneyPerSecondText);
+        View.MoneyPerSecondText.Value = MoneyPerSecondText;
     }
 
     public void UpdateMoneyPerClickTextElement(string s)
     {
         MoneyPerClickText = currencySymbol + " " + s;
-        Display?.ShowMoneyPerClick(MoneyPerClickText);
+        View.MoneyPerClickText.Value = MoneyPerClickText;
     }
 
-    /// <summary>The full balance with digit grouping, into both balance info texts.</summary>
+    /// <summary>The full balance with digit grouping, into the balance info texts.</summary>
     public void UpdateCurrencyInfoTextElement(string s)
     {
         BalanceInfoText = s;
-        Display?.ShowBalanceInfo(s);
+        foreach (var text in View.BalanceInfoTexts)
+            text.Value = s;
     }
 
     public void UpdateMoneyPerSecondInfoTextElement(string s)
@@ -98,20 +177,33 @@ public sealed class MainMenuHandler : Component
     {
     }
 
+    /// <summary>A rise glides the bar up in 0.1 s; anything else is set at once. Either way a running glide stops first.</summary>
     public void UpdateLevelSliderElement(float v)
     {
+        var bar = View.LevelBar;
+        Host.Tweens.Kill(bar);
+        if (v > LevelSliderValue)
+            bar.TweenValue(v, 0.1f).SetEase(Ease.Linear);
+        else
+            bar.Value = v;
         LevelSliderValue = v;
-        Display?.ShowLevelBar(v);
     }
 
     public void UpdateFPSTextElement(string s)
     {
         FpsText = s;
-        Display?.ShowFps(s);
+        View.FpsText.Value = s;
     }
 
     /// <summary>The prefix of the next money texts.</summary>
     public void UpdateCurrencySymbol(string symbol) => currencySymbol = symbol;
+
+    public void UpdateDealTimer(string s) => View.DealTimerText.Value = s;
+
+    /// <summary>Shown while a special deal is on offer (the deal scheduler).</summary>
+    public void ToggleDealButton(bool em) => View.Deal.Root.SetActive(em);
+
+    public void ToggleMissionButton(bool em) => View.Missions.Root.SetActive(em);
 
     public float GetLevelSliderValue() => LevelSliderValue;
 
@@ -124,4 +216,40 @@ public sealed class MainMenuHandler : Component
     public string GetMpsValue() => MoneyPerSecondText;
 
     public string GetMpcValue() => MoneyPerClickText;
+
+    /// <summary>
+    /// Each frame once initialised and loading is done: the passive badge, the back key, the deal
+    /// timer, and the watch for a held finger.
+    /// </summary>
+    protected override void Update()
+    {
+        if (!isInitialise || gameManager == null || !Ui.loadingHandler.LoadingDone)
+            return;
+        RefreshPassiveBadge();
+        if (Host.Input.BackPressed && gameManager.ScrollActive && NoPanelOpen && gameManager.tutorialHandler.TutorialCompleted
+            && Host.Input.TryConsumeBack())
+            Ui.QuitPanel.OnEnterAnimation();
+        if (SpecialDeals.instance is { } deals)
+            UpdateDealTimer(deals.status);
+        WatchHold();
+    }
+
+    /// <summary>The app going to the background ends a hold.</summary>
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            EndHold();
+    }
+
+    private static int CurrentMissionNumber => SavedPlayerData.Store.GetInt("CurrentMission", 0);
+
+    private void ButtonSound() => Audio.PlaySfx(AudioClipType.ButtonSound);
+
+    /// <summary>Shows the passive-full badge once the device time reaches the full time read at the last refresh.</summary>
+    private void RefreshPassiveBadge()
+    {
+        var badge = View.PassiveFullBadge;
+        if (!badge.ActiveSelf && passiveTimerUpdated && IsPassiveIncomeFull)
+            badge.SetActive(true);
+    }
 }

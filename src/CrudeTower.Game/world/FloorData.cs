@@ -1,10 +1,11 @@
 namespace CrudeTower.Game.World;
 
-/// <summary>A row of the floor table. The floors themselves come with the building view.</summary>
+/// <summary>A row of the floor table (Content/Tables/floors.json); row i is the floor of index i.</summary>
 public sealed class FloorData
 {
     public string floorName { get; set; } = "";
 
+    /// <summary>Display name; nothing reads it.</summary>
     public string floorGameName { get; set; } = "";
 
     /// <summary>The camera's upper limit while this floor is the highest unlocked.</summary>

@@ -103,8 +103,11 @@ public sealed class GameTestHost : IDisposable
         return true;
     }
 
-    /// <summary>Marks the loading bar as finished (the loading panel is not in the game yet).</summary>
-    public void FinishLoading() => Game.gameUIHandler.loadingHandler.LoadingDone = true;
+    /// <summary>Ends the 7-second loading bar at once: the end-of-loading chain runs as when the bar completes (a second call does nothing).</summary>
+    public void FinishLoading() => Game.gameUIHandler.loadingHandler.OnExitAnimation();
+
+    /// <summary>How many times the clip named <paramref name="clip"/> (an effect's <see cref="AudioClipType"/> name) was asked to play on this host.</summary>
+    public int SoundsPlayed(string clip) => Host.SilentAudio.Played.Count(n => n == clip);
 
     /// <summary>
     /// Quits (the ledger saves, the store commits as the platform does at quit) and starts a new

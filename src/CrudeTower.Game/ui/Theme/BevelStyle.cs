@@ -13,5 +13,6 @@ public readonly record struct BevelStyle(Color Face, Color Lip, Color Outline)
     public static readonly BevelStyle Gold = new(Palette.Gold, Palette.GoldDark, Palette.Outline);
     public static readonly BevelStyle Grey = new(Palette.Grey, Palette.GreyDark, Palette.Outline);
     public static readonly BevelStyle Cream = new(Palette.Cream, Palette.CreamDark, Palette.Outline);
+    public static readonly BevelStyle Wood = new(Palette.Wood, Palette.WoodDark, Palette.Outline);
     public static readonly BevelStyle Paper = new(Palette.Paper, Palette.CreamDark, Palette.InkSoft);
 }

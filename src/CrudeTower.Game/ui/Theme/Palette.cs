@@ -30,6 +30,12 @@ public static class Palette
     public static readonly Color Oil = Color.FromHex("#2A2420");
     public static readonly Color Money = Color.FromHex("#7CE35A");
 
+    public static readonly Color Wood = Color.FromHex("#6B3F1F");
+    public static readonly Color WoodDark = Color.FromHex("#4A2811");
+    public static readonly Color Track = Color.FromHex("#3A2414");
+    public static readonly Color Sky = Color.FromHex("#7CC8F2");
+    public static readonly Color SkyDeep = Color.FromHex("#3D8FD6");
+
     public static readonly Color Shade = new(20, 12, 6, 150);
     public static readonly Color White = Color.White;
 }

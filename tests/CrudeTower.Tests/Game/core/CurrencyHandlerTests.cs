@@ -81,8 +81,10 @@ public class CurrencyHandlerTests
         game.Ledger.UpdateCurrency(credit, addition: true, forLevel: false, forLeaderboard: false);
         game.Ledger.UpdateCurrency(3, addition: false, forLevel: false, forLeaderboard: false);
 
-        Assert.Equal(expected, game.NotYetBuiltCalls("AudioHandler", "PlaySfx", "AnyPurchaseSound"));
-        Assert.Equal(expected, game.NotYetBuiltCalls("ParticleHandler", "SendParticleToEndWithDelay", credit.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.Equal(expected, game.SoundsPlayed("AnyPurchaseSound"));
+        var coins = game.Game.gameUIHandler.CoinParticleHandler!;
+        Assert.Equal(expected == 1 ? "+ $ " + credit.ToString(System.Globalization.CultureInfo.InvariantCulture) : "", coins.coinText!.Value);
+        Assert.Equal(expected * 7, coins.particleNumber);
     }
 
     [Fact]

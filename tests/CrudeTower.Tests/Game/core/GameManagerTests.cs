@@ -71,6 +71,6 @@ public class GameManagerTests
         Assert.Equal(new System.Numerics.Vector2(1f, 4.5f), game.Game.somkeObject.Transform.Position);
         Assert.Equal(new System.Numerics.Vector2(scale, scale), game.Game.somkeObject.Transform.LocalScale);
         Assert.Equal(build, game.Game.buildObject.ActiveSelf);
-        Assert.Equal(1, game.NotYetBuiltCalls("AudioHandler", "PlaySfx", "Poof"));
+        Assert.Equal(1, game.SoundsPlayed("Poof"));
     }
 }

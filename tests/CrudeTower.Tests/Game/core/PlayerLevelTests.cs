@@ -20,7 +20,7 @@ public class PlayerLevelTests
     private static void AddLevelMoney(GameTestHost game, BigInteger amount) =>
         game.Ledger.UpdateCurrency(amount, addition: true, forLevel: true, forLeaderboard: false);
 
-    private static int LevelUpSounds(GameTestHost game) => game.NotYetBuiltCalls("AudioHandler", "PlaySfx", "LevelUP");
+    private static int LevelUpSounds(GameTestHost game) => game.SoundsPlayed("LevelUP");
 
     private static int RewardPanels(GameTestHost game, int level) => game.NotYetBuiltCalls("CustomizeClaimTwo", "OnEnterAnimation", $"{level}, False");
 

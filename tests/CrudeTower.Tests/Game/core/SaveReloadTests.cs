@@ -27,8 +27,8 @@ public class SaveReloadTests
             game.Run(3);
             Assert.Equal(2, game.Ledger.currentPlayerLevel);
             SavedPlayerData.PerClickPercentCurrency.Add(new CurrencyPercentData(12.5f, new DateTimeData(boostEnd)));
-            SavedPlayerData.SavedOperationDatas.Add(new SaveOperationData { level = 4 });
-            SavedPlayerData.SavedTerritoriesDatas.Add(new SaveTerritoriesData { level = 2, animation = 1 });
+            SavedPlayerData.SavedOperationDatas[0].level = 4;
+            (SavedPlayerData.SavedTerritoriesDatas[0].level, SavedPlayerData.SavedTerritoriesDatas[0].animation) = (2, 1);
             SavedPlayerData.SaveOperationData();
             SavedPlayerData.SaveTerritoriesData();
             (balance, levelMoney, total, week) = (game.Ledger.currency, game.Ledger.currencyLevel, game.Ledger.currencyTotal, game.Ledger.leaderboardWeekCurrency);
@@ -51,7 +51,8 @@ public class SaveReloadTests
         Assert.Equal("Level 2", again.MainMenu.LevelText);
         var boost = Assert.Single(SavedPlayerData.PerClickPercentCurrency);
         Assert.Equal((12.5f, boostEnd), (boost.Percent, boost.DateTimeData.ZembrikDataTime));
-        Assert.Equal(4, Assert.Single(SavedPlayerData.SavedOperationDatas).level);
+        Assert.Equal(again.Game.dataHandler.operationDatas.Count, SavedPlayerData.SavedOperationDatas.Count);
+        Assert.Equal(4, SavedPlayerData.SavedOperationDatas[0].level);
         Assert.Equal((2, 1), (SavedPlayerData.SavedTerritoriesDatas[0].level, SavedPlayerData.SavedTerritoriesDatas[0].animation));
         Assert.Equal("$ 25 + 12.5%", again.MainMenu.GetMpcValue());
     }

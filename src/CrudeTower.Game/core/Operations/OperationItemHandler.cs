@@ -1,0 +1,238 @@
+using System.Globalization;
+using System.Numerics;
+using CrudeTower.Engine.Core;
+using CrudeTower.Game.UI;
+using CrudeTower.Game.UI.ThreeTab;
+
+namespace CrudeTower.Game.Core.Operations;
+
+/// <summary>
+/// One row of the operation list: an operation's level, its price (doubling with every level) and
+/// what its next level adds to the passive hourly rate or capacity, its lock state and its badge.
+/// Operations have no maximum level.
+/// </summary>
+public sealed class OperationItemHandler : Component
+{
+    public const string LockedText = "??????????";
+
+    private List<OperationItemHandler> _predecessors = new();
+
+    public GameManager gameManager { get; private set; } = null!;
+
+    public OperationHandler operationHandler { get; private set; } = null!;
+
+    public OperationData operationData { get; private set; } = null!;
+
+    public int operationIndex { get; private set; }
+
+    public int level { get; private set; }
+
+    public bool isLastElement { get; private set; }
+
+    public int divideby { get; private set; } = 1;
+
+    public BigInteger currentPrice { get; private set; }
+
+    /// <summary>What the next purchase adds to the hourly rate or the capacity.</summary>
+    public BigInteger operationBenefitValue { get; private set; }
+
+    /// <summary>The row's benefit perk percentage (hourly or capacity).</summary>
+    public int resetBenefit { get; private set; }
+
+    public string operationName { get; private set; } = "";
+
+    public bool UpgradeComplete { get; private set; }
+
+    /// <summary>Level 3 or more; not used for decisions.</summary>
+    public bool ReachedMaxLevel => level > 2;
+
+    public bool Unlocked => _predecessors.All(p => p.UpgradeComplete);
+
+    public UpgradeRowView View => GetComponent<UpgradeRowView>()!;
+
+    public void OnInitialise(GameManager manager, OperationHandler handler)
+    {
+        DisableResetElements();
+        gameManager = manager;
+        operationHandler = handler;
+        View.PriceButton.OnClick += OnClickPriceButton;
+        View.FullPriceButton.OnClick += OnClickPriceButton;
+    }
+
+    public void OnInitialiseStaticData(OperationData data, int characterIndex, List<OperationItemHandler> itemHandlers, bool lastelement)
+    {
+        operationData = data;
+        operationIndex = characterIndex;
+        _predecessors = new List<OperationItemHandler>(itemHandlers);
+        divideby = OperationPricing.Divisor(characterIndex);
+        isLastElement = lastelement;
+        GameObject.Name = data.operationName;
+        level = SavedPlayerData.SavedOperationDatas[characterIndex].level;
+        var view = View;
+        view.Icon.Sprite = data.operationSprite;
+        operationName = gameManager.Translate("ThreeTabOperation/operation" + Number(characterIndex + 1));
+        view.LevelText.Value = LevelText;
+        if (level > 2)
+            UpgradeComplete = true;
+        view.ResetHRIconObject.SetActive(data.operationIsHour);
+        view.ResetCAPIconObject.SetActive(!data.operationIsHour);
+        view.AllNotificationObject.SetActive(!(isLastElement && operationHandler.IsAllMaxLevel()));
+        DisableResetElements();
+        UpdateData();
+    }
+
+    public void UpdateData()
+    {
+        UpdatePrice();
+        UpdateBenifit();
+        UpdateButton();
+        if (Unlocked)
+            View.Indicator.Init(level, currentPrice);
+    }
+
+    public void UpdatePrice()
+    {
+        var view = View;
+        currentPrice = OperationPricing.Price(operationData, operationIndex, level, SavedPlayerData.ResetOperationPercent, gameManager.currencyConverter.Notation);
+        resetBenefit = OperationPricing.BenefitPercent(operationData);
+        if (resetBenefit > 0)
+            view.ResetText.Value = "+" + Number(resetBenefit) + "%";
+        view.PriceText.Value = Short(currentPrice);
+        if (FreeForTutorial)
+        {
+            currentPrice = BigInteger.Zero;
+            view.PriceText.Value = gameManager.Translate("free");
+        }
+
+        RefreshAffordable();
+    }
+
+    public void UpdateBenifit()
+    {
+        operationBenefitValue = OperationPricing.Gain(operationData, level, resetBenefit, gameManager.currencyConverter.Notation);
+        View.BenefitText.Value = BenefitText;
+    }
+
+    public void UpdateButton()
+    {
+        var view = View;
+        DisableResetElements();
+        view.ResetObject.SetActive(false);
+        view.DesignationText.GameObject.SetActive(false);
+        if (Unlocked)
+        {
+            view.Indicator.GameObject.SetActive(true);
+            view.Indicator.Init(level, currentPrice);
+            view.PriceButton.GameObject.SetActive(true);
+            view.FullPriceButton.GameObject.SetActive(true);
+            view.NameText.Value = operationName;
+            view.ResetObject.SetActive(resetBenefit > 0);
+        }
+        else
+        {
+            // A locked row has no price to offer yet.
+            view.Indicator.GameObject.SetActive(false);
+            view.LockIcon.SetActive(true);
+            view.LockIcon2.SetActive(true);
+            view.LockedButton.GameObject.SetActive(true);
+            view.LevelText.GameObject.SetActive(false);
+            view.BenefitText.GameObject.SetActive(false);
+            view.ResetHRIconObject.SetActive(false);
+            view.ResetCAPIconObject.SetActive(false);
+            view.NameText.Value = LockedText;
+        }
+
+        if (isLastElement && operationHandler.IsAllMaxLevel())
+            view.AllNotificationObject.SetActive(false);
+    }
+
+    public void UpdateTranslation()
+    {
+        operationName = gameManager.Translate("ThreeTabOperation/operation" + Number(operationIndex + 1));
+        var view = View;
+        view.NameText.Value = Unlocked ? operationName : LockedText;
+        view.LevelText.Value = LevelText;
+        view.BenefitText.Value = BenefitText;
+        if (FreeForTutorial)
+            view.PriceText.Value = gameManager.Translate("free");
+    }
+
+    public void DisableResetElements()
+    {
+        var view = View;
+        view.LockIcon.SetActive(false);
+        view.LockIcon2.SetActive(false);
+        view.PriceButton.GameObject.SetActive(false);
+        view.LockedButton.GameObject.SetActive(false);
+        view.MaxButton.GameObject.SetActive(false);
+        view.FullPriceButton.GameObject.SetActive(false);
+        view.LevelText.GameObject.SetActive(true);
+        view.BenefitText.GameObject.SetActive(true);
+        if (operationData != null)
+        {
+            view.ResetHRIconObject.SetActive(operationData.operationIsHour);
+            view.ResetCAPIconObject.SetActive(!operationData.operationIsHour);
+        }
+    }
+
+    /// <summary>
+    /// Buys the next level. The store is first brought up to date at the rate and capacity it had,
+    /// so the time since the last accrual is never paid at the new, higher rate.
+    /// </summary>
+    public void OnClickPriceButton()
+    {
+        var ledger = gameManager.currencyHandler;
+        if (currentPrice > ledger.currency)
+        {
+            gameManager.gameUIHandler.storeNotification.OnEnterAnimation();
+            return;
+        }
+
+        ledger.UpdateCurrency(currentPrice, false, false, false);
+        ledger.UpdateExpenseCurrency(currentPrice);
+        operationHandler.CalculatePassiveIncome();
+        UpdateValueOnButtonClick();
+        level++;
+        View.LevelText.Value = LevelText;
+        SavedPlayerData.SavedOperationDatas[operationIndex].level = level;
+        if (level > 2)
+            UpgradeComplete = true;
+        operationHandler.UpdateItemsButton();
+        UpdateData();
+        // Nothing is earned here any more; the refresh interval and the full time follow the new rate and capacity.
+        operationHandler.CalculatePassiveIncome();
+        gameManager.objectiveManager.UpdateOpeartionLevelObjective(operationIndex, level);
+        gameManager.audioHandler.PlaySfx(AudioClipType.AnyPurchaseSound);
+        SavedPlayerData.SaveOperationData();
+        gameManager.tutorialHandler.ShowNextTutorialFunction();
+    }
+
+    /// <summary>Adds this purchase's gain to the hourly rate or the capacity and tells the missions the new value.</summary>
+    public void UpdateValueOnButtonClick()
+    {
+        var objectives = gameManager.objectiveManager;
+        if (operationData.operationIsHour)
+        {
+            operationHandler.PassiveIncomeHourData += operationBenefitValue;
+            objectives.OperationHourObjective(operationHandler.PassiveIncomeHourData);
+        }
+        else
+        {
+            operationHandler.PassiveIncomeMoneyData += operationBenefitValue;
+            objectives.OperationCapacityObjective(operationHandler.PassiveIncomeMoneyData);
+        }
+    }
+
+    internal void RefreshAffordable() => View.ShowAffordable(currentPrice <= gameManager.currencyHandler.currency);
+
+    /// <summary>Rows 0 and 1 are free until first bought, while the first-time tutorial runs.</summary>
+    private bool FreeForTutorial => operationIndex <= 1 && level == 0 && !gameManager.tutorialHandler.TutorialCompleted;
+
+    private string LevelText => gameManager.Translate("ThreeTab/level") + " " + Number(level);
+
+    private string BenefitText => Short(operationBenefitValue) + " / " + gameManager.Translate(operationData.operationIsHour ? "ThreeTab/hr" : "ThreeTab/cap");
+
+    private string Short(BigInteger amount) => gameManager.currencyConverter.MegaShortForm(MoneyText.Digits(amount));
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

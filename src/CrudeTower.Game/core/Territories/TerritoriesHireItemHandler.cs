@@ -1,0 +1,233 @@
+using System.Globalization;
+using System.Numerics;
+using CrudeTower.Engine.Core;
+using CrudeTower.Game.UI;
+using CrudeTower.Game.UI.ThreeTab;
+
+namespace CrudeTower.Game.Core.Territories;
+
+/// <summary>
+/// One row of the territory list: a territory's level, price (doubling with every level) and the
+/// money per second its next level adds, its lock state and its badge. Territories have no
+/// maximum level.
+/// </summary>
+public sealed class TerritoriesHireItemHandler : Component
+{
+    public const string LockedText = "??????????";
+
+    private List<TerritoriesHireItemHandler> _predecessors = new();
+
+    public GameManager gameManager { get; private set; } = null!;
+
+    public TerritoriesHireHandler territoriesHireHandler { get; private set; } = null!;
+
+    public TerritoriesData territoriesData { get; private set; } = null!;
+
+    public int territoriesIndex { get; private set; }
+
+    public int level { get; private set; }
+
+    public bool isLastElement { get; private set; }
+
+    public int divideby { get; private set; } = 1;
+
+    public BigInteger currentPrice { get; private set; }
+
+    /// <summary>The money per second the next purchase adds, as shown.</summary>
+    public BigInteger someCurrentPricePerSecond { get; private set; }
+
+    /// <summary>The money per second the purchase just made adds (the benefit shown before it).</summary>
+    public BigInteger currentPricePerSecond { get; private set; }
+
+    public string fieldName { get; private set; } = "";
+
+    public string countryName { get; private set; } = "";
+
+    public bool UpgradeComplete { get; private set; }
+
+    /// <summary>Level 3 or more; read only by the all-at-maximum check.</summary>
+    public bool ReachedMaxLevel => level > 2;
+
+    public bool Unlocked => _predecessors.All(p => p.UpgradeComplete);
+
+    public UpgradeRowView View => GetComponent<UpgradeRowView>()!;
+
+    public void OnInitialise(GameManager manager, TerritoriesHireHandler handler)
+    {
+        DisableResetElements();
+        gameManager = manager;
+        territoriesHireHandler = handler;
+        View.PriceButton.OnClick += OnClickPriceButton;
+        View.FullPriceButton.OnClick += OnClickPriceButton;
+    }
+
+    public void OnInitialiseStaticData(TerritoriesData data, int index, List<TerritoriesHireItemHandler> itemHandlers, bool lastelement)
+    {
+        territoriesData = data;
+        territoriesIndex = index;
+        _predecessors = new List<TerritoriesHireItemHandler>(itemHandlers);
+        divideby = TerritoryPricing.Divisor(index);
+        isLastElement = lastelement;
+        GameObject.Name = data.territoriesName;
+        TranslateNames();
+        var view = View;
+        view.Icon.Sprite = data.territoriesIcon;
+        level = SavedPlayerData.SavedTerritoriesDatas[index].level;
+        view.LevelText.Value = LevelText;
+        if (level > 2)
+            UpgradeComplete = true;
+        view.AllNotificationObject.SetActive(!(isLastElement && territoriesHireHandler.IsAllMaxLevel()));
+        DisableResetElements();
+        UpdateData();
+    }
+
+    public void UpdateData()
+    {
+        UpdatePrice();
+        UpdateBenifit();
+        UpdateButton();
+        if (Unlocked)
+            View.Indicator.Init(level, currentPrice);
+    }
+
+    public void UpdatePrice()
+    {
+        currentPrice = TerritoryPricing.Price(territoriesData, territoriesIndex, level, SavedPlayerData.ResetHirePercent, gameManager.currencyConverter.Notation);
+        var view = View;
+        view.PriceText.Value = Short(currentPrice);
+        if (FreeForTutorial)
+        {
+            currentPrice = BigInteger.Zero;
+            view.PriceText.Value = gameManager.Translate("free");
+        }
+
+        RefreshAffordable();
+    }
+
+    /// <summary>The benefit of the next level, and what the level just bought added (the same rule one level lower).</summary>
+    public void UpdateBenifit()
+    {
+        var notation = gameManager.currencyConverter.Notation;
+        var perk = SavedPlayerData.ResetPerSecond;
+        someCurrentPricePerSecond = TerritoryPricing.Benefit(territoriesData, level, perk, notation);
+        currentPricePerSecond = level > 0 ? TerritoryPricing.Benefit(territoriesData, level - 1, perk, notation) : BigInteger.Zero;
+        View.BenefitText.Value = BenefitText;
+    }
+
+    public void UpdateButton()
+    {
+        var view = View;
+        DisableResetElements();
+        var unlocked = Unlocked;
+        view.NameText.GameObject.SetActive(true);
+        view.DesignationText.GameObject.SetActive(false);
+        if (unlocked)
+        {
+            view.Indicator.GameObject.SetActive(true);
+            view.Indicator.Init(level, currentPrice);
+            view.NameText.Value = fieldName;
+            view.DesignationText.Value = countryName;
+            view.DesignationText.GameObject.SetActive(true);
+            view.PriceButton.GameObject.SetActive(true);
+            view.FullPriceButton.GameObject.SetActive(true);
+        }
+        else
+        {
+            // A locked row has no price to offer yet.
+            view.Indicator.GameObject.SetActive(false);
+            view.LockIcon.SetActive(true);
+            view.LockIcon2.SetActive(true);
+            view.LockedButton.GameObject.SetActive(true);
+            view.LevelText.GameObject.SetActive(false);
+            view.BenefitText.GameObject.SetActive(false);
+            view.NameText.Value = LockedText;
+        }
+
+        if (isLastElement && territoriesHireHandler.IsAllMaxLevel())
+            view.AllNotificationObject.SetActive(false);
+    }
+
+    public void UpdateTranslation()
+    {
+        TranslateNames();
+        var view = View;
+        view.NameText.Value = Unlocked ? fieldName : LockedText;
+        view.DesignationText.Value = countryName;
+        view.LevelText.Value = LevelText;
+        view.BenefitText.Value = BenefitText;
+        if (FreeForTutorial)
+            view.PriceText.Value = gameManager.Translate("free");
+    }
+
+    public void DisableResetElements()
+    {
+        var view = View;
+        view.LockIcon.SetActive(false);
+        view.LockIcon2.SetActive(false);
+        view.PriceButton.GameObject.SetActive(false);
+        view.LockedButton.GameObject.SetActive(false);
+        view.MaxButton.GameObject.SetActive(false);
+        view.FullPriceButton.GameObject.SetActive(false);
+        view.LevelText.GameObject.SetActive(true);
+        view.BenefitText.GameObject.SetActive(true);
+    }
+
+    /// <summary>Buys the next level: it adds the benefit the row showed to the money per second.</summary>
+    public void OnClickPriceButton()
+    {
+        var ledger = gameManager.currencyHandler;
+        if (currentPrice > ledger.currency)
+        {
+            gameManager.gameUIHandler.storeNotification.OnEnterAnimation();
+            return;
+        }
+
+        gameManager.audioHandler.PlaySfx(AudioClipType.AnyPurchaseSound);
+        ledger.UpdateCurrency(currentPrice, false, false, false);
+        ledger.UpdateExpenseCurrency(currentPrice);
+        level++;
+        View.LevelText.Value = LevelText;
+        var tutorial = gameManager.tutorialHandler;
+        if (territoriesIndex == 0 && level == 1 && !tutorial.TutorialCompleted)
+        {
+            tutorial.OnClickTutorialNext();
+            gameManager.gameUIHandler.threeTabHandler.OnClickCloseButton();
+        }
+
+        SavedPlayerData.SavedTerritoriesDatas[territoriesIndex].level = level;
+        if (level > 2)
+            UpgradeComplete = true;
+        territoriesHireHandler.UpdateItemsButton();
+        UpdateData();
+        gameManager.objectiveManager.TerritoriesLevelObjective(territoriesIndex, level);
+        ledger.UpdatePerSecondCurrency(currentPricePerSecond, true);
+        SavedPlayerData.SaveTerritoriesData();
+    }
+
+    /// <summary>The row's edit-name button: the button sound once the first-time tutorial is finished, nothing before.</summary>
+    public void OnClickEditNameButton()
+    {
+        if (gameManager.tutorialHandler.TutorialCompleted)
+            gameManager.audioHandler.PlaySfx(AudioClipType.ButtonSound);
+    }
+
+    internal void RefreshAffordable() => View.ShowAffordable(currentPrice <= gameManager.currencyHandler.currency);
+
+    /// <summary>Row 0 is free until it is first bought, while the first-time tutorial runs.</summary>
+    private bool FreeForTutorial => territoriesIndex == 0 && level == 0 && !gameManager.tutorialHandler.TutorialCompleted;
+
+    private void TranslateNames()
+    {
+        var n = Number(territoriesIndex + 1);
+        fieldName = gameManager.Translate("ThreeTabTerritories/territoriesField" + n);
+        countryName = gameManager.Translate("ThreeTabTerritories/territoriesCountry" + n);
+    }
+
+    private string LevelText => gameManager.Translate("ThreeTab/level") + " " + Number(level);
+
+    private string BenefitText => Short(someCurrentPricePerSecond) + " / " + gameManager.Translate("ThreeTab/sec");
+
+    private string Short(BigInteger amount) => gameManager.currencyConverter.MegaShortForm(MoneyText.Digits(amount));
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

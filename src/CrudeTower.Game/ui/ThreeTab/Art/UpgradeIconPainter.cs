@@ -1,0 +1,120 @@
+using System.Numerics;
+using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Rendering;
+using CrudeTower.Game.UI.Theme;
+
+namespace CrudeTower.Game.UI.ThreeTab.Art;
+
+/// <summary>The small icons of the upgrade and passive income panels: lock, hourly and capacity marks, tab icons, cash, smoke.</summary>
+internal static class UpgradeIconPainter
+{
+    public static void Lock(IDrawSurface s)
+    {
+        var dark = Palette.Outline;
+        ArtShapes.Arc(s, new Vector2(64, 58), 28, MathF.PI, MathF.Tau, 16, dark);
+        ArtShapes.Arc(s, new Vector2(64, 58), 28, MathF.PI, MathF.Tau, 8, Color.FromHex("#C9CED6"));
+        s.FillRoundedRect(new Rect(22, 54, 84, 66), 14, dark);
+        s.FillRoundedRect(new Rect(28, 60, 72, 54), 10, Palette.Gold);
+        s.FillRect(new Rect(28, 60, 72, 14), Palette.Gold.Lighten(0.3f));
+        s.FillCircle(new Vector2(64, 84), 9, dark);
+        s.FillRect(new Rect(60, 86, 8, 18), dark);
+    }
+
+    /// <summary>A clock face: raises the hourly rate.</summary>
+    public static void HourMark(IDrawSurface s, Vector2 center, float radius)
+    {
+        s.FillCircle(center, radius, Palette.Outline);
+        s.FillCircle(center, radius * 0.82f, Color.White);
+        s.DrawLine(center, center + new Vector2(0, -radius * 0.6f), radius * 0.16f, Palette.Outline);
+        s.DrawLine(center, center + new Vector2(radius * 0.45f, 0), radius * 0.16f, Palette.Outline);
+        s.FillCircle(center, radius * 0.14f, Palette.Red);
+    }
+
+    /// <summary>A barrel: raises the capacity.</summary>
+    public static void CapacityMark(IDrawSurface s, Vector2 center, float radius)
+    {
+        var w = radius * 1.5f;
+        var h = radius * 1.9f;
+        s.FillRoundedRect(new Rect(center.X - w / 2 - 3, center.Y - h / 2 - 3, w + 6, h + 6), radius * 0.4f, Palette.Outline);
+        s.FillRoundedRect(new Rect(center.X - w / 2, center.Y - h / 2, w, h), radius * 0.35f, Palette.Blue);
+        s.FillRect(new Rect(center.X - w / 2, center.Y - h * 0.22f, w, h * 0.1f), Palette.BlueDark);
+        s.FillRect(new Rect(center.X - w / 2, center.Y + h * 0.14f, w, h * 0.1f), Palette.BlueDark);
+        OilfieldShapes.Drop(s, center + new Vector2(0, h * 0.02f), radius * 0.22f, Color.White);
+    }
+
+    public static void TabTerritories(IDrawSurface s)
+    {
+        s.FillCircle(new Vector2(64, 66), 52, Palette.Outline);
+        s.FillCircle(new Vector2(64, 66), 46, Palette.Blue);
+        ArtShapes.Ellipse(s, new Vector2(46, 52), new Vector2(20, 16), Palette.Green);
+        ArtShapes.Ellipse(s, new Vector2(84, 84), new Vector2(18, 22), Palette.Green);
+        ArtShapes.Ellipse(s, new Vector2(70, 30), new Vector2(12, 6), Palette.Green);
+        s.FillCircle(new Vector2(84, 40), 15, Palette.Outline);
+        s.FillCircle(new Vector2(84, 40), 11, Palette.Red);
+        ArtShapes.Triangle(s, new Vector2(74, 46), new Vector2(94, 46), new Vector2(84, 64), Palette.Red);
+        s.FillCircle(new Vector2(84, 40), 4, Color.White);
+    }
+
+    public static void TabStaff(IDrawSurface s)
+    {
+        ArtShapes.HalfDisc(s, new Vector2(64, 78), 52, Palette.Outline);
+        ArtShapes.HalfDisc(s, new Vector2(64, 76), 46, Palette.Gold);
+        s.FillRoundedRect(new Rect(58, 28, 12, 48), 5, Palette.Gold.Lighten(0.35f));
+        s.FillRoundedRect(new Rect(6, 72, 116, 20), 10, Palette.Outline);
+        s.FillRoundedRect(new Rect(10, 74, 108, 14), 7, Palette.GoldDark);
+    }
+
+    public static void TabOperations(IDrawSurface s)
+    {
+        var dark = Palette.Outline;
+        s.FillRoundedRect(new Rect(14, 40, 28, 80), 8, dark);
+        s.FillRoundedRect(new Rect(18, 44, 20, 72), 6, Color.FromHex("#C9CED6"));
+        s.FillRoundedRect(new Rect(50, 20, 28, 100), 8, dark);
+        s.FillRoundedRect(new Rect(54, 24, 20, 92), 6, Color.FromHex("#C9CED6"));
+        s.FillRect(new Rect(54, 40, 20, 8), Palette.Red);
+        OilfieldShapes.Tank(s, new Vector2(100, 120), 40, 50, Palette.Gold);
+        OilfieldShapes.Flame(s, new Vector2(64, 14), 6);
+    }
+
+    public static void CashStack(IDrawSurface s)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            var y = 80 - i * 18f;
+            s.FillRoundedRect(new Rect(10 + i * 4, y, 100, 42), 8, Palette.Outline);
+            s.FillRoundedRect(new Rect(14 + i * 4, y + 4, 92, 34), 6, Palette.Money.Darken(0.1f * (2 - i)));
+            s.FillCircle(new Vector2(60 + i * 4, y + 21), 12, Palette.GreenDark);
+        }
+
+        s.DrawText("$", new Vector2(62, 34), 30, Color.White);
+    }
+
+    public static void Smoke(IDrawSurface s)
+    {
+        var puff = Color.FromHex("#F2EEE8");
+        var shade = Color.FromHex("#D8D2C8");
+        foreach (var (x, y, r) in new[] { (70f, 110f, 52f), (140f, 90f, 64f), (210f, 112f, 50f), (110f, 140f, 46f), (178f, 146f, 44f) })
+        {
+            s.FillCircle(new Vector2(x, y + 6), r, shade);
+            s.FillCircle(new Vector2(x, y), r, puff);
+        }
+
+        foreach (var (x, y) in new[] { (30f, 60f), (250f, 50f), (260f, 170f), (24f, 170f) })
+            s.FillCircle(new Vector2(x, y), 10, Palette.Gold);
+    }
+
+    /// <summary>The passive income panel's picture: a storage tank with its gauge, coins at its foot.</summary>
+    public static void PassiveVault(IDrawSurface s)
+    {
+        OilfieldShapes.Tank(s, new Vector2(128, 230), 170, 170, Color.FromHex("#EDEDED"));
+        s.FillCircle(new Vector2(128, 132), 40, Palette.Outline);
+        s.FillCircle(new Vector2(128, 132), 33, Color.White);
+        ArtShapes.Arc(s, new Vector2(128, 132), 24, MathF.PI, MathF.Tau, 6, Palette.Green);
+        s.DrawLine(new Vector2(128, 132), new Vector2(146, 116), 5, Palette.Red);
+        foreach (var (x, y) in new[] { (40f, 226f), (62f, 236f), (206f, 232f), (224f, 222f) })
+        {
+            s.FillCircle(new Vector2(x, y), 16, Palette.Outline);
+            s.FillCircle(new Vector2(x, y), 12, Palette.Gold);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using System.Numerics;
+using CrudeTower.Engine.Rendering;
+
+namespace CrudeTower.Game.World.Art;
+
+/// <summary>
+/// Every sprite of the building view, painted in code. <see cref="Register"/> hands them to a host's
+/// sprite library once (a sprite already there is kept, so a reloaded scene paints nothing anew);
+/// <see cref="SizeOf"/> gives the world size a sprite is drawn at.
+/// </summary>
+public static class WorldSprites
+{
+    public const float PixelsPerUnit = 80f;
+
+    private static readonly IReadOnlyList<SpriteSpec> Specs = BackgroundArt.Sprites()
+        .Concat(GroundArt.Sprites())
+        .Concat(FloorShellArt.Sprites())
+        .Concat(FurnitureArt.Sprites())
+        .Concat(WorkerArt.Sprites())
+        .Concat(DecorArtLower.Sprites())
+        .Concat(DecorArtMiddle.Sprites())
+        .Concat(DecorArtUpper.Sprites())
+        .Concat(ConstructionArt.Sprites())
+        .Concat(EffectArt.Sprites())
+        .ToList();
+
+    private static readonly Dictionary<string, SpriteSpec> ByName = Specs.ToDictionary(s => s.Name, StringComparer.Ordinal);
+
+    public static IEnumerable<string> Names => ByName.Keys;
+
+    public static void Register(SpriteLibrary library)
+    {
+        foreach (var spec in Specs)
+        {
+            if (library.Contains(spec.Name))
+                continue;
+            var width = Math.Max(1, (int)MathF.Round(spec.Width * spec.PixelsPerUnit));
+            var height = Math.Max(1, (int)MathF.Round(spec.Height * spec.PixelsPerUnit));
+            library.Register(spec.Name, width, height, surface => spec.Paint(new Ink(surface, spec.PixelsPerUnit)));
+        }
+    }
+
+    public static bool Contains(string name) => ByName.ContainsKey(name);
+
+    /// <summary>The sprite's size in world units; 1 × 1 for a name that is not a world sprite.</summary>
+    public static Vector2 SizeOf(string name) => ByName.TryGetValue(name, out var spec) ? new Vector2(spec.Width, spec.Height) : Vector2.One;
+}

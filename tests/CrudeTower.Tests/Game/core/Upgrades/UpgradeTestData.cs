@@ -1,0 +1,43 @@
+using System.Numerics;
+using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Upgrades;
+
+namespace CrudeTower.Tests.Game.Core.Upgrades;
+
+/// <summary>The shipped upgrade tables and notation, and a game started with the first-time tutorial finished.</summary>
+internal static class UpgradeTestData
+{
+    private static readonly Lazy<(MoneyNotation Notation, UpgradeTables Tables)> Shipped = new(() =>
+    {
+        var design = DesignTables.Load(ContentFolder.Default);
+        var notation = new MoneyNotation(design.Suffixes, design.Letters);
+        return (notation, UpgradeTables.Load(ContentFolder.Default, notation));
+    });
+
+    public static MoneyNotation Notation => Shipped.Value.Notation;
+
+    public static UpgradeTables Tables => Shipped.Value.Tables;
+
+    public static BigInteger Amount(string digits) => BigInteger.Parse(digits, System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>A started game past the first-time tutorial; <paramref name="setup"/> writes to the store before start-up.</summary>
+    public static GameTestHost StartedGame(Action<GameTestHost>? setup = null, bool tutorialDone = true)
+    {
+        var game = new GameTestHost();
+        if (tutorialDone)
+            game.Store.SetInt("didtutorialfinish", 1);
+        setup?.Invoke(game);
+        return game.StartGame();
+    }
+
+    /// <summary>Gives the player <paramref name="amount"/> on top of the balance.</summary>
+    public static void Credit(this GameTestHost game, BigInteger amount) =>
+        game.Ledger.UpdateCurrency(amount, addition: true, forLevel: false, forLeaderboard: false);
+
+    /// <summary>Sets the balance to exactly <paramref name="amount"/>.</summary>
+    public static void SetBalance(this GameTestHost game, BigInteger amount)
+    {
+        game.Ledger.UpdateCurrency(game.Ledger.currency, addition: false, forLevel: false, forLeaderboard: false);
+        game.Credit(amount);
+    }
+}
