@@ -1,3 +1,4 @@
+using CrudeTower.Engine.Core;
 using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Monetisation;
@@ -6,4 +7,7 @@ namespace CrudeTower.Game.Monetisation;
 public sealed class EditLayoutUIHandler : SimplePanel
 {
     protected override string TitleKey => "MainMenu/editLayout";
+
+    /// <summary>A floor hands over the place of its reset button, at its first initialisation, in floor order.</summary>
+    public void AddFloorButtonTransfromToList(Transform floorButton) => NotYetBuilt.Once(this);
 }

@@ -19,7 +19,7 @@ public sealed class MobileAdHandler : Component
     public void ShowAdMobBanner() => NotYetBuilt.Call(this);
 
     /// <summary>Height of the shown banner in pixels; 0 without one.</summary>
-    public float BannerHeight { get; private set; }
+    public float BannerHeight { get; set; }
 
     /// <summary>End of loading: the launch ad.</summary>
     public void ShowGameOpenInterstitialGameLaunch() => NotYetBuilt.Call(this);

@@ -66,6 +66,10 @@ public sealed class Floor : Component
         customizeListNumbers.Clear();
         _animatorFrames.Clear();
 
+        // Registered once only: the editor's list of reset buttons must not grow when the floors start again.
+        if (!_initialisedOnce && resetButtonPosition != null)
+            manager.gameUIHandler.editLayoutUIHandler.AddFloorButtonTransfromToList(resetButtonPosition);
+
         var rows = manager.dataHandler.accessoryElementDatas;
         for (var k = 0; k < customizeList.Count; k++)
             MatchSlot(customizeList[k], k, rows);

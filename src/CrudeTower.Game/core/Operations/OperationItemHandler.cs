@@ -135,7 +135,7 @@ public sealed class OperationItemHandler : Component
             view.LockIcon.SetActive(true);
             view.LockIcon2.SetActive(true);
             view.LockedButton.GameObject.SetActive(true);
-            view.LevelText.GameObject.SetActive(false);
+            view.ShowLevelText(false);
             view.BenefitText.GameObject.SetActive(false);
             view.ResetHRIconObject.SetActive(false);
             view.ResetCAPIconObject.SetActive(false);
@@ -166,7 +166,7 @@ public sealed class OperationItemHandler : Component
         view.LockedButton.GameObject.SetActive(false);
         view.MaxButton.GameObject.SetActive(false);
         view.FullPriceButton.GameObject.SetActive(false);
-        view.LevelText.GameObject.SetActive(true);
+        view.ShowLevelText(true);
         view.BenefitText.GameObject.SetActive(true);
         if (operationData != null)
         {

@@ -137,7 +137,7 @@ public sealed class CharacterHireItemHandler : Component
             view.LockIcon.SetActive(true);
             view.LockIcon2.SetActive(true);
             view.LockedButton.GameObject.SetActive(true);
-            view.LevelText.GameObject.SetActive(false);
+            view.ShowLevelText(false);
             view.BenefitText.GameObject.SetActive(false);
             view.DesignationText.Value = LockedText;
         }
@@ -185,7 +185,7 @@ public sealed class CharacterHireItemHandler : Component
         view.LockedButton.GameObject.SetActive(false);
         view.MaxButton.GameObject.SetActive(false);
         view.FullPriceButton.GameObject.SetActive(false);
-        view.LevelText.GameObject.SetActive(true);
+        view.ShowLevelText(true);
         view.BenefitText.GameObject.SetActive(true);
     }
 
@@ -215,7 +215,7 @@ public sealed class CharacterHireItemHandler : Component
         if (level == 1 && saved.animation == 0)
             reveal.OnEnterAnimation(characterData.characterIcon);
         if (level == 1)
-            gameManager.floorsManager.UpdateFloor(0);
+            UnlockFloor();
         if (level > 2)
             UpgradeComplete = true;
 
@@ -225,6 +225,17 @@ public sealed class CharacterHireItemHandler : Component
         if (level == 1 && characterIndex > SavedPlayerData.ThreeTabCharacterAnimation)
             SavedPlayerData.ThreeTabCharacterAnimation = characterIndex;
         SavedPlayerData.SaveCharacaterData();
+    }
+
+    /// <summary>
+    /// A member's first hire builds the building up to the member's own floor: the first member the
+    /// ground floor, the second the floor above, and so on; members past the top floor add none.
+    /// </summary>
+    private void UnlockFloor()
+    {
+        var topFloor = gameManager.dataHandler.floorDatas.Count - 1;
+        if (characterIndex <= topFloor)
+            gameManager.floorsManager.UpdateFloor(characterIndex);
     }
 
     /// <summary>Greys the buy button while the price is above the balance.</summary>

@@ -138,7 +138,7 @@ public sealed class TerritoriesHireItemHandler : Component
             view.LockIcon.SetActive(true);
             view.LockIcon2.SetActive(true);
             view.LockedButton.GameObject.SetActive(true);
-            view.LevelText.GameObject.SetActive(false);
+            view.ShowLevelText(false);
             view.BenefitText.GameObject.SetActive(false);
             view.NameText.Value = LockedText;
         }
@@ -168,7 +168,7 @@ public sealed class TerritoriesHireItemHandler : Component
         view.LockedButton.GameObject.SetActive(false);
         view.MaxButton.GameObject.SetActive(false);
         view.FullPriceButton.GameObject.SetActive(false);
-        view.LevelText.GameObject.SetActive(true);
+        view.ShowLevelText(true);
         view.BenefitText.GameObject.SetActive(true);
     }
 

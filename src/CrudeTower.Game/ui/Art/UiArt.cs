@@ -7,6 +7,9 @@ public static class UiArt
 {
     public static void Register(SpriteLibrary sprites)
     {
+        // A reload of the game scene finds them registered: keep the painted textures.
+        if (sprites.Contains(UiSprites.Coin))
+            return;
         HudSpritePainter.Register(sprites);
         HubIconPainter.Register(sprites);
         SplashPainter.Register(sprites);

@@ -44,8 +44,8 @@ public sealed class LoadingView
 
         Title(root, "CRUDE", new Vector2(0f, -230f), 190f, Palette.Gold);
         Title(root, "TOWER", new Vector2(0f, -430f), 170f, Color.White);
-        var tagline = UiBuilder.Label(root, "Tagline", translate("Loading/tagline"), Fonts.Body, Palette.Ink);
-        tagline.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -630f), new Vector2(900f, 70f));
+        var tagline = Title(root, translate("Loading/tagline"), new Vector2(0f, -630f), Fonts.Large, Color.White);
+        tagline.OutlineWidth = 3f;
 
         var frame = GameWidgets.Card(root, "BarFrame", BevelStyle.Wood, lip: 8f, cornerRadius: 40f);
         frame.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(840f, 96f));
@@ -74,7 +74,7 @@ public sealed class LoadingView
     {
         var label = UiBuilder.Label(root, "Title" + text, text, size, color);
         label.OutlineColor = Palette.Outline;
-        label.OutlineWidth = size / 16f;
+        label.OutlineWidth = size / 20f;
         label.ShadowColor = new Color(60, 30, 10, 140);
         label.ShadowOffset = new Vector2(0f, -size / 12f);
         label.Wrap = false;

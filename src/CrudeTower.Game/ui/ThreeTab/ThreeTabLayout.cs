@@ -80,6 +80,7 @@ internal static class ThreeTabLayout
         var text = button.GameObject.Find("Label")!.GetComponent<Text>()!;
         text.Value = label;
         text.Color = Palette.Ink;
+        text.Wrap = false;
         text.RectTransform.Stretch();
         text.RectTransform.OffsetMin = new Vector2(104f, 18f);
         text.RectTransform.OffsetMax = new Vector2(-12f, -8f);
@@ -155,18 +156,19 @@ internal static class ThreeTabLayout
         card.RectTransform.SizeDelta = new Vector2(widthShare < 1f ? -12f : 0f, OfferHeight);
         card.RectTransform.AnchoredPosition = new Vector2(widthShare < 1f ? (leftShare == 0f ? -6f : 6f) : 0f, 0f);
 
+        var half = widthShare < 1f;
         var icon = UiBuilder.Image(card.GameObject, "Icon", ThreeTabArt.CashStack);
-        icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(14f, 4f), new Vector2(96f, 96f));
+        icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(12f, 4f), half ? new Vector2(76f, 76f) : new Vector2(96f, 96f));
         icon.RaycastTarget = false;
         text = UiBuilder.Label(card.GameObject, "Text", "", Fonts.Small, Palette.White, TextAlignment.MiddleLeft);
         text.AutoSize = true;
         text.OutlineColor = Palette.BlueDark;
         text.RectTransform.Stretch();
-        text.RectTransform.OffsetMin = new Vector2(118f, 14f);
-        text.RectTransform.OffsetMax = new Vector2(-196f, -8f);
+        text.RectTransform.OffsetMin = new Vector2(half ? 94f : 118f, 14f);
+        text.RectTransform.OffsetMax = new Vector2(half ? -146f : -196f, -8f);
 
         button = GameWidgets.Button(card.GameObject, "Button", buttonLabel, BevelStyle.Gold, null, Fonts.Body);
-        button.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-14f, 2f), new Vector2(172f, 100f));
+        button.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-12f, 2f), half ? new Vector2(126f, 96f) : new Vector2(172f, 100f));
         return card;
     }
 
@@ -209,7 +211,7 @@ internal static class ThreeTabLayout
     private static void BuildEditName(GameObject content, UpgradeTabView view, Func<string, string> translate)
     {
         var open = GameWidgets.Button(content, "EditNameButton", translate("ThreeTab/editName"), BevelStyle.Orange, null, Fonts.Tiny);
-        open.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, -(OfferHeight + 12f)), new Vector2(190f, CaptionHeight));
+        open.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, -(OfferHeight + 8f)), new Vector2(186f, CaptionHeight + 4f));
         ((BevelBox)open.TargetGraphic!).Lip = 6f;
         view.EditNameButton = open;
 

@@ -32,9 +32,11 @@ public static class UpgradeRowTemplate
         var view = root.AddComponent<UpgradeRowView>();
 
         view.Card = GameWidgets.Card(root, "Card", BevelStyle.Paper, lip: 6f, cornerRadius: 30f);
-        view.FullPriceButton = view.Card.GameObject.AddComponent<Button>();
+        // The whole row, under the other widgets, buys too; it is hidden with the row's other buttons.
+        var fullButton = UiBuilder.Panel(root, "FullPriceButton", Color.Clear);
+        view.FullPriceButton = fullButton.GameObject.AddComponent<Button>();
         view.FullPriceButton.ColorTint = false;
-        view.FullPriceButton.PressScale = 0.98f;
+        view.FullPriceButton.PressScale = 1f;
 
         var frame = UiBuilder.Panel(root, "PictureFrame", Palette.CreamDark, 26f);
         frame.RaycastTarget = false;
@@ -47,14 +49,17 @@ public static class UpgradeRowTemplate
         var level = UiBuilder.Panel(frame.GameObject, "LevelPill", Palette.Oil.WithAlpha(0.82f), 20f);
         level.RaycastTarget = false;
         level.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, -10f), new Vector2(128f, 44f));
+        view.LevelPill = level.GameObject;
         view.LevelText = Line(level.GameObject, "Level", Fonts.Tiny, Palette.Gold, TextAlignment.MiddleCenter);
         view.LevelText.RectTransform.Stretch(4f);
 
         var textLeft = 206f;
         view.NameText = Line(root, "Name", Fonts.Body, Palette.Ink, TextAlignment.MiddleLeft);
         view.NameText.RectTransform.Place(new Vector2(0f, 1f), new Vector2(textLeft, -24f), new Vector2(440f, 58f));
-        view.DesignationText = Line(root, "Designation", Fonts.Small, Palette.InkSoft, TextAlignment.MiddleLeft);
-        view.DesignationText.RectTransform.Place(new Vector2(0f, 1f), new Vector2(textLeft, -84f), new Vector2(440f, 44f));
+        // A staff row shows the member's role as its title; the other lists show a second line under the title.
+        var staff = kind == UpgradeRowKind.Staff;
+        view.DesignationText = Line(root, "Designation", staff ? Fonts.Body : Fonts.Small, staff ? Palette.Ink : Palette.InkSoft, TextAlignment.MiddleLeft);
+        view.DesignationText.RectTransform.Place(new Vector2(0f, 1f), new Vector2(textLeft, staff ? -24f : -84f), new Vector2(440f, staff ? 58f : 44f));
         view.ExpansionNoticeText = Line(root, "ExpansionNotice", Fonts.Tiny, Palette.InkSoft, TextAlignment.MiddleLeft);
         view.ExpansionNoticeText.RectTransform.Place(new Vector2(0f, 1f), new Vector2(textLeft, -84f), new Vector2(440f, 44f));
         view.ExpansionNoticeText.GameObject.SetActive(false);

@@ -26,6 +26,9 @@ public sealed class UpgradeRowView : Component
 
     public Text LevelText { get; internal set; } = null!;
 
+    /// <summary>The dark pill the level text sits on.</summary>
+    public GameObject LevelPill { get; internal set; } = null!;
+
     public Text BenefitText { get; internal set; } = null!;
 
     /// <summary>Shown instead of the texts on a staff row waiting for its predecessors.</summary>
@@ -61,6 +64,11 @@ public sealed class UpgradeRowView : Component
     public GameObject ResetHRIconObject { get; internal set; } = null!;
 
     public GameObject ResetCAPIconObject { get; internal set; } = null!;
+
+    /// <summary>Shows or hides the level text with its pill.</summary>
+    public void ShowLevelText(bool show) => LevelPill.SetActive(show);
+
+    public bool IsLevelTextShown => LevelPill.ActiveSelf;
 
     /// <summary>Greys the buy button out while its price is above the balance.</summary>
     public void ShowAffordable(bool affordable) => ((BevelBox)PriceButton.TargetGraphic!).Dimmed = !affordable;

@@ -6,7 +6,8 @@ namespace CrudeTower.Tests.Game.Core.Upgrades;
 
 public class UpgradeTablesTests
 {
-    private const string Staff = """[{ "characterName": "A", "portrait": "roughneck", "levelData": [{ "levelPrice": "1", "levelBenefit": "1" }] }]""";
+    private const string Staff = """[{ "characterName": "A", "portrait": "roughneck", "levelData": [{ "levelPrice": "1", "levelBenefit": "1" }, { "levelPrice": "30", "levelBenefit": "2" }, { "levelPrice": "48", "levelBenefit": "3" }] }]""";
+    private const string OneLevelStaff = """[{ "characterName": "A", "portrait": "roughneck", "levelData": [{ "levelPrice": "1", "levelBenefit": "1" }] }]""";
     private const string Territory = """[{ "territoriesName": "T", "landscape": "desert", "territoriesPriceOnStart": "60", "benefitPerSecondOnStart": "1" }]""";
     private const string Operation = """[{ "operationName": "O", "icon": "pipeline", "operationPrice": "150", "operationBenefit": "360", "operationUpgrade": "180", "operationIsHour": true }]""";
     private const string Badges = """[{ "type": "ALL_UPGRADE", "minLevel": 1, "maxLevel": 60 }]""";
@@ -50,14 +51,11 @@ public class UpgradeTablesTests
     [Fact]
     public void A_staff_member_with_fewer_than_three_levels_is_refused_unless_it_is_the_last()
     {
-        var rows = Enumerable.Repeat(Staff.Trim('[', ']'), UpgradeTables.MinimumRows).ToList();
-        var shortLast = "[" + string.Join(",", rows) + "]";
-        var three = Staff.Trim('[', ']').Replace("""[{ "levelPrice": "1", "levelBenefit": "1" }]""", """[{ "levelPrice": "1", "levelBenefit": "1" }, { "levelPrice": "2", "levelBenefit": "2" }, { "levelPrice": "3", "levelBenefit": "3" }]""", StringComparison.Ordinal);
-
-        var error = Assert.Throws<DesignTableException>(() => UpgradeTables.Parse(shortLast, Many(Territory), Many(Operation), Badges, UpgradeTestData.Notation));
+        var error = Assert.Throws<DesignTableException>(() => UpgradeTables.Parse(Many(OneLevelStaff), Many(Territory), Many(Operation), Badges, UpgradeTestData.Notation));
         Assert.Equal(0, error.Row);
+        Assert.Contains("at least 3", error.Message, StringComparison.Ordinal);
 
-        var allButLastComplete = "[" + string.Join(",", Enumerable.Repeat(three, UpgradeTables.MinimumRows - 1).Append(Staff.Trim('[', ']'))) + "]";
+        var allButLastComplete = "[" + string.Join(",", Enumerable.Repeat(Staff.Trim('[', ']'), UpgradeTables.MinimumRows - 1).Append(OneLevelStaff.Trim('[', ']'))) + "]";
         var tables = UpgradeTables.Parse(allButLastComplete, Many(Territory), Many(Operation), Badges, UpgradeTestData.Notation);
         Assert.Single(tables.Staff[^1].levelData);
     }

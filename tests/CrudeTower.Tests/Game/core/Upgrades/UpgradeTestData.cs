@@ -1,6 +1,7 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Upgrades;
+using CrudeTower.Game.UI.ThreeTab;
 
 namespace CrudeTower.Tests.Game.Core.Upgrades;
 
@@ -39,5 +40,24 @@ internal static class UpgradeTestData
     {
         game.Ledger.UpdateCurrency(game.Ledger.currency, addition: false, forLevel: false, forLeaderboard: false);
         game.Credit(amount);
+    }
+
+    /// <summary>Writes saved staff levels for rows 0, 1, … before start-up (the rest of the list is padded at start-up).</summary>
+    public static void SaveStaffLevels(this GameTestHost game, params int[] levels) =>
+        SaveLevels(game, "KavrostelSavedCharacterDataLength", SavedPlayerData.CharacterLevelKey, levels);
+
+    public static void SaveTerritoryLevels(this GameTestHost game, params int[] levels) =>
+        SaveLevels(game, "KavrostelSavedTerritoriesDataLength", SavedPlayerData.TerritoryLevelKey, levels);
+
+    public static void SaveOperationLevels(this GameTestHost game, params int[] levels) =>
+        SaveLevels(game, "KavrostelSavedOperationDatasLength", SavedPlayerData.OperationLevelKey, levels);
+
+    public static ThreeTabHandler ThreeTab(this GameTestHost game) => game.Game.gameUIHandler.threeTabHandler;
+
+    private static void SaveLevels(GameTestHost game, string lengthKey, Func<int, string> key, int[] levels)
+    {
+        game.Store.SetInt(lengthKey, levels.Length);
+        for (var i = 0; i < levels.Length; i++)
+            game.Store.SetInt(key(i), levels[i]);
     }
 }

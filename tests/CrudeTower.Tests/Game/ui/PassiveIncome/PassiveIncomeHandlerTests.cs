@@ -1,0 +1,131 @@
+using System.Numerics;
+using CrudeTower.Game.UI.PassiveIncome;
+using CrudeTower.Tests.Game.Core.Upgrades;
+
+namespace CrudeTower.Tests.Game.UI.PassiveIncome;
+
+[Collection(GameCollection.Name)]
+public class PassiveIncomeHandlerTests
+{
+    private static GameTestHost Game(string stored, string capacity = "1000") => UpgradeTestData.StartedGame(g =>
+    {
+        g.Store.SetString("KavrostelPassiveIncome", stored);
+        g.Store.SetString("totalcapacity", capacity);
+    });
+
+    private static PassiveIncomeHandler Panel(GameTestHost game) => game.Game.gameUIHandler.passiveIncomeHandler;
+
+    [Fact]
+    public void Collecting_pays_the_store_empties_it_and_returns_to_the_main_screen()
+    {
+        using var game = Game("500");
+        var panel = Panel(game);
+        var count = game.Game.gameUIHandler.ActivePanelCount;
+
+        panel.OnEnterAnimation();
+        Assert.Equal("$ 500 / $ 1K", panel.View.BarText.Value);
+        Assert.Equal(50f, panel.View.Slider.Value);
+        Assert.True(panel.View.CollectButton.Interactable);
+        Assert.False(panel.View.VideoOfferPanel.ActiveSelf);
+        Assert.Equal(count + 1, game.Game.gameUIHandler.ActivePanelCount);
+
+        panel.OnClickCollectButton();
+        Assert.Equal(new BigInteger(500), game.Ledger.currency);
+        Assert.Equal(new BigInteger(500), game.Ledger.currencyLevel);
+        Assert.Equal(BigInteger.Zero, game.ThreeTab().operationHandler.PassiveIncome);
+        Assert.Equal("0", game.Store.GetString("KavrostelPassiveIncome", "?"));
+        Assert.False(panel.IsOpen);
+        Assert.Equal(count, game.Game.gameUIHandler.ActivePanelCount);
+        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveOfflineEarning", "500"));
+        Assert.Equal(0, game.NotYetBuiltCalls("NotificationAlertHandler", "OnEnterAnimation"));
+
+        panel.OnEnterAnimation();
+        Assert.False(panel.View.CollectButton.Interactable);
+    }
+
+    [Fact]
+    public void A_full_store_doubled_by_a_rewarded_video_pays_twice_and_asks_for_notification_permission()
+    {
+        using var game = Game("100", capacity: "100");
+        var panel = Panel(game);
+        panel.OnEnterAnimation();
+        Assert.Equal(0f, panel.View.Slider.Value);
+        Assert.True(panel.View.VideoOfferPanel.ActiveSelf);
+        Assert.Equal("You earned $ 200", panel.View.EarnedText.Value);
+
+        panel.OnAdSuccessful();
+        Assert.Equal(1, panel.watchedAd);
+
+        panel.OnClickAdButton();
+        Assert.Equal(1, game.NotYetBuiltCalls("MobileAdHandler", "ShowRewardedVideo"));
+        panel.OnAdSuccessful();
+        Assert.Equal(2, panel.watchedAd);
+        Assert.Equal(1, PassiveIncomeHandler.WatchedAdPassiveIncome);
+        Assert.False(panel.View.VideoOfferPanel.ActiveSelf);
+        Assert.False(panel.View.BackButton.ActiveSelf);
+        Assert.True(panel.View.DoubleRewardMarker.ActiveSelf);
+
+        panel.OnClickCollectButton();
+        Assert.Equal(new BigInteger(200), game.Ledger.currency);
+        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveOfflineEarning", "200"));
+        Assert.Equal(1, game.NotYetBuiltCalls("NotificationAlertHandler", "OnEnterAnimation"));
+        Assert.Equal(0, PassiveIncomeHandler.WatchedAdPassiveIncome);
+    }
+
+    [Fact]
+    public void The_panel_refreshes_the_bar_while_it_is_open()
+    {
+        using var game = UpgradeTestData.StartedGame(g =>
+        {
+            g.Store.SetString("KavrostelPassiveIncome", "0");
+            g.Store.SetString("totalhrs", "7200");
+            g.Store.SetString("totalcapacity", "100000");
+        });
+        var panel = Panel(game);
+        var operations = game.ThreeTab().operationHandler;
+        panel.OnEnterAnimation();
+        Assert.Equal(2f, panel.waitTime);
+
+        // At 2 a second, refreshed every 2 seconds.
+        game.Run(4.1);
+        Assert.Equal("$ 8 / $ 100K", panel.View.BarText.Value);
+        Assert.Equal(new BigInteger(8), operations.PassiveIncome);
+        panel.OnClickCloseButton();
+        game.Run(2.5);
+        Assert.Equal(new BigInteger(8), operations.PassiveIncome);
+        Assert.Equal("$ 8 / $ 100K", panel.View.BarText.Value);
+    }
+
+    [Theory]
+    [InlineData("100", true)]
+    [InlineData("98", false)]
+    public void The_end_of_loading_leaves_the_panel_open_only_over_a_full_store(string stored, bool open)
+    {
+        using var game = Game(stored, capacity: "100");
+        var panel = Panel(game);
+        game.Run(7.5);
+
+        Assert.True(game.Game.gameUIHandler.loadingHandler.LoadingDone);
+        Assert.Equal(open, panel.IsOpen);
+        Assert.Equal(open ? 1 : 0, game.Game.gameUIHandler.ActivePanelCount);
+
+        // Once a run: a second check opens nothing.
+        panel.OnExitAnimation();
+        panel.CheckForStartPassiveIncomeFull();
+        Assert.False(panel.IsOpen);
+    }
+
+    [Fact]
+    public void Increase_size_trades_the_panel_for_the_operations_tab()
+    {
+        using var game = Game("10");
+        var panel = Panel(game);
+        panel.OnEnterAnimation();
+        panel.OnClickIncreaseSizeButton();
+
+        Assert.False(panel.IsOpen);
+        Assert.True(game.ThreeTab().IsOpen);
+        Assert.Equal(3, game.ThreeTab().tabIndex);
+        Assert.True(game.ThreeTab().tabContents[2].ActiveSelf);
+    }
+}

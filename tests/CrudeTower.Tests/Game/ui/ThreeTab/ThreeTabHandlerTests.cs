@@ -1,0 +1,137 @@
+using System.Numerics;
+using CrudeTower.Game.Core;
+using CrudeTower.Game.UI.ThreeTab;
+using CrudeTower.Tests.Game.Core.Upgrades;
+
+namespace CrudeTower.Tests.Game.UI.ThreeTab;
+
+[Collection(GameCollection.Name)]
+public class ThreeTabHandlerTests
+{
+    private static bool Shown(ThreeTabHandler panel, int tab) => panel.tabContents[tab - 1].ActiveSelf;
+
+    [Fact]
+    public void Tab_0_opens_the_tab_last_shown_without_scrolling_it_and_a_second_opening_takes_no_second_count()
+    {
+        using var game = UpgradeTestData.StartedGame();
+        var panel = game.ThreeTab();
+        var count = game.Game.gameUIHandler.ActivePanelCount;
+
+        panel.OnEnterAnimation(2, -2);
+        Assert.True(Shown(panel, 2));
+        Assert.False(Shown(panel, 1));
+        Assert.False(panel.tabButtons[1].Interactable);
+        panel.characterHireHandler.View.Content.AnchoredPosition = new Vector2(0f, 400f);
+        panel.OnClickCloseButton();
+        Assert.Equal(count, game.Game.gameUIHandler.ActivePanelCount);
+
+        panel.OnEnterAnimation(0, -2);
+        panel.OnEnterAnimation(0, -2);
+        Assert.True(Shown(panel, 2));
+        Assert.Equal(400f, panel.characterHireHandler.View.Content.AnchoredPosition.Y);
+        Assert.Equal(count + 1, game.Game.gameUIHandler.ActivePanelCount);
+
+        panel.OnExitAnimation();
+        panel.OnExitAnimation();
+        Assert.Equal(count, game.Game.gameUIHandler.ActivePanelCount);
+    }
+
+    [Fact]
+    public void Tab_3_scrolls_its_list_to_the_top_and_shows_the_operations_ad_once_its_time_has_come()
+    {
+        using var game = UpgradeTestData.StartedGame();
+        var panel = game.ThreeTab();
+        panel.operationHandler.View.Content.AnchoredPosition = new Vector2(0f, 500f);
+
+        panel.OnEnterAnimation(3, -2);
+        Assert.Equal(0f, panel.operationHandler.View.Content.AnchoredPosition.Y);
+        Assert.Equal(1, game.NotYetBuiltCalls("MobileAdHandler", "ShowInterstitialOperation"));
+
+        game.Game.dateTimeHandler.SetDateTimeData("operationaddatetime", game.DeviceClock.Now.AddMinutes(5));
+        var requests = game.NotYetBuiltCalls("MobileAdHandler", "RequestInterstitial");
+        panel.OnClickTab3(-2);
+        panel.OnClickTab1(-2);
+        Assert.Equal(1, game.NotYetBuiltCalls("MobileAdHandler", "ShowInterstitialOperation"));
+        Assert.Equal(requests + 1, game.NotYetBuiltCalls("MobileAdHandler", "RequestInterstitial"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lists_scroll_only_after_the_first_time_tutorial(bool tutorialDone)
+    {
+        using var game = UpgradeTestData.StartedGame(tutorialDone: tutorialDone);
+        game.ThreeTab().OnEnterAnimation(0, -2);
+        Assert.All(game.ThreeTab().scrollViews, s => Assert.Equal(tutorialDone, s.Enabled));
+    }
+
+    [Fact]
+    public void A_row_asked_for_gets_the_selection_frame_and_is_scrolled_to()
+    {
+        using var game = UpgradeTestData.StartedGame();
+        var panel = game.ThreeTab();
+        panel.OnEnterAnimation(2, 3);
+
+        var row = panel.characterHireHandler.itemHandlers[3];
+        Assert.Same(row.GameObject, panel.largeSelectionRectElement.Parent);
+        Assert.True(panel.largeSelectionRectElement.ActiveSelf);
+        Assert.Equal(3 * UpgradeRowTemplate.RowPitch - UpgradeRowTemplate.RowPitch / 2f, panel.characterHireHandler.View.Content.AnchoredPosition.Y);
+
+        panel.ResetElements();
+        Assert.Same(panel.threeTabRectTransform.GameObject, panel.largeSelectionRectElement.Parent);
+    }
+
+    [Fact]
+    public void A_tap_on_a_price_button_buys_through_the_interface()
+    {
+        using var game = UpgradeTestData.StartedGame();
+        game.FinishLoading();
+        game.Credit(100);
+        var panel = game.ThreeTab();
+        panel.OnEnterAnimation(1, -1);
+        game.Frame();
+
+        var row = panel.territoriesHireHandler.itemHandlers[0];
+        Assert.False(row.View.IsDimmed);
+        var rect = row.View.PriceButton.RectTransform.ScreenRect;
+        game.Host.Tap(rect.Center);
+
+        Assert.Equal(1, row.level);
+        Assert.Equal(new BigInteger(80), game.Ledger.currency);
+        Assert.Equal("40", row.View.PriceText.Value);
+    }
+
+    [Fact]
+    public void The_smoke_goes_to_its_anchor_and_stays_put_for_an_unknown_one()
+    {
+        using var game = UpgradeTestData.StartedGame();
+        var panel = game.ThreeTab();
+        panel.EnablePrestigeSmoke(2);
+        Assert.Same(panel.smokeAnchors[1].GameObject, panel.prestigeSmokeObject.Parent);
+        panel.EnablePrestigeSmoke(5);
+        Assert.Same(panel.smokeAnchors[1].GameObject, panel.prestigeSmokeObject.Parent);
+        Assert.True(panel.prestigeSmokeObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_instant_cash_offer_that_succeeds_pays_the_tier_reward_and_fades_the_panel()
+    {
+        using var game = UpgradeTestData.StartedGame();
+        var panel = game.ThreeTab();
+        panel.OnEnterAnimation(2, -2);
+        panel.characterHireHandler.View.OfferButton.Click();
+        Assert.False(panel.closeButtonObject.ActiveSelf);
+        Assert.Equal(1, game.NotYetBuiltCalls("StoreHandler", "RequestPurchase", "instantCashStaff"));
+        Assert.Equal("Instant 2M", panel.characterHireHandler.View.OfferText.Value);
+
+        panel.characterHireHandler.Store1Callback(false);
+        Assert.True(panel.closeButtonObject.ActiveSelf);
+        Assert.Equal(BigInteger.Zero, game.Ledger.currency);
+
+        panel.characterHireHandler.Store1Callback(true);
+        Assert.Equal(new BigInteger(2_000_000), game.Ledger.currency);
+        Assert.Equal(0f, panel.canvasGroup.Alpha);
+        Assert.True(panel.characterHireHandler.View.PurchaseNotice.ActiveSelf);
+        Assert.True(game.Game.NoAdPurchasedTemp);
+    }
+}
