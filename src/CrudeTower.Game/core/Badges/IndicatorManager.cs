@@ -45,6 +45,8 @@ public sealed class IndicatorManager : Component
     /// <summary>Start-up, right after the save is loaded: empty registration lists, then the tab check starts.</summary>
     public void OnInitialise(GameManager manager)
     {
+        if (Instance == null)
+            _instance = this;
         gameManager = manager;
         characterIndicators.Clear();
         territoryIndicators.Clear();
@@ -98,6 +100,10 @@ public sealed class IndicatorManager : Component
     /// <summary>One pass of the tab check: the four flags rebuilt from the registered row badges.</summary>
     internal void CheckTabs()
     {
+        // Rows rebuilt after a prestige leave their old badges behind.
+        characterIndicators.RemoveAll(i => i.IsDestroyed);
+        territoryIndicators.RemoveAll(i => i.IsDestroyed);
+        operationIndicators.RemoveAll(i => i.IsDestroyed);
         canIndicateCharcterTab = false;
         canIndicateTerritoryTab = false;
         canIndicateOperationTab = false;
@@ -118,7 +124,7 @@ public sealed class IndicatorManager : Component
 
     // A row's badge object is switched on only while the row can be bought, so it counts even while the panel itself is closed.
     private static bool AnyCanIndicate(List<Indicator> indicators) =>
-        indicators.Any(i => !i.IsDestroyed && i.GameObject.ActiveSelf && i.CanIndicate());
+        indicators.Any(i => i.GameObject.ActiveSelf && i.CanIndicate());
 
     private IEnumerator TabCheckEnumerator()
     {

@@ -75,7 +75,7 @@ public sealed partial class MainScreenView
 
         if (caption.Length > 0)
         {
-            var label = OutlinedLabel(dial.GameObject, "Caption", caption, Fonts.Large, Palette.Gold);
+            var label = OutlinedLabel(dial.GameObject, "Caption", caption, Fonts.Large, Palette.Gold, outlined: true);
             label.RectTransform.Stretch(14f);
         }
 

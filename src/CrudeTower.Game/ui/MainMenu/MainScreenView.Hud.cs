@@ -46,7 +46,7 @@ public sealed partial class MainScreenView
         var star = UiBuilder.Image(level.GameObject, "Star", UiSprites.Star);
         star.RaycastTarget = false;
         star.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(-6f, 6f), new Vector2(128f, 128f));
-        LevelText = OutlinedLabel(level.GameObject, "Level", "", Fonts.Body, alignment: TextAlignment.MiddleLeft);
+        LevelText = OutlinedLabel(level.GameObject, "Level", "", Fonts.Body, alignment: TextAlignment.MiddleLeft, outlined: true);
         LevelText.RectTransform.Place(new Vector2(0f, 1f), new Vector2(120f, -18f), new Vector2(212f, 60f));
         LevelBar = UiBuilder.Slider(level.GameObject, "LevelBar", Palette.Track, Palette.Gold, 14f);
         LevelBar.MaxValue = 100f;
@@ -59,7 +59,7 @@ public sealed partial class MainScreenView
         coin.RaycastTarget = false;
         coin.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(-26f, 4f), new Vector2(150f, 150f));
         CoinTarget = coin.RectTransform;
-        BalanceText = OutlinedLabel(balance.GameObject, "Balance", "", Fonts.Huge, Palette.Gold, TextAlignment.MiddleCenter);
+        BalanceText = OutlinedLabel(balance.GameObject, "Balance", "", Fonts.Huge, Palette.Gold, TextAlignment.MiddleCenter, outlined: true);
         BalanceText.RectTransform.Stretch();
         BalanceText.RectTransform.OffsetMin = new Vector2(120f, 14f);
         BalanceText.RectTransform.OffsetMax = new Vector2(-24f, -8f);

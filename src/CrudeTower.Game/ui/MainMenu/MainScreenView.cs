@@ -49,15 +49,23 @@ public sealed partial class MainScreenView
 
     private string T(string key) => _translate(key);
 
-    /// <summary>A label in the game's cartoon style: white, bold outline, a soft drop shadow.</summary>
+    /// <summary>
+    /// A label in the game's cartoon style: white on a hard dark drop shadow, and with
+    /// <paramref name="outlined"/> a bold outline too. An outline draws the text nine times, so
+    /// only the few big texts carry one.
+    /// </summary>
     private static Text OutlinedLabel(GameObject parent, string name, string text, float size, Color? color = null,
-        TextAlignment alignment = TextAlignment.MiddleCenter)
+        TextAlignment alignment = TextAlignment.MiddleCenter, bool outlined = false)
     {
         var label = UiBuilder.Label(parent, name, text, size, color ?? Color.White, alignment);
-        label.OutlineColor = LabelOutline;
-        label.OutlineWidth = Math.Max(2f, size / 14f);
-        label.ShadowColor = new Color(0, 0, 0, 90);
-        label.ShadowOffset = new Vector2(0f, -size / 14f);
+        if (outlined)
+        {
+            label.OutlineColor = LabelOutline;
+            label.OutlineWidth = Math.Max(2f, size / 14f);
+        }
+
+        label.ShadowColor = outlined ? new Color(0, 0, 0, 90) : LabelOutline;
+        label.ShadowOffset = new Vector2(size / 24f, -size / 12f);
         label.Wrap = false;
         label.AutoSize = true;
         label.MinFontSize = size * 0.5f;

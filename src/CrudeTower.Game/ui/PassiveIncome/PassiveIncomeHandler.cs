@@ -79,15 +79,6 @@ public sealed class PassiveIncomeHandler : Component
 
         GameObject.SetActive(false);
         notificationAlertHandler.OnInitialise(manager);
-        // TEMPORARY SCREENSHOT HACK
-        if (Environment.GetEnvironmentVariable("CT_UPG_SHOT") is "p" or "f")
-        {
-            GetComponent<CrudeTower.Engine.UI.Canvas>()!.SortOrder = 60;
-            SavedPlayerData.PassiveIncome = Environment.GetEnvironmentVariable("CT_UPG_SHOT") == "f" ? "2900" : "1730";
-            SavedPlayerData.PassiveIncomeHourData = "960";
-            SavedPlayerData.PassiveIncomeMoneyData = "2900";
-            OnEnterAnimation();
-        }
     }
 
     /// <summary>Opens the panel (from the main screen, a mission, the tutorial or the end of loading) and starts its refresh routine.</summary>
@@ -258,6 +249,7 @@ public sealed class PassiveIncomeHandler : Component
 
         view.VideoOfferPanel.SetActive(full && WatchedAdPassiveIncome != 1);
         view.EarnedText.GameObject.SetActive(full);
+        view.HintText.SetActive(!full);
         if (full)
         {
             doubleAmountText = currencySymbol + " " + Short(stored * 2);

@@ -48,6 +48,11 @@ internal static class PassiveIncomeLayout
         view.EarnedText.AutoSize = true;
         view.EarnedText.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -680f), new Vector2(820f, 70f));
 
+        var hint = UiBuilder.Label(body, "Hint", translate("PassiveIncome/hint"), Fonts.Small, Palette.InkSoft);
+        hint.AutoSize = true;
+        hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -700f), new Vector2(780f, 180f));
+        view.HintText = hint.GameObject;
+
         var offer = GameWidgets.Card(body, "VideoOffer", BevelStyle.Purple, lip: 6f, cornerRadius: 26f);
         offer.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -766f), new Vector2(820f, 150f));
         var offerText = UiBuilder.Label(offer.GameObject, "Text", translate("PassiveIncome/watchAd"), Fonts.Small, Palette.White, TextAlignment.MiddleLeft);

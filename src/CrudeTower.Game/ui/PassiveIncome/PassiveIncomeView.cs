@@ -19,6 +19,9 @@ public sealed class PassiveIncomeView
 
     public Text EarnedText { get; internal set; } = null!;
 
+    /// <summary>Explains the store while it is not full (the earned text and the doubling offer take its place when it is).</summary>
+    public GameObject HintText { get; internal set; } = null!;
+
     /// <summary>The offer to double a full store's payout with a rewarded video.</summary>
     public GameObject VideoOfferPanel { get; internal set; } = null!;
 

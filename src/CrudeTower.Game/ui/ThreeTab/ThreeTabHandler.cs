@@ -72,31 +72,11 @@ public sealed class ThreeTabHandler : Component
         gameManager = manager;
         EnsureBuilt();
         GameObject.SetActive(false);
-        if (Environment.GetEnvironmentVariable("CT_UPG_SHOT") != null)
-        {
-            manager.tutorialHandler.TutorialCompleted = true;
-            foreach (var (list, levels) in new[] { (0, new[] { 3, 3, 4, 1 }), (1, new[] { 5, 3, 1 }), (2, new[] { 3, 3, 2, 1 }) })
-                for (var i = 0; i < levels.Length; i++)
-                {
-                    if (list == 0) SavedPlayerData.SavedTerritoriesDatas[i].level = levels[i];
-                    if (list == 1) SavedPlayerData.SavedCharacterDatas[i].level = levels[i];
-                    if (list == 2) SavedPlayerData.SavedOperationDatas[i].level = levels[i];
-                }
-        }
-
         operationHandler.OnInitialise(manager);
         characterHireHandler.OnInitialise(manager);
         territoriesHireHandler.OnInitialise(manager);
         AttachHubBadge();
         OnClickTab1(-1);
-        // TEMPORARY SCREENSHOT HACK
-        var shot = Environment.GetEnvironmentVariable("CT_UPG_SHOT");
-        if (shot is "1" or "2" or "3")
-        {
-            GetComponent<Canvas>()!.SortOrder = 60;
-            manager.currencyHandler.UpdateCurrency(1500, true, false, false);
-            OnEnterAnimation(int.Parse(shot), -2);
-        }
     }
 
     /// <summary>
@@ -204,6 +184,20 @@ public sealed class ThreeTabHandler : Component
         AudioClick();
         ToggleBackButton(false);
         gameManager.gameUIHandler.storeHandler.RequestPurchase(offer, onResult);
+    }
+
+    /// <summary>While shown, the buy buttons grey and ungrey with the balance.</summary>
+    protected override void OnEnable() => CurrencyHandler.OnCurrencyChange += RefreshAffordable;
+
+    protected override void OnDisable() => CurrencyHandler.OnCurrencyChange -= RefreshAffordable;
+
+    private void RefreshAffordable()
+    {
+        if (gameManager == null || operationHandler == null)
+            return;
+        territoriesHireHandler.RefreshAffordable();
+        characterHireHandler.RefreshAffordable();
+        operationHandler.RefreshAffordable();
     }
 
     private void SwitchTo(int tab, int itemIndex)

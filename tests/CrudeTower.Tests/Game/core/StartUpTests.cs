@@ -38,7 +38,8 @@ public class StartUpTests
 
         var manager = game.Game;
         Assert.True(manager.initialise);
-        Assert.True(manager.ScrollActive);
+        // Start-up frees the building, then the loading panel holds it until its bar ends.
+        Assert.False(manager.ScrollActive);
         Assert.Equal(60, game.Host.Clock.TargetFrameRate);
         Assert.False(game.Host.Input.MultiTouchEnabled);
         Assert.Same(CultureInfo.InvariantCulture, CultureInfo.CurrentCulture);

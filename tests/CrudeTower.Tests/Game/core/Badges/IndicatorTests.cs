@@ -107,4 +107,22 @@ public class IndicatorTests
         Assert.False(locked.View.Indicator.GameObject.ActiveSelf);
         Assert.DoesNotContain(locked.View.Indicator, IndicatorManager.Instance!.territoryIndicators);
     }
+
+    [Fact]
+    public void The_registry_starts_with_the_scene_and_the_next_scene_takes_over_after_a_reload()
+    {
+        using var game = Game();
+        var first = IndicatorManager.Instance;
+        Assert.Same(game.Game.indicatorManager, first);
+        Assert.Same(game.Game, first!.gameManager);
+        Assert.NotEmpty(first._indicatorDatas);
+
+        game.Restart();
+        Assert.NotSame(first, IndicatorManager.Instance);
+        Assert.Same(game.Game.indicatorManager, IndicatorManager.Instance);
+        game.ThreeTab().OnEnterAnimation(1, -1);
+        game.SetBalance(20);
+        game.Run(0.6);
+        Assert.True(IndicatorManager.Instance!.canIndicateTerritoryTab);
+    }
 }

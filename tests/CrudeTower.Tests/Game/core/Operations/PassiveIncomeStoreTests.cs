@@ -114,4 +114,21 @@ public class PassiveIncomeStoreTests
         var expected = game.DeviceClock.Now.AddHours(0.083).AddSeconds(3);
         Assert.InRange((full - expected).TotalSeconds, -1.0, 1.0);
     }
+
+    [Fact]
+    public void A_booster_pays_the_time_passed_before_it_doubles_the_rate_and_the_capacity()
+    {
+        using var game = UpgradeTestData.StartedGame(g =>
+        {
+            g.Store.SetString("totalhrs", "3600");
+            g.Store.SetString("totalcapacity", "100000");
+        });
+        var store = Store(game);
+        game.DeviceClock.Advance(TimeSpan.FromMinutes(10));
+
+        store.IncreasePassiveIncome(1);
+        Assert.Equal(new BigInteger(1 + 600), store.PassiveIncome);
+        Assert.Equal(new BigInteger(7200), store.PassiveIncomeHourData);
+        Assert.Equal(new BigInteger(200000), store.PassiveIncomeMoneyData);
+    }
 }

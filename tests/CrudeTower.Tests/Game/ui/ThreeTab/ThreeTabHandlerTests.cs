@@ -134,4 +134,79 @@ public class ThreeTabHandlerTests
         Assert.True(panel.characterHireHandler.View.PurchaseNotice.ActiveSelf);
         Assert.True(game.Game.NoAdPurchasedTemp);
     }
+
+    [Fact]
+    public void Buy_buttons_grey_out_while_the_balance_is_short_and_come_back_as_it_grows()
+    {
+        using var game = UpgradeTestData.StartedGame();
+        var panel = game.ThreeTab();
+        panel.OnEnterAnimation(1, -1);
+        var row = panel.territoriesHireHandler.itemHandlers[0];
+
+        game.SetBalance(19);
+        Assert.True(row.View.IsDimmed);
+        game.SetBalance(20);
+        Assert.False(row.View.IsDimmed);
+    }
+
+    [Fact]
+    public void After_a_prestige_every_tab_is_rebuilt_from_the_reset_save()
+    {
+        using var game = UpgradeTestData.StartedGame(g =>
+        {
+            g.SaveStaffLevels(5, 3);
+            g.SaveTerritoryLevels(4, 3, 3);
+            g.SaveOperationLevels(2);
+        });
+        var panel = game.ThreeTab();
+        game.Game.charactersManager.ResetCharacter();
+        SavedPlayerData.ResetTerritories();
+        game.Game.operationManager.ResetOperation();
+
+        panel.ResetElements();
+        game.Run(0.6);
+
+        Assert.Equal(new[] { 1, 0 }, panel.characterHireHandler.itemHandlers.Take(2).Select(r => r.level));
+        Assert.All(panel.territoriesHireHandler.itemHandlers, r => Assert.Equal(0, r.level));
+        Assert.False(panel.territoriesHireHandler.itemHandlers[3].Unlocked);
+        Assert.Equal(0, panel.operationHandler.itemHandlers[0].level);
+        Assert.Equal(game.Game.dataHandler.territoriesDatas.Count, panel.territoriesHireHandler.View.Content.GameObject.Children.Count);
+        Assert.DoesNotContain(CrudeTower.Game.Core.Badges.IndicatorManager.Instance!.territoryIndicators, i => i.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_edit_name_panel_cleans_what_is_typed_and_swaps_with_the_close_button()
+    {
+        using var game = UpgradeTestData.StartedGame();
+        var panel = game.ThreeTab();
+        panel.OnEnterAnimation(2, -2);
+        var view = panel.characterHireHandler.View;
+
+        view.EditNameButton!.Click();
+        Assert.True(view.EditNamePanel!.ActiveSelf);
+        Assert.False(panel.closeButtonObject.ActiveSelf);
+
+        view.EditNameField!.Text = "Big  Oil  Crew é";
+        Assert.Equal("Big Oil Crew ", view.EditNameField.Text);
+
+        view.EditNameBack!.Click();
+        Assert.False(view.EditNamePanel.ActiveSelf);
+        Assert.True(panel.closeButtonObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, -2, 300f, "Instant 1B")]
+    [InlineData(0, -1, 0f, "Instant 1B")]
+    [InlineData(2, -2, 300f, "1B Instant")]
+    public void The_operations_tab_keeps_its_list_for_minus_2_resets_it_for_minus_1_and_orders_the_offer_by_language(int languageButton, int itemIndex, float y, string offer)
+    {
+        using var game = UpgradeTestData.StartedGame(g => g.Store.SetInt("KavrostelLanguageButtonNumber", languageButton));
+        var panel = game.ThreeTab();
+        panel.OnEnterAnimation(3, -2);
+        panel.operationHandler.View.Content.AnchoredPosition = new Vector2(0f, 300f);
+
+        panel.OnClickTab3(itemIndex);
+        Assert.Equal(y, panel.operationHandler.View.Content.AnchoredPosition.Y);
+        Assert.Equal(offer, panel.operationHandler.View.OfferText.Value);
+    }
 }
