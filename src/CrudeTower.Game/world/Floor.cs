@@ -68,7 +68,7 @@ public sealed class Floor : Component
 
         // Registered once only: the editor's list of reset buttons must not grow when the floors start again.
         if (!_initialisedOnce && resetButtonPosition != null)
-            manager.gameUIHandler.editLayoutUIHandler.AddFloorButtonTransfromToList(resetButtonPosition);
+            manager.gameUIHandler.editLayoutUIHandler?.AddFloorButtonTransfromToList(resetButtonPosition);
 
         var rows = manager.dataHandler.accessoryElementDatas;
         for (var k = 0; k < customizeList.Count; k++)

@@ -38,15 +38,19 @@ internal static class ConstructionArt
         for (var x = 0.3f; x + 1.3f <= w; x += 2.6f)
             ink.Rod(x, 4.25f, x + 1.3f, 0.55f, 0.05f, pole);
 
-        // The hoarding with its notice.
-        ink.Box(2.9f, 2.55f, 4.6f, 1.5f, C.Paper, 0.05f);
-        for (var x = 2.95f; x < 7.4f; x += 0.6f)
+        // The hoarding: hazard stripes round a hard hat.
+        ink.Box(3.4f, 2.45f, 3.6f, 1.6f, C.Paper, 0.05f);
+        for (var x = 3.45f; x < 6.9f; x += 0.6f)
+        {
             ink.Poly(C.Hazard, x, 4.05f, x + 0.3f, 4.05f, x + 0.55f, 3.75f, x + 0.25f, 3.75f);
-        ink.TextCentered("UNDER CONSTRUCTION", 5.2f, 2.7f, 0.38f, C.Ink);
-        ink.TextCentered("hire staff to grow!", 5.2f, 3.15f, 0.3f, C.Ink.Lighten(0.25f));
-        ink.Fill(2.9f, 3.7f, 4.6f, 0.06f, C.Ink.WithAlpha(0.3f));
-        ink.Ball(3.3f, 2.45f, 0.12f, C.Orange);
-        ink.Ball(7.1f, 2.45f, 0.12f, C.Orange);
+            ink.Poly(C.Hazard, x, 2.75f, x + 0.3f, 2.75f, x + 0.55f, 2.45f, x + 0.25f, 2.45f);
+        }
+
+        ink.Shape(C.Hazard, 4.55f, 3.5f, 5.85f, 3.5f, 5.6f, 2.95f, 4.8f, 2.95f);
+        ink.Box(4.4f, 3.45f, 1.6f, 0.14f, C.Hazard.Darken(0.15f), 0.05f);
+        ink.Fill(5.12f, 2.95f, 0.16f, 0.5f, C.Hazard.Darken(0.12f));
+        ink.Ball(3.7f, 2.35f, 0.12f, C.Orange);
+        ink.Ball(6.7f, 2.35f, 0.12f, C.Orange);
     }
 
     private static void PaintCrane(Ink ink)

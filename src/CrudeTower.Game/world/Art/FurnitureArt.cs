@@ -262,7 +262,9 @@ internal static class FurnitureArt
         }
 
         ink.Fill(0.3f, 1.55f, frame == 0 ? 2.4f : 3.0f, 0.1f, C.ScreenGlow);
-        ink.Text(frame == 0 ? "WELLS 24/7" : "OUTPUT +8%", 0.3f, 0.25f, 0.22f, C.ScreenGlow);
+        var bars = frame == 0 ? new[] { 0.2f, 0.35f, 0.28f, 0.45f } : new[] { 0.3f, 0.25f, 0.42f, 0.5f };
+        for (var i = 0; i < bars.Length; i++)
+            ink.Fill(0.35f + i * 0.16f, 0.8f - bars[i], 0.1f, bars[i], C.ScreenGlow.WithAlpha(0.8f));
     }
 
     private static void PaintLabBench(Ink ink, int frame)

@@ -89,7 +89,7 @@ internal static class WorkerArt
     // Seated side-on, facing right, on an office chair; the desk stands to the right.
     private static void Seated(Ink ink, Look look, int frame)
     {
-        var bob = frame == 1 ? 0.03f : 0f;
+        var bob = frame == 1 ? 0.05f : 0f;
         ink.Box(0.1f, 0.75f, 0.22f, 0.75f, Color.FromHex("#4A4F5A"), 0.08f);
         ink.Rod(0.45f, 1.5f, 0.45f, 1.72f, 0.08f, C.MetalDark);
         ink.Rod(0.2f, 1.76f, 0.72f, 1.76f, 0.07f, C.MetalDark);
@@ -104,7 +104,7 @@ internal static class WorkerArt
         if (look.Extra == Extra.Tie)
             ink.Shape(C.Red, 0.74f, 0.84f + bob, 0.82f, 0.84f + bob, 0.8f, 1.18f + bob);
 
-        var hand = frame == 0 ? 1.05f : 0.98f;
+        var hand = frame == 0 ? 1.06f : 0.9f;
         ink.Rod(0.62f, 0.92f + bob, 1.12f, hand, 0.13f, shirt.Darken(0.08f));
         ink.Ball(1.16f, hand, 0.08f, look.Skin, shine: false);
         Head(ink, look, 0.6f, 0.45f + bob, facingRight: true);
@@ -113,7 +113,7 @@ internal static class WorkerArt
     // Standing; typists aside, everyone else is on their feet: facing out, on the phone, or pointing right.
     private static void Standing(Ink ink, Look look, int frame)
     {
-        var bob = frame == 1 ? 0.03f : 0f;
+        var bob = frame == 1 ? 0.05f : 0f;
         const float cx = 0.6f;
         ink.Rod(cx - 0.13f, 1.55f, cx - 0.15f, 2.15f, 0.17f, look.Pants);
         ink.Rod(cx + 0.13f, 1.55f, cx + 0.15f, 2.15f, 0.17f, look.Pants);
@@ -136,13 +136,13 @@ internal static class WorkerArt
                     ink.Rod(cx - 0.3f, 1.0f + bob, cx - 0.55f, 0.75f, 0.13f, shirt.Darken(0.08f));
                 break;
             case Pose.Pointing:
-                var reach = frame == 0 ? 0.85f : 0.72f;
+                var reach = frame == 0 ? 0.9f : 0.66f;
                 ink.Rod(cx - 0.3f, 1.0f + bob, cx - 0.38f, 1.5f, 0.13f, shirt.Darken(0.08f));
                 ink.Rod(cx + 0.28f, 1.0f + bob, cx + 0.58f, reach, 0.13f, shirt.Darken(0.08f));
                 ink.Ball(cx + 0.6f, reach, 0.08f, look.Skin, shine: false);
                 break;
             default:
-                var swing = frame == 0 ? 0f : 0.05f;
+                var swing = frame == 0 ? 0f : 0.09f;
                 ink.Rod(cx - 0.3f, 1.0f + bob, cx - 0.38f - swing, 1.5f, 0.13f, shirt.Darken(0.08f));
                 ink.Rod(cx + 0.3f, 1.0f + bob, cx + 0.38f + swing, 1.5f, 0.13f, shirt.Darken(0.08f));
                 ink.Ball(cx - 0.4f - swing, 1.54f, 0.08f, look.Skin, shine: false);

@@ -68,13 +68,14 @@ internal static class CameraRig
     {
         var layer = Layer(camera, "Hills", -3.6f, BackgroundArt.Hills, BuildingOrder.Hills);
         PumpJack(layer, new Vector2(6.3f, 0.2f), 0.7f, 0.9f);
+        PumpJack(layer, new Vector2(-6.4f, 0.5f), 0.6f, 0.35f);
         return layer;
     }
 
     private static GameObject NearLayer(GameObject camera)
     {
         var layer = Layer(camera, "Near", -9.6f, BackgroundArt.Near, BuildingOrder.Near);
-        PumpJack(layer, new Vector2(-6.35f, 3.0f), 1f, 0f);
+        PumpJack(layer, new Vector2(-6.35f, 3.6f), 1f, 0f);
         BuildingBuilder.Sprite(layer, "Tank", BackgroundArt.Tank, new Vector2(6.4f, 2.9f), BuildingOrder.Tanks);
         return layer;
     }

@@ -13,7 +13,7 @@ namespace CrudeTower.Game.World.Pools;
 /// </summary>
 internal static class DollarTextTemplate
 {
-    public static readonly Vector2 Size = new(320f, 96f);
+    public static readonly Vector2 Size = new(360f, 110f);
 
     public static UiTemplate Create() => new(Build);
 
@@ -26,14 +26,14 @@ internal static class DollarTextTemplate
 
         var coin = UiBuilder.Image(root, "Coin", WorldSpriteNames.Coin);
         coin.RaycastTarget = false;
-        coin.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(72f, 72f));
+        coin.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(86f, 86f));
 
-        var text = UiBuilder.Label(root, "Amount", "", Fonts.Large, Palette.Money, TextAlignment.MiddleLeft);
+        var text = UiBuilder.Label(root, "Amount", "", Fonts.Title, Palette.Money, TextAlignment.MiddleLeft);
         text.Wrap = false;
         text.OutlineColor = Palette.Ink;
         text.OutlineWidth = 4f;
         text.ShadowColor = Palette.Ink.WithAlpha(0.5f);
-        text.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(110f, 0f), new Vector2(Size.X - 110f, Size.Y));
+        text.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(120f, 0f), new Vector2(Size.X - 120f, Size.Y));
 
         var money = root.AddComponent<DollarMovementCanvas>();
         money.moneyPerClickTextElement = text;
