@@ -75,7 +75,6 @@ internal static class CameraRig
     private static GameObject NearLayer(GameObject camera)
     {
         var layer = Layer(camera, "Near", -9.6f, BackgroundArt.Near, BuildingOrder.Near);
-        PumpJack(layer, new Vector2(-6.35f, 3.6f), 1f, 0f);
         BuildingBuilder.Sprite(layer, "Tank", BackgroundArt.Tank, new Vector2(6.4f, 2.9f), BuildingOrder.Tanks);
         return layer;
     }

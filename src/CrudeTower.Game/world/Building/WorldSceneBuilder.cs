@@ -39,13 +39,10 @@ public static class WorldSceneBuilder
             size = DollarPoolSize,
         });
 
-        Puff(manager.somkeObject, WorldSpriteNames.Smoke, count: 9, duration: 0.8f, spread: 0.55f);
-        Puff(manager.buildObject, WorldSpriteNames.Spark, count: 14, duration: 1.0f, spread: 4.2f);
-    }
-
-    private static void Puff(GameObject effect, string sprite, int count, float duration, float spread)
-    {
-        var puff = new PuffEffect { Sprite = sprite, Count = count, Duration = duration, Spread = spread };
-        effect.AddComponent(puff);
+        manager.somkeObject.AddComponent(new PuffEffect { Sprite = WorldSpriteNames.Smoke, Count = 11, Duration = 0.8f, Spread = 0.55f });
+        manager.buildObject.AddComponent(new PuffEffect
+        {
+            Sprite = WorldSpriteNames.Spark, Count = 14, Duration = 1.0f, Spread = 4.2f, BallSize = 1.6f, SortingOrder = 41,
+        });
     }
 }

@@ -27,6 +27,9 @@ public sealed class PuffEffect : Component
     /// <summary>Lifts the burst above the object's point, in the object's units.</summary>
     public float Lift { get; set; }
 
+    /// <summary>Scales every ball.</summary>
+    public float BallSize { get; set; } = 1f;
+
     public int SortingOrder { get; set; } = 40;
 
     protected override void Awake()
@@ -38,7 +41,7 @@ public sealed class PuffEffect : Component
             var renderer = new GameObject("Puff" + i, GameObject).AddComponent<SpriteRenderer>();
             renderer.Sprite = Sprite;
             renderer.SortingOrder = SortingOrder;
-            _puffs.Add((renderer, direction, 0.45f + 0.25f * ((i * 7) % 3) / 2f));
+            _puffs.Add((renderer, direction, BallSize * (0.45f + 0.25f * ((i * 7) % 3) / 2f)));
         }
     }
 
@@ -58,7 +61,8 @@ public sealed class PuffEffect : Component
             foreach (var (renderer, direction, size) in _puffs)
             {
                 renderer.Transform.LocalPosition = new Vector2(0f, Lift) + direction * Spread * grow;
-                renderer.Size = new Vector2(size * (0.5f + 0.6f * grow), size * (0.5f + 0.6f * grow));
+                var ball = size * (0.7f + 0.5f * grow);
+                renderer.Size = new Vector2(ball, ball);
                 renderer.Color = renderer.Color.WithAlpha(t < 0.6f ? 1f : 1f - (t - 0.6f) / 0.4f);
             }
 
