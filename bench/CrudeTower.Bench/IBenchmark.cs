@@ -8,6 +8,13 @@ public interface IBenchmark
     /// <summary>What one run does, for the report.</summary>
     string Description { get; }
 
+    /// <summary>False, with the reason, where this machine cannot take the measurement.</summary>
+    bool CanRun(out string reason)
+    {
+        reason = "";
+        return true;
+    }
+
     void Setup();
 
     void Run();

@@ -16,6 +16,12 @@ var benches = typeof(IBenchmark).Assembly.GetTypes()
 
 foreach (var bench in benches)
 {
+    if (!bench.CanRun(out var reason))
+    {
+        Console.WriteLine($"{bench.Name,-34} skipped: {reason}");
+        continue;
+    }
+
     var result = BenchRunner.Measure(bench, warmup: quick ? 3 : 50, runs: quick ? 10 : 500);
     Console.WriteLine(BenchRunner.Format(result));
 }

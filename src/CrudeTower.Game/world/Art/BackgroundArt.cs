@@ -17,22 +17,22 @@ internal static class BackgroundArt
 
     public static string Cloud(int variant) => "bg.cloud." + variant;
 
-    public static IEnumerable<SpriteSpec> Sprites()
+    public static IEnumerable<SpriteRecipe> Sprites()
     {
-        yield return new SpriteSpec(Sky, 16f, 27f, PaintSky, 8f);
-        yield return new SpriteSpec(Sun, 3.2f, 3.2f, PaintSun);
+        yield return new SpriteRecipe(Sky, 16f, 27f, PaintSky, 8f);
+        yield return new SpriteRecipe(Sun, 3.2f, 3.2f, PaintSun);
         for (var v = 0; v < 3; v++)
         {
             var variant = v;
-            yield return new SpriteSpec(Cloud(v), 4.4f, 1.8f, ink => PaintCloud(ink, variant), 40f);
+            yield return new SpriteRecipe(Cloud(v), 4.4f, 1.8f, ink => PaintCloud(ink, variant), 40f);
         }
 
-        yield return new SpriteSpec(Mesas, 18f, 4f, PaintMesas, 40f);
-        yield return new SpriteSpec(Hills, 18f, 5f, PaintHills, 40f);
-        yield return new SpriteSpec(Near, 18f, 10f, PaintNear, 40f);
-        yield return new SpriteSpec(PumpFrame, 2.4f, 1.9f, PaintPumpFrame);
-        yield return new SpriteSpec(PumpBeam, 2.6f, 0.9f, PaintPumpBeam);
-        yield return new SpriteSpec(Tank, 1.8f, 1.7f, PaintTank);
+        yield return new SpriteRecipe(Mesas, 18f, 4f, PaintMesas, 40f);
+        yield return new SpriteRecipe(Hills, 18f, 5f, PaintHills, 40f);
+        yield return new SpriteRecipe(Near, 18f, 10f, PaintNear, 40f);
+        yield return new SpriteRecipe(PumpFrame, 2.4f, 1.9f, PaintPumpFrame);
+        yield return new SpriteRecipe(PumpBeam, 2.6f, 0.9f, PaintPumpBeam);
+        yield return new SpriteRecipe(Tank, 1.8f, 1.7f, PaintTank);
     }
 
     private static void PaintSky(Ink ink)

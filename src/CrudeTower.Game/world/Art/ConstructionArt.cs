@@ -10,10 +10,10 @@ internal static class ConstructionArt
     public const string Scaffold = "build.scaffold";
     public const string Crane = "build.crane";
 
-    public static IEnumerable<SpriteSpec> Sprites()
+    public static IEnumerable<SpriteRecipe> Sprites()
     {
-        yield return new SpriteSpec(Scaffold, BuildingLayout.FloorWidth, BuildingLayout.FloorHeight, PaintScaffold, 50f);
-        yield return new SpriteSpec(Crane, 5.6f, 4.4f, PaintCrane, 50f);
+        yield return new SpriteRecipe(Scaffold, BuildingLayout.FloorWidth, BuildingLayout.FloorHeight, PaintScaffold, 50f);
+        yield return new SpriteRecipe(Crane, 5.6f, 4.4f, PaintCrane, 50f);
     }
 
     private static void PaintScaffold(Ink ink)

@@ -6,25 +6,25 @@ namespace CrudeTower.Game.World.Art;
 /// <summary>Decor objects of the lobby, the office, the control room and the geology lab.</summary>
 internal static class DecorArtLower
 {
-    public static IEnumerable<SpriteSpec> Sprites()
+    public static IEnumerable<SpriteRecipe> Sprites()
     {
-        yield return new SpriteSpec("decor.palm", 1.3f, 2.3f, Palm);
-        yield return new SpriteSpec("decor.watercooler", 0.6f, 1.5f, WaterCooler);
-        yield return new SpriteSpec("decor.sofa", 1.8f, 0.95f, Sofa);
-        yield return new SpriteSpec("decor.coffee", 0.75f, 1.5f, Coffee);
-        yield return new SpriteSpec("decor.filing", 0.75f, 1.35f, Filing);
-        yield return new SpriteSpec("decor.clock", 0.7f, 0.7f, WallClock);
-        yield return new SpriteSpec("decor.ficus", 0.9f, 1.7f, Ficus);
-        yield return new SpriteSpec("decor.worldmap", 1.8f, 1.1f, WorldMap);
-        yield return new SpriteSpec("decor.server", 0.85f, 2.1f, Server);
-        yield return new SpriteSpec("decor.alarm", 0.5f, 0.55f, Alarm);
-        yield return new SpriteSpec("decor.fan", 0.6f, 1.3f, Fan);
-        yield return new SpriteSpec("decor.rocks", 1.3f, 0.9f, Rocks);
-        yield return new SpriteSpec("decor.microscope", 0.7f, 1.4f, Microscope);
-        yield return new SpriteSpec("decor.cores", 1.0f, 1.6f, Cores);
-        yield return new SpriteSpec("decor.chemistry", 1.0f, 0.8f, Chemistry);
-        yield return new SpriteSpec(DecorArt.Rack, 1.0f, 1.1f, Rack);
-        yield return new SpriteSpec(DecorArt.RackTarget, 1.3f, 1.3f, RackTarget);
+        yield return new SpriteRecipe("decor.palm", 1.3f, 2.3f, Palm);
+        yield return new SpriteRecipe("decor.watercooler", 0.6f, 1.5f, WaterCooler);
+        yield return new SpriteRecipe("decor.sofa", 1.8f, 0.95f, Sofa);
+        yield return new SpriteRecipe("decor.coffee", 0.75f, 1.5f, Coffee);
+        yield return new SpriteRecipe("decor.filing", 0.75f, 1.35f, Filing);
+        yield return new SpriteRecipe("decor.clock", 0.7f, 0.7f, WallClock);
+        yield return new SpriteRecipe("decor.ficus", 0.9f, 1.7f, Ficus);
+        yield return new SpriteRecipe("decor.worldmap", 1.8f, 1.1f, WorldMap);
+        yield return new SpriteRecipe("decor.server", 0.85f, 2.1f, Server);
+        yield return new SpriteRecipe("decor.alarm", 0.5f, 0.55f, Alarm);
+        yield return new SpriteRecipe("decor.fan", 0.6f, 1.3f, Fan);
+        yield return new SpriteRecipe("decor.rocks", 1.3f, 0.9f, Rocks);
+        yield return new SpriteRecipe("decor.microscope", 0.7f, 1.4f, Microscope);
+        yield return new SpriteRecipe("decor.cores", 1.0f, 1.6f, Cores);
+        yield return new SpriteRecipe("decor.chemistry", 1.0f, 0.8f, Chemistry);
+        yield return new SpriteRecipe(DecorArt.Rack, 1.0f, 1.1f, Rack);
+        yield return new SpriteRecipe(DecorArt.RackTarget, 1.3f, 1.3f, RackTarget);
     }
 
     private static void Palm(Ink ink)

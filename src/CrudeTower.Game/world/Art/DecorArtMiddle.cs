@@ -6,20 +6,20 @@ namespace CrudeTower.Game.World.Art;
 /// <summary>Decor objects of engineering, the trading floor and logistics.</summary>
 internal static class DecorArtMiddle
 {
-    public static IEnumerable<SpriteSpec> Sprites()
+    public static IEnumerable<SpriteRecipe> Sprites()
     {
-        yield return new SpriteSpec("decor.refinerymodel", 1.5f, 1.3f, RefineryModel);
-        yield return new SpriteSpec("decor.blueprint", 1.4f, 1.0f, Blueprint);
-        yield return new SpriteSpec("decor.hardhats", 1.3f, 0.7f, HardHats);
-        yield return new SpriteSpec("decor.valve", 0.8f, 0.8f, Valve);
-        yield return new SpriteSpec("decor.ticker", 2.2f, 0.45f, Ticker);
-        yield return new SpriteSpec("decor.bull", 1.3f, 1.2f, Bull);
-        yield return new SpriteSpec("decor.phone", 0.7f, 1.2f, Phone);
-        yield return new SpriteSpec("decor.chart", 1.3f, 1.0f, Chart);
-        yield return new SpriteSpec("decor.globe", 0.8f, 1.4f, Globe);
-        yield return new SpriteSpec("decor.tanker", 1.6f, 1.1f, Tanker);
-        yield return new SpriteSpec("decor.barrels", 1.2f, 1.3f, Barrels);
-        yield return new SpriteSpec("decor.crates", 1.3f, 1.2f, Crates);
+        yield return new SpriteRecipe("decor.refinerymodel", 1.5f, 1.3f, RefineryModel);
+        yield return new SpriteRecipe("decor.blueprint", 1.4f, 1.0f, Blueprint);
+        yield return new SpriteRecipe("decor.hardhats", 1.3f, 0.7f, HardHats);
+        yield return new SpriteRecipe("decor.valve", 0.8f, 0.8f, Valve);
+        yield return new SpriteRecipe("decor.ticker", 2.2f, 0.45f, Ticker);
+        yield return new SpriteRecipe("decor.bull", 1.3f, 1.2f, Bull);
+        yield return new SpriteRecipe("decor.phone", 0.7f, 1.2f, Phone);
+        yield return new SpriteRecipe("decor.chart", 1.3f, 1.0f, Chart);
+        yield return new SpriteRecipe("decor.globe", 0.8f, 1.4f, Globe);
+        yield return new SpriteRecipe("decor.tanker", 1.6f, 1.1f, Tanker);
+        yield return new SpriteRecipe("decor.barrels", 1.2f, 1.3f, Barrels);
+        yield return new SpriteRecipe("decor.crates", 1.3f, 1.2f, Crates);
     }
 
     private static void RefineryModel(Ink ink)

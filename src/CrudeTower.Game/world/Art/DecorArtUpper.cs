@@ -6,21 +6,21 @@ namespace CrudeTower.Game.World.Art;
 /// <summary>Decor objects of the staff lounge, the vault, the boardroom and the penthouse.</summary>
 internal static class DecorArtUpper
 {
-    public static IEnumerable<SpriteSpec> Sprites()
+    public static IEnumerable<SpriteRecipe> Sprites()
     {
-        yield return new SpriteSpec("decor.arcade", 0.9f, 1.9f, Arcade);
-        yield return new SpriteSpec("decor.aquarium", 1.5f, 1.4f, Aquarium);
-        yield return new SpriteSpec("decor.vending", 0.95f, 1.95f, Vending);
-        yield return new SpriteSpec("decor.jukebox", 0.95f, 1.6f, Jukebox);
-        yield return new SpriteSpec("decor.safe", 0.95f, 1.1f, Safe);
-        yield return new SpriteSpec("decor.goldbars", 1.1f, 0.75f, GoldBars);
-        yield return new SpriteSpec("decor.cashcounter", 0.9f, 1.0f, CashCounter);
-        yield return new SpriteSpec("decor.trophy", 1.1f, 1.9f, Trophy);
-        yield return new SpriteSpec("decor.painting", 1.5f, 1.1f, Painting);
-        yield return new SpriteSpec("decor.piano", 1.9f, 1.4f, Piano);
-        yield return new SpriteSpec("decor.goldderrick", 0.9f, 1.9f, GoldDerrick);
-        yield return new SpriteSpec("decor.portrait", 1.0f, 1.25f, Portrait);
-        yield return new SpriteSpec("decor.chandelier", 1.3f, 1.0f, Chandelier);
+        yield return new SpriteRecipe("decor.arcade", 0.9f, 1.9f, Arcade);
+        yield return new SpriteRecipe("decor.aquarium", 1.5f, 1.4f, Aquarium);
+        yield return new SpriteRecipe("decor.vending", 0.95f, 1.95f, Vending);
+        yield return new SpriteRecipe("decor.jukebox", 0.95f, 1.6f, Jukebox);
+        yield return new SpriteRecipe("decor.safe", 0.95f, 1.1f, Safe);
+        yield return new SpriteRecipe("decor.goldbars", 1.1f, 0.75f, GoldBars);
+        yield return new SpriteRecipe("decor.cashcounter", 0.9f, 1.0f, CashCounter);
+        yield return new SpriteRecipe("decor.trophy", 1.1f, 1.9f, Trophy);
+        yield return new SpriteRecipe("decor.painting", 1.5f, 1.1f, Painting);
+        yield return new SpriteRecipe("decor.piano", 1.9f, 1.4f, Piano);
+        yield return new SpriteRecipe("decor.goldderrick", 0.9f, 1.9f, GoldDerrick);
+        yield return new SpriteRecipe("decor.portrait", 1.0f, 1.25f, Portrait);
+        yield return new SpriteRecipe("decor.chandelier", 1.3f, 1.0f, Chandelier);
     }
 
     private static void Arcade(Ink ink)

@@ -6,13 +6,13 @@ namespace CrudeTower.Game.World.Art;
 /// <summary>The puffs and sparkles of reveals, the floating money text's coin and the speech bubbles.</summary>
 internal static class EffectArt
 {
-    public static IEnumerable<SpriteSpec> Sprites()
+    public static IEnumerable<SpriteRecipe> Sprites()
     {
-        yield return new SpriteSpec(WorldSpriteNames.Smoke, 1f, 1f, Smoke);
-        yield return new SpriteSpec(WorldSpriteNames.Spark, 0.6f, 0.6f, Spark);
-        yield return new SpriteSpec(WorldSpriteNames.Coin, 1f, 1f, Coin, 96f);
-        yield return new SpriteSpec(WorldSpriteNames.BubbleTalk, 4.2f, 2.4f, ink => Bubble(ink, thinking: false), 100f);
-        yield return new SpriteSpec(WorldSpriteNames.BubbleThink, 4.2f, 2.4f, ink => Bubble(ink, thinking: true), 100f);
+        yield return new SpriteRecipe(WorldSpriteNames.Smoke, 1f, 1f, Smoke);
+        yield return new SpriteRecipe(WorldSpriteNames.Spark, 0.6f, 0.6f, Spark);
+        yield return new SpriteRecipe(WorldSpriteNames.Coin, 1f, 1f, Coin, 96f);
+        yield return new SpriteRecipe(WorldSpriteNames.BubbleTalk, 4.2f, 2.4f, ink => Bubble(ink, thinking: false), 100f);
+        yield return new SpriteRecipe(WorldSpriteNames.BubbleThink, 4.2f, 2.4f, ink => Bubble(ink, thinking: true), 100f);
     }
 
     private static void Smoke(Ink ink)

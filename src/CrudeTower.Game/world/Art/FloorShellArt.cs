@@ -37,12 +37,12 @@ internal static class FloorShellArt
 
     public static string Shell(EFloorType floor) => "floor.shell." + (int)floor;
 
-    public static IEnumerable<SpriteSpec> Sprites()
+    public static IEnumerable<SpriteRecipe> Sprites()
     {
         foreach (var floor in Enum.GetValues<EFloorType>())
         {
             var theme = Themes[(int)floor];
-            yield return new SpriteSpec(Shell(floor), Width, Height, ink => Paint(ink, theme), 60f);
+            yield return new SpriteRecipe(Shell(floor), Width, Height, ink => Paint(ink, theme), 60f);
         }
     }
 

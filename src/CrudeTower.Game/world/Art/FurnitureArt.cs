@@ -30,30 +30,30 @@ internal static class FurnitureArt
 
     public static string Presentation(int frame) => "prop.presentation." + frame;
 
-    public static IEnumerable<SpriteSpec> Sprites()
+    public static IEnumerable<SpriteRecipe> Sprites()
     {
-        yield return new SpriteSpec(Desk, 1.35f, 1.6f, PaintDesk);
-        yield return new SpriteSpec(Reception, 2.5f, 1.35f, PaintReception);
-        yield return new SpriteSpec(Sign, 3.8f, 1.15f, PaintSign);
-        yield return new SpriteSpec(Elevator, 1.5f, 3.0f, PaintElevator);
-        yield return new SpriteSpec(Door, 1.3f, 3.0f, PaintDoor);
-        yield return new SpriteSpec(Console, 1.35f, 1.6f, PaintConsole);
-        yield return new SpriteSpec(Drafting, 1.5f, 1.7f, PaintDrafting);
-        yield return new SpriteSpec(TradeDesk, 3.0f, 1.3f, PaintTradeDesk);
-        yield return new SpriteSpec(RouteMap, 3.4f, 1.7f, PaintRouteMap);
-        yield return new SpriteSpec(Couch, 2.5f, 1.15f, PaintCouch);
-        yield return new SpriteSpec(VaultDoor, 2.6f, 2.7f, PaintVaultDoor);
-        yield return new SpriteSpec(BoardTable, 4.4f, 1.0f, PaintBoardTable);
-        yield return new SpriteSpec(CeoDesk, 2.6f, 1.3f, PaintCeoDesk);
-        yield return new SpriteSpec(Helipad, 10.4f, 1.0f, PaintHelipad, 40f);
-        yield return new SpriteSpec(Helicopter, 3.6f, 1.6f, PaintHelicopter);
+        yield return new SpriteRecipe(Desk, 1.35f, 1.6f, PaintDesk);
+        yield return new SpriteRecipe(Reception, 2.5f, 1.35f, PaintReception);
+        yield return new SpriteRecipe(Sign, 3.8f, 1.15f, PaintSign);
+        yield return new SpriteRecipe(Elevator, 1.5f, 3.0f, PaintElevator);
+        yield return new SpriteRecipe(Door, 1.3f, 3.0f, PaintDoor);
+        yield return new SpriteRecipe(Console, 1.35f, 1.6f, PaintConsole);
+        yield return new SpriteRecipe(Drafting, 1.5f, 1.7f, PaintDrafting);
+        yield return new SpriteRecipe(TradeDesk, 3.0f, 1.3f, PaintTradeDesk);
+        yield return new SpriteRecipe(RouteMap, 3.4f, 1.7f, PaintRouteMap);
+        yield return new SpriteRecipe(Couch, 2.5f, 1.15f, PaintCouch);
+        yield return new SpriteRecipe(VaultDoor, 2.6f, 2.7f, PaintVaultDoor);
+        yield return new SpriteRecipe(BoardTable, 4.4f, 1.0f, PaintBoardTable);
+        yield return new SpriteRecipe(CeoDesk, 2.6f, 1.3f, PaintCeoDesk);
+        yield return new SpriteRecipe(Helipad, 10.4f, 1.0f, PaintHelipad, 40f);
+        yield return new SpriteRecipe(Helicopter, 3.6f, 1.6f, PaintHelicopter);
         for (var f = 0; f < 2; f++)
         {
             var frame = f;
-            yield return new SpriteSpec(WallScreen(f), 4.2f, 2.0f, ink => PaintWallScreen(ink, frame));
-            yield return new SpriteSpec(LabBench(f), 2.4f, 1.8f, ink => PaintLabBench(ink, frame));
-            yield return new SpriteSpec(MarketBoard(f), 3.4f, 1.3f, ink => PaintMarketBoard(ink, frame));
-            yield return new SpriteSpec(Presentation(f), 2.6f, 1.7f, ink => PaintPresentation(ink, frame));
+            yield return new SpriteRecipe(WallScreen(f), 4.2f, 2.0f, ink => PaintWallScreen(ink, frame));
+            yield return new SpriteRecipe(LabBench(f), 2.4f, 1.8f, ink => PaintLabBench(ink, frame));
+            yield return new SpriteRecipe(MarketBoard(f), 3.4f, 1.3f, ink => PaintMarketBoard(ink, frame));
+            yield return new SpriteRecipe(Presentation(f), 2.6f, 1.7f, ink => PaintPresentation(ink, frame));
         }
     }
 

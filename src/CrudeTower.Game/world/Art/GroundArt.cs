@@ -12,13 +12,13 @@ internal static class GroundArt
     public const string Truck = "ground.truck";
     public const string Barrel = "ground.barrel";
 
-    public static IEnumerable<SpriteSpec> Sprites()
+    public static IEnumerable<SpriteRecipe> Sprites()
     {
-        yield return new SpriteSpec(Street, 20f, 1.6f, PaintStreet, 40f);
-        yield return new SpriteSpec(Underground, 20f, 12f, PaintUnderground, 24f);
-        yield return new SpriteSpec(Lamp, 0.9f, 3.2f, PaintLamp);
-        yield return new SpriteSpec(Truck, 3.8f, 1.8f, PaintTruck);
-        yield return new SpriteSpec(Barrel, 0.55f, 0.75f, PaintBarrel);
+        yield return new SpriteRecipe(Street, 20f, 1.6f, PaintStreet, 40f);
+        yield return new SpriteRecipe(Underground, 20f, 12f, PaintUnderground, 24f);
+        yield return new SpriteRecipe(Lamp, 0.9f, 3.2f, PaintLamp);
+        yield return new SpriteRecipe(Truck, 3.8f, 1.8f, PaintTruck);
+        yield return new SpriteRecipe(Barrel, 0.55f, 0.75f, PaintBarrel);
     }
 
     private static void PaintStreet(Ink ink)

@@ -60,7 +60,7 @@ internal static class WorkerArt
 
     public static IEnumerable<string> Frames(string id) => Enumerable.Range(0, FrameCount).Select(f => Frame(id, f));
 
-    public static IEnumerable<SpriteSpec> Sprites()
+    public static IEnumerable<SpriteRecipe> Sprites()
     {
         foreach (var (id, look) in Roster)
         {
@@ -68,7 +68,7 @@ internal static class WorkerArt
             {
                 var frame = f;
                 var (w, h) = look.Pose == Pose.Typing ? (1.5f, 1.85f) : (1.2f, 2.3f);
-                yield return new SpriteSpec(Frame(id, f), w, h, ink => Paint(ink, look, frame));
+                yield return new SpriteRecipe(Frame(id, f), w, h, ink => Paint(ink, look, frame));
             }
         }
     }

@@ -12,7 +12,7 @@ public static class WorldSprites
 {
     public const float PixelsPerUnit = 80f;
 
-    private static readonly IReadOnlyList<SpriteSpec> Specs = BackgroundArt.Sprites()
+    private static readonly IReadOnlyList<SpriteRecipe> Specs = BackgroundArt.Sprites()
         .Concat(GroundArt.Sprites())
         .Concat(FloorShellArt.Sprites())
         .Concat(FurnitureArt.Sprites())
@@ -24,7 +24,7 @@ public static class WorldSprites
         .Concat(EffectArt.Sprites())
         .ToList();
 
-    private static readonly Dictionary<string, SpriteSpec> ByName = Specs.ToDictionary(s => s.Name, StringComparer.Ordinal);
+    private static readonly Dictionary<string, SpriteRecipe> ByName = Specs.ToDictionary(s => s.Name, StringComparer.Ordinal);
 
     public static IEnumerable<string> Names => ByName.Keys;
 

@@ -1,0 +1,83 @@
+using System.Numerics;
+using CrudeTower.Engine.Hosting;
+using CrudeTower.Game;
+using CrudeTower.Game.Core;
+using CrudeTower.Game.World;
+using CrudeTower.Platform.Http;
+using CrudeTower.Platform.Preferences;
+using CrudeTower.Platform.Random;
+using CrudeTower.Platform.Settings;
+
+namespace CrudeTower.Bench;
+
+/// <summary>
+/// "GameScene" after loading, main screen up, every floor built and furnished, with about 200
+/// floating money texts rising: 12 spawned each frame into a pool of 220, as a storm of taps and
+/// automatic clicks would. Shared by the headless and the window measurement.
+/// </summary>
+internal sealed class MainScreenScenario
+{
+    private const int PoolSize = 220;
+    private const int SpawnsPerFrame = 12;
+    private const int AliveAtLeast = 200;
+    private const float FrameSeconds = 1f / 60f;
+
+    private readonly GameHost _host;
+    private readonly Action<float> _step;
+    private ObjectPoolerCanvas? _pooler;
+    private int _spawned;
+
+    /// <param name="step">Runs one frame of the host (a headless host also moves its device clock).</param>
+    public MainScreenScenario(GameHost host, Action<float> step)
+    {
+        _host = host;
+        _step = step;
+    }
+
+    public void Start()
+    {
+        var store = new InMemoryPreferenceStore();
+        store.SetInt("didtutorialfinish", 1);
+        store.SetInt("KavrostelSavedFloorDatasLength", 11);
+        for (var i = 0; i < 11; i++)
+            store.SetInt("KavrostylSavedFloorData" + i + "Unlocked", 1);
+        store.SetInt("LevelAfterCustomize", 60);
+        SavedPlayerData.ResetLists();
+
+        _host.Services.Add<IPreferenceStore>(store);
+        var network = new FakeHttpClient();
+        network.Respond(NetworkClockSettings.DefaultUrl, 200, "", ("Date", "Mon, 09 Mar 2026 14:05:00 GMT"));
+        _host.Services.Add<IHttpClient>(network);
+        _host.Services.Add<IRandomSource>(new SeededRandomSource(1));
+        _host.Services.Add(GameSettings.Parse(new[] { "--silent" }, null, _ => null));
+        GameEntry.Configure(_host);
+        var scene = _host.Scenes.LoadNow(GameEntry.GameScene);
+        var manager = scene.FindComponents<GameManager>().Single();
+        _pooler = manager.objectPoolerCanvas;
+        _pooler.pools[0].size = PoolSize;
+
+        for (var i = 0; i < 8 * 60; i++)
+            _step(FrameSeconds);
+        if (!manager.gameUIHandler.loadingHandler.LoadingDone)
+            throw new InvalidOperationException("The loading bar did not finish within 8 seconds; the main screen is not up.");
+        for (var i = 0; i < 40; i++)
+            Frame();
+        var alive = _pooler.DollarMovements.Count(m => m.GameObject.ActiveSelf);
+        if (alive < AliveAtLeast)
+            throw new InvalidOperationException($"Only {alive} floating texts are alive; the measurement needs {AliveAtLeast}.");
+    }
+
+    /// <summary>Spawns this frame's texts, then runs the frame.</summary>
+    public void Frame()
+    {
+        for (var i = 0; i < SpawnsPerFrame; i++)
+        {
+            var n = _spawned++;
+            var at = new Vector2(-4f + n * 37 % 80 / 10f, 2f + n * 53 % 100 / 10f);
+            _pooler!.SpawnFromPool(ObjectPoolerCanvas.DollarTag, new Vector3(at, 0f), Vector3.Zero);
+        }
+        _step(FrameSeconds);
+    }
+
+    public void Stop() => _host.Shutdown();
+}
