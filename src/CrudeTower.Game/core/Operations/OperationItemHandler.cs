@@ -1,6 +1,6 @@
-using System.Globalization;
 using System.Numerics;
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.Core.Upgrades;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.ThreeTab;
 
@@ -11,27 +11,13 @@ namespace CrudeTower.Game.Core.Operations;
 /// what its next level adds to the passive hourly rate or capacity, its lock state and its badge.
 /// Operations have no maximum level.
 /// </summary>
-public sealed class OperationItemHandler : Component
+public sealed class OperationItemHandler : UpgradeRowHandler<OperationItemHandler>
 {
-    public const string LockedText = "??????????";
-
-    private List<OperationItemHandler> _predecessors = new();
-
-    public GameManager gameManager { get; private set; } = null!;
-
     public OperationHandler operationHandler { get; private set; } = null!;
 
     public OperationData operationData { get; private set; } = null!;
 
     public int operationIndex { get; private set; }
-
-    public int level { get; private set; }
-
-    public bool isLastElement { get; private set; }
-
-    public int divideby { get; private set; } = 1;
-
-    public BigInteger currentPrice { get; private set; }
 
     /// <summary>What the next purchase adds to the hourly rate or the capacity.</summary>
     public BigInteger operationBenefitValue { get; private set; }
@@ -41,29 +27,21 @@ public sealed class OperationItemHandler : Component
 
     public string operationName { get; private set; } = "";
 
-    public bool UpgradeComplete { get; private set; }
-
     /// <summary>Level 3 or more; not used for decisions.</summary>
-    public bool ReachedMaxLevel => level > 2;
-
-    public bool Unlocked => _predecessors.All(p => p.UpgradeComplete);
-
-    public UpgradeRowView View => GetComponent<UpgradeRowView>()!;
+    public override bool ReachedMaxLevel => level > 2;
 
     public void OnInitialise(GameManager manager, OperationHandler handler)
     {
         DisableResetElements();
-        gameManager = manager;
+        Attach(manager);
         operationHandler = handler;
-        View.PriceButton.OnClick += OnClickPriceButton;
-        View.FullPriceButton.OnClick += OnClickPriceButton;
     }
 
     public void OnInitialiseStaticData(OperationData data, int characterIndex, List<OperationItemHandler> itemHandlers, bool lastelement)
     {
         operationData = data;
         operationIndex = characterIndex;
-        _predecessors = new List<OperationItemHandler>(itemHandlers);
+        FollowGroup(itemHandlers);
         divideby = OperationPricing.Divisor(characterIndex);
         isLastElement = lastelement;
         GameObject.Name = data.operationName;
@@ -81,7 +59,7 @@ public sealed class OperationItemHandler : Component
         UpdateData();
     }
 
-    public void UpdateData()
+    public override void UpdateData()
     {
         UpdatePrice();
         UpdateBenifit();
@@ -113,7 +91,7 @@ public sealed class OperationItemHandler : Component
         View.BenefitText.Value = BenefitText;
     }
 
-    public void UpdateButton()
+    public override void UpdateButton()
     {
         var view = View;
         DisableResetElements();
@@ -132,11 +110,7 @@ public sealed class OperationItemHandler : Component
         {
             // A locked row has no price to offer yet.
             view.Indicator.GameObject.SetActive(false);
-            view.LockIcon.SetActive(true);
-            view.LockIcon2.SetActive(true);
-            view.LockedButton.GameObject.SetActive(true);
-            view.ShowLevelText(false);
-            view.BenefitText.GameObject.SetActive(false);
+            UpgradeRowParts.ShowLocked(view);
             view.ResetHRIconObject.SetActive(false);
             view.ResetCAPIconObject.SetActive(false);
             view.NameText.Value = LockedText;
@@ -146,7 +120,7 @@ public sealed class OperationItemHandler : Component
             view.AllNotificationObject.SetActive(false);
     }
 
-    public void UpdateTranslation()
+    public override void UpdateTranslation()
     {
         operationName = gameManager.Translate("ThreeTabOperation/operation" + Number(operationIndex + 1));
         var view = View;
@@ -160,14 +134,7 @@ public sealed class OperationItemHandler : Component
     public void DisableResetElements()
     {
         var view = View;
-        view.LockIcon.SetActive(false);
-        view.LockIcon2.SetActive(false);
-        view.PriceButton.GameObject.SetActive(false);
-        view.LockedButton.GameObject.SetActive(false);
-        view.MaxButton.GameObject.SetActive(false);
-        view.FullPriceButton.GameObject.SetActive(false);
-        view.ShowLevelText(true);
-        view.BenefitText.GameObject.SetActive(true);
+        UpgradeRowParts.HideButtons(view);
         if (operationData != null)
         {
             view.ResetHRIconObject.SetActive(operationData.operationIsHour);
@@ -179,17 +146,11 @@ public sealed class OperationItemHandler : Component
     /// Buys the next level. The store is first brought up to date at the rate and capacity it had,
     /// so the time since the last accrual is never paid at the new, higher rate.
     /// </summary>
-    public void OnClickPriceButton()
+    public override void OnClickPriceButton()
     {
-        var ledger = gameManager.currencyHandler;
-        if (currentPrice > ledger.currency)
-        {
-            gameManager.gameUIHandler.storeNotification.OnEnterAnimation();
+        if (!UpgradeRowParts.CanAfford(gameManager, currentPrice))
             return;
-        }
-
-        ledger.UpdateCurrency(currentPrice, false, false, false);
-        ledger.UpdateExpenseCurrency(currentPrice);
+        UpgradeRowParts.Charge(gameManager, currentPrice);
         operationHandler.CalculatePassiveIncome();
         UpdateValueOnButtonClick();
         level++;
@@ -223,16 +184,10 @@ public sealed class OperationItemHandler : Component
         }
     }
 
-    internal void RefreshAffordable() => View.ShowAffordable(currentPrice <= gameManager.currencyHandler.currency);
+    internal override void RefreshAffordable() => View.ShowAffordable(currentPrice <= gameManager.currencyHandler.currency);
 
     /// <summary>Rows 0 and 1 are free until first bought, while the first-time tutorial runs.</summary>
     private bool FreeForTutorial => operationIndex <= 1 && level == 0 && !gameManager.tutorialHandler.TutorialCompleted;
 
-    private string LevelText => gameManager.Translate("ThreeTab/level") + " " + Number(level);
-
     private string BenefitText => Short(operationBenefitValue) + " / " + gameManager.Translate(operationData.operationIsHour ? "ThreeTab/hr" : "ThreeTab/cap");
-
-    private string Short(BigInteger amount) => gameManager.currencyConverter.MegaShortForm(MoneyText.Digits(amount));
-
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

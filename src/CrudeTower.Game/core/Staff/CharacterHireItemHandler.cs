@@ -1,6 +1,6 @@
-using System.Globalization;
 using System.Numerics;
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.Core.Upgrades;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.ThreeTab;
 
@@ -11,53 +11,29 @@ namespace CrudeTower.Game.Core.Staff;
 /// badge. Prices and benefits come from the table and the saved level on every refresh; a
 /// purchase replaces the money per tap with the member's benefit.
 /// </summary>
-public sealed class CharacterHireItemHandler : Component
+public sealed class CharacterHireItemHandler : UpgradeRowHandler<CharacterHireItemHandler>
 {
-    public const string LockedText = "??????????";
-
-    private List<CharacterHireItemHandler> _predecessors = new();
-
-    public GameManager gameManager { get; private set; } = null!;
-
     public CharacterHireHandler characterHireHandler { get; private set; } = null!;
 
     public CharacterData characterData { get; private set; } = null!;
 
     public int characterIndex { get; private set; }
 
-    public int level { get; private set; }
-
     public int maxLevel { get; private set; }
-
-    public bool isLastElement { get; private set; }
-
-    public int divideby { get; private set; } = 1;
-
-    public BigInteger currentPrice { get; private set; }
 
     public BigInteger benifitValue { get; private set; }
 
-    /// <summary>Level 3 or more: the rows chained after this one may unlock.</summary>
-    public bool UpgradeComplete { get; private set; }
-
-    public bool ReachedMaxLevel => level >= maxLevel;
+    public override bool ReachedMaxLevel => level >= maxLevel;
 
     /// <summary>Not read.</summary>
     public int currentBoost { get; private set; } = 100;
-
-    /// <summary>Every row of the predecessor group is complete (always, for a row without one).</summary>
-    public bool Unlocked => _predecessors.All(p => p.UpgradeComplete);
-
-    public UpgradeRowView View => GetComponent<UpgradeRowView>()!;
 
     /// <summary>First call on a new row: its elements reset, the two references kept.</summary>
     public void OnInitialise(GameManager manager, CharacterHireHandler handler)
     {
         DisableResetElements();
-        gameManager = manager;
+        Attach(manager);
         characterHireHandler = handler;
-        View.PriceButton.OnClick += OnClickPriceButton;
-        View.FullPriceButton.OnClick += OnClickPriceButton;
     }
 
     /// <summary>Fills the row from table row <paramref name="index"/> and its saved record, then refreshes it.</summary>
@@ -65,7 +41,7 @@ public sealed class CharacterHireItemHandler : Component
     {
         characterData = data;
         characterIndex = index;
-        _predecessors = new List<CharacterHireItemHandler>(itemHandlers);
+        FollowGroup(itemHandlers);
         divideby = StaffPricing.Divisor(index);
         maxLevel = data.levelData.Count;
         isLastElement = lastelement;
@@ -83,7 +59,7 @@ public sealed class CharacterHireItemHandler : Component
         UpdateData();
     }
 
-    public void UpdateData()
+    public override void UpdateData()
     {
         UpdatePrice();
         UpdateButton();
@@ -113,7 +89,7 @@ public sealed class CharacterHireItemHandler : Component
     }
 
     /// <summary>The lock state: which of the row's buttons and texts show.</summary>
-    public void UpdateButton()
+    public override void UpdateButton()
     {
         var view = View;
         DisableResetElements();
@@ -134,11 +110,7 @@ public sealed class CharacterHireItemHandler : Component
         }
         else
         {
-            view.LockIcon.SetActive(true);
-            view.LockIcon2.SetActive(true);
-            view.LockedButton.GameObject.SetActive(true);
-            view.ShowLevelText(false);
-            view.BenefitText.GameObject.SetActive(false);
+            UpgradeRowParts.ShowLocked(view);
             view.DesignationText.Value = LockedText;
         }
 
@@ -165,7 +137,7 @@ public sealed class CharacterHireItemHandler : Component
             indicator.GameObject.SetActive(false);
     }
 
-    public void UpdateTranslation()
+    public override void UpdateTranslation()
     {
         var view = View;
         view.DesignationText.Value = Unlocked ? Designation : LockedText;
@@ -178,31 +150,18 @@ public sealed class CharacterHireItemHandler : Component
     /// <summary>Hides the lock marks and every button; shows the level and benefit texts.</summary>
     public void DisableResetElements()
     {
-        var view = View;
-        view.LockIcon.SetActive(false);
-        view.LockIcon2.SetActive(false);
-        view.PriceButton.GameObject.SetActive(false);
-        view.LockedButton.GameObject.SetActive(false);
-        view.MaxButton.GameObject.SetActive(false);
-        view.FullPriceButton.GameObject.SetActive(false);
-        view.ShowLevelText(true);
-        view.BenefitText.GameObject.SetActive(true);
+        UpgradeRowParts.HideButtons(View);
     }
 
     /// <summary>Buys the next level: the member's benefit becomes the money per tap.</summary>
-    public void OnClickPriceButton()
+    public override void OnClickPriceButton()
     {
         if (ReachedMaxLevel)
             return;
-        var ledger = gameManager.currencyHandler;
-        if (currentPrice > ledger.currency)
-        {
-            gameManager.gameUIHandler.storeNotification.OnEnterAnimation();
+        if (!UpgradeRowParts.CanAfford(gameManager, currentPrice))
             return;
-        }
-
-        ledger.UpdateCurrency(currentPrice, false, false, false);
-        ledger.UpdateExpenseCurrency(currentPrice);
+        UpgradeRowParts.Charge(gameManager, currentPrice);
+        var ledger = gameManager.currencyHandler;
         gameManager.audioHandler.PlaySfx(AudioClipType.AnyPurchaseSound);
         ledger.UpdatePerClickCurrency(benifitValue, true);
 
@@ -239,15 +198,9 @@ public sealed class CharacterHireItemHandler : Component
     }
 
     /// <summary>Greys the buy button while the price is above the balance.</summary>
-    internal void RefreshAffordable() => View.ShowAffordable(ReachedMaxLevel || currentPrice <= gameManager.currencyHandler.currency);
+    internal override void RefreshAffordable() => View.ShowAffordable(ReachedMaxLevel || currentPrice <= gameManager.currencyHandler.currency);
 
     private string Designation => gameManager.Translate("ThreeTabCharacter/character" + Number(characterIndex + 1));
 
-    private string LevelText => gameManager.Translate("ThreeTab/level") + " " + Number(level);
-
     private string BenefitText => Short(benifitValue) + " / " + gameManager.Translate("ThreeTab/click");
-
-    private string Short(BigInteger amount) => gameManager.currencyConverter.MegaShortForm(MoneyText.Digits(amount));
-
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,6 +1,6 @@
-using System.Globalization;
 using System.Numerics;
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.Core.Upgrades;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.ThreeTab;
 
@@ -11,27 +11,13 @@ namespace CrudeTower.Game.Core.Territories;
 /// money per second its next level adds, its lock state and its badge. Territories have no
 /// maximum level.
 /// </summary>
-public sealed class TerritoriesHireItemHandler : Component
+public sealed class TerritoriesHireItemHandler : UpgradeRowHandler<TerritoriesHireItemHandler>
 {
-    public const string LockedText = "??????????";
-
-    private List<TerritoriesHireItemHandler> _predecessors = new();
-
-    public GameManager gameManager { get; private set; } = null!;
-
     public TerritoriesHireHandler territoriesHireHandler { get; private set; } = null!;
 
     public TerritoriesData territoriesData { get; private set; } = null!;
 
     public int territoriesIndex { get; private set; }
-
-    public int level { get; private set; }
-
-    public bool isLastElement { get; private set; }
-
-    public int divideby { get; private set; } = 1;
-
-    public BigInteger currentPrice { get; private set; }
 
     /// <summary>The money per second the next purchase adds, as shown.</summary>
     public BigInteger someCurrentPricePerSecond { get; private set; }
@@ -43,29 +29,21 @@ public sealed class TerritoriesHireItemHandler : Component
 
     public string countryName { get; private set; } = "";
 
-    public bool UpgradeComplete { get; private set; }
-
     /// <summary>Level 3 or more; read only by the all-at-maximum check.</summary>
-    public bool ReachedMaxLevel => level > 2;
-
-    public bool Unlocked => _predecessors.All(p => p.UpgradeComplete);
-
-    public UpgradeRowView View => GetComponent<UpgradeRowView>()!;
+    public override bool ReachedMaxLevel => level > 2;
 
     public void OnInitialise(GameManager manager, TerritoriesHireHandler handler)
     {
         DisableResetElements();
-        gameManager = manager;
+        Attach(manager);
         territoriesHireHandler = handler;
-        View.PriceButton.OnClick += OnClickPriceButton;
-        View.FullPriceButton.OnClick += OnClickPriceButton;
     }
 
     public void OnInitialiseStaticData(TerritoriesData data, int index, List<TerritoriesHireItemHandler> itemHandlers, bool lastelement)
     {
         territoriesData = data;
         territoriesIndex = index;
-        _predecessors = new List<TerritoriesHireItemHandler>(itemHandlers);
+        FollowGroup(itemHandlers);
         divideby = TerritoryPricing.Divisor(index);
         isLastElement = lastelement;
         GameObject.Name = data.territoriesName;
@@ -81,7 +59,7 @@ public sealed class TerritoriesHireItemHandler : Component
         UpdateData();
     }
 
-    public void UpdateData()
+    public override void UpdateData()
     {
         UpdatePrice();
         UpdateBenifit();
@@ -114,7 +92,7 @@ public sealed class TerritoriesHireItemHandler : Component
         View.BenefitText.Value = BenefitText;
     }
 
-    public void UpdateButton()
+    public override void UpdateButton()
     {
         var view = View;
         DisableResetElements();
@@ -135,11 +113,7 @@ public sealed class TerritoriesHireItemHandler : Component
         {
             // A locked row has no price to offer yet.
             view.Indicator.GameObject.SetActive(false);
-            view.LockIcon.SetActive(true);
-            view.LockIcon2.SetActive(true);
-            view.LockedButton.GameObject.SetActive(true);
-            view.ShowLevelText(false);
-            view.BenefitText.GameObject.SetActive(false);
+            UpgradeRowParts.ShowLocked(view);
             view.NameText.Value = LockedText;
         }
 
@@ -147,7 +121,7 @@ public sealed class TerritoriesHireItemHandler : Component
             view.AllNotificationObject.SetActive(false);
     }
 
-    public void UpdateTranslation()
+    public override void UpdateTranslation()
     {
         TranslateNames();
         var view = View;
@@ -161,30 +135,17 @@ public sealed class TerritoriesHireItemHandler : Component
 
     public void DisableResetElements()
     {
-        var view = View;
-        view.LockIcon.SetActive(false);
-        view.LockIcon2.SetActive(false);
-        view.PriceButton.GameObject.SetActive(false);
-        view.LockedButton.GameObject.SetActive(false);
-        view.MaxButton.GameObject.SetActive(false);
-        view.FullPriceButton.GameObject.SetActive(false);
-        view.ShowLevelText(true);
-        view.BenefitText.GameObject.SetActive(true);
+        UpgradeRowParts.HideButtons(View);
     }
 
     /// <summary>Buys the next level: it adds the benefit the row showed to the money per second.</summary>
-    public void OnClickPriceButton()
+    public override void OnClickPriceButton()
     {
-        var ledger = gameManager.currencyHandler;
-        if (currentPrice > ledger.currency)
-        {
-            gameManager.gameUIHandler.storeNotification.OnEnterAnimation();
+        if (!UpgradeRowParts.CanAfford(gameManager, currentPrice))
             return;
-        }
-
         gameManager.audioHandler.PlaySfx(AudioClipType.AnyPurchaseSound);
-        ledger.UpdateCurrency(currentPrice, false, false, false);
-        ledger.UpdateExpenseCurrency(currentPrice);
+        UpgradeRowParts.Charge(gameManager, currentPrice);
+        var ledger = gameManager.currencyHandler;
         level++;
         View.LevelText.Value = LevelText;
         var tutorial = gameManager.tutorialHandler;
@@ -211,7 +172,7 @@ public sealed class TerritoriesHireItemHandler : Component
             gameManager.audioHandler.PlaySfx(AudioClipType.ButtonSound);
     }
 
-    internal void RefreshAffordable() => View.ShowAffordable(currentPrice <= gameManager.currencyHandler.currency);
+    internal override void RefreshAffordable() => View.ShowAffordable(currentPrice <= gameManager.currencyHandler.currency);
 
     /// <summary>Row 0 is free until it is first bought, while the first-time tutorial runs.</summary>
     private bool FreeForTutorial => territoriesIndex == 0 && level == 0 && !gameManager.tutorialHandler.TutorialCompleted;
@@ -223,11 +184,5 @@ public sealed class TerritoriesHireItemHandler : Component
         countryName = gameManager.Translate("ThreeTabTerritories/territoriesCountry" + n);
     }
 
-    private string LevelText => gameManager.Translate("ThreeTab/level") + " " + Number(level);
-
     private string BenefitText => Short(someCurrentPricePerSecond) + " / " + gameManager.Translate("ThreeTab/sec");
-
-    private string Short(BigInteger amount) => gameManager.currencyConverter.MegaShortForm(MoneyText.Digits(amount));
-
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }
