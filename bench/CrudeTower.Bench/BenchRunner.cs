@@ -31,7 +31,7 @@ public static class BenchRunner
     }
 
     public static string Format(BenchResult r) => string.Create(CultureInfo.InvariantCulture,
-        $"{r.Name,-34} median {r.MedianMs,10:F4} ms   p99 {r.P99Ms,10:F4} ms   max {r.MaxMs,10:F4} ms   ({r.Runs} runs) {r.Description}");
+        $"{r.Name,-42} median {r.MedianMs,10:F4} ms   p99 {r.P99Ms,10:F4} ms   max {r.MaxMs,10:F4} ms   ({r.Runs} runs) {r.Description}");
 
     private static double Percentile(double[] sorted, double p)
     {

@@ -15,7 +15,7 @@ public sealed class IncomeStepBenchmark : IBenchmark
     private HeadlessHost? _host;
     private CurrencyHandler? _ledger;
 
-    public string Name => "IncomeStep";
+    public string Name => "economy.income-step-100-boosts";
 
     public string Description => "one income step, 100 live second boosts, balance 10^300";
 

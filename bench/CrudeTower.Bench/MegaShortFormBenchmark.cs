@@ -9,7 +9,7 @@ public sealed class MegaShortFormBenchmark : IBenchmark
     private MoneyNotation? _notation;
     private string _digits = "";
 
-    public string Name => "MegaShortForm";
+    public string Name => "economy.mega-short-form-300-digits";
 
     public string Description => "MegaShortForm of a 300-digit amount";
 

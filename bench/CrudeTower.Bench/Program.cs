@@ -18,7 +18,7 @@ foreach (var bench in benches)
 {
     if (!bench.CanRun(out var reason))
     {
-        Console.WriteLine($"{bench.Name,-34} skipped: {reason}");
+        Console.WriteLine($"{bench.Name,-42} skipped: {reason}");
         continue;
     }
 

@@ -84,12 +84,16 @@ public sealed class Text : Graphic
             if (outline is { } oc)
             {
                 var d = OutlineWidth * scale;
-                foreach (var dir in OutlineDirections)
+                // Each direction draws the whole line again; at a pixel or so the four straight ones look the same as eight.
+                var directions = d <= ThinOutlinePixels ? OutlineDirections.AsSpan(0, 4) : OutlineDirections;
+                foreach (var dir in directions)
                     renderer.DrawText(line, at + dir * d, size, oc);
             }
             renderer.DrawText(line, at, size, color);
         }
     }
+
+    private const float ThinOutlinePixels = 1.5f;
 
     private static readonly Vector2[] OutlineDirections =
     {
