@@ -1,6 +1,3 @@
-using System.Text.Json;
-using CrudeTower.Platform.Json;
-
 namespace CrudeTower.Game.Core;
 
 /// <summary>
@@ -41,7 +38,8 @@ public sealed class DesignTables
 
     internal static List<LevelUpgradeData> ParseLevels(string json)
     {
-        var rows = Rows(json, LevelsFile);
+        var table = new TableRows(LevelsFile, json);
+        var rows = table.Rows;
         if (rows.Count != DesignedLevelRows)
             throw new DesignTableException(LevelsFile, null, $"holds {rows.Count} rows; the level table has exactly {DesignedLevelRows}");
 
@@ -49,12 +47,12 @@ public sealed class DesignTables
         for (var r = 0; r < rows.Count; r++)
         {
             var row = rows[r];
-            var threshold = Text(row, "levelCurrency", LevelsFile, r);
+            var threshold = table.AnyText(row, "levelCurrency", r);
             if (threshold.Length == 0 || !threshold.All(char.IsAsciiDigit))
                 throw new DesignTableException(LevelsFile, r, $"levelCurrency \"{threshold}\" is not a whole amount written in digits");
             var level = new LevelUpgradeData { levelCurrency = threshold };
             if (row.Has("levelName"))
-                level.levelName = Text(row, "levelName", LevelsFile, r);
+                level.levelName = table.AnyText(row, "levelName", r);
             if (r > 0 && level.Threshold <= levels[r - 1].Threshold)
                 throw new DesignTableException(LevelsFile, r, $"the threshold {threshold} is not above row {r - 1}'s {levels[r - 1].levelCurrency}; thresholds rise strictly");
             levels.Add(level);
@@ -65,7 +63,8 @@ public sealed class DesignTables
 
     internal static List<CurrencyConversionData> ParseSuffixes(string json)
     {
-        var rows = Rows(json, SuffixesFile);
+        var table = new TableRows(SuffixesFile, json);
+        var rows = table.Rows;
         if (rows.Count < MinimumSuffixRows)
             throw new DesignTableException(SuffixesFile, null, $"holds {rows.Count} rows; the notation needs at least {MinimumSuffixRows} (row 0, then thousand to trillion)");
 
@@ -74,8 +73,8 @@ public sealed class DesignTables
         {
             var suffix = new CurrencyConversionData
             {
-                currencyStandardId = rows[r].Has("currencyStandardId") ? Text(rows[r], "currencyStandardId", SuffixesFile, r) : "",
-                currencyNonStandardId = Text(rows[r], "currencyNonStandardId", SuffixesFile, r),
+                currencyStandardId = rows[r].Has("currencyStandardId") ? table.AnyText(rows[r], "currencyStandardId", r) : "",
+                currencyNonStandardId = table.AnyText(rows[r], "currencyNonStandardId", r),
             };
             if (r is >= 1 and < MinimumSuffixRows && (suffix.currencyNonStandardId.Length == 0 || char.IsAsciiDigit(suffix.currencyNonStandardId[0])))
                 throw new DesignTableException(SuffixesFile, r, $"the suffix \"{suffix.currencyNonStandardId}\" must be non-empty and must not start with a digit");
@@ -87,14 +86,15 @@ public sealed class DesignTables
 
     internal static List<CurrencyStandardData> ParseLetters(string json)
     {
-        var rows = Rows(json, LettersFile);
+        var table = new TableRows(LettersFile, json);
+        var rows = table.Rows;
         var letters = new List<CurrencyStandardData>(rows.Count);
         for (var r = 0; r < rows.Count; r++)
         {
             var letter = new CurrencyStandardData
             {
-                currencyId = Text(rows[r], "currencyId", LettersFile, r),
-                currencyValue = Text(rows[r], "currencyValue", LettersFile, r),
+                currencyId = table.AnyText(rows[r], "currencyId", r),
+                currencyValue = table.AnyText(rows[r], "currencyValue", r),
             };
             if (letter.currencyId.Length == 0 || letter.currencyId.Any(c => char.IsAsciiDigit(c) || c == '.'))
                 throw new DesignTableException(LettersFile, r, $"the letter \"{letter.currencyId}\" must be non-empty and hold no digit or point");
@@ -115,26 +115,4 @@ public sealed class DesignTables
 
         return letters;
     }
-
-    private static List<JsonValue> Rows(string json, string file)
-    {
-        if (!JsonReader.TryParse(json, out var root, out var error))
-            throw new DesignTableException(file, null, error);
-        if (root.Kind != JsonValueKind.Array)
-            throw new DesignTableException(file, null, "the top level must be an array of rows");
-        var rows = new List<JsonValue>(root.Count);
-        for (var r = 0; r < root.Count; r++)
-        {
-            if (root[r].Kind != JsonValueKind.Object)
-                throw new DesignTableException(file, r, "a row must be an object");
-            rows.Add(root[r]);
-        }
-
-        return rows;
-    }
-
-    private static string Text(JsonValue row, string field, string file, int r) =>
-        row[field].Kind == JsonValueKind.String
-            ? row[field].AsString
-            : throw new DesignTableException(file, r, $"\"{field}\" must be a text");
 }

@@ -42,7 +42,8 @@ public sealed class WorldTables
 
     internal static List<FloorData> ParseFloors(string json)
     {
-        var rows = TableRows.Read(json, FloorsFile);
+        var table = new TableRows(FloorsFile, json);
+        var rows = table.Rows;
         var types = Enum.GetValues<EFloorType>();
         if (rows.Count != types.Length)
             throw new DesignTableException(FloorsFile, null, $"holds {rows.Count} rows; the building has exactly {types.Length} floors");
@@ -52,9 +53,9 @@ public sealed class WorldTables
         {
             var floor = new FloorData
             {
-                floorName = TableRows.Text(rows[r], "floorName", FloorsFile, r),
-                floorGameName = TableRows.Text(rows[r], "floorGameName", FloorsFile, r),
-                maxCameraMovement = TableRows.Number(rows[r], "maxCameraMovement", FloorsFile, r),
+                floorName = table.AnyText(rows[r], "floorName", r),
+                floorGameName = table.AnyText(rows[r], "floorGameName", r),
+                maxCameraMovement = table.FiniteNumber(rows[r], "maxCameraMovement", r),
             };
             var expected = types[r].ToString();
             if (floor.floorName != expected)
@@ -69,7 +70,8 @@ public sealed class WorldTables
 
     internal static List<AccessoryElementData> ParseDecor(string json)
     {
-        var rows = TableRows.Read(json, DecorFile);
+        var table = new TableRows(DecorFile, json);
+        var rows = table.Rows;
         if (rows.Count is 0 or > MaxDecorRows)
             throw new DesignTableException(DecorFile, null, $"holds {rows.Count} rows; it needs 1 to {MaxDecorRows} (row i rewards level i + 2)");
 
@@ -79,8 +81,8 @@ public sealed class WorldTables
         {
             var row = new AccessoryElementData
             {
-                accessoryName = TableRows.Text(rows[r], "accessoryName", DecorFile, r),
-                accessorySprite = TableRows.Text(rows[r], "accessorySprite", DecorFile, r),
+                accessoryName = table.AnyText(rows[r], "accessoryName", r),
+                accessorySprite = table.AnyText(rows[r], "accessorySprite", r),
             };
             if (row.accessoryName.Trim().Length == 0 || row.accessorySprite.Trim().Length == 0)
                 throw new DesignTableException(DecorFile, r, "accessoryName and accessorySprite must not be empty");

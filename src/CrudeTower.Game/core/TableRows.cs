@@ -3,7 +3,7 @@ using System.Numerics;
 using System.Text.Json;
 using CrudeTower.Platform.Json;
 
-namespace CrudeTower.Game.Core.Upgrades;
+namespace CrudeTower.Game.Core;
 
 /// <summary>
 /// Reading one design table file: an array of row objects whose fields are checked as they are
@@ -11,9 +11,10 @@ namespace CrudeTower.Game.Core.Upgrades;
 /// </summary>
 internal sealed class TableRows
 {
-    private readonly MoneyNotation _notation;
+    private readonly MoneyNotation? _notation;
 
-    public TableRows(string file, string json, MoneyNotation notation)
+    /// <param name="notation">Needed only by tables that hold amounts in the short notation.</param>
+    public TableRows(string file, string json, MoneyNotation? notation = null)
     {
         File = file;
         _notation = notation;
@@ -45,6 +46,20 @@ internal sealed class TableRows
         if (string.IsNullOrWhiteSpace(text))
             throw new DesignTableException(File, r, $"\"{field}\" must be a non-empty text");
         return text;
+    }
+
+    /// <summary>A text field that may be empty.</summary>
+    public string AnyText(JsonValue row, string field, int r) =>
+        row[field].Kind == JsonValueKind.String
+            ? row[field].AsString
+            : throw new DesignTableException(File, r, $"\"{field}\" must be a text");
+
+    public float FiniteNumber(JsonValue row, string field, int r)
+    {
+        var value = row[field];
+        if (value.Kind != JsonValueKind.Number || !float.IsFinite((float)value.AsDouble))
+            throw new DesignTableException(File, r, $"\"{field}\" must be a finite number");
+        return (float)value.AsDouble;
     }
 
     public string OneOf(JsonValue row, string field, int r, IReadOnlyCollection<string> allowed)
@@ -89,6 +104,7 @@ internal sealed class TableRows
 
     private bool TryExpand(string literal, out BigInteger amount)
     {
+        var notation = _notation ?? throw new InvalidOperationException($"Reading amounts from {File} needs the notation tables.");
         amount = BigInteger.Zero;
         var i = 0;
         while (i < literal.Length && char.IsAsciiDigit(literal[i]))
@@ -114,13 +130,13 @@ internal sealed class TableRows
         foreach (var c in letters)
         {
             var one = c.ToString();
-            if (char.IsAsciiDigit(c) || c == '.' || _notation.ConvertToBigString(one) == one)
+            if (char.IsAsciiDigit(c) || c == '.' || notation.ConvertToBigString(one) == one)
                 return false;
         }
 
-        var zeros = _notation.ConvertToBigString("1" + letters).Length - 1;
+        var zeros = notation.ConvertToBigString("1" + letters).Length - 1;
         if (decimals > zeros)
             return false;
-        return BigInteger.TryParse(_notation.ConvertToBigString(literal), NumberStyles.None, CultureInfo.InvariantCulture, out amount);
+        return BigInteger.TryParse(notation.ConvertToBigString(literal), NumberStyles.None, CultureInfo.InvariantCulture, out amount);
     }
 }
