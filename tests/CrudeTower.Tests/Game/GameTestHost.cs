@@ -61,6 +61,9 @@ public sealed class GameTestHost : IDisposable
 
     public MemoryLogSink Logs { get; }
 
+    /// <summary>Every call that reached a placeholder, across restarts.</summary>
+    public PlaceholderCalls Placeholders { get; } = new();
+
     public GameSettings Settings { get; private set; } = null!;
 
     public ManualDeviceClock DeviceClock => Host.ManualClock;
@@ -122,9 +125,8 @@ public sealed class GameTestHost : IDisposable
         return StartGame();
     }
 
-    /// <summary>How many "not built yet" lines name <paramref name="typeName"/>.<paramref name="member"/> with <paramref name="detail"/>.</summary>
-    public int NotYetBuiltCalls(string typeName, string member, string detail = "") =>
-        Logs.Lines.Count(l => l.Category == NotYetBuilt.Category && l.Message == NotYetBuilt.Line(typeName, member, detail));
+    /// <summary>How many calls reached the placeholder <typeparamref name="T"/>.<paramref name="member"/> (with <paramref name="detail"/>, when given).</summary>
+    public int Calls<T>(string member, string? detail = null) => Placeholders.Count<T>(member, detail);
 
     public void Dispose()
     {
@@ -141,6 +143,7 @@ public sealed class GameTestHost : IDisposable
         Settings = GameSettings.Parse(args.ToArray(), null, _ => null);
         var texts = LocalizationFolder.Load(ContentFolder.Default.LocalizationFolder);
         host.Services.Add<IPreferenceStore>(Store);
+        host.Services.Add(Placeholders);
         host.Services.Add(Http);
         host.Services.Add<IRandomSource>(new SeededRandomSource(1234));
         host.Services.Add(Settings);

@@ -1,5 +1,8 @@
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Game.Cloud;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Leaderboard;
+using CrudeTower.Game.UI;
 using CrudeTower.Platform.Http;
 
 namespace CrudeTower.Tests.Game.Core;
@@ -21,7 +24,7 @@ public sealed class NetworkClockTests : IDisposable
 
     private GameTestHost Game(bool testMode = false) => new(testMode, _http, _server.Url);
 
-    private static int LeaderboardStarts(GameTestHost game) => game.NotYetBuiltCalls("LeaderboardDataHandler", "OnInitialise");
+    private static int LeaderboardStarts(GameTestHost game) => game.Calls<LeaderboardDataHandler>(nameof(LeaderboardDataHandler.OnInitialise));
 
     [Fact]
     public void A_date_header_sets_the_clock_and_the_waiting_services_start_in_order()
@@ -29,7 +32,7 @@ public sealed class NetworkClockTests : IDisposable
         _server.Respond = _ => LoopbackHttpServer.Reply.WithDate(ServerTime);
         using var game = Game().StartGame();
 
-        Assert.True(game.RunUntil(() => game.NotYetBuiltCalls("ZembrikCloudStorage", "OnInitialise") == 1));
+        Assert.True(game.RunUntil(() => game.Calls<ZembrikCloudStorage>(nameof(ZembrikCloudStorage.OnInitialise)) == 1));
 
         Assert.True(game.Game.HasTimeFromInternet);
         Assert.InRange(game.Game.InternetDateTime, ServerTime, ServerTime.AddSeconds(2));
@@ -64,7 +67,7 @@ public sealed class NetworkClockTests : IDisposable
         game.Run(4.5, 0.1f);
         Assert.False(game.Game.HasTimeFromInternet);
         Assert.Equal(0, LeaderboardStarts(game));
-        Assert.Equal(0, game.NotYetBuiltCalls("AnalyticsHandler", "Init"));
+        Assert.Equal(0, game.Calls<AnalyticsHandler>(nameof(AnalyticsHandler.Init)));
         Assert.Equal(requests, _server.RequestCount);
 
         failing = false;

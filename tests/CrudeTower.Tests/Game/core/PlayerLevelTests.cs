@@ -1,5 +1,7 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Missions;
+using CrudeTower.Game.Monetisation;
 
 namespace CrudeTower.Tests.Game.Core;
 
@@ -22,7 +24,7 @@ public class PlayerLevelTests
 
     private static int LevelUpSounds(GameTestHost game) => game.SoundsPlayed("LevelUP");
 
-    private static int RewardPanels(GameTestHost game, int level) => game.NotYetBuiltCalls("CustomizeClaimTwo", "OnEnterAnimation", $"{level}, False");
+    private static int RewardPanels(GameTestHost game, int level) => game.Calls<CustomizeClaimTwo>(nameof(CustomizeClaimTwo.OnEnterAnimation), $"{level}, False");
 
     [Fact]
     public void Reaching_the_next_threshold_levels_up_once_and_the_save_and_panel_wait_for_loading_and_a_free_screen()
@@ -41,12 +43,12 @@ public class PlayerLevelTests
         game.Run(1);
         Assert.Equal(2, game.Store.GetInt("gamelevel"));
         Assert.Equal(0, RewardPanels(game, 1));
-        Assert.Equal(0, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveLevel"));
+        Assert.Equal(0, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveLevel)));
 
         game.Game.gameUIHandler.ActivePanel(false);
         game.Run(1);
         Assert.Equal(1, RewardPanels(game, 1));
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveLevel"));
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveLevel)));
         Assert.Equal(1, game.Ledger.lastPlayerLevel);
         Assert.Equal(1, LevelUpSounds(game));
     }

@@ -25,8 +25,7 @@ public class GameUIHandlerTests
     {
         using var game = new GameTestHost().StartGame();
 
-        var order = game.Logs.Lines.Where(l => l.Category == NotYetBuilt.Category && l.Message.EndsWith(".OnInitialise", StringComparison.Ordinal))
-            .Select(l => l.Message[..l.Message.IndexOf('.')]).ToList();
+        var order = game.Placeholders.All.Where(c => c.Member == "OnInitialise").Select(c => c.Owner.Name).ToList();
         var panels = new[]
         {
             "CustomizeClaimTwo", "CustomizePanelHandler", "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",

@@ -1,4 +1,5 @@
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI;
 
 namespace CrudeTower.Tests.Game.UI;
@@ -191,7 +192,7 @@ public class MainScreenTests
         game.Restart();
         game.FinishLoading();
 
-        Assert.Equal(1, game.NotYetBuiltCalls("TutorialHandler", "OnClickBlackMarketTutorialNext", "False"));
+        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.OnClickBlackMarketTutorialNext), "False"));
     }
 
     [Fact]

@@ -1,4 +1,7 @@
 using System.Numerics;
+using CrudeTower.Game.Missions;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.PassiveIncome;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
@@ -36,8 +39,8 @@ public class PassiveIncomeHandlerTests
         Assert.Equal("0", game.Store.GetString("KavrostelPassiveIncome", "?"));
         Assert.False(panel.IsOpen);
         Assert.Equal(count, game.Game.gameUIHandler.ActivePanelCount);
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveOfflineEarning", "500"));
-        Assert.Equal(0, game.NotYetBuiltCalls("NotificationAlertHandler", "OnEnterAnimation"));
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveOfflineEarning), "500"));
+        Assert.Equal(0, game.Calls<NotificationAlertHandler>(nameof(NotificationAlertHandler.OnEnterAnimation)));
 
         panel.OnEnterAnimation();
         Assert.False(panel.View.CollectButton.Interactable);
@@ -57,7 +60,7 @@ public class PassiveIncomeHandlerTests
         Assert.Equal(1, panel.watchedAd);
 
         panel.OnClickAdButton();
-        Assert.Equal(1, game.NotYetBuiltCalls("MobileAdHandler", "ShowRewardedVideo"));
+        Assert.Equal(1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ShowRewardedVideo)));
         panel.OnAdSuccessful();
         Assert.Equal(2, panel.watchedAd);
         Assert.Equal(1, PassiveIncomeHandler.WatchedAdPassiveIncome);
@@ -67,8 +70,8 @@ public class PassiveIncomeHandlerTests
 
         panel.OnClickCollectButton();
         Assert.Equal(new BigInteger(200), game.Ledger.currency);
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveOfflineEarning", "200"));
-        Assert.Equal(1, game.NotYetBuiltCalls("NotificationAlertHandler", "OnEnterAnimation"));
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveOfflineEarning), "200"));
+        Assert.Equal(1, game.Calls<NotificationAlertHandler>(nameof(NotificationAlertHandler.OnEnterAnimation)));
         Assert.Equal(0, PassiveIncomeHandler.WatchedAdPassiveIncome);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.UI.ThreeTab;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
@@ -45,14 +46,14 @@ public class ThreeTabHandlerTests
 
         panel.OnEnterAnimation(3, -2);
         Assert.Equal(0f, panel.operationHandler.View.Content.AnchoredPosition.Y);
-        Assert.Equal(1, game.NotYetBuiltCalls("MobileAdHandler", "ShowInterstitialOperation"));
+        Assert.Equal(1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ShowInterstitialOperation)));
 
         game.Game.dateTimeHandler.SetDateTimeData("operationaddatetime", game.DeviceClock.Now.AddMinutes(5));
-        var requests = game.NotYetBuiltCalls("MobileAdHandler", "RequestInterstitial");
+        var requests = game.Calls<MobileAdHandler>(nameof(MobileAdHandler.RequestInterstitial));
         panel.OnClickTab3(-2);
         panel.OnClickTab1(-2);
-        Assert.Equal(1, game.NotYetBuiltCalls("MobileAdHandler", "ShowInterstitialOperation"));
-        Assert.Equal(requests + 1, game.NotYetBuiltCalls("MobileAdHandler", "RequestInterstitial"));
+        Assert.Equal(1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ShowInterstitialOperation)));
+        Assert.Equal(requests + 1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.RequestInterstitial)));
     }
 
     [Theory]
@@ -121,7 +122,7 @@ public class ThreeTabHandlerTests
         panel.OnEnterAnimation(2, -2);
         panel.characterHireHandler.View.OfferButton.Click();
         Assert.False(panel.closeButtonObject.ActiveSelf);
-        Assert.Equal(1, game.NotYetBuiltCalls("StoreHandler", "RequestPurchase", "instantCashStaff"));
+        Assert.Equal(1, game.Calls<StoreHandler>(nameof(StoreHandler.RequestPurchase), "instantCashStaff"));
         Assert.Equal("Instant 2M", panel.characterHireHandler.View.OfferText.Value);
 
         panel.characterHireHandler.Store1Callback(false);
