@@ -1,3 +1,4 @@
+using CrudeTower.Game.Core.Income;
 using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Core;
@@ -9,6 +10,13 @@ public sealed class ResetHandler : SimplePanel
     public static int PrestigeLevel { get => SavedPlayerData.Store.GetInt("prestigelevel", 1); set => SavedPlayerData.Store.SetInt("prestigelevel", value); }
 
     protected override string TitleKey => "MainMenu/prestige";
+
+    /// <summary>By the panel registry; the panel also joins the income step.</summary>
+    public override void OnInitialise(GameManager manager)
+    {
+        base.OnInitialise(manager);
+        manager.currencyHandler.IncomeNeighbours.Add(IncomeStage.PrestigeBadge, _ => NotificationHandler());
+    }
 
     /// <summary>The short balance text; the panel shows it only while it is open.</summary>
     public void UpdateAmountTextElement(string s)
