@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Reflection;
+using CrudeTower.Engine.Core;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
 
@@ -47,6 +49,20 @@ public class StartUpTests
         Assert.Same(manager, manager.LeaderboardDataHandler.gameManager);
         Assert.Same(manager, manager.zembrikCloudStorage.gameManager);
         Assert.Equal(new DateTime(game.DeviceClock.Now.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond), manager.dateTimeHandler.GetDateTimeData("operationaddatetime"));
+    }
+
+    [Fact]
+    public void Every_service_reference_is_set_and_no_two_share_an_object()
+    {
+        using var game = new GameTestHost().StartGame();
+
+        var references = typeof(GameManager).GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(f => typeof(Component).IsAssignableFrom(f.FieldType) || f.FieldType == typeof(GameObject))
+            .Select(f => (f.Name, Value: f.GetValue(game.Game)))
+            .ToList();
+
+        Assert.Empty(references.Where(r => r.Value == null).Select(r => r.Name));
+        Assert.Equal(references.Count, references.Select(r => r.Value).Distinct().Count());
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Reflection;
+using CrudeTower.Engine.Core;
 using CrudeTower.Game;
 using CrudeTower.Game.UI;
 
@@ -41,6 +43,23 @@ public class GameUIHandlerTests
         Assert.True(ui.loadingHandler.GameObject.ActiveSelf);
         Assert.False(ui.storeHandler.GameObject.ActiveSelf);
         Assert.False(game.Game.ScrollActive);
+    }
+
+    [Fact]
+    public void Every_panel_field_is_set_from_the_panel_list_with_its_own_object()
+    {
+        using var game = new GameTestHost().StartGame();
+        var ui = game.Game.gameUIHandler;
+
+        var fields = typeof(GameUIHandler).GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(f => typeof(Component).IsAssignableFrom(f.FieldType))
+            .Select(f => (f.Name, Value: (Component?)f.GetValue(ui)))
+            .ToList();
+
+        Assert.Empty(fields.Where(f => f.Value == null).Select(f => f.Name));
+        Assert.Equal(fields.Count, fields.Select(f => f.Value!.GameObject).Distinct().Count());
+        // The coin particles are a reference only; every other field is a panel the registry initialised.
+        Assert.Equal(fields.Where(f => f.Name != nameof(GameUIHandler.CoinParticleHandler)).Select(f => f.Value!).ToHashSet(), ui.Panels.ToHashSet());
     }
 
     [Fact]
