@@ -1,6 +1,7 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Upgrades;
+using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.World.Building;
 using CrudeTower.Game.World.Tables;
 using CrudeTower.Platform.Http;
@@ -26,6 +27,7 @@ internal static class GameSceneBuilder
         var tables = DesignTables.Load(content);
         var upgrades = UpgradeTables.Load(content, new MoneyNotation(tables.Suffixes, tables.Letters));
         var world = WorldTables.Load(content);
+        var gates = FeatureGates.Load(content);
 
         var root = scene.CreateObject("GameManager");
         var manager = root.AddComponent<GameManager>();
@@ -35,7 +37,7 @@ internal static class GameSceneBuilder
         manager.Localization = services.TryGet<LocalizationManager>();
         manager.testMode = manager.Settings.TestMode;
 
-        manager.CreateServices(new SceneBuild(scene, tables, upgrades, world));
+        manager.CreateServices(new SceneBuild(scene, tables, upgrades, world, gates));
         manager.somkeObject = Effect(scene, "SmokeObject");
         manager.buildObject = Effect(scene, "BuildObject");
         WorldSceneBuilder.Build(scene, manager);

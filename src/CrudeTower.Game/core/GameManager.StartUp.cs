@@ -61,7 +61,7 @@ public sealed partial class GameManager
         StartUpEntry.Service<CurrencyHandler>("CurrencyHandler", (m, s) => m.currencyHandler = s, "money ledger", m => m.currencyHandler.OnInitialise(m)),
         StartUpEntry.Step("floors", m => m.floorsManager.OnInitialise(m)),
         StartUpEntry.Service<GameUIHandler>("GameUI", (m, s) => m.gameUIHandler = s, "panels", m => m.gameUIHandler.OnInitialise(m),
-            create: (b, m) => InterfaceBuilder.Build(b.Scene, m.Translate)),
+            create: (b, m) => InterfaceBuilder.Build(b.Scene, m.Translate, b.Gates)),
         StartUpEntry.Service<CameraHandler>("CameraHandler", (m, s) => m.cameraHandler = s, "camera", m => m.cameraHandler.OnInitialise(m)),
         StartUpEntry.Service<EditLayoutHandler>("EditLayoutHandler", (m, s) => m.editLayoutHandler = s, "layout editor", m => m.editLayoutHandler.OnInitialise(m)),
         StartUpEntry.Step("income routine", m => m.currencyHandler.EnableMoneyPerSecond()),

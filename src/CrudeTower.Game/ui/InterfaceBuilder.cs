@@ -51,13 +51,14 @@ internal static class InterfaceBuilder
     }
 
     /// <summary>The panel registry and every panel of <see cref="PanelList"/> under it, in its order (their canvases sort the drawing), then the coin particles.</summary>
-    public static GameUIHandler Build(Scene scene, Func<string, string> translate)
+    public static GameUIHandler Build(Scene scene, Func<string, string> translate, FeatureGates gates)
     {
         UiArt.Register(scene.Host.Sprites);
         var root = scene.CreateObject("GameUI");
         var ui = root.AddComponent<GameUIHandler>();
+        var build = new PanelBuild(translate, gates);
         foreach (var entry in PanelList.Panels)
-            ui.Keep(entry, entry.Create(ui, translate));
+            ui.Keep(entry, entry.Create(ui, build));
         ui.CoinParticleHandler = CoinParticles(root, ui.mainMenuHandler.View);
         return ui;
     }

@@ -31,6 +31,9 @@ public sealed partial class MainMenuHandler : Component
     /// <summary>The widgets; built with the scene, before start-up.</summary>
     public MainScreenView View { get; set; } = null!;
 
+    /// <summary>The level, prestige and tutorial rules of the hub's buttons and of the return routine; built with the scene.</summary>
+    public FeatureGates Gates { get; set; } = null!;
+
     /// <summary>The tap tracker that counts every automatic click (set with the scene).</summary>
     public ClickObjective? clickObjective { get; set; }
 
@@ -114,7 +117,7 @@ public sealed partial class MainMenuHandler : Component
         var tutorial = manager.tutorialHandler;
         canShowBlackMarketCondition = tutorial.GlobalLeaderboardTutorialCompleted;
         if (!canShowBlackMarketCondition)
-            canShowBlackMarketCondition = CurrentMissionNumber <= 10 && SavedPlayerData.Level <= 11;
+            canShowBlackMarketCondition = !IsOpen(FeatureGates.BlackMarket, SavedPlayerData.Level);
         if (tutorial.BlackMarketTutorialCompleted)
             canShowBlackMarketCondition = false;
 
@@ -239,6 +242,15 @@ public sealed partial class MainMenuHandler : Component
     {
         if (paused)
             EndHold();
+    }
+
+    /// <summary>The gate of <paramref name="feature"/> is open at <paramref name="level"/>, with the prestige level, mission and tutorial flags as they are now.</summary>
+    private bool IsOpen(string feature, int level) => Gates[feature].IsOpen(GateStateAt(level));
+
+    private GateState GateStateAt(int level)
+    {
+        var tutorial = gameManager!.tutorialHandler;
+        return new GateState(level, ResetHandler.PrestigeLevel, CurrentMissionNumber, flag => FeatureGates.TutorialFlag(tutorial, flag));
     }
 
     private static int CurrentMissionNumber => SavedPlayerData.Store.GetInt("CurrentMission", 0);

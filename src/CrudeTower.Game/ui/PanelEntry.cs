@@ -10,10 +10,10 @@ namespace CrudeTower.Game.UI;
 /// </summary>
 internal sealed class PanelEntry
 {
-    private readonly Func<GameUIHandler, Func<string, string>, Component> _create;
+    private readonly Func<GameUIHandler, PanelBuild, Component> _create;
     private readonly Action<Component, GameManager> _initialise;
 
-    private PanelEntry(string objectName, Type panelType, Func<GameUIHandler, Func<string, string>, Component> create, Action<Component, GameManager> initialise)
+    private PanelEntry(string objectName, Type panelType, Func<GameUIHandler, PanelBuild, Component> create, Action<Component, GameManager> initialise)
     {
         ObjectName = objectName;
         PanelType = panelType;
@@ -26,12 +26,12 @@ internal sealed class PanelEntry
     public Type PanelType { get; }
 
     /// <summary>A panel with its own start-up call; <paramref name="build"/> adds widgets it does not build itself.</summary>
-    public static PanelEntry Of<T>(string objectName, Action<GameUIHandler, T> keep, Action<T, GameManager> initialise, Action<T, Func<string, string>>? build = null)
+    public static PanelEntry Of<T>(string objectName, Action<GameUIHandler, T> keep, Action<T, GameManager> initialise, Action<T, PanelBuild>? build = null)
         where T : Component, new() =>
-        new(objectName, typeof(T), (ui, translate) =>
+        new(objectName, typeof(T), (ui, context) =>
         {
             var panel = new GameObject(objectName, ui.GameObject).AddComponent<T>();
-            build?.Invoke(panel, translate);
+            build?.Invoke(panel, context);
             keep(ui, panel);
             return panel;
         }, (panel, manager) => initialise((T)panel, manager));
@@ -42,7 +42,7 @@ internal sealed class PanelEntry
         Of(objectName, keep, (panel, manager) => panel.OnInitialise(manager));
 
     /// <summary>Creates the panel under the interface root, builds its widgets and keeps it in its field.</summary>
-    public Component Create(GameUIHandler ui, Func<string, string> translate) => _create(ui, translate);
+    public Component Create(GameUIHandler ui, PanelBuild build) => _create(ui, build);
 
     public void Initialise(Component panel, GameManager manager) => _initialise(panel, manager);
 }

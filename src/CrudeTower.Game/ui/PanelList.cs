@@ -21,7 +21,7 @@ internal static class PanelList
 {
     public static IReadOnlyList<PanelEntry> Panels { get; } = new[]
     {
-        PanelEntry.Of<LoadingHandler>("LoadingPanel", (ui, p) => ui.loadingHandler = p, (p, m) => p.OnInitialise(m), (p, t) => p.View = LoadingView.Build(p.GameObject, t)),
+        PanelEntry.Of<LoadingHandler>("LoadingPanel", (ui, p) => ui.loadingHandler = p, (p, m) => p.OnInitialise(m), (p, b) => p.View = LoadingView.Build(p.GameObject, b.Translate)),
         PanelEntry.Of<BubbleElement>("BubbleElement", (ui, p) => ui.bubbleElement = p, (p, _) => p.OnInitialise()),
         PanelEntry.Of<CustomizeClaimTwo>("CustomizeClaimTwo", (ui, p) => ui.customizeClaimTwo = p, (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<MainMenuHandler>("MainMenu", (ui, p) => ui.mainMenuHandler = p, (p, m) => p.OnInitialise(m), BuildMainScreen),
@@ -54,9 +54,10 @@ internal static class PanelList
     };
 
     /// <summary>The main screen's widgets, and the tap trackers that live beside it.</summary>
-    private static void BuildMainScreen(MainMenuHandler menu, Func<string, string> translate)
+    private static void BuildMainScreen(MainMenuHandler menu, PanelBuild build)
     {
-        menu.View = MainScreenView.Build(menu.GameObject, menu, translate);
+        menu.Gates = build.Gates;
+        menu.View = MainScreenView.Build(menu.GameObject, menu, build.Translate);
         menu.clickObjective = new Engine.Core.GameObject("ClickObjective", menu.GameObject.Parent!).AddComponent<ClickObjective>();
     }
 }
