@@ -147,14 +147,15 @@ public class GameUIHandlerTests
         var ui = game.Game.gameUIHandler;
         var returns = game.Logs.Lines.Count(l => l.Category == MainMenuHandler.Category);
 
-        ui.watchAdHandler.OnEnterAnimation();
+        game.Click("Free Cash");
         Assert.True(ui.watchAdHandler.GameObject.ActiveSelf);
         Assert.Equal(1, ui.ActivePanelCount);
-        ui.watchAdHandler.OnClickCloseButton();
+        game.Click("Close");
 
         Assert.False(ui.watchAdHandler.GameObject.ActiveSelf);
         Assert.Equal(0, ui.ActivePanelCount);
         Assert.Equal(returns + 1, game.Logs.Lines.Count(l => l.Category == MainMenuHandler.Category));
-        Assert.Equal(1, game.SoundsPlayed("ButtonSound"));
+        // One for the hub button, one for the close button.
+        Assert.Equal(2, game.SoundsPlayed("ButtonSound"));
     }
 }
