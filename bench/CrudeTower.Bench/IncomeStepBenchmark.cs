@@ -2,6 +2,7 @@ using System.Numerics;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
+using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Preferences;
 using CrudeTower.Platform.Random;
@@ -35,6 +36,7 @@ public sealed class IncomeStepBenchmark : IBenchmark
         _host.Services.Add<IHttpClient>(network);
         _host.Services.Add<IRandomSource>(new SeededRandomSource(1));
         _host.Services.Add(GameSettings.Parse(Array.Empty<string>(), null, _ => null));
+        _host.Services.Add<IContentSource>(ContentFolder.Default);
         GameEntry.Configure(_host);
         _host.Scenes.LoadNow(GameEntry.GameScene);
         _host.Frame();

@@ -14,6 +14,7 @@ using CrudeTower.Game.UI;
 using CrudeTower.Game.World;
 using CrudeTower.Game.World.Building;
 using CrudeTower.Game.World.Tables;
+using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;
 using CrudeTower.Platform.Preferences;
@@ -29,10 +30,11 @@ namespace CrudeTower.Game;
 /// </summary>
 internal static class GameSceneBuilder
 {
-    public static GameManager Build(Scene scene, ContentFolder content)
+    public static GameManager Build(Scene scene)
     {
         var services = scene.Host.Services;
         SavedPlayerData.UseStore(services.Get<IPreferenceStore>());
+        var content = services.Get<IContentSource>();
         var tables = DesignTables.Load(content);
         var upgrades = UpgradeTables.Load(content, new MoneyNotation(tables.Suffixes, tables.Letters));
 

@@ -5,6 +5,7 @@ using CrudeTower.Engine.Time;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.UI;
+using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;
 using CrudeTower.Platform.Preferences;
@@ -139,11 +140,12 @@ public sealed class GameTestHost : IDisposable
         if (_testMode)
             args.Add("--test-mode");
         Settings = GameSettings.Parse(args.ToArray(), null, _ => null);
-        var texts = LocalizationFolder.Load(ContentFolder.Default.LocalizationFolder);
+        var texts = LocalizationFolder.Load(ContentFolder.Default);
         host.Services.Add<IPreferenceStore>(Store);
         host.Services.Add(Http);
         host.Services.Add<IRandomSource>(new SeededRandomSource(1234));
         host.Services.Add(Settings);
+        host.Services.Add<IContentSource>(ContentFolder.Default);
         host.Services.Add(new LocalizationManager(new[] { texts }, "en-US", Store));
         return host;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Upgrades;
 using CrudeTower.Game.UI.ThreeTab;
+using CrudeTower.Platform.Content;
 
 namespace CrudeTower.Tests.Game.Core.Upgrades;
 
