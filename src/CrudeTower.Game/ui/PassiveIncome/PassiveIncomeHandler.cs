@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
@@ -122,8 +121,8 @@ public sealed class PassiveIncomeHandler : Component
 
         GameObject.SetActive(true);
         var operations = Operations;
-        view.RateText.Value = currencySymbol + " " + Short(operations.PassiveIncomeHourData) + PercentSuffix(hourPercent);
-        view.CapacityText.Value = currencySymbol + " " + Short(operations.PassiveIncomeMoneyData) + PercentSuffix(storagePercent);
+        view.RateText.Value = currencySymbol + " " + Short(operations.PassiveIncomeHourData) + BoostPercent.Suffix(hourPercent);
+        view.CapacityText.Value = currencySymbol + " " + Short(operations.PassiveIncomeMoneyData) + BoostPercent.Suffix(storagePercent);
         passiveCapacityIncome = PercentageRule.Apply(operations.PassiveIncomeMoneyData, storagePercent);
 
         waitTime = operations.coroutineTime;
@@ -281,14 +280,4 @@ public sealed class PassiveIncomeHandler : Component
     }
 
     private string Short(BigInteger amount) => gameManager.currencyConverter.MegaShortForm(MoneyText.Digits(amount));
-
-    /// <summary>" + 12.5%", " - 3%", or nothing at 0%.</summary>
-    private static string PercentSuffix(float percent)
-    {
-        if (percent > 0)
-            return " + " + percent.ToString(CultureInfo.InvariantCulture) + "%";
-        if (percent < 0)
-            return " - " + Math.Abs(percent).ToString(CultureInfo.InvariantCulture) + "%";
-        return "";
-    }
 }
