@@ -148,7 +148,7 @@ public sealed class PassiveIncomeHandler : Component
         gameManager.gameUIHandler.mainMenuHandler.OnEnterAnimation();
     }
 
-    /// <summary>Pays out the store (twice after a rewarded video), empties it and returns to the main screen.</summary>
+    /// <summary>Pays out the store (twice after a rewarded video), empties it, returns to the main screen and asks for notification permission.</summary>
     public void OnClickCollectButton()
     {
         var operations = Operations;
@@ -162,8 +162,8 @@ public sealed class PassiveIncomeHandler : Component
         OnExitAnimation();
         gameManager.gameUIHandler.mainMenuHandler.OnEnterAnimation();
         gameManager.tutorialHandler.ShowNextTutorialFunction();
-        if (passiveIncomeFull)
-            notificationAlertHandler.OnEnterAnimation();
+        // The prompt asks at the first collection, full store or not, and never again after it was shown.
+        notificationAlertHandler.OnEnterAnimation();
     }
 
     /// <summary>Closes this panel and opens the operations tab, where the capacity is raised.</summary>
