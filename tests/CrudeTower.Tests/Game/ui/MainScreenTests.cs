@@ -44,6 +44,28 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void The_income_info_bubbles_show_the_full_amounts_with_their_boosts()
+    {
+        using var game = Loaded(tutorialDone: true, save: g =>
+        {
+            g.Store.SetString("territorytotal", "1500000");
+            g.Store.SetString("tatalreput", "20000");
+        });
+        SavedPlayerData.PerClickPercentCurrency.Add(new CurrencyPercentData(12.5f, new DateTimeData(game.DeviceClock.Now.AddHours(1))));
+        game.Run(1.01);
+        var menu = game.MainMenu;
+        var view = menu.View;
+
+        menu.OnClickMoneyPerSecondInfoButton();
+        Assert.True(view.MoneyPerSecondInfoText.GameObject.ActiveInHierarchy);
+        Assert.Equal("1,500,000", view.MoneyPerSecondInfoText.Value);
+        menu.OnClickMoneyPerClickInfoButton();
+        Assert.True(view.MoneyPerClickInfoText.GameObject.ActiveInHierarchy);
+        Assert.Equal("20,000 + 12.5%", view.MoneyPerClickInfoText.Value);
+        Assert.Equal("$ 20K + 12.5%", view.MoneyPerClickText.Value);
+    }
+
+    [Fact]
     public void A_new_currency_symbol_prefixes_the_next_money_texts_and_is_saved()
     {
         using var game = new GameTestHost().StartGame();
