@@ -148,6 +148,49 @@ public class PlayerLevelTests
         Assert.Equal(2, game.Store.GetInt("gamelevel"));
     }
 
+    [Theory]
+    [InlineData("loading", "focus")]
+    [InlineData("loading", "quit")]
+    [InlineData("black market", "focus")]
+    [InlineData("black market", "quit")]
+    public void A_level_reached_while_its_save_is_held_back_stays_out_of_the_store_at_the_save_points_and_comes_back_after(string hold, string savePoint)
+    {
+        using var game = Started();
+        if (hold == "black market")
+        {
+            game.FinishLoading();
+            game.Ledger.BlackMarketTutorialActive(true);
+        }
+
+        AddLevelMoney(game, Threshold(game, 1));
+        game.Run(1);
+        Assert.Equal(2, game.Ledger.currentPlayerLevel);
+
+        if (savePoint == "focus")
+        {
+            game.Host.SetFocus(false);
+            game.Host.SetFocus(true);
+            Assert.Equal(1, game.Store.GetInt("gamelevel"));
+            // The money that reached it is saved, so the level is not lost.
+            Assert.Equal(MoneyText.Digits(game.Ledger.currencyLevel), game.Store.GetString("KavrostelLevelCurrency"));
+            if (hold == "black market")
+                game.Ledger.BlackMarketTutorialActive(false);
+            else
+                game.FinishLoading();
+            game.Run(1);
+        }
+        else
+        {
+            game.Restart();
+            Assert.Equal(1, game.Store.GetInt("gamelevel"));
+            game.FinishLoading();
+            game.Run(1);
+        }
+
+        Assert.Equal(2, game.Ledger.currentPlayerLevel);
+        Assert.Equal(2, game.Store.GetInt("gamelevel"));
+    }
+
     [Fact]
     public void While_a_fetched_cloud_copy_waits_the_level_and_the_bar_stand_still()
     {
