@@ -58,17 +58,20 @@ public class PlayerLevelTests
         game.FinishLoading();
         AddLevelMoney(game, Threshold(game, 6));
 
-        // Saved at 2 and rewarded up to 1: it stays at 2 however long the reward step waits.
+        // Saved at 2 and rewarded up to 1: while the reward step cannot run (a panel is open) it stays at 2.
+        game.Game.gameUIHandler.ActivePanel(true);
         game.Run(5);
         Assert.Equal(2, game.Ledger.currentPlayerLevel);
         Assert.Equal(2, game.Store.GetInt("gamelevel"));
+        Assert.Equal(1, SavedPlayerData.ThreeTabCustomizeAnimation);
 
-        for (var rewarded = 2; rewarded <= 6; rewarded++)
+        // Each completed reward step lets it take one more.
+        game.Game.gameUIHandler.ActivePanel(false);
+        for (var level = 2; level <= 7; level++)
         {
-            SavedPlayerData.ThreeTabCustomizeAnimation = rewarded;
-            game.FinishLoading();
             game.Run(1);
-            Assert.Equal(rewarded + 1, game.Ledger.currentPlayerLevel);
+            Assert.Equal(level, game.Ledger.currentPlayerLevel);
+            Assert.Equal(level, SavedPlayerData.ThreeTabCustomizeAnimation);
         }
 
         game.Run(2);

@@ -12,7 +12,7 @@ public class StartUpTests
     {
         using var game = new GameTestHost().StartGame();
 
-        var calls = game.Logs.Lines.Where(l => l.Category == NotYetBuilt.Category).Select(l => l.Message).ToList();
+        var calls = game.NotYetBuiltLines.ToList();
         var expected = new[]
         {
             "RemoteConfigHandler.OnInitialise",
