@@ -59,6 +59,10 @@ public class PassiveIncomeHandlerTests
 
         panel.OnClickAdButton();
         Assert.Equal(1, game.NotYetBuiltCalls("MobileAdHandler", "ShowRewardedVideo"));
+        // No video is ready while ads are not built: the notice says so at once and nothing is doubled.
+        Assert.True(game.Game.noadSomePanelActive.IsShown);
+        Assert.Equal(1, panel.watchedAd);
+        game.Game.noadSomePanelActive.OnClickOkayButton();
         panel.OnAdSuccessful();
         Assert.Equal(2, panel.watchedAd);
         Assert.Equal(1, PassiveIncomeHandler.WatchedAdPassiveIncome);
