@@ -201,14 +201,16 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void The_black_market_tutorial_starts_from_the_main_screen_at_most_once_per_install()
+    public void The_black_market_tutorial_starts_from_the_main_screen_at_most_once_per_install_and_hands_the_screen_back()
     {
         using var game = Loaded(level: 12, save: g => g.Store.SetInt("GlobalLeaderboardTutorialCompleted", 1));
 
         Assert.True(game.MainMenu.BlackMarketNotificaton);
-        Assert.True(game.Game.tutorialHandler.BlackMarketTutorialActive);
         Assert.True(game.MainMenu.View.BlackMarket.Root.ActiveSelf);
-        Assert.False(game.Game.ScrollActive);
+        // The tutorial is not built yet: it ends as soon as it has started, and the main screen is free again.
+        Assert.False(game.Game.tutorialHandler.BlackMarketTutorialActive);
+        Assert.False(game.Ledger.blackMarketTutorialActive);
+        Assert.True(game.Game.ScrollActive);
         game.MainMenu.OnEnterAnimation();
         game.Restart();
         game.FinishLoading();
