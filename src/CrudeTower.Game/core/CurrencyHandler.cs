@@ -209,12 +209,15 @@ public sealed partial class CurrencyHandler : Component
 
     protected override void OnApplicationQuit() => SaveCurrencyData();
 
-    /// <summary>Level, balance, money spent, level money, both leaderboard sums, lifetime total, then the four boost lists.</summary>
+    /// <summary>
+    /// Level (the stored one again while a reached level's save is held back, <see cref="LevelSaveHeldBack"/>), balance, money spent,
+    /// level money, both leaderboard sums, lifetime total, then the four boost lists.
+    /// </summary>
     private void SaveCurrencyData()
     {
         if (!isLoaded || CloudDataAvailable)
             return;
-        SavedPlayerData.Level = currentPlayerLevel;
+        SavedPlayerData.Level = LevelSaveHeldBack ? SavedPlayerData.Level : currentPlayerLevel;
         SavedPlayerData.Currency = MoneyText.Digits(currency);
         SavedPlayerData.ExpenseCurrency = MoneyText.Digits(expenseCurrency);
         SavedPlayerData.LevelCurrency = MoneyText.Digits(currencyLevel);

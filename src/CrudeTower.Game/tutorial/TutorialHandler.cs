@@ -114,8 +114,26 @@ public sealed class TutorialHandler : Component
     /// <summary>Starts or advances the leaderboard tutorial.</summary>
     public void OnClickGlobalLeaderboardTutorialNext(bool em) => NotYetBuilt.Once(this);
 
-    /// <summary>Starts or advances the black-market tutorial.</summary>
-    public void OnClickBlackMarketTutorialNext(bool em) => NotYetBuilt.Call(this, em.ToString());
+    /// <summary>
+    /// Starts or advances the black-market tutorial. Until it is built, a start from the main
+    /// screen ends it again at the next frame (once the main screen has been left for it): the
+    /// level may be saved again and the main screen comes back.
+    /// </summary>
+    public void OnClickBlackMarketTutorialNext(bool em)
+    {
+        NotYetBuilt.Call(this, em.ToString());
+        if (!em && BlackMarketTutorialActive)
+            Invoke(EndBlackMarketTutorial, 0f);
+    }
+
+    private void EndBlackMarketTutorial()
+    {
+        BlackMarketTutorialActive = false;
+        if (gameManager == null)
+            return;
+        gameManager.currencyHandler.BlackMarketTutorialActive(false);
+        gameManager.gameUIHandler.mainMenuHandler.OnEnterAnimation();
+    }
 
     /// <summary>Moves the first-time tutorial to its next step (the first territory purchase).</summary>
     public void OnClickTutorialNext() => NotYetBuilt.Call(this);

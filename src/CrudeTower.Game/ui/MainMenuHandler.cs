@@ -81,6 +81,10 @@ public sealed partial class MainMenuHandler : Component
 
     public string MoneyPerClickText { get; private set; } = "";
 
+    public string MoneyPerSecondInfoText { get; private set; } = "";
+
+    public string MoneyPerClickInfoText { get; private set; } = "";
+
     public string FpsText { get; private set; } = "";
 
     public float LevelSliderValue { get; private set; }
@@ -169,12 +173,18 @@ public sealed partial class MainMenuHandler : Component
             text.Value = s;
     }
 
+    /// <summary>The full money per second (digit grouping, with its boost), into the per-second info bubble.</summary>
     public void UpdateMoneyPerSecondInfoTextElement(string s)
     {
+        MoneyPerSecondInfoText = s;
+        View.MoneyPerSecondInfoText.Value = s;
     }
 
+    /// <summary>The full money per tap (digit grouping, with its boost), into the per-tap info bubble.</summary>
     public void UpdateMoneyPerClickInfoTextElement(string s)
     {
+        MoneyPerClickInfoText = s;
+        View.MoneyPerClickInfoText.Value = s;
     }
 
     /// <summary>A rise glides the bar up in 0.1 s; anything else is set at once. Either way a running glide stops first.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Engine.Time;
@@ -32,6 +33,8 @@ public sealed class GameTestHost : IDisposable
 
     private readonly bool _testMode;
     private readonly string _clockUrl;
+    private readonly HashSet<GameHost> _hosts = new();
+    private readonly List<string> _notYetBuilt = new();
 
     public GameTestHost(bool testMode = false, IHttpClient? http = null, string? clockUrl = null, InMemoryPreferenceStore? store = null)
     {
@@ -47,6 +50,7 @@ public sealed class GameTestHost : IDisposable
         Http = http ?? FakeHttp!;
         Logs = new MemoryLogSink();
         Log.AddSink(Logs);
+        NotYetBuilt.Called += RecordNotYetBuilt;
         SavedPlayerData.ResetLists();
         Host = NewHost(new ManualDeviceClock(StartUtc));
     }
@@ -123,19 +127,36 @@ public sealed class GameTestHost : IDisposable
         return StartGame();
     }
 
-    /// <summary>How many "not built yet" lines name <paramref name="typeName"/>.<paramref name="member"/> with <paramref name="detail"/>.</summary>
+    /// <summary>Every call of a member not built yet on this game (only the first of each is logged), in order.</summary>
+    public IReadOnlyList<string> NotYetBuiltLines
+    {
+        get { lock (_notYetBuilt) return _notYetBuilt.ToList(); }
+    }
+
+    /// <summary>How many calls of <paramref name="typeName"/>.<paramref name="member"/> not built yet came with <paramref name="detail"/>.</summary>
     public int NotYetBuiltCalls(string typeName, string member, string detail = "") =>
-        Logs.Lines.Count(l => l.Category == NotYetBuilt.Category && l.Message == NotYetBuilt.Line(typeName, member, detail));
+        NotYetBuiltLines.Count(l => l == NotYetBuilt.Line(typeName, member, detail));
 
     public void Dispose()
     {
         Host.Shutdown();
+        NotYetBuilt.Called -= RecordNotYetBuilt;
         Log.RemoveSink(Logs);
+    }
+
+    private void RecordNotYetBuilt(object owner, string line)
+    {
+        // Only this game's calls: another host's components may share the process.
+        if (owner is Component component && component.GameObject.Scene?.Host is { } host && !_hosts.Contains(host))
+            return;
+        lock (_notYetBuilt)
+            _notYetBuilt.Add(line);
     }
 
     private HeadlessHost NewHost(ManualDeviceClock clock)
     {
         var host = new HeadlessHost(clock);
+        _hosts.Add(host);
         var args = new List<string> { "--set", $"{NetworkClockSettings.UrlSetting}={_clockUrl}", "--silent" };
         if (_testMode)
             args.Add("--test-mode");

@@ -168,12 +168,12 @@ public class CurrencyHandlerTests
         using var game = Started(g => g.Store.SetString("territorytotal", "1"));
 
         game.Run(5.5);
-        Assert.Equal(0, game.Logs.Lines.Count(l => l.Message.StartsWith("ObjectiveManager.ObjectiveTotalEarning", StringComparison.Ordinal)));
+        Assert.Equal(0, game.NotYetBuiltLines.Count(l => l.StartsWith("ObjectiveManager.ObjectiveTotalEarning", StringComparison.Ordinal)));
         game.Run(1);
         Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveTotalEarning", "7"));
         game.Run(7);
         Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveTotalEarning", "14"));
-        Assert.Equal(2, game.Logs.Lines.Count(l => l.Message.StartsWith("ObjectiveManager.ObjectiveTotalEarning", StringComparison.Ordinal)));
+        Assert.Equal(2, game.NotYetBuiltLines.Count(l => l.StartsWith("ObjectiveManager.ObjectiveTotalEarning", StringComparison.Ordinal)));
     }
 
     [Fact]

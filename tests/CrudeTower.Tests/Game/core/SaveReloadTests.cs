@@ -20,6 +20,8 @@ public class SaveReloadTests
             game.Store.SetString("territorytotal", "700");
             game.StartGame();
             game.FinishLoading();
+            // A panel stays open, so the reached level waits for its reward step at 2.
+            game.Game.gameUIHandler.ActivePanel(true);
             game.Ledger.UpdatePerClickCurrency(25, addition: false);
             for (var i = 0; i < 30; i++)
                 game.Ledger.MoneyPerClick();

@@ -12,14 +12,12 @@ public class StartUpTests
     {
         using var game = new GameTestHost().StartGame();
 
-        var calls = game.Logs.Lines.Where(l => l.Category == NotYetBuilt.Category).Select(l => l.Message).ToList();
+        var calls = game.NotYetBuiltLines.ToList();
         var expected = new[]
         {
             "RemoteConfigHandler.OnInitialise",
             "LanguageHandler.SetDeviceLanguageToGameLanguage",
             "DornConverter.OnInitialise",
-            "SomePanelHandler.OnInitialise(NoAdSomePanel)",
-            "SomePanelHandler.OnInitialise(NoNetworkSomePanel)",
             "TutorialHandler.OnLoadTutorial",
             "MobileAdHandler.OnInitialise",
             "ObjectiveManager.OnInitialise",
@@ -44,6 +42,10 @@ public class StartUpTests
         Assert.False(game.Host.Input.MultiTouchEnabled);
         Assert.Same(CultureInfo.InvariantCulture, CultureInfo.CurrentCulture);
         Assert.Same(game.Store, SavedPlayerData.Store);
+        // The two notice overlays have the manager, and are hidden until a notice is shown.
+        Assert.Same(manager, manager.noadSomePanelActive.gameManager);
+        Assert.Same(manager, manager.noNetworkSomePanelActive.gameManager);
+        Assert.False(manager.noadSomePanelActive.IsShown);
         Assert.Same(manager, manager.LeaderboardDataHandler.gameManager);
         Assert.Same(manager, manager.zembrikCloudStorage.gameManager);
         Assert.Equal(new DateTime(game.DeviceClock.Now.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond), manager.dateTimeHandler.GetDateTimeData("operationaddatetime"));

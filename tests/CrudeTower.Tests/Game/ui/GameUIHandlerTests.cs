@@ -25,8 +25,8 @@ public class GameUIHandlerTests
     {
         using var game = new GameTestHost().StartGame();
 
-        var order = game.Logs.Lines.Where(l => l.Category == NotYetBuilt.Category && l.Message.EndsWith(".OnInitialise", StringComparison.Ordinal))
-            .Select(l => l.Message[..l.Message.IndexOf('.')]).ToList();
+        var order = game.NotYetBuiltLines.Where(l => l.EndsWith(".OnInitialise", StringComparison.Ordinal))
+            .Select(l => l[..l.IndexOf('.')]).ToList();
         var panels = new[]
         {
             "CustomizeClaimTwo", "CustomizePanelHandler", "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",

@@ -175,7 +175,7 @@ public class DecorTests
 
         game.Floors().floors[2].EditLayoutResetFloor();
 
-        var calls = game.Logs.Lines.Where(l => l.Category == CrudeTower.Game.NotYetBuilt.Category && l.Message.StartsWith("EditLayoutHandler.Reset", StringComparison.Ordinal)).Select(l => l.Message);
+        var calls = game.NotYetBuiltLines.Where(l => l.StartsWith("EditLayoutHandler.Reset", StringComparison.Ordinal));
         Assert.Equal(new[]
         {
             "EditLayoutHandler.ResetMovableElement(8)", "EditLayoutHandler.ResetMovableElement(9)",

@@ -16,7 +16,7 @@ public class PassiveIncomeHandlerTests
     private static PassiveIncomeHandler Panel(GameTestHost game) => game.Game.gameUIHandler.passiveIncomeHandler;
 
     [Fact]
-    public void Collecting_pays_the_store_empties_it_and_returns_to_the_main_screen()
+    public void Collecting_pays_the_store_empties_it_returns_to_the_main_screen_and_asks_for_permission()
     {
         using var game = Game("500");
         var panel = Panel(game);
@@ -37,7 +37,8 @@ public class PassiveIncomeHandlerTests
         Assert.False(panel.IsOpen);
         Assert.Equal(count, game.Game.gameUIHandler.ActivePanelCount);
         Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveOfflineEarning", "500"));
-        Assert.Equal(0, game.NotYetBuiltCalls("NotificationAlertHandler", "OnEnterAnimation"));
+        // The permission prompt opens at the first collection, also when the store was not full.
+        Assert.Equal(1, game.NotYetBuiltCalls("NotificationAlertHandler", "OnEnterAnimation"));
 
         panel.OnEnterAnimation();
         Assert.False(panel.View.CollectButton.Interactable);
@@ -58,6 +59,10 @@ public class PassiveIncomeHandlerTests
 
         panel.OnClickAdButton();
         Assert.Equal(1, game.NotYetBuiltCalls("MobileAdHandler", "ShowRewardedVideo"));
+        // No video is ready while ads are not built: the notice says so at once and nothing is doubled.
+        Assert.True(game.Game.noadSomePanelActive.IsShown);
+        Assert.Equal(1, panel.watchedAd);
+        game.Game.noadSomePanelActive.OnClickOkayButton();
         panel.OnAdSuccessful();
         Assert.Equal(2, panel.watchedAd);
         Assert.Equal(1, PassiveIncomeHandler.WatchedAdPassiveIncome);

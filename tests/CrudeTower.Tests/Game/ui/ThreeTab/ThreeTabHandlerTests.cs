@@ -113,17 +113,53 @@ public class ThreeTabHandlerTests
         Assert.True(panel.prestigeSmokeObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1, "doubleMoneyPerSecond")]
+    [InlineData(2, "instantCashStaff")]
+    [InlineData(3, "instantCashOperations")]
+    [InlineData(3, "autoClickerForever")]
+    public void An_offer_answers_at_once_while_purchases_are_not_built_and_the_close_button_stays(int tab, string offer)
+    {
+        using var game = UpgradeTestData.StartedGame();
+        var panel = game.ThreeTab();
+        var count = game.Game.gameUIHandler.ActivePanelCount;
+        panel.OnEnterAnimation(tab, -2);
+        var view = tab switch
+        {
+            1 => panel.territoriesHireHandler.View,
+            2 => panel.characterHireHandler.View,
+            _ => panel.operationHandler.View,
+        };
+
+        (offer == "autoClickerForever" ? view.AutoClickerButton! : view.OfferButton).Click();
+
+        Assert.Equal(1, game.NotYetBuiltCalls("StoreHandler", "RequestPurchase", offer));
+        Assert.True(panel.closeButtonObject.ActiveSelf);
+        var notice = game.Game.noadSomePanelActive;
+        Assert.True(notice.IsShown);
+        Assert.True(game.Game.SomeOverlayActive);
+        Assert.Equal("Not available yet. Please try again later.", notice.messageText!.Value);
+        Assert.Equal(System.Numerics.BigInteger.Zero, game.Ledger.currency);
+        Assert.False(game.Game.NoAdPurchasedTemp);
+        Assert.Equal(1f, panel.canvasGroup.Alpha);
+
+        notice.okayButton!.Click();
+        Assert.False(notice.IsShown);
+        Assert.False(game.Game.SomeOverlayActive);
+        Assert.True(panel.IsOpen);
+        panel.OnClickCloseButton();
+        Assert.Equal(count, game.Game.gameUIHandler.ActivePanelCount);
+    }
+
     [Fact]
     public void An_instant_cash_offer_that_succeeds_pays_the_tier_reward_and_fades_the_panel()
     {
         using var game = UpgradeTestData.StartedGame();
         var panel = game.ThreeTab();
         panel.OnEnterAnimation(2, -2);
-        panel.characterHireHandler.View.OfferButton.Click();
-        Assert.False(panel.closeButtonObject.ActiveSelf);
-        Assert.Equal(1, game.NotYetBuiltCalls("StoreHandler", "RequestPurchase", "instantCashStaff"));
         Assert.Equal("Instant 2M", panel.characterHireHandler.View.OfferText.Value);
 
+        panel.ToggleBackButton(false);
         panel.characterHireHandler.Store1Callback(false);
         Assert.True(panel.closeButtonObject.ActiveSelf);
         Assert.Equal(BigInteger.Zero, game.Ledger.currency);
