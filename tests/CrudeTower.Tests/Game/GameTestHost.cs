@@ -46,7 +46,6 @@ public sealed class GameTestHost : IDisposable
         Http = http ?? FakeHttp!;
         Logs = new MemoryLogSink();
         Log.AddSink(Logs);
-        SavedPlayerData.ResetLists();
         Host = NewHost(new ManualDeviceClock(StartUtc));
     }
 
@@ -64,6 +63,9 @@ public sealed class GameTestHost : IDisposable
     public GameSettings Settings { get; private set; } = null!;
 
     public ManualDeviceClock DeviceClock => Host.ManualClock;
+
+    /// <summary>The save of the running host (a new one, with empty lists, after <see cref="Restart"/>).</summary>
+    public SavedPlayerData Save => SavedPlayerData.Of(Host);
 
     public GameManager Game => Host.Scenes.Get(GameEntry.GameScene)?.FindComponents<GameManager>(includeInactive: true).Single()
         ?? throw new InvalidOperationException("GameScene is not loaded; call StartGame first.");
@@ -117,7 +119,6 @@ public sealed class GameTestHost : IDisposable
     {
         Host.Shutdown();
         Store.Flush();
-        SavedPlayerData.ResetLists();
         Host = NewHost(new ManualDeviceClock(DeviceClock.UtcNow + (away ?? TimeSpan.Zero)));
         return StartGame();
     }

@@ -65,7 +65,7 @@ public class PlayerLevelTests
 
         for (var rewarded = 2; rewarded <= 6; rewarded++)
         {
-            SavedPlayerData.ThreeTabCustomizeAnimation = rewarded;
+            game.Save.ThreeTabCustomizeAnimation = rewarded;
             game.FinishLoading();
             game.Run(1);
             Assert.Equal(rewarded + 1, game.Ledger.currentPlayerLevel);

@@ -43,10 +43,10 @@ public class StartUpTests
         Assert.Equal(60, game.Host.Clock.TargetFrameRate);
         Assert.False(game.Host.Input.MultiTouchEnabled);
         Assert.Same(CultureInfo.InvariantCulture, CultureInfo.CurrentCulture);
-        Assert.Same(game.Store, SavedPlayerData.Store);
+        Assert.Same(game.Store, game.Save.Store);
         Assert.Same(manager, manager.LeaderboardDataHandler.gameManager);
         Assert.Same(manager, manager.zembrikCloudStorage.gameManager);
-        Assert.Equal(new DateTime(game.DeviceClock.Now.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond), manager.dateTimeHandler.GetDateTimeData("operationaddatetime"));
+        Assert.Equal(new DateTime(game.DeviceClock.Now.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond), manager.dateTimeHandler.GetDateTimeData(StoredKeys.OperationAdDateTime));
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public class PassiveIncomeHandlerTests
         Assert.Equal(1, game.NotYetBuiltCalls("MobileAdHandler", "ShowRewardedVideo"));
         panel.OnAdSuccessful();
         Assert.Equal(2, panel.watchedAd);
-        Assert.Equal(1, PassiveIncomeHandler.WatchedAdPassiveIncome);
+        Assert.Equal(1, panel.WatchedAdPassiveIncome);
         Assert.False(panel.View.VideoOfferPanel.ActiveSelf);
         Assert.False(panel.View.BackButton.ActiveSelf);
         Assert.True(panel.View.DoubleRewardMarker.ActiveSelf);
@@ -69,7 +69,7 @@ public class PassiveIncomeHandlerTests
         Assert.Equal(new BigInteger(200), game.Ledger.currency);
         Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveOfflineEarning", "200"));
         Assert.Equal(1, game.NotYetBuiltCalls("NotificationAlertHandler", "OnEnterAnimation"));
-        Assert.Equal(0, PassiveIncomeHandler.WatchedAdPassiveIncome);
+        Assert.Equal(0, panel.WatchedAdPassiveIncome);
     }
 
     [Fact]
