@@ -31,6 +31,7 @@ public sealed class GameTestHost : IDisposable
 
     private readonly bool _testMode;
     private readonly string _clockUrl;
+    private readonly TestFlowLogSink _logs;
 
     public GameTestHost(bool testMode = false, IHttpClient? http = null, string? clockUrl = null, InMemoryPreferenceStore? store = null)
     {
@@ -44,8 +45,7 @@ public sealed class GameTestHost : IDisposable
         }
 
         Http = http ?? FakeHttp!;
-        Logs = new MemoryLogSink();
-        Log.AddSink(Logs);
+        _logs = new TestFlowLogSink();
         Host = NewHost(new ManualDeviceClock(StartUtc));
     }
 
@@ -58,7 +58,8 @@ public sealed class GameTestHost : IDisposable
 
     public IHttpClient Http { get; }
 
-    public MemoryLogSink Logs { get; }
+    /// <summary>The lines this test logged (not those of tests running beside it).</summary>
+    public MemoryLogSink Logs => _logs.Lines;
 
     public GameSettings Settings { get; private set; } = null!;
 
@@ -130,7 +131,7 @@ public sealed class GameTestHost : IDisposable
     public void Dispose()
     {
         Host.Shutdown();
-        Log.RemoveSink(Logs);
+        _logs.Dispose();
     }
 
     private HeadlessHost NewHost(ManualDeviceClock clock)

@@ -5,7 +5,6 @@ using CrudeTower.Game.Core;
 
 namespace CrudeTower.Tests.Game.Core;
 
-[Collection(GameCollection.Name)]
 public class DateTimeStoreTests
 {
     private readonly SaveStoreScope _save = new();
@@ -57,27 +56,19 @@ public class DateTimeStoreTests
     [InlineData(6, 29, 2, 2023, 12, 0, 0)]
     public void Six_values_that_make_no_date_read_as_never_set_and_are_logged(int index, int day, int month, int year, int hour, int minute, int second)
     {
-        var logs = new MemoryLogSink();
-        Log.AddSink(logs);
-        try
-        {
-            var key = StoredKeys.CapacityPercentExpiry[1000 + index];
-            var id = key.Name;
-            _save.Store.SetInt(id + "dateTime.Day", day);
-            _save.Store.SetInt(id + "dateTime.Month", month);
-            _save.Store.SetInt(id + "dateTime.Year", year);
-            _save.Store.SetInt(id + "dateTime.Hour", hour);
-            _save.Store.SetInt(id + "dateTime.Minute", minute);
-            _save.Store.SetInt(id + "dateTime.Second", second);
+        using var logs = new TestFlowLogSink();
+        var key = StoredKeys.CapacityPercentExpiry[1000 + index];
+        var id = key.Name;
+        _save.Store.SetInt(id + "dateTime.Day", day);
+        _save.Store.SetInt(id + "dateTime.Month", month);
+        _save.Store.SetInt(id + "dateTime.Year", year);
+        _save.Store.SetInt(id + "dateTime.Hour", hour);
+        _save.Store.SetInt(id + "dateTime.Minute", minute);
+        _save.Store.SetInt(id + "dateTime.Second", second);
 
-            Assert.Equal(DateTime.MinValue, _save.Save.GetDateTimeData(key));
-            Assert.Equal(DateTime.MinValue, NewHandler().GetDateTimeData(key));
-            Assert.True(logs.Contains(LogLevel.Warning, $"\"{id}\" is not a date"));
-        }
-        finally
-        {
-            Log.RemoveSink(logs);
-        }
+        Assert.Equal(DateTime.MinValue, _save.Save.GetDateTimeData(key));
+        Assert.Equal(DateTime.MinValue, NewHandler().GetDateTimeData(key));
+        Assert.True(logs.Lines.Contains(LogLevel.Warning, $"\"{id}\" is not a date"));
     }
 
     [Fact]

@@ -3,7 +3,6 @@ using CrudeTower.Game.Core;
 namespace CrudeTower.Tests.Game.Core;
 
 /// <summary>The network clock's own arithmetic and the temporary no-ads benefit, on the scripted network.</summary>
-[Collection(GameCollection.Name)]
 public class InternetClockTests
 {
     [Fact]

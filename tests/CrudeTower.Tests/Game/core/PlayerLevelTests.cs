@@ -3,7 +3,6 @@ using CrudeTower.Game.Core;
 
 namespace CrudeTower.Tests.Game.Core;
 
-[Collection(GameCollection.Name)]
 public class PlayerLevelTests
 {
     private static GameTestHost Started(int level = 1, int rewarded = 1, int levelAfterCustomize = 0)

@@ -6,7 +6,6 @@ using CrudeTower.Platform.Preferences;
 
 namespace CrudeTower.Tests.Game.Core;
 
-[Collection(GameCollection.Name)]
 public class SaveReloadTests
 {
     [Fact]

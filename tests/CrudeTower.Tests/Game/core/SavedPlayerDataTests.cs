@@ -2,7 +2,6 @@ using CrudeTower.Game.Core;
 
 namespace CrudeTower.Tests.Game.Core;
 
-[Collection(GameCollection.Name)]
 public class SavedPlayerDataTests
 {
     private readonly SaveStoreScope _save = new();

@@ -3,7 +3,6 @@ using CrudeTower.Game.Core;
 
 namespace CrudeTower.Tests.Game.Core;
 
-[Collection(GameCollection.Name)]
 public class TimedBoostsTests
 {
     private static GameTestHost Started(string perSecond = "0", string perClick = "0")

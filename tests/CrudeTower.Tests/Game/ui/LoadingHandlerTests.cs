@@ -5,7 +5,6 @@ using CrudeTower.Game.UI;
 
 namespace CrudeTower.Tests.Game.UI;
 
-[Collection(GameCollection.Name)]
 public class LoadingHandlerTests
 {
     /// <summary>A point in the middle of the building, clear of every button of the main screen.</summary>

@@ -3,7 +3,6 @@ using CrudeTower.Game.UI;
 
 namespace CrudeTower.Tests.Game.UI;
 
-[Collection(GameCollection.Name)]
 public class MainScreenTests
 {
     private static GameTestHost Loaded(int level = 1, int prestige = 1, bool tutorialDone = false, Action<GameTestHost>? save = null)

@@ -6,7 +6,6 @@ using CrudeTower.Game.World;
 
 namespace CrudeTower.Tests.Game.World;
 
-[Collection(GameCollection.Name)]
 public class DecorTests
 {
     private static GameObject SlotOf(GameTestHost game, int row)

@@ -3,7 +3,6 @@ using CrudeTower.Game.World;
 
 namespace CrudeTower.Tests.Game.World;
 
-[Collection(GameCollection.Name)]
 public class FloorsManagerTests
 {
     [Fact]

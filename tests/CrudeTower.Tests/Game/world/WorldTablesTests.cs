@@ -82,7 +82,6 @@ public class WorldTablesTests
     }
 }
 
-[Collection(GameCollection.Name)]
 public class WorldContentTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Badges;
 
-[Collection(GameCollection.Name)]
 public class IndicatorTests
 {
     /// <summary>A game past the tutorial where only the first territory (20) is within reach: the first member is at its maximum, the second costs 66, operations 50.</summary>

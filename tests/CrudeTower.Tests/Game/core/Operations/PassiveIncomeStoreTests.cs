@@ -5,7 +5,6 @@ using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Operations;
 
-[Collection(GameCollection.Name)]
 public class PassiveIncomeStoreTests
 {
     private static OperationHandler Store(GameTestHost game) => game.ThreeTab().operationHandler;

@@ -5,7 +5,6 @@ using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Staff;
 
-[Collection(GameCollection.Name)]
 public class StaffListTests
 {
     private static CharacterHireHandler Tab(GameTestHost game) => game.ThreeTab().characterHireHandler;

@@ -5,7 +5,6 @@ using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Territories;
 
-[Collection(GameCollection.Name)]
 public class TerritoryListTests
 {
     private static TerritoriesHireHandler Tab(GameTestHost game) => game.ThreeTab().territoriesHireHandler;

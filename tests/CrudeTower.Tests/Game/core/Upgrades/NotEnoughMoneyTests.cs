@@ -3,7 +3,6 @@ using CrudeTower.Game.Core;
 
 namespace CrudeTower.Tests.Game.Core.Upgrades;
 
-[Collection(GameCollection.Name)]
 public class NotEnoughMoneyTests
 {
     public static TheoryData<string> Lists => new() { "staff", "territory", "operation" };

@@ -4,7 +4,6 @@ using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.UI.PassiveIncome;
 
-[Collection(GameCollection.Name)]
 public class PassiveIncomeHandlerTests
 {
     private static GameTestHost Game(string stored, string capacity = "1000") => UpgradeTestData.StartedGame(g =>

@@ -5,7 +5,6 @@ using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.UI.ThreeTab;
 
-[Collection(GameCollection.Name)]
 public class ThreeTabHandlerTests
 {
     private static bool Shown(ThreeTabHandler panel, int tab) => panel.tabContents[tab - 1].ActiveSelf;
