@@ -43,7 +43,6 @@ internal sealed class MainScreenScenario
         for (var i = 0; i < 11; i++)
             store.SetInt("KavrostylSavedFloorData" + i + "Unlocked", 1);
         store.SetInt("LevelAfterCustomize", 60);
-        SavedPlayerData.ResetLists();
 
         _host.Services.Add<IPreferenceStore>(store);
         var network = new FakeHttpClient();

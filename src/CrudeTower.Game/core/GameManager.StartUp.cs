@@ -38,7 +38,7 @@ public sealed partial class GameManager
         yield return ("multi-touch off", () => Host.Input.MultiTouchEnabled = false);
         yield return ("remote configuration", () => remoteConfigHandler.OnInitialise(testMode));
         yield return ("device language", () => gameUIHandler.languageHandler.SetDeviceLanguageToGameLanguage());
-        yield return ("saved lists", SavedPlayerData.LoadData);
+        yield return ("saved lists", () => SavedPlayerData.LoadData());
         yield return ("object pools", () =>
         {
             objectPooler.Init();
@@ -81,7 +81,7 @@ public sealed partial class GameManager
             LeaderboardDataHandler.OnInit(this);
             zembrikCloudStorage.gameManager = this;
         });
-        yield return ("operations ad time", () => dateTimeHandler.SetDateTimeData("operationaddatetime", Host.DeviceClock.Now));
+        yield return ("operations ad time", () => dateTimeHandler.SetDateTimeData(StoredKeys.OperationAdDateTime, Host.DeviceClock.Now));
         yield return ("start-up finished", () => initialise = true);
     }
 

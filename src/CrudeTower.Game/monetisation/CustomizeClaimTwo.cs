@@ -12,6 +12,8 @@ public sealed class CustomizeClaimTwo : Component
 {
     public GameManager? gameManager { get; private set; }
 
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     /// <summary>The level whose reward was last claimed here (the claimed level + 1 of the last opening).</summary>
     public int playerLevel { get; private set; }
 

@@ -17,7 +17,7 @@ public sealed partial class MainMenuHandler
 
     private int Level => SavedPlayerData.Level;
 
-    private bool PrestigeOpen => ResetHandler.PrestigeLevel > 1;
+    private bool PrestigeOpen => Ui.resetHandler.PrestigeLevel > 1;
 
     public void OnClickThreeTabButton()
     {

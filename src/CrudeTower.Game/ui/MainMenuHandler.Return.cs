@@ -17,7 +17,7 @@ public sealed partial class MainMenuHandler
             return;
         var manager = gameManager;
         var tutorial = manager.tutorialHandler;
-        var prestigeLevel = ResetHandler.PrestigeLevel;
+        var prestigeLevel = manager.gameUIHandler.resetHandler.PrestigeLevel;
 
         Log.Info(Category, "on enter animation ");
         currentPlayerLevel = SavedPlayerData.Level;
@@ -90,7 +90,7 @@ public sealed partial class MainMenuHandler
     private void RefreshPassiveIncome()
     {
         CalculatePassiveIncome();
-        passiveNotificationSystemDateTimeForUpdate = gameManager!.dateTimeHandler.GetDateTimeData("MarnivelPassiveIncomeNotification");
+        passiveNotificationSystemDateTimeForUpdate = gameManager!.dateTimeHandler.GetDateTimeData(StoredKeys.PassiveIncomeNotification);
         passiveTimerUpdated = true;
     }
 

@@ -18,6 +18,8 @@ namespace CrudeTower.Game.UI;
 /// </summary>
 public sealed partial class MainMenuHandler : Component
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     public const string Category = "MainMenu";
 
     /// <summary>Seconds an info bubble stays open.</summary>
@@ -64,8 +66,8 @@ public sealed partial class MainMenuHandler : Component
     /// <summary>The black-market tutorial has been started from the main screen (set once, never cleared).</summary>
     public bool BlackMarketNotificaton
     {
-        get => SavedPlayerData.Store.GetFlag("BlackMarketNotificaton");
-        set => SavedPlayerData.Store.SetFlag("BlackMarketNotificaton", value);
+        get => SavedPlayerData.GetFlag(StoredKeys.BlackMarketNotificaton);
+        set => SavedPlayerData.SetFlag(StoredKeys.BlackMarketNotificaton, value);
     }
 
     /// <summary>True when the device time is at or past the passive full time read at the last refresh.</summary>
@@ -150,7 +152,7 @@ public sealed partial class MainMenuHandler : Component
     {
         BalanceText = currencySymbol + " " + s;
         View.BalanceText.Value = BalanceText;
-        CurrencyHandler.RaiseOnCurrencyChange();
+        gameManager?.currencyHandler.RaiseOnCurrencyChange();
     }
 
     public void UpdateMoneyPerSecondTextElement(string s)
@@ -239,7 +241,7 @@ public sealed partial class MainMenuHandler : Component
         if (Host.Input.BackPressed && gameManager.ScrollActive && NoPanelOpen && gameManager.tutorialHandler.TutorialCompleted
             && Host.Input.TryConsumeBack())
             Ui.QuitPanel.OnEnterAnimation();
-        if (SpecialDeals.instance is { } deals)
+        if (Host.Instance<SpecialDeals>() is { } deals)
             UpdateDealTimer(deals.status);
         WatchHold();
     }
@@ -251,7 +253,7 @@ public sealed partial class MainMenuHandler : Component
             EndHold();
     }
 
-    private static int CurrentMissionNumber => SavedPlayerData.Store.GetInt("CurrentMission", 0);
+    private int CurrentMissionNumber => SavedPlayerData.GetInt(StoredKeys.CurrentMission);
 
     private void ButtonSound() => Audio.PlaySfx(AudioClipType.ButtonSound);
 

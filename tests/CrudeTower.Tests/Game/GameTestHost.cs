@@ -35,6 +35,7 @@ public sealed class GameTestHost : IDisposable
     private readonly string _clockUrl;
     private readonly HashSet<GameHost> _hosts = new();
     private readonly List<string> _notYetBuilt = new();
+    private readonly TestFlowLogSink _logs;
 
     public GameTestHost(bool testMode = false, IHttpClient? http = null, string? clockUrl = null, InMemoryPreferenceStore? store = null)
     {
@@ -48,10 +49,8 @@ public sealed class GameTestHost : IDisposable
         }
 
         Http = http ?? FakeHttp!;
-        Logs = new MemoryLogSink();
-        Log.AddSink(Logs);
+        _logs = new TestFlowLogSink();
         NotYetBuilt.Called += RecordNotYetBuilt;
-        SavedPlayerData.ResetLists();
         Host = NewHost(new ManualDeviceClock(StartUtc));
     }
 
@@ -64,11 +63,15 @@ public sealed class GameTestHost : IDisposable
 
     public IHttpClient Http { get; }
 
-    public MemoryLogSink Logs { get; }
+    /// <summary>The lines this test logged (not those of tests running beside it).</summary>
+    public MemoryLogSink Logs => _logs.Lines;
 
     public GameSettings Settings { get; private set; } = null!;
 
     public ManualDeviceClock DeviceClock => Host.ManualClock;
+
+    /// <summary>The save of the running host (a new one, with empty lists, after <see cref="Restart"/>).</summary>
+    public SavedPlayerData Save => SavedPlayerData.Of(Host);
 
     public GameManager Game => Host.Scenes.Get(GameEntry.GameScene)?.FindComponents<GameManager>(includeInactive: true).Single()
         ?? throw new InvalidOperationException("GameScene is not loaded; call StartGame first.");
@@ -122,7 +125,6 @@ public sealed class GameTestHost : IDisposable
     {
         Host.Shutdown();
         Store.Flush();
-        SavedPlayerData.ResetLists();
         Host = NewHost(new ManualDeviceClock(DeviceClock.UtcNow + (away ?? TimeSpan.Zero)));
         return StartGame();
     }
@@ -141,7 +143,7 @@ public sealed class GameTestHost : IDisposable
     {
         Host.Shutdown();
         NotYetBuilt.Called -= RecordNotYetBuilt;
-        Log.RemoveSink(Logs);
+        _logs.Dispose();
     }
 
     private void RecordNotYetBuilt(object owner, string line)

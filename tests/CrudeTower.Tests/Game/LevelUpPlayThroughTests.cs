@@ -7,7 +7,6 @@ namespace CrudeTower.Tests.Game;
 /// A new player taps from a fresh save through levels 2, 3 and 4: every level's reward step hands
 /// the main screen back, so the tower keeps earning after each, and after a restart too.
 /// </summary>
-[Collection(GameCollection.Name)]
 public class LevelUpPlayThroughTests
 {
     private static readonly Vector2 Tower = new(540, 1100);
@@ -26,7 +25,7 @@ public class LevelUpPlayThroughTests
 
         for (var level = 2; level <= 4; level++)
         {
-            for (var taps = 0; taps < 3000 && SavedPlayerData.ThreeTabCustomizeAnimation < level; taps++)
+            for (var taps = 0; taps < 3000 && game.Save.ThreeTabCustomizeAnimation < level; taps++)
             {
                 game.Host.Tap(Tower);
                 game.Frames(6);
@@ -35,12 +34,12 @@ public class LevelUpPlayThroughTests
                     firstHire.OnClickPriceButton();
             }
 
-            Assert.Equal(level, SavedPlayerData.ThreeTabCustomizeAnimation);
+            Assert.Equal(level, game.Save.ThreeTabCustomizeAnimation);
             Assert.Equal(level, game.Ledger.currentPlayerLevel);
             Assert.Equal(0, ui.ActivePanelCount);
             Assert.True(game.Game.ScrollActive);
             // The level's decor is unlocked (decor row i belongs to level i + 2).
-            Assert.Equal(1, SavedPlayerData.SavedAccessoryDatas[level - 2].unlocked);
+            Assert.Equal(1, game.Save.SavedAccessoryDatas[level - 2].unlocked);
             AssertATapEarns(game);
         }
 

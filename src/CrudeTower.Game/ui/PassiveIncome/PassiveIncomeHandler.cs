@@ -15,7 +15,7 @@ namespace CrudeTower.Game.UI.PassiveIncome;
 /// </summary>
 public sealed class PassiveIncomeHandler : Component
 {
-    public const string WatchedAdKey = "WatchedAdPassiveIncome";
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
 
     private Routine? _timer;
 
@@ -26,10 +26,10 @@ public sealed class PassiveIncomeHandler : Component
     public NotificationAlertHandler notificationAlertHandler { get; private set; } = null!;
 
     /// <summary>1 = a rewarded video has doubled the next payout.</summary>
-    public static int WatchedAdPassiveIncome
+    public int WatchedAdPassiveIncome
     {
-        get => SavedPlayerData.Store.GetInt(WatchedAdKey, 0);
-        set => SavedPlayerData.Store.SetInt(WatchedAdKey, value);
+        get => SavedPlayerData.GetInt(StoredKeys.WatchedAdPassiveIncome);
+        set => SavedPlayerData.SetInt(StoredKeys.WatchedAdPassiveIncome, value);
     }
 
     /// <summary>Payout multiplier, 1 or 2.</summary>

@@ -5,7 +5,6 @@ using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core;
 
-[Collection(GameCollection.Name)]
 public class BoostPercentTests
 {
     [Theory]
@@ -50,7 +49,7 @@ public class BoostPercentTests
     {
         using var game = UpgradeTestData.StartedGame(g => g.Store.SetString("territorytotal", "1000"));
         var later = new DateTimeData(game.DeviceClock.Now.AddHours(1));
-        foreach (var list in new[] { SavedPlayerData.PerSecondPercentCurrency, SavedPlayerData.CapacityHourPercentCurrency })
+        foreach (var list in new[] { game.Save.PerSecondPercentCurrency, game.Save.CapacityHourPercentCurrency })
         {
             list.Add(new CurrencyPercentData(10.1f, later));
             list.Add(new CurrencyPercentData(20.2f, later));

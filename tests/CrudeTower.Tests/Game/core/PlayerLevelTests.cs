@@ -3,7 +3,6 @@ using CrudeTower.Game.Core;
 
 namespace CrudeTower.Tests.Game.Core;
 
-[Collection(GameCollection.Name)]
 public class PlayerLevelTests
 {
     private static GameTestHost Started(int level = 1, int rewarded = 1, int levelAfterCustomize = 0)
@@ -63,7 +62,7 @@ public class PlayerLevelTests
         game.Run(5);
         Assert.Equal(2, game.Ledger.currentPlayerLevel);
         Assert.Equal(2, game.Store.GetInt("gamelevel"));
-        Assert.Equal(1, SavedPlayerData.ThreeTabCustomizeAnimation);
+        Assert.Equal(1, game.Save.ThreeTabCustomizeAnimation);
 
         // Each completed reward step lets it take one more.
         game.Game.gameUIHandler.ActivePanel(false);
@@ -71,7 +70,7 @@ public class PlayerLevelTests
         {
             game.Run(1);
             Assert.Equal(level, game.Ledger.currentPlayerLevel);
-            Assert.Equal(level, SavedPlayerData.ThreeTabCustomizeAnimation);
+            Assert.Equal(level, game.Save.ThreeTabCustomizeAnimation);
         }
 
         game.Run(2);

@@ -3,7 +3,6 @@ using CrudeTower.Game.UI;
 
 namespace CrudeTower.Tests.Game.UI;
 
-[Collection(GameCollection.Name)]
 public class MainScreenTests
 {
     private static GameTestHost Loaded(int level = 1, int prestige = 1, bool tutorialDone = false, Action<GameTestHost>? save = null)
@@ -51,7 +50,7 @@ public class MainScreenTests
             g.Store.SetString("territorytotal", "1500000");
             g.Store.SetString("tatalreput", "20000");
         });
-        SavedPlayerData.PerClickPercentCurrency.Add(new CurrencyPercentData(12.5f, new DateTimeData(game.DeviceClock.Now.AddHours(1))));
+        game.Save.PerClickPercentCurrency.Add(new CurrencyPercentData(12.5f, new DateTimeData(game.DeviceClock.Now.AddHours(1))));
         game.Run(1.01);
         var menu = game.MainMenu;
         var view = menu.View;

@@ -8,7 +8,6 @@ namespace CrudeTower.Tests.Game.Core.Upgrades;
 /// is at its maximum, and not before: a start-up where only the last row still has levels to buy
 /// must leave it offered.
 /// </summary>
-[Collection(GameCollection.Name)]
 public class AllAtMaximumTests
 {
     public static TheoryData<string> Lists => new() { "staff", "territories", "operations" };

@@ -4,7 +4,6 @@ using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.UI.PassiveIncome;
 
-[Collection(GameCollection.Name)]
 public class PassiveIncomeHandlerTests
 {
     private static GameTestHost Game(string stored, string capacity = "1000") => UpgradeTestData.StartedGame(g =>
@@ -65,7 +64,7 @@ public class PassiveIncomeHandlerTests
         game.Game.noadSomePanelActive.OnClickOkayButton();
         panel.OnAdSuccessful();
         Assert.Equal(2, panel.watchedAd);
-        Assert.Equal(1, PassiveIncomeHandler.WatchedAdPassiveIncome);
+        Assert.Equal(1, panel.WatchedAdPassiveIncome);
         Assert.False(panel.View.VideoOfferPanel.ActiveSelf);
         Assert.False(panel.View.BackButton.ActiveSelf);
         Assert.True(panel.View.DoubleRewardMarker.ActiveSelf);
@@ -74,7 +73,7 @@ public class PassiveIncomeHandlerTests
         Assert.Equal(new BigInteger(200), game.Ledger.currency);
         Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveOfflineEarning", "200"));
         Assert.Equal(1, game.NotYetBuiltCalls("NotificationAlertHandler", "OnEnterAnimation"));
-        Assert.Equal(0, PassiveIncomeHandler.WatchedAdPassiveIncome);
+        Assert.Equal(0, panel.WatchedAdPassiveIncome);
     }
 
     [Fact]

@@ -5,7 +5,6 @@ using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.UI.ThreeTab;
 
-[Collection(GameCollection.Name)]
 public class ThreeTabHandlerTests
 {
     private static bool Shown(ThreeTabHandler panel, int tab) => panel.tabContents[tab - 1].ActiveSelf;
@@ -47,7 +46,7 @@ public class ThreeTabHandlerTests
         Assert.Equal(0f, panel.operationHandler.View.Content.AnchoredPosition.Y);
         Assert.Equal(1, game.NotYetBuiltCalls("MobileAdHandler", "ShowInterstitialOperation"));
 
-        game.Game.dateTimeHandler.SetDateTimeData("operationaddatetime", game.DeviceClock.Now.AddMinutes(5));
+        game.Game.dateTimeHandler.SetDateTimeData(StoredKeys.OperationAdDateTime, game.DeviceClock.Now.AddMinutes(5));
         var requests = game.NotYetBuiltCalls("MobileAdHandler", "RequestInterstitial");
         panel.OnClickTab3(-2);
         panel.OnClickTab1(-2);
@@ -196,7 +195,7 @@ public class ThreeTabHandlerTests
         });
         var panel = game.ThreeTab();
         game.Game.charactersManager.ResetCharacter();
-        SavedPlayerData.ResetTerritories();
+        game.Save.ResetTerritories();
         game.Game.operationManager.ResetOperation();
 
         panel.ResetElements();
@@ -207,7 +206,7 @@ public class ThreeTabHandlerTests
         Assert.False(panel.territoriesHireHandler.itemHandlers[3].Unlocked);
         Assert.Equal(0, panel.operationHandler.itemHandlers[0].level);
         Assert.Equal(game.Game.dataHandler.territoriesDatas.Count, panel.territoriesHireHandler.View.Content.GameObject.Children.Count);
-        Assert.DoesNotContain(CrudeTower.Game.Core.Badges.IndicatorManager.Instance!.territoryIndicators, i => i.IsDestroyed);
+        Assert.DoesNotContain(game.Host.Instance<CrudeTower.Game.Core.Badges.IndicatorManager>()!.territoryIndicators, i => i.IsDestroyed);
     }
 
     [Fact]
