@@ -2,6 +2,7 @@ using System.Numerics;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
+using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Preferences;
 using CrudeTower.Platform.Random;
@@ -26,7 +27,6 @@ public sealed class IncomeStepBenchmark : IBenchmark
         store.SetString("KavrostelLevelCurrency", MoneyText.Digits(BigInteger.Pow(10, 300)));
         store.SetString("territorytotal", MoneyText.Digits(BigInteger.Pow(10, 290) + 12345));
         store.SetString("tatalreput", MoneyText.Digits(BigInteger.Pow(10, 280)));
-        SavedPlayerData.ResetLists();
 
         _host = new HeadlessHost();
         _host.Services.Add<IPreferenceStore>(store);
@@ -35,6 +35,7 @@ public sealed class IncomeStepBenchmark : IBenchmark
         _host.Services.Add<IHttpClient>(network);
         _host.Services.Add<IRandomSource>(new SeededRandomSource(1));
         _host.Services.Add(GameSettings.Parse(Array.Empty<string>(), null, _ => null));
+        _host.Services.Add<IContentSource>(ContentFolder.Default);
         GameEntry.Configure(_host);
         _host.Scenes.LoadNow(GameEntry.GameScene);
         _host.Frame();
@@ -43,7 +44,7 @@ public sealed class IncomeStepBenchmark : IBenchmark
         _ledger = manager.currencyHandler;
         var farAway = new DateTimeData(_host.DeviceClock.Now.AddYears(100));
         for (var i = 0; i < 100; i++)
-            SavedPlayerData.PerSecondPercentCurrency.Add(new CurrencyPercentData(0.5f + i % 7, farAway));
+            manager.SavedPlayerData.PerSecondPercentCurrency.Add(new CurrencyPercentData(0.5f + i % 7, farAway));
     }
 
     public void Run() => _ledger!.MoneyPerSecondStep();

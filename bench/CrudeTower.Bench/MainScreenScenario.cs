@@ -3,6 +3,7 @@ using CrudeTower.Engine.Hosting;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.World;
+using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Preferences;
 using CrudeTower.Platform.Random;
@@ -42,7 +43,6 @@ internal sealed class MainScreenScenario
         for (var i = 0; i < 11; i++)
             store.SetInt("KavrostylSavedFloorData" + i + "Unlocked", 1);
         store.SetInt("LevelAfterCustomize", 60);
-        SavedPlayerData.ResetLists();
 
         _host.Services.Add<IPreferenceStore>(store);
         var network = new FakeHttpClient();
@@ -50,6 +50,7 @@ internal sealed class MainScreenScenario
         _host.Services.Add<IHttpClient>(network);
         _host.Services.Add<IRandomSource>(new SeededRandomSource(1));
         _host.Services.Add(GameSettings.Parse(new[] { "--silent" }, null, _ => null));
+        _host.Services.Add<IContentSource>(ContentFolder.Default);
         GameEntry.Configure(_host);
         var scene = _host.Scenes.LoadNow(GameEntry.GameScene);
         var manager = scene.FindComponents<GameManager>().Single();

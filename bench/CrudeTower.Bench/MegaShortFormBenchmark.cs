@@ -1,5 +1,6 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
+using CrudeTower.Platform.Content;
 
 namespace CrudeTower.Bench;
 

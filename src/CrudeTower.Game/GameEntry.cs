@@ -1,14 +1,15 @@
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Game.Cloud;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Platform.Content;
 
 namespace CrudeTower.Game;
 
 /// <summary>
 /// How a host learns the game: the three scenes. The platform services are read from
 /// <see cref="GameHost.Services"/> when "GameScene" is built: the preference store, the HTTP client,
-/// the random source, the settings and the translations.
+/// the random source, the settings, the translations and the content (<see cref="IContentSource"/>,
+/// the design tables).
 /// </summary>
 public static class GameEntry
 {
@@ -16,11 +17,10 @@ public static class GameEntry
     public const string EmptyScene = "EmptyScene";
     public const string SpecialDeal = "SpecialDeal";
 
-    /// <summary>Registers the scenes; <paramref name="content"/> is the folder of design tables (the one beside the program by default).</summary>
-    public static void Configure(GameHost host, ContentFolder? content = null)
+    /// <summary>Registers the scenes.</summary>
+    public static void Configure(GameHost host)
     {
-        var folder = content ?? ContentFolder.Default;
-        host.Scenes.Register(GameScene, scene => GameSceneBuilder.Build(scene, folder));
+        host.Scenes.Register(GameScene, scene => GameSceneBuilder.Build(scene));
         host.Scenes.Register(EmptyScene, scene => scene.CreateObject("EmptySceneHandler").AddComponent<EmptySceneHandler>());
         host.Scenes.Register(SpecialDeal, scene => scene.CreateObject("SpecialDealsUI").AddComponent<SpecialDealsUI>());
     }

@@ -4,9 +4,9 @@ using CrudeTower.Game.Core.Upgrades;
 using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.World.Building;
 using CrudeTower.Game.World.Tables;
+using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;
-using CrudeTower.Platform.Preferences;
 using CrudeTower.Platform.Random;
 using CrudeTower.Platform.Settings;
 
@@ -20,10 +20,12 @@ namespace CrudeTower.Game;
 /// </summary>
 internal static class GameSceneBuilder
 {
-    public static GameManager Build(Scene scene, ContentFolder content)
+    public static GameManager Build(Scene scene)
     {
         var services = scene.Host.Services;
-        SavedPlayerData.UseStore(services.Get<IPreferenceStore>());
+        // The save belongs to the host: a reload of this scene finds the same one, lists and all.
+        SavedPlayerData.Of(scene.Host);
+        var content = services.Get<IContentSource>();
         var tables = DesignTables.Load(content);
         var upgrades = UpgradeTables.Load(content, new MoneyNotation(tables.Suffixes, tables.Letters));
         var world = WorldTables.Load(content);

@@ -9,11 +9,19 @@ public sealed class PlaceholderCalls
 {
     private readonly List<PlaceholderCall> _calls = new();
 
-    public IReadOnlyList<PlaceholderCall> All => _calls;
+    /// <summary>A copy of the calls so far; a background request may add one meanwhile.</summary>
+    public IReadOnlyList<PlaceholderCall> All
+    {
+        get { lock (_calls) return _calls.ToList(); }
+    }
 
     /// <summary>Calls of <typeparamref name="T"/>.<paramref name="member"/>; with <paramref name="detail"/> only those with that detail.</summary>
     public int Count<T>(string member, string? detail = null) =>
-        _calls.Count(c => c.Owner == typeof(T) && c.Member == member && (detail == null || c.Detail == detail));
+        All.Count(c => c.Owner == typeof(T) && c.Member == member && (detail == null || c.Detail == detail));
 
-    internal void Record(PlaceholderCall call) => _calls.Add(call);
+    internal void Record(PlaceholderCall call)
+    {
+        lock (_calls)
+            _calls.Add(call);
+    }
 }

@@ -5,7 +5,7 @@ using CrudeTower.Desktop.Rendering;
 using CrudeTower.Desktop.Text;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Hosting;
-using CrudeTower.Engine.Time;
+using CrudeTower.Platform.Time;
 using Raylib_cs;
 
 namespace CrudeTower.Desktop.Hosting;

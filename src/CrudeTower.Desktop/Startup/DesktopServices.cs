@@ -1,6 +1,6 @@
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Hosting;
-using CrudeTower.Game.Core;
+using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;
 using CrudeTower.Platform.Logging;
@@ -12,7 +12,7 @@ namespace CrudeTower.Desktop.Startup;
 
 /// <summary>
 /// The platform services of a desktop run: the log file and the save in the data folder, the web
-/// client, the random source and the translations. Disposing commits the save and closes the log.
+/// client, the random source, the content beside the program and its translations. Disposing commits the save and closes the log.
 /// </summary>
 internal sealed class DesktopServices : IDisposable
 {
@@ -55,7 +55,8 @@ internal sealed class DesktopServices : IDisposable
         host.Services.Add<IHttpClient>(_http);
         host.Services.Add<IRandomSource>(new SystemRandomSource());
         host.Services.Add(_settings);
-        var translations = LocalizationFolder.Load(ContentFolder.Default.LocalizationFolder);
+        host.Services.Add<IContentSource>(ContentFolder.Default);
+        var translations = LocalizationFolder.Load(ContentFolder.Default);
         host.Services.Add(new LocalizationManager([translations], store: _store));
         _committer = new PreferenceCommitter(host, _store);
     }

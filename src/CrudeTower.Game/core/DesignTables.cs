@@ -1,3 +1,5 @@
+using CrudeTower.Platform.Content;
+
 namespace CrudeTower.Game.Core;
 
 /// <summary>
@@ -30,8 +32,8 @@ public sealed class DesignTables
 
     public IReadOnlyList<CurrencyStandardData> Letters { get; }
 
-    public static DesignTables Load(ContentFolder content) =>
-        Parse(content.ReadText(LevelsFile), content.ReadText(SuffixesFile), content.ReadText(LettersFile));
+    public static DesignTables Load(IContentSource content) =>
+        Parse(content.ReadTable(LevelsFile), content.ReadTable(SuffixesFile), content.ReadTable(LettersFile));
 
     public static DesignTables Parse(string levelsJson, string suffixesJson, string lettersJson) =>
         new(ParseLevels(levelsJson), ParseSuffixes(suffixesJson), ParseLetters(lettersJson));

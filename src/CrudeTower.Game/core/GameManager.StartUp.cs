@@ -39,7 +39,7 @@ public sealed partial class GameManager
         StartUpEntry.Step("multi-touch off", m => m.Host.Input.MultiTouchEnabled = false),
         StartUpEntry.Service<RemoteConfigHandler>("RemoteConfigHandler", (m, s) => m.remoteConfigHandler = s, "remote configuration", m => m.remoteConfigHandler.OnInitialise(m.testMode)),
         StartUpEntry.Step("device language", m => m.gameUIHandler.languageHandler.SetDeviceLanguageToGameLanguage()),
-        StartUpEntry.Step("saved lists", _ => SavedPlayerData.LoadData()),
+        StartUpEntry.Step("saved lists", m => m.SavedPlayerData.LoadData()),
         StartUpEntry.Service<ObjectPooler>("ObjectPooler", (m, s) => m.objectPooler = s, "world object pools", m => m.objectPooler.Init()),
         StartUpEntry.Service<ObjectPoolerCanvas>("ObjectPoolerCanvas", (m, s) => m.objectPoolerCanvas = s, "interface object pools", m => m.objectPoolerCanvas.Init()),
         StartUpEntry.Service<IndicatorManager>("IndicatorManager", (m, s) => m.indicatorManager = s, "upgrade badges", m => m.indicatorManager.OnInitialise(m),
@@ -65,15 +65,15 @@ public sealed partial class GameManager
         StartUpEntry.Service<CameraHandler>("CameraHandler", (m, s) => m.cameraHandler = s, "camera", m => m.cameraHandler.OnInitialise(m)),
         StartUpEntry.Service<EditLayoutHandler>("EditLayoutHandler", (m, s) => m.editLayoutHandler = s, "layout editor", m => m.editLayoutHandler.OnInitialise(m)),
         StartUpEntry.Step("income routine", m => m.currencyHandler.EnableMoneyPerSecond()),
-        StartUpEntry.Step("floor and staff lists written back", _ =>
+        StartUpEntry.Step("floor and staff lists written back", m =>
         {
-            SavedPlayerData.SaveFloorData();
-            SavedPlayerData.SaveCharacaterData();
+            m.SavedPlayerData.SaveFloorData();
+            m.SavedPlayerData.SaveCharacaterData();
         }),
         StartUpEntry.Service<GameNotificationHandler>("GameNotificationHandler", (m, s) => m.GameNotificationHandler = s, "local reminders", m => m.GameNotificationHandler.OnInitialise(m)),
         StartUpEntry.Service<LeaderboardDataHandler>("LeaderboardDataHandler", (m, s) => m.LeaderboardDataHandler = s, "leaderboard engine gets the manager", m => m.LeaderboardDataHandler.OnInit(m)),
         StartUpEntry.Service<ZembrikCloudStorage>("ZembrikCloudStorage", (m, s) => m.zembrikCloudStorage = s, "cloud save gets the manager", m => m.zembrikCloudStorage.gameManager = m),
-        StartUpEntry.Step("operations ad time", m => m.dateTimeHandler.SetDateTimeData("operationaddatetime", m.Host.DeviceClock.Now)),
+        StartUpEntry.Step("operations ad time", m => m.dateTimeHandler.SetDateTimeData(StoredKeys.OperationAdDateTime, m.Host.DeviceClock.Now)),
         StartUpEntry.Step("start-up finished", m => m.initialise = true),
     };
 

@@ -8,6 +8,8 @@ namespace CrudeTower.Game.Missions;
 /// <summary>The FBI raid card game; not built yet.</summary>
 public sealed class FBIHandler : Component
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     public GameManager? gameManager { get; private set; }
 
     /// <summary>By the panel registry.</summary>
@@ -28,7 +30,7 @@ public sealed class FBIHandler : Component
     public void StorePurchase() => NotYetBuilt.Call(this);
 
     /// <summary>1 from the siren until the raid is settled (stored "fbiActive").</summary>
-    public int fbiActive => SavedPlayerData.Store.GetInt("fbiActive", 0);
+    public int fbiActive => SavedPlayerData.GetInt(StoredKeys.fbiActive);
 
     /// <summary>End of loading: reopens a raid left open at the last quit.</summary>
     public void OnStartEnterAnimation() => NotYetBuilt.Call(this);

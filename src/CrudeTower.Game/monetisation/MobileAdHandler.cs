@@ -45,6 +45,16 @@ public sealed class MobileAdHandler : Component
     /// <summary>Preloads a rewarded video.</summary>
     public void RequestRewardedVideo() => NotYetBuilt.Call(this);
 
-    /// <summary>Shows a rewarded video; a completed view reaches every armed feature.</summary>
-    public void ShowRewardedVideo() => NotYetBuilt.Call(this);
+    /// <summary>
+    /// Shows a rewarded video; a completed view reaches every armed feature. Until ads are built no
+    /// video is ever ready: the "not available" notice shows and nothing is paid.
+    /// </summary>
+    public void ShowRewardedVideo()
+    {
+        NotYetBuilt.Call(this);
+        if (gameManager == null)
+            return;
+        gameManager.noadSomePanelActive.Show(UI.SomePanelHandler.NotAvailableKey);
+        gameManager.audioHandler.PlaySfx(UI.AudioClipType.ButtonSound);
+    }
 }

@@ -24,6 +24,15 @@ public sealed class StoreHandler : SimplePanel
     /// <summary>The store tier update, once a second from the income routine.</summary>
     public void NoticeChange() => NotYetBuilt.Once(this);
 
-    /// <summary>An offer bought with real money (simulated): the purchase confirmation reports to <paramref name="onResult"/>.</summary>
-    public void RequestPurchase(string offer, Action<bool> onResult) => NotYetBuilt.Call(this, offer);
+    /// <summary>
+    /// An offer bought with real money (simulated): the purchase confirmation reports to
+    /// <paramref name="onResult"/>. Until purchases are built, every offer answers at once with a
+    /// failure and the "not available" notice, so the offer's screen gets its controls back.
+    /// </summary>
+    public void RequestPurchase(string offer, Action<bool> onResult)
+    {
+        NotYetBuilt.Call(this, offer);
+        gameManager?.noadSomePanelActive.Show(SomePanelHandler.NotAvailableKey);
+        onResult(false);
+    }
 }

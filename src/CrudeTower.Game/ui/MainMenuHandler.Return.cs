@@ -90,7 +90,7 @@ public sealed partial class MainMenuHandler
     private void RefreshPassiveIncome()
     {
         CalculatePassiveIncome();
-        passiveNotificationSystemDateTimeForUpdate = gameManager!.dateTimeHandler.GetDateTimeData("MarnivelPassiveIncomeNotification");
+        passiveNotificationSystemDateTimeForUpdate = gameManager!.dateTimeHandler.GetDateTimeData(StoredKeys.PassiveIncomeNotification);
         passiveTimerUpdated = true;
     }
 

@@ -1,11 +1,12 @@
 using System.Text.Json;
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Json;
 
 namespace CrudeTower.Platform.Localization;
 
 /// <summary>
-/// Reads translations from a folder: "languages.json" lists the languages in order as
+/// Reads translations from a folder of the content: "languages.json" lists the languages in order as
 /// { "en": "English", "pt": "Portuguese", ... }, and one file per language code ("en.json")
 /// holds { "Section/entry": "text", ... }. Nothing here throws: a missing or broken file is
 /// logged and its language simply has no texts.
@@ -14,14 +15,17 @@ public static class LocalizationFolder
 {
     public const string LanguagesFileName = "languages.json";
 
-    public static LocalizationSource Load(string folder)
+    /// <summary>Where the translations sit in the game's content.</summary>
+    public const string DefaultFolder = "Localization";
+
+    public static LocalizationSource Load(IContentSource content, string folder = DefaultFolder)
     {
-        var languages = ParseLanguages(ReadFile(Path.Combine(folder, LanguagesFileName)), LanguagesFileName);
+        var languages = ParseLanguages(ReadFile(content, folder, LanguagesFileName), LanguagesFileName);
         var texts = new Dictionary<string, IReadOnlyDictionary<string, string>>(StringComparer.OrdinalIgnoreCase);
         foreach (var language in languages)
         {
             var fileName = language.Code + ".json";
-            texts[language.Code] = ParseTexts(ReadFile(Path.Combine(folder, fileName)), fileName);
+            texts[language.Code] = ParseTexts(ReadFile(content, folder, fileName), fileName);
         }
 
         return new LocalizationSource(languages, texts);
@@ -70,16 +74,12 @@ public static class LocalizationFolder
         return table;
     }
 
-    private static string? ReadFile(string path)
+    private static string? ReadFile(IContentSource content, string folder, string fileName)
     {
-        try
-        {
-            return File.ReadAllText(path);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Error(LocalizationManager.Category, $"Cannot read translations '{path}'", ex);
-            return null;
-        }
+        var path = folder.Length == 0 ? fileName : folder + "/" + fileName;
+        if (content.TryReadText(path, out var text, out var error))
+            return text;
+        Log.Error(LocalizationManager.Category, $"Cannot read translations '{path}': {error}");
+        return null;
     }
 }

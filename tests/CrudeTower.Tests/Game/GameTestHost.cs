@@ -8,6 +8,7 @@ using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.UI;
+using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;
 using CrudeTower.Platform.Preferences;
@@ -34,6 +35,7 @@ public sealed class GameTestHost : IDisposable
 
     private readonly bool _testMode;
     private readonly string _clockUrl;
+    private readonly TestFlowLogSink _logs;
 
     public GameTestHost(bool testMode = false, IHttpClient? http = null, string? clockUrl = null, InMemoryPreferenceStore? store = null)
     {
@@ -47,9 +49,7 @@ public sealed class GameTestHost : IDisposable
         }
 
         Http = http ?? FakeHttp!;
-        Logs = new MemoryLogSink();
-        Log.AddSink(Logs);
-        SavedPlayerData.ResetLists();
+        _logs = new TestFlowLogSink();
         Host = NewHost(new ManualDeviceClock(StartUtc));
     }
 
@@ -62,7 +62,8 @@ public sealed class GameTestHost : IDisposable
 
     public IHttpClient Http { get; }
 
-    public MemoryLogSink Logs { get; }
+    /// <summary>The lines this test logged (not those of tests running beside it).</summary>
+    public MemoryLogSink Logs => _logs.Lines;
 
     /// <summary>Every call that reached a placeholder, across restarts.</summary>
     public PlaceholderCalls Placeholders { get; } = new();
@@ -70,6 +71,9 @@ public sealed class GameTestHost : IDisposable
     public GameSettings Settings { get; private set; } = null!;
 
     public ManualDeviceClock DeviceClock => Host.ManualClock;
+
+    /// <summary>The save of the running host (a new one, with empty lists, after <see cref="Restart"/>).</summary>
+    public SavedPlayerData Save => SavedPlayerData.Of(Host);
 
     public GameManager Game => Host.Scenes.Get(GameEntry.GameScene)?.FindComponents<GameManager>(includeInactive: true).Single()
         ?? throw new InvalidOperationException("GameScene is not loaded; call StartGame first.");
@@ -155,7 +159,6 @@ public sealed class GameTestHost : IDisposable
     {
         Host.Shutdown();
         Store.Flush();
-        SavedPlayerData.ResetLists();
         Host = NewHost(new ManualDeviceClock(DeviceClock.UtcNow + (away ?? TimeSpan.Zero)));
         return StartGame();
     }
@@ -166,7 +169,7 @@ public sealed class GameTestHost : IDisposable
     public void Dispose()
     {
         Host.Shutdown();
-        Log.RemoveSink(Logs);
+        _logs.Dispose();
     }
 
     /// <summary>Distinct clickable widgets matching by object name or shown text; a label stands for the one button it belongs to.</summary>
@@ -214,12 +217,13 @@ public sealed class GameTestHost : IDisposable
         if (_testMode)
             args.Add("--test-mode");
         Settings = GameSettings.Parse(args.ToArray(), null, _ => null);
-        var texts = LocalizationFolder.Load(ContentFolder.Default.LocalizationFolder);
+        var texts = LocalizationFolder.Load(ContentFolder.Default);
         host.Services.Add<IPreferenceStore>(Store);
         host.Services.Add(Placeholders);
         host.Services.Add(Http);
         host.Services.Add<IRandomSource>(new SeededRandomSource(1234));
         host.Services.Add(Settings);
+        host.Services.Add<IContentSource>(ContentFolder.Default);
         host.Services.Add(new LocalizationManager(new[] { texts }, "en-US", Store));
         return host;
     }

@@ -11,7 +11,7 @@ public static class Synth
         var list = notes.ToList();
         var length = list.Count == 0 ? 0.01f : list.Max(n => n.Start + n.Length);
         var samples = new float[(int)Math.Ceiling(length * sampleRate) + 1];
-        var noise = new Random(name.Aggregate(17, (h, c) => h * 31 + c));
+        var noise = new NoiseGenerator(name.Aggregate(17, (h, c) => h * 31 + c));
         foreach (var note in list)
             AddNote(samples, note, sampleRate, noise);
         Normalise(samples, masterVolume);
@@ -21,7 +21,7 @@ public static class Synth
     /// <summary>MIDI note number to frequency (69 = A4 = 440 Hz).</summary>
     public static float Midi(int note) => 440f * MathF.Pow(2f, (note - 69) / 12f);
 
-    private static void AddNote(float[] samples, Note note, int rate, Random noise)
+    private static void AddNote(float[] samples, Note note, int rate, NoiseGenerator noise)
     {
         var start = (int)(note.Start * rate);
         var count = (int)(note.Length * rate);
@@ -49,7 +49,7 @@ public static class Synth
     }
 
     // Sample-and-hold noise: a lower "frequency" gives a darker rumble.
-    private static float NextNoise(Random noise, ref float held, float freq, int rate)
+    private static float NextNoise(NoiseGenerator noise, ref float held, float freq, int rate)
     {
         if (noise.NextDouble() < Math.Min(1.0, freq / rate * 2))
             held = (float)(noise.NextDouble() * 2 - 1);

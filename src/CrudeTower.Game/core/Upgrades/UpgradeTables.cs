@@ -3,6 +3,7 @@ using CrudeTower.Game.Core.Badges;
 using CrudeTower.Game.Core.Operations;
 using CrudeTower.Game.Core.Staff;
 using CrudeTower.Game.Core.Territories;
+using CrudeTower.Platform.Content;
 
 namespace CrudeTower.Game.Core.Upgrades;
 
@@ -46,8 +47,8 @@ public sealed class UpgradeTables
 
     public IReadOnlyList<IndicatorData> BadgeWindows { get; }
 
-    public static UpgradeTables Load(ContentFolder content, MoneyNotation notation) => Parse(
-        content.ReadText(StaffFile), content.ReadText(TerritoriesFile), content.ReadText(OperationsFile), content.ReadText(BadgeWindowsFile), notation);
+    public static UpgradeTables Load(IContentSource content, MoneyNotation notation) => Parse(
+        content.ReadTable(StaffFile), content.ReadTable(TerritoriesFile), content.ReadTable(OperationsFile), content.ReadTable(BadgeWindowsFile), notation);
 
     public static UpgradeTables Parse(string staffJson, string territoriesJson, string operationsJson, string badgeWindowsJson, MoneyNotation notation) => new(
         ParseStaff(new TableRows(StaffFile, staffJson, notation)),

@@ -1,5 +1,6 @@
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Tutorial;
+using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Json;
 
 namespace CrudeTower.Game.UI.MainMenu;
@@ -53,7 +54,7 @@ public sealed class FeatureGates
 
     public FeatureGate this[string feature] => _gates[feature];
 
-    public static FeatureGates Load(ContentFolder content) => Parse(content.ReadText(File));
+    public static FeatureGates Load(IContentSource content) => Parse(content.ReadTable(File));
 
     public static FeatureGates Parse(string json)
     {

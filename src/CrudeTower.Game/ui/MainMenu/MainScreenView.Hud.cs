@@ -23,6 +23,12 @@ public sealed partial class MainScreenView
     /// <summary>The texts that show the full balance with digit grouping.</summary>
     public IReadOnlyList<Text> BalanceInfoTexts { get; private set; } = Array.Empty<Text>();
 
+    /// <summary>The full money per tap, with its boost, in the per-tap info bubble.</summary>
+    public Text MoneyPerClickInfoText { get; private set; } = null!;
+
+    /// <summary>The full money per second, with its boost, in the per-second info bubble.</summary>
+    public Text MoneyPerSecondInfoText { get; private set; } = null!;
+
     public GameObject BalanceInfo { get; private set; } = null!;
 
     public GameObject MoneyPerSecondInfo { get; private set; } = null!;
@@ -75,8 +81,10 @@ public sealed partial class MainScreenView
 
         BalanceInfo = InfoBubble(hud.GameObject, "BalanceInfo", "MainMenu/balanceInfo", handler, out var balanceText);
         BalanceInfoTexts = new[] { balanceText! };
-        MoneyPerClickInfo = InfoBubble(hud.GameObject, "PerTapInfo", "MainMenu/perTapInfo", handler, out _, withValue: false);
-        MoneyPerSecondInfo = InfoBubble(hud.GameObject, "PerSecondInfo", "MainMenu/perSecondInfo", handler, out _, withValue: false);
+        MoneyPerClickInfo = InfoBubble(hud.GameObject, "PerTapInfo", "MainMenu/perTapInfo", handler, out var perTapText);
+        MoneyPerClickInfoText = perTapText!;
+        MoneyPerSecondInfo = InfoBubble(hud.GameObject, "PerSecondInfo", "MainMenu/perSecondInfo", handler, out var perSecondText);
+        MoneyPerSecondInfoText = perSecondText!;
 
         FpsText = OutlinedLabel(hud.GameObject, "Fps", "", Fonts.Tiny, alignment: TextAlignment.MiddleLeft);
         FpsText.RectTransform.Place(new Vector2(0f, 1f), new Vector2(28f, -182f), new Vector2(300f, 40f));

@@ -1,4 +1,5 @@
 using CrudeTower.Game.Core;
+using CrudeTower.Platform.Content;
 
 namespace CrudeTower.Game.World.Tables;
 
@@ -27,7 +28,7 @@ public sealed class WorldTables
 
     public IReadOnlyList<AccessoryElementData> Decor { get; }
 
-    public static WorldTables Load(ContentFolder content) => Parse(content.ReadText(FloorsFile), content.ReadText(DecorFile));
+    public static WorldTables Load(IContentSource content) => Parse(content.ReadTable(FloorsFile), content.ReadTable(DecorFile));
 
     public static WorldTables Parse(string floorsJson, string decorJson) => new(ParseFloors(floorsJson), ParseDecor(decorJson));
 

@@ -2,11 +2,11 @@ using System.Numerics;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
+using CrudeTower.Platform.Content;
 using CrudeTower.Tests.Platform;
 
 namespace CrudeTower.Tests.Game.Core;
 
-[Collection(GameCollection.Name)]
 public class DesignTablesTests
 {
     private static string Levels(IEnumerable<string> thresholds) =>
@@ -14,7 +14,7 @@ public class DesignTablesTests
 
     private static IEnumerable<string> Rising(int count) => Enumerable.Range(0, count).Select(i => (i * 100).ToString(System.Globalization.CultureInfo.InvariantCulture));
 
-    private static string ShippedText(string file) => ContentFolder.Default.ReadText(file);
+    private static string ShippedText(string file) => ContentFolder.Default.ReadTable(file);
 
     [Fact]
     public void The_shipped_level_table_has_60_strictly_rising_rows_and_early_levels_come_quickly()
@@ -87,7 +87,8 @@ public class DesignTablesTests
         File.WriteAllText(Path.Combine(folder.Path, DesignTables.SuffixesFile), ShippedText(DesignTables.SuffixesFile));
         File.WriteAllText(Path.Combine(folder.Path, DesignTables.LettersFile), ShippedText(DesignTables.LettersFile));
         using var game = new GameTestHost();
-        GameEntry.Configure(game.Host, new ContentFolder(folder.Path));
+        game.Host.Services.Add<IContentSource>(new ContentFolder(folder.Path));
+        GameEntry.Configure(game.Host);
 
         var error = Assert.Throws<DesignTableException>(() => game.Host.Scenes.LoadNow(GameEntry.GameScene));
 

@@ -3,7 +3,6 @@ using CrudeTower.Game.Core;
 namespace CrudeTower.Tests.Game.Core;
 
 /// <summary>The network clock's own arithmetic and the temporary no-ads benefit, on the scripted network.</summary>
-[Collection(GameCollection.Name)]
 public class InternetClockTests
 {
     [Fact]
@@ -126,7 +125,7 @@ public class InternetClockTests
 
         game.Game.NoAdPurchasedTemp = true;
 
-        Assert.Equal(GameTestHost.StartUtc.AddDays(7), game.Game.dateTimeHandler.GetDateTimeData(GameManager.NoAdPurchasedTempTimeId));
+        Assert.Equal(GameTestHost.StartUtc.AddDays(7), game.Game.dateTimeHandler.GetDateTimeData(StoredKeys.NoAdPurchasedTempTime));
         game.Restart();
         game.Frames(2);
         Assert.True(game.Game.NoAdPurchasedTemp);
@@ -145,7 +144,7 @@ public class InternetClockTests
         using (game.StartGame())
         {
             game.Game.NoAdPurchasedTemp = true;
-            Assert.False(game.Store.HasKey(GameManager.NoAdPurchasedTempTimeId + "dateTime.Day"));
+            Assert.False(game.Store.HasKey(StoredKeys.NoAdPurchasedTempTime.Name + "dateTime.Day"));
 
             var networkTime = GameTestHost.StartUtc.AddHours(5);
             game.FakeHttp.Respond(GameTestHost.ScriptedClockUrl, 200, "", ("Date", networkTime.ToString("r", System.Globalization.CultureInfo.InvariantCulture)));
@@ -153,8 +152,8 @@ public class InternetClockTests
             game.Frames(2);
 
             Assert.True(game.Game.NoAdPurchasedTemp);
-            Assert.Equal(networkTime.AddDays(7), game.Game.dateTimeHandler.GetDateTimeData(GameManager.NoAdPurchasedTempTimeId));
-            Assert.False(game.Store.HasKey(GameManager.NoAdPurchasedTempPendingKey));
+            Assert.Equal(networkTime.AddDays(7), game.Game.dateTimeHandler.GetDateTimeData(StoredKeys.NoAdPurchasedTempTime));
+            Assert.False(game.Store.HasKey(StoredKeys.NoAdPurchasedTempPending.Name));
         }
     }
 
@@ -172,7 +171,7 @@ public class InternetClockTests
 
             Assert.True(game.Game.HasTimeFromInternet);
             Assert.True(game.Game.NoAdPurchasedTemp);
-            Assert.Equal(GameTestHost.StartUtc.AddDays(7), game.Game.dateTimeHandler.GetDateTimeData(GameManager.NoAdPurchasedTempTimeId));
+            Assert.Equal(GameTestHost.StartUtc.AddDays(7), game.Game.dateTimeHandler.GetDateTimeData(StoredKeys.NoAdPurchasedTempTime));
         }
     }
 

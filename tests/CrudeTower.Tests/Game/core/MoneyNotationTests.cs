@@ -1,4 +1,5 @@
 using CrudeTower.Game.Core;
+using CrudeTower.Platform.Content;
 
 namespace CrudeTower.Tests.Game.Core;
 

@@ -8,7 +8,6 @@ using CrudeTower.Platform.Http;
 namespace CrudeTower.Tests.Game.Core;
 
 /// <summary>The network clock against a real HTTP server on the loopback address.</summary>
-[Collection(GameCollection.Name)]
 public sealed class NetworkClockTests : IDisposable
 {
     private static readonly DateTime ServerTime = new(2026, 7, 1, 9, 30, 0, DateTimeKind.Utc);

@@ -6,7 +6,6 @@ using CrudeTower.Game.Core;
 
 namespace CrudeTower.Tests.Game.Core;
 
-[Collection(GameCollection.Name)]
 public class StartUpTests
 {
     [Fact]
@@ -20,8 +19,6 @@ public class StartUpTests
             "RemoteConfigHandler.OnInitialise",
             "LanguageHandler.SetDeviceLanguageToGameLanguage",
             "DornConverter.OnInitialise",
-            "SomePanelHandler.OnInitialise(NoAdSomePanel)",
-            "SomePanelHandler.OnInitialise(NoNetworkSomePanel)",
             "TutorialHandler.OnLoadTutorial",
             "MobileAdHandler.OnInitialise",
             "ObjectiveManager.OnInitialise",
@@ -45,10 +42,14 @@ public class StartUpTests
         Assert.Equal(60, game.Host.Clock.TargetFrameRate);
         Assert.False(game.Host.Input.MultiTouchEnabled);
         Assert.Same(CultureInfo.InvariantCulture, CultureInfo.CurrentCulture);
-        Assert.Same(game.Store, SavedPlayerData.Store);
+        Assert.Same(game.Store, game.Save.Store);
+        // The two notice overlays have the manager, and are hidden until a notice is shown.
+        Assert.Same(manager, manager.noadSomePanelActive.gameManager);
+        Assert.Same(manager, manager.noNetworkSomePanelActive.gameManager);
+        Assert.False(manager.noadSomePanelActive.IsShown);
         Assert.Same(manager, manager.LeaderboardDataHandler.gameManager);
         Assert.Same(manager, manager.zembrikCloudStorage.gameManager);
-        Assert.Equal(new DateTime(game.DeviceClock.Now.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond), manager.dateTimeHandler.GetDateTimeData("operationaddatetime"));
+        Assert.Equal(new DateTime(game.DeviceClock.Now.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond), manager.dateTimeHandler.GetDateTimeData(StoredKeys.OperationAdDateTime));
     }
 
     [Fact]

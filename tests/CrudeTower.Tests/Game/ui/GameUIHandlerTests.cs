@@ -5,7 +5,6 @@ using CrudeTower.Game.UI;
 
 namespace CrudeTower.Tests.Game.UI;
 
-[Collection(GameCollection.Name)]
 public class GameUIHandlerTests
 {
     /// <summary>A game past its loading, so that the count is back at 0 and the sound settings apply.</summary>

@@ -8,7 +8,6 @@ using CrudeTower.Game.UI;
 
 namespace CrudeTower.Tests.Game.UI;
 
-[Collection(GameCollection.Name)]
 public class LoadingHandlerTests
 {
     /// <summary>A point in the middle of the building, clear of every button of the main screen.</summary>
@@ -52,7 +51,7 @@ public class LoadingHandlerTests
 
         var chain = game.Logs.Lines.Select(l => l.Message).Where(m => EndChain.Contains(m)).ToList();
         Assert.Equal(EndChain, chain.SkipWhile(m => m != EndChain[0]).ToArray());
-        var raid = SavedPlayerData.GetDateTimeData("fbilauchdatetime");
+        var raid = game.Save.GetDateTimeData(StoredKeys.FbiLaunchDateTime);
         Assert.InRange((raid - start).TotalSeconds, 30.0, 33.0);
     }
 
@@ -91,11 +90,11 @@ public class LoadingHandlerTests
 
         var loading = game.Game.gameUIHandler.loadingHandler;
         Assert.Equal(counted, loading.launchCounter);
-        Assert.Equal(counted, SavedPlayerData.LaunchCounter);
+        Assert.Equal(counted, game.Save.LaunchCounter);
         var firstLaunch = counted == 0;
         Assert.Equal(firstLaunch ? 1 : 0, game.Calls<TutorialHandler>(nameof(TutorialHandler.SetMainMenuState)));
         Assert.Equal(!firstLaunch && tutorialDone ? 1 : 0, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ShowAdMobBanner)));
-        var buffer = SavedPlayerData.GetDateTimeData("CustomizationBufferTime");
+        var buffer = game.Save.GetDateTimeData(StoredKeys.CustomizationBufferTime);
         if (firstLaunch)
             Assert.InRange((buffer - now).TotalMinutes, testMode ? 1.9 : 29.9, testMode ? 2.1 : 30.1);
         else
@@ -134,7 +133,7 @@ public class LoadingHandlerTests
         game.FinishLoading();
         game.Run(7.5);
 
-        Assert.Equal(3, SavedPlayerData.LaunchCounter);
+        Assert.Equal(3, game.Save.LaunchCounter);
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
         Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.OnInit)));
     }

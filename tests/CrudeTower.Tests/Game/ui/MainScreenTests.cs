@@ -4,7 +4,6 @@ using CrudeTower.Game.UI;
 
 namespace CrudeTower.Tests.Game.UI;
 
-[Collection(GameCollection.Name)]
 public class MainScreenTests
 {
     private static GameTestHost Loaded(int level = 1, int prestige = 1, bool tutorialDone = false, Action<GameTestHost>? save = null)
@@ -42,6 +41,28 @@ public class MainScreenTests
         Assert.Equal("$ 20", view.MoneyPerClickText.Value);
         Assert.Equal("Level 2", view.LevelText.Value);
         Assert.Contains(view.Translated, t => t.Key == "MainMenu/perTap" && t.Text.Value == "per tap");
+    }
+
+    [Fact]
+    public void The_income_info_bubbles_show_the_full_amounts_with_their_boosts()
+    {
+        using var game = Loaded(tutorialDone: true, save: g =>
+        {
+            g.Store.SetString("territorytotal", "1500000");
+            g.Store.SetString("tatalreput", "20000");
+        });
+        game.Save.PerClickPercentCurrency.Add(new CurrencyPercentData(12.5f, new DateTimeData(game.DeviceClock.Now.AddHours(1))));
+        game.Run(1.01);
+        var menu = game.MainMenu;
+        var view = menu.View;
+
+        menu.OnClickMoneyPerSecondInfoButton();
+        Assert.True(view.MoneyPerSecondInfoText.GameObject.ActiveInHierarchy);
+        Assert.Equal("1,500,000", view.MoneyPerSecondInfoText.Value);
+        menu.OnClickMoneyPerClickInfoButton();
+        Assert.True(view.MoneyPerClickInfoText.GameObject.ActiveInHierarchy);
+        Assert.Equal("20,000 + 12.5%", view.MoneyPerClickInfoText.Value);
+        Assert.Equal("$ 20K + 12.5%", view.MoneyPerClickText.Value);
     }
 
     [Fact]
@@ -183,14 +204,16 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void The_black_market_tutorial_starts_from_the_main_screen_at_most_once_per_install()
+    public void The_black_market_tutorial_starts_from_the_main_screen_at_most_once_per_install_and_hands_the_screen_back()
     {
         using var game = Loaded(level: 12, save: g => g.Store.SetInt("GlobalLeaderboardTutorialCompleted", 1));
 
         Assert.True(game.MainMenu.BlackMarketNotificaton);
-        Assert.True(game.Game.tutorialHandler.BlackMarketTutorialActive);
         Assert.True(game.MainMenu.View.BlackMarket.Root.ActiveSelf);
-        Assert.False(game.Game.ScrollActive);
+        // The tutorial is not built yet: it ends as soon as it has started, and the main screen is free again.
+        Assert.False(game.Game.tutorialHandler.BlackMarketTutorialActive);
+        Assert.False(game.Ledger.blackMarketTutorialActive);
+        Assert.True(game.Game.ScrollActive);
         game.MainMenu.OnEnterAnimation();
         game.Restart();
         game.FinishLoading();

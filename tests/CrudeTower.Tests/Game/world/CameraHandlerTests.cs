@@ -8,7 +8,6 @@ using CrudeTower.Game.World;
 
 namespace CrudeTower.Tests.Game.World;
 
-[Collection(GameCollection.Name)]
 public class CameraHandlerTests
 {
     /// <summary>Window pixels per world unit on the test host's 1080 × 1920 window.</summary>

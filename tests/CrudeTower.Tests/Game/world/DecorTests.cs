@@ -8,7 +8,6 @@ using CrudeTower.Game.World;
 
 namespace CrudeTower.Tests.Game.World;
 
-[Collection(GameCollection.Name)]
 public class DecorTests
 {
     private static GameObject SlotOf(GameTestHost game, int row)
@@ -24,7 +23,7 @@ public class DecorTests
     public void A_decor_list_made_at_level_5_has_rows_0_to_3_unlocked_and_revealed_and_the_rest_locked()
     {
         using var game = WorldGame.Start(save: store => store.SetInt("LevelAfterCustomize", 5));
-        var saved = SavedPlayerData.SavedAccessoryDatas;
+        var saved = game.Save.SavedAccessoryDatas;
 
         Assert.Equal(game.Game.dataHandler.accessoryElementDatas.Count, saved.Count);
         Assert.All(saved.Take(4), r => Assert.Equal((1, 1), (r.unlocked, r.animation)));
@@ -65,7 +64,7 @@ public class DecorTests
 
         game.Floors().UpdateAccessory(5);
 
-        var saved = SavedPlayerData.SavedAccessoryDatas;
+        var saved = game.Save.SavedAccessoryDatas;
         Assert.Equal((1, 1), (saved[3].unlocked, saved[3].animation));
         Assert.Equal(1, saved[4].unlocked);
         Assert.Equal(1, game.Store.GetInt("KavrostelSavedAccessoryDataUnlock4"));
@@ -102,7 +101,7 @@ public class DecorTests
     public void A_level_past_the_table_unlocks_the_last_row_once_and_then_nothing()
     {
         using var game = WorldGame.Start(floors: 11);
-        var saved = SavedPlayerData.SavedAccessoryDatas;
+        var saved = game.Save.SavedAccessoryDatas;
 
         game.Floors().UpdateAccessory(100);
         Assert.All(saved, r => Assert.Equal(1, r.unlocked));

@@ -4,7 +4,6 @@ using CrudeTower.Game.World;
 
 namespace CrudeTower.Tests.Game.World;
 
-[Collection(GameCollection.Name)]
 public class FloorsManagerTests
 {
     [Fact]
@@ -76,7 +75,7 @@ public class FloorsManagerTests
         game.Floors().UpdateFloor(asked);
 
         Assert.Equal(top, game.Floors().maxFloor);
-        Assert.Equal(11, SavedPlayerData.SavedFloorDatas.Count);
+        Assert.Equal(11, game.Save.SavedFloorDatas.Count);
         Assert.Contains(game.Logs.Lines, l => l.Category == FloorsManager.Category && l.Message.Contains(asked.ToString(System.Globalization.CultureInfo.InvariantCulture)));
     }
 
@@ -89,7 +88,7 @@ public class FloorsManagerTests
             store.SetInt("KavrostylSavedFloorData12Unlocked", 1);
         });
 
-        Assert.Equal(13, SavedPlayerData.SavedFloorDatas.Count);
+        Assert.Equal(13, game.Save.SavedFloorDatas.Count);
         Assert.Equal(0, game.Floors().maxFloor);
         game.Restart();
         Assert.Equal(13, game.Store.GetInt("KavrostelSavedFloorDatasLength"));
@@ -108,9 +107,9 @@ public class FloorsManagerTests
 
         Assert.Equal(0, floors.maxFloor);
         Assert.Equal(new[] { true, false, false }, floors.floors.Take(3).Select(f => f.GameObject.ActiveSelf));
-        Assert.Equal(11, SavedPlayerData.SavedFloorDatas.Count);
-        Assert.Equal(1, SavedPlayerData.SavedFloorDatas[0].unlocked);
-        Assert.Equal(0, SavedPlayerData.SavedFloorDatas[5].unlocked);
+        Assert.Equal(11, game.Save.SavedFloorDatas.Count);
+        Assert.Equal(1, game.Save.SavedFloorDatas[0].unlocked);
+        Assert.Equal(0, game.Save.SavedFloorDatas[5].unlocked);
         Assert.Equal(matchedBefore, floors.floors.Select(f => f.customizeListNumbers.ToArray()).ToList());
         Assert.Equal(game.Game.dataHandler.floorDatas[0].maxCameraMovement, game.Camera().maxY);
         Assert.All(floors.floors[0].customizeList.Take(3), slot => Assert.False(slot.myObject.ActiveSelf));

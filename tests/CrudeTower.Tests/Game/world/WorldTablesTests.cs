@@ -5,6 +5,7 @@ using CrudeTower.Game.Core;
 using CrudeTower.Game.World;
 using CrudeTower.Game.World.Art;
 using CrudeTower.Game.World.Tables;
+using CrudeTower.Platform.Content;
 
 namespace CrudeTower.Tests.Game.World;
 
@@ -82,7 +83,6 @@ public class WorldTablesTests
     }
 }
 
-[Collection(GameCollection.Name)]
 public class WorldContentTests
 {
     [Fact]

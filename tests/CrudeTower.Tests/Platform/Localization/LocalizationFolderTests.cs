@@ -1,4 +1,5 @@
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Localization;
 
 namespace CrudeTower.Tests.Platform.Localization;
@@ -9,15 +10,23 @@ public sealed class LocalizationFolderTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
+    private ContentFolder Content => new(_folder.Path);
+
+    private void Write(string fileName, string text)
+    {
+        Directory.CreateDirectory(_folder.File(LocalizationFolder.DefaultFolder));
+        File.WriteAllText(Path.Combine(_folder.File(LocalizationFolder.DefaultFolder), fileName), text);
+    }
+
     [Fact]
     public void LanguagesComeInTheListedOrderWithTheTextsOfTheirFiles()
     {
-        File.WriteAllText(_folder.File("languages.json"), """{ "en": "English", "ar": "Arabic", "zh-TW": "Chinese Traditional" }""");
-        File.WriteAllText(_folder.File("en.json"), """{ "MainMenu/level": "Level", "Store/price": "Price: $" }""");
-        File.WriteAllText(_folder.File("zh-TW.json"), """{ "MainMenu/level": "等級" }""");
-        File.WriteAllText(_folder.File("ar.json"), """{ "MainMenu/level": "مستوى" }""");
+        Write("languages.json", """{ "en": "English", "ar": "Arabic", "zh-TW": "Chinese Traditional" }""");
+        Write("en.json", """{ "MainMenu/level": "Level", "Store/price": "Price: $" }""");
+        Write("zh-TW.json", """{ "MainMenu/level": "等級" }""");
+        Write("ar.json", """{ "MainMenu/level": "مستوى" }""");
 
-        var source = LocalizationFolder.Load(_folder.Path);
+        var source = LocalizationFolder.Load(Content);
 
         Assert.Equal(new[] { "English", "Arabic", "Chinese Traditional" }, source.Languages.Select(l => l.Name));
         Assert.True(source.TryGetText("en", "Store/price", out var price));
@@ -32,12 +41,12 @@ public sealed class LocalizationFolderTests : IDisposable
     [Fact]
     public void BrokenFilesAndEntriesAreLoggedAndSkipped()
     {
-        File.WriteAllText(_folder.File("languages.json"), """{ "en": "English", "fr": "French", "../x": "Escape", "de": "", "en ": "English" }""");
-        File.WriteAllText(_folder.File("en.json"), """{ "MainMenu/level": "Level", "MainMenu/count": 3 }""");
-        File.WriteAllText(_folder.File("fr.json"), """{ "MainMenu/level": "Niveau", """);
+        Write("languages.json", """{ "en": "English", "fr": "French", "../x": "Escape", "de": "", "en ": "English" }""");
+        Write("en.json", """{ "MainMenu/level": "Level", "MainMenu/count": 3 }""");
+        Write("fr.json", """{ "MainMenu/level": "Niveau", """);
         using var log = new LogCapture();
 
-        var source = LocalizationFolder.Load(_folder.Path);
+        var source = LocalizationFolder.Load(Content);
 
         Assert.Equal(new[] { "en", "fr" }, source.Languages.Select(l => l.Code));
         Assert.True(source.TryGetText("en", "MainMenu/level", out _));
@@ -53,7 +62,7 @@ public sealed class LocalizationFolderTests : IDisposable
     {
         using var log = new LogCapture();
 
-        var source = LocalizationFolder.Load(_folder.File("nowhere"));
+        var source = LocalizationFolder.Load(new ContentFolder(_folder.File("nowhere")));
 
         Assert.Empty(source.Languages);
         Assert.Equal(1, log.Count(LogLevel.Error, _folder.File("nowhere")));

@@ -8,7 +8,6 @@ using CrudeTower.Game.Monetisation;
 
 namespace CrudeTower.Tests.Game.Core.Income;
 
-[Collection(GameCollection.Name)]
 public class IncomeNeighboursTests
 {
     [Fact]
@@ -50,26 +49,19 @@ public class IncomeNeighboursTests
     [Fact]
     public void A_neighbour_that_throws_is_logged_by_name_and_the_later_ones_still_run()
     {
-        var logs = new MemoryLogSink();
-        Log.AddSink(logs);
-        try
-        {
-            var neighbours = new IncomeNeighbours();
-            var later = 0;
-            neighbours.Add(IncomeStage.BusinessEvents, _ => throw new InvalidOperationException("broken"));
-            neighbours.Add(IncomeStage.Raids, _ => later++);
+        // Only this test's lines: game tests log beside it.
+        using var logs = new TestFlowLogSink();
+        var neighbours = new IncomeNeighbours();
+        var later = 0;
+        neighbours.Add(IncomeStage.BusinessEvents, _ => throw new InvalidOperationException("broken"));
+        neighbours.Add(IncomeStage.Raids, _ => later++);
 
-            neighbours.Run(() => 0, _ => true);
+        neighbours.Run(() => 0, _ => true);
 
-            Assert.Equal(1, later);
-            var error = Assert.Single(logs.Lines, l => l.Level == LogLevel.Error);
-            Assert.Contains("BusinessEvents", error.Message, StringComparison.Ordinal);
-            Assert.Contains("throw new InvalidOperationException", error.Message, StringComparison.Ordinal);
-        }
-        finally
-        {
-            Log.RemoveSink(logs);
-        }
+        Assert.Equal(1, later);
+        var error = Assert.Single(logs.Lines.Lines, l => l.Level == LogLevel.Error);
+        Assert.Contains("BusinessEvents", error.Message, StringComparison.Ordinal);
+        Assert.Contains("throw new InvalidOperationException", error.Message, StringComparison.Ordinal);
     }
 
     [Fact]

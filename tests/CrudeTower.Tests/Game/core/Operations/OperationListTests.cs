@@ -7,7 +7,6 @@ using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Operations;
 
-[Collection(GameCollection.Name)]
 public class OperationListTests
 {
     private static OperationHandler Tab(GameTestHost game) => game.ThreeTab().operationHandler;
@@ -34,13 +33,13 @@ public class OperationListTests
         operations.itemHandlers[0].OnClickPriceButton();
         operations.itemHandlers[0].OnClickPriceButton();
         Assert.Equal(new BigInteger(60 + 360 + 540), operations.PassiveIncomeHourData);
-        Assert.Equal("960", SavedPlayerData.PassiveIncomeHourData);
+        Assert.Equal("960", game.Save.PassiveIncomeHourData);
 
         operations.itemHandlers[1].OnClickPriceButton();
         Assert.Equal(new BigInteger(100 + 2800), operations.PassiveIncomeMoneyData);
         // 50 + 100 for the hourly row, 166 for the capacity row.
         Assert.Equal(new BigInteger(10_000 - 316), game.Ledger.currency);
-        Assert.Equal(new[] { 2, 1 }, SavedPlayerData.SavedOperationDatas.Take(2).Select(o => o.level));
+        Assert.Equal(new[] { 2, 1 }, game.Save.SavedOperationDatas.Take(2).Select(o => o.level));
         Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.OperationCapacityObjective), "2900"));
         Assert.Equal(3, game.Calls<TutorialHandler>(nameof(TutorialHandler.ShowNextTutorialFunction)));
     }

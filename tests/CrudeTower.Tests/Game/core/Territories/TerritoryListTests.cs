@@ -6,7 +6,6 @@ using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Territories;
 
-[Collection(GameCollection.Name)]
 public class TerritoryListTests
 {
     private static TerritoriesHireHandler Tab(GameTestHost game) => game.ThreeTab().territoriesHireHandler;
@@ -55,7 +54,7 @@ public class TerritoryListTests
         }
 
         Assert.Equal(new BigInteger(perSecond), game.Ledger.perSecondCurrency);
-        Assert.Equal(3, SavedPlayerData.SavedTerritoriesDatas[1].level);
+        Assert.Equal(3, game.Save.SavedTerritoriesDatas[1].level);
         // 360 a third, doubling: 120 + 240 + 480 spent.
         Assert.Equal(new BigInteger(10_000 - 840), game.Ledger.currency);
     }

@@ -1,12 +1,13 @@
 using System.Text.Json.Nodes;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.UI.MainMenu;
+using CrudeTower.Platform.Content;
 
 namespace CrudeTower.Tests.Game.UI.MainMenu;
 
 public class FeatureGatesTests
 {
-    private static string Shipped => ContentFolder.Default.ReadText(FeatureGates.File);
+    private static string Shipped => ContentFolder.Default.ReadTable(FeatureGates.File);
 
     private static JsonArray ShippedRows => JsonNode.Parse(Shipped)!.AsArray();
 
