@@ -68,7 +68,7 @@ public sealed partial class MainScreenView
         label.ShadowOffset = new Vector2(size / 24f, -size / 12f);
         label.Wrap = false;
         label.AutoSize = true;
-        label.MinFontSize = size * 0.5f;
+        label.MinFontSize = Math.Max(Fonts.Tiny, size * 0.5f);
         label.RaycastTarget = false;
         return label;
     }

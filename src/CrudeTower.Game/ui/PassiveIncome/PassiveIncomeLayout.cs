@@ -50,6 +50,7 @@ internal static class PassiveIncomeLayout
 
         var hint = UiBuilder.Label(body, "Hint", translate("PassiveIncome/hint"), Fonts.Small, Palette.InkSoft);
         hint.AutoSize = true;
+        hint.MinFontSize = Fonts.Tiny;
         hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -700f), new Vector2(780f, 180f));
         view.HintText = hint.GameObject;
 
@@ -57,6 +58,7 @@ internal static class PassiveIncomeLayout
         offer.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -766f), new Vector2(820f, 150f));
         var offerText = UiBuilder.Label(offer.GameObject, "Text", translate("PassiveIncome/watchAd"), Fonts.Small, Palette.White, TextAlignment.MiddleLeft);
         offerText.AutoSize = true;
+        offerText.MinFontSize = Fonts.Tiny;
         offerText.RectTransform.Stretch();
         offerText.RectTransform.OffsetMin = new Vector2(30f, 14f);
         offerText.RectTransform.OffsetMax = new Vector2(-250f, -10f);
@@ -89,6 +91,7 @@ internal static class PassiveIncomeLayout
         label.RectTransform.Place(new Vector2(0f, 1f), new Vector2(116f, -16f), new Vector2(270f, 44f));
         var value = UiBuilder.Label(card.GameObject, "Value", "", Fonts.Small, Palette.Ink, TextAlignment.MiddleLeft);
         value.AutoSize = true;
+        value.MinFontSize = Fonts.Tiny;
         value.Wrap = false;
         value.RectTransform.Place(new Vector2(0f, 0f), new Vector2(116f, 18f), new Vector2(276f, 70f));
         return value;
