@@ -60,6 +60,20 @@ public sealed class Ink(IDrawSurface surface, float pixelsPerUnit)
 
     public void Ring(float cx, float cy, float r, float thickness, Color color) => Surface.StrokeCircle(P(cx, cy), r * Scale, thickness * Scale, color);
 
+    /// <summary>Part of a ring, from <paramref name="from"/> to <paramref name="to"/> radians (y down, so positive angles turn clockwise), with round ends.</summary>
+    public void Arc(float cx, float cy, float r, float from, float to, float thickness, Color color)
+    {
+        const int steps = 12;
+        var (x0, y0) = (cx + MathF.Cos(from) * r, cy + MathF.Sin(from) * r);
+        for (var i = 1; i <= steps; i++)
+        {
+            var a = from + (to - from) * i / steps;
+            var (x1, y1) = (cx + MathF.Cos(a) * r, cy + MathF.Sin(a) * r);
+            Stroke(x0, y0, x1, y1, thickness, color);
+            (x0, y0) = (x1, y1);
+        }
+    }
+
     /// <summary>A convex polygon, no outline; points as x, y pairs.</summary>
     public void Poly(Color color, params float[] xy)
     {

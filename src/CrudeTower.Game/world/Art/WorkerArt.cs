@@ -29,7 +29,8 @@ internal static class WorkerArt
     /// <summary>Who works where; a sprite per look and frame, "worker.{id}.{frame}".</summary>
     public static readonly IReadOnlyDictionary<string, Look> Roster = new Dictionary<string, Look>
     {
-        ["receptionist"] = new(Light, Auburn, C.Red, C.SteelDark, Pose.Typing, Extra.Headset, LongHair: true),
+        // Standing, so that her face shows over the tall reception counter.
+        ["receptionist"] = new(Light, Auburn, C.Red, C.SteelDark, Pose.Standing, Extra.Headset, LongHair: true),
         ["guard"] = new(Brown, Black, Color.FromHex("#3B5A8A"), Color.FromHex("#2B3B57"), Pose.Standing, Extra.Cap),
         ["clerk1"] = new(Tan, Black, Color.FromHex("#F4F4F0"), C.SteelDark, Pose.Typing, Extra.Tie),
         ["clerk2"] = new(Light, Blonde, Color.FromHex("#7FC4F2"), Color.FromHex("#3E4A5E"), Pose.Typing, Extra.None, LongHair: true),
@@ -153,6 +154,33 @@ internal static class WorkerArt
         Head(ink, look, cx, 0.48f + bob, facingRight: look.Pose == Pose.Pointing);
     }
 
+    // A band over the crown, grey ear cups (over the ear when side-on, at both sides when facing
+    // out) and a thin boom to the mouth: kept light and off the eyes so that it never reads as one.
+    private static void Headset(Ink ink, float cx, float cy, float r, bool facingRight)
+    {
+        var band = C.HeadsetGrey;
+        if (facingRight)
+        {
+            ink.Arc(cx, cy, r + 0.03f, MathF.PI * 1.05f, MathF.PI * 1.6f, 0.045f, band);
+            ink.Stroke(cx - 0.12f, cy + 0.08f, cx + 0.16f, cy + 0.2f, 0.025f, band);
+            // An upright pad, not a disc: a round cup beside the eye reads as a second eye.
+            ink.Box(cx - 0.18f, cy - 0.07f, 0.12f, 0.22f, band, 0.05f, shaded: false);
+            ink.Fill(cx - 0.16f, cy - 0.04f, 0.03f, 0.14f, band.Lighten(0.3f), 0.015f);
+            ink.Disc(cx + 0.17f, cy + 0.2f, 0.03f, band);
+            return;
+        }
+
+        ink.Arc(cx, cy, r + 0.03f, MathF.PI, MathF.Tau, 0.045f, band);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            ink.Ball(cx + side * (r + 0.01f), cy + 0.03f, 0.07f, band, shine: false);
+            ink.Disc(cx + side * (r + 0.01f), cy + 0.03f, 0.03f, band.Lighten(0.35f));
+        }
+
+        ink.Stroke(cx - r, cy + 0.08f, cx - 0.08f, cy + 0.2f, 0.025f, band);
+        ink.Disc(cx - 0.07f, cy + 0.2f, 0.03f, band);
+    }
+
     private static void Head(Ink ink, Look look, float cx, float cy, bool facingRight)
     {
         const float r = 0.34f;
@@ -178,8 +206,7 @@ internal static class WorkerArt
         switch (look.Extra)
         {
             case Extra.Headset:
-                ink.Ring(cx, cy - 0.02f, r + 0.02f, 0.05f, Black);
-                ink.Ball(facingRight ? cx - 0.05f : cx - r, cy + 0.02f, 0.08f, Black, shine: false);
+                Headset(ink, cx, cy, r, facingRight);
                 break;
             case Extra.HardHat:
                 ink.Shape(C.Hazard, cx - r - 0.06f, cy - 0.08f, cx + r + 0.06f, cy - 0.08f, cx + r * 0.7f, cy - r - 0.1f, cx - r * 0.7f, cy - r - 0.1f);

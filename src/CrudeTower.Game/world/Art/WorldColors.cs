@@ -58,6 +58,7 @@ public static class WorldColors
     public static readonly Color Cream = Color.FromHex("#FFF3D6");
     public static readonly Color Paper = Color.FromHex("#FFFBEF");
     public static readonly Color Hazard = Color.FromHex("#FFC21A");
+    public static readonly Color HeadsetGrey = Color.FromHex("#6E7580");
     public static readonly Color Money = Color.FromHex("#7CE35A");
     public static readonly Color Ink = Art.Ink.Outline;
 }

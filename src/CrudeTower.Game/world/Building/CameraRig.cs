@@ -67,8 +67,10 @@ internal static class CameraRig
     private static GameObject HillLayer(GameObject camera)
     {
         var layer = Layer(camera, "Hills", -3.6f, BackgroundArt.Hills, BuildingOrder.Hills);
-        PumpJack(layer, new Vector2(6.3f, 0.2f), 0.7f, 0.9f);
-        PumpJack(layer, new Vector2(-6.4f, 0.5f), 0.6f, 0.35f);
+        // On the hill crests outside the lamp posts and the barrel: the layer only moves up and
+        // down, so a jack in the same column as a street prop would show through it.
+        PumpJack(layer, new Vector2(6.95f, 0.55f), 0.5f, 0.9f);
+        PumpJack(layer, new Vector2(-6.95f, 0.6f), 0.5f, 0.35f);
         return layer;
     }
 
