@@ -20,6 +20,7 @@ public static class ThreeTabArt
     public const string CashStack = "upgrades.cash";
     public const string Smoke = "upgrades.smoke";
     public const string PassiveVault = "upgrades.passiveVault";
+    public const string TankLevel = "upgrades.tankLevel";
 
     /// <summary>Registers every sprite; painting happens when one is first drawn.</summary>
     public static void Register(SpriteLibrary sprites, DataHandler tables)
@@ -33,6 +34,7 @@ public static class ThreeTabArt
         sprites.Register(CashStack, 128, 128, UpgradeIconPainter.CashStack);
         sprites.Register(Smoke, 280, 200, UpgradeIconPainter.Smoke);
         sprites.Register(PassiveVault, 256, 256, UpgradeIconPainter.PassiveVault);
+        sprites.Register(TankLevel, (int)UpgradeIconPainter.SightGlass.Width, (int)UpgradeIconPainter.SightGlass.Height, UpgradeIconPainter.TankLevel);
 
         for (var i = 0; i < tables.characterDatas.Count; i++)
         {

@@ -89,6 +89,14 @@ internal static class UpgradeIconPainter
         s.DrawText("$", new Vector2(62, 34), 30, Color.White);
     }
 
+    /// <summary>The oil in the sight glass, drawn cut from the bottom to the store's fill.</summary>
+    public static void TankLevel(IDrawSurface s)
+    {
+        var size = SightGlass;
+        s.FillRoundedRect(new Rect(0, 0, size.Width, size.Height), 10, Palette.Oil);
+        s.FillRoundedRect(new Rect(8, 6, 10, size.Height - 12), 5, Palette.Oil.Lighten(0.3f));
+    }
+
     public static void Smoke(IDrawSurface s)
     {
         var puff = Color.FromHex("#F2EEE8");
@@ -103,14 +111,25 @@ internal static class UpgradeIconPainter
             s.FillCircle(new Vector2(x, y), 10, Palette.Gold);
     }
 
-    /// <summary>The passive income panel's picture: a storage tank with its gauge, coins at its foot.</summary>
+    /// <summary>
+    /// Where the sight glass sits in the passive income panel's picture, in its 256-pixel sprite
+    /// (y down); the panel lays the oil level over it.
+    /// </summary>
+    public static readonly Rect SightGlass = new(100, 88, 56, 128);
+
+    /// <summary>The passive income panel's picture: a storage tank with an empty sight glass and its scale, coins at its foot.</summary>
     public static void PassiveVault(IDrawSurface s)
     {
         OilfieldShapes.Tank(s, new Vector2(128, 230), 170, 170, Color.FromHex("#EDEDED"));
-        s.FillCircle(new Vector2(128, 132), 40, Palette.Outline);
-        s.FillCircle(new Vector2(128, 132), 33, Color.White);
-        ArtShapes.Arc(s, new Vector2(128, 132), 24, MathF.PI, MathF.Tau, 6, Palette.Green);
-        s.DrawLine(new Vector2(128, 132), new Vector2(146, 116), 5, Palette.Red);
+        var glass = SightGlass;
+        s.FillRoundedRect(glass.Inflate(6), 14, Palette.Outline);
+        s.FillRoundedRect(glass, 10, Color.FromHex("#DCE9EF"));
+        for (var i = 1; i < 4; i++)
+        {
+            var y = glass.Y + glass.Height * i / 4f;
+            s.FillRect(new Rect(glass.X + glass.Width + 8, y - 2, i == 2 ? 20 : 12, 4), Palette.Outline);
+        }
+
         foreach (var (x, y) in new[] { (40f, 226f), (62f, 236f), (206f, 232f), (224f, 222f) })
         {
             s.FillCircle(new Vector2(x, y), 16, Palette.Outline);
