@@ -1,5 +1,6 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.UI.Theme;
 using CrudeTower.Game.World.Animation;
 using CrudeTower.Game.World.Art;
 using CrudeTower.Game.World.Parallax;
@@ -26,7 +27,7 @@ internal static class CameraRig
         }
 
         camera.Transform.Position = new Vector2(0f, BuildingLayout.MinCameraY);
-        camera.Camera.Background = WorldColors.SkyHorizon;
+        camera.Camera.Background = Palette.SkyHorizon;
 
         var parallax = camera.GameObject.AddComponent<ParalaxHandler>();
         camera.ParalaxHandler = parallax;
