@@ -4,7 +4,6 @@ using CrudeTower.Game.World.Art;
 
 namespace CrudeTower.Tests.Game.World;
 
-[Collection(GameCollection.Name)]
 public class StreetLayoutTests
 {
     // The hills scroll up and down behind the street, never sideways: a pump jack that shares a

@@ -3,7 +3,6 @@ using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.UI.PassiveIncome;
 
-[Collection(GameCollection.Name)]
 public class TankLevelTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using CrudeTower.Engine.UI.Widgets;
 namespace CrudeTower.Tests.Game.UI.Theme;
 
 /// <summary>Every text a player reads on the built screens is drawn large enough to read in the default 540 × 960 window.</summary>
-[Collection(GameCollection.Name)]
 public class TextSizeTests
 {
     // The headless host draws at the reference size, so 32 here is 16 pixels in the default window.
