@@ -21,11 +21,15 @@ internal static class DesktopProgram
     public static (int ExitCode, string Output) Run(IEnumerable<string> arguments, TimeSpan timeout) =>
         Start(arguments, timeout, withDisplay: true);
 
+    /// <summary>Runs it on a virtual display of its own started with <paramref name="serverOptions"/> (needs xvfb-run).</summary>
+    public static (int ExitCode, string Output) RunOnVirtualDisplay(IEnumerable<string> arguments, string serverOptions, TimeSpan timeout) =>
+        Start(arguments, timeout, withDisplay: true, serverOptions);
+
     /// <summary>Runs it as it is, for what it does before it opens a window.</summary>
     public static (int ExitCode, string Output) RunDirect(IEnumerable<string> arguments, TimeSpan timeout) =>
         Start(arguments, timeout, withDisplay: false);
 
-    private static (int ExitCode, string Output) Start(IEnumerable<string> arguments, TimeSpan timeout, bool withDisplay)
+    private static (int ExitCode, string Output) Start(IEnumerable<string> arguments, TimeSpan timeout, bool withDisplay, string? serverOptions = null)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo
@@ -35,7 +39,7 @@ internal static class DesktopProgram
             UseShellExecute = false,
             WorkingDirectory = AppContext.BaseDirectory,
         };
-        if (HasDisplay || !withDisplay)
+        if (!withDisplay || (HasDisplay && serverOptions == null))
         {
             start.FileName = dotnet;
         }
@@ -44,7 +48,7 @@ internal static class DesktopProgram
             start.FileName = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not available.");
             start.ArgumentList.Add("-a");
             start.ArgumentList.Add("-s");
-            start.ArgumentList.Add("-screen 0 1280x1024x24");
+            start.ArgumentList.Add(("-screen 0 1280x1024x24 " + serverOptions).Trim());
             start.ArgumentList.Add(dotnet);
         }
         start.ArgumentList.Add(Assembly);

@@ -35,6 +35,19 @@ public sealed class WindowSmokeTest : IDisposable
         Assert.True(colours.Values.Max() < image.Width * image.Height * 0.9, "nine tenths of the picture is one colour");
     }
 
+    [VirtualDisplayFact]
+    public void A_display_without_opengl_ends_the_program_with_code_1_and_says_why()
+    {
+        var (exitCode, output) = DesktopProgram.RunOnVirtualDisplay(
+            ["--silent", "--screenshot", Path.Combine(_folder, "shot.png"), "--data-dir", _folder],
+            "-extension GLX",
+            TimeSpan.FromMinutes(3));
+
+        Assert.True(exitCode == 1, $"exit code {exitCode}:\n{output}");
+        Assert.Contains("The window could not be opened", output);
+        Assert.Contains("GLX", output);
+    }
+
     [Fact]
     public void Bad_options_end_the_program_with_code_2_and_say_why()
     {
