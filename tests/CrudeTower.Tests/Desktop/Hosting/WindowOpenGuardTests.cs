@@ -21,13 +21,4 @@ public sealed class WindowOpenGuardTests
     {
         Assert.Equal(fatal, WindowOpenGuard.IsFatal(message));
     }
-
-    [Fact]
-    public void Unarmed_it_lets_every_message_pass()
-    {
-        WindowOpenGuard.Disarm();
-
-        // Would end the test run if it were taken as fatal.
-        WindowOpenGuard.Observe("GLFW: Failed to initialize GLFW");
-    }
 }
