@@ -14,8 +14,8 @@ namespace CrudeTower.Desktop.Hosting;
 /// The window and its frame loop. Each turn: follow the window's state (see
 /// <see cref="WindowStateFollower"/>: minimised is a focus loss and a pause, restored a resume with
 /// the time away), read input, then one <see cref="GameHost.Step"/>, which draws and shows the
-/// frame. The loop ends when the window is closed, the game asks to quit, or the frame limit is
-/// reached; the host then shuts down.
+/// frame. The loop ends when the window is closed, the game asks to quit, the process is asked to
+/// stop (<see cref="StopSignals"/>), or the frame limit is reached; the host then shuts down.
 /// </summary>
 internal sealed class DesktopLoop : IDisposable
 {
@@ -30,6 +30,7 @@ internal sealed class DesktopLoop : IDisposable
     private readonly DesktopOptions _options;
     private readonly RaylibInput _input = new();
     private readonly WindowStateFollower _window;
+    private readonly StopSignals _stop = new();
     private readonly long _startedAt = Stopwatch.GetTimestamp();
     private int _targetFps;
     private bool _disposed;
@@ -91,7 +92,8 @@ internal sealed class DesktopLoop : IDisposable
     {
         var limit = _options.FrameLimit;
         var frames = 0;
-        while (!Raylib.WindowShouldClose() && !Host.QuitRequested)
+        Log.Info("Desktop", $"The window is open at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}; the frame loop runs.");
+        while (!Raylib.WindowShouldClose() && !Host.QuitRequested && !_stop.Requested)
         {
             FollowTargetFrameRate();
             var steadySeconds = Stopwatch.GetElapsedTime(_startedAt).TotalSeconds;
@@ -127,6 +129,7 @@ internal sealed class DesktopLoop : IDisposable
         if (_disposed)
             return;
         _disposed = true;
+        _stop.Dispose();
         Audio.Dispose();
         Renderer.Dispose();
         MouseButtonHook.Uninstall();

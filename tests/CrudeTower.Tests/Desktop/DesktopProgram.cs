@@ -29,7 +29,51 @@ internal static class DesktopProgram
     public static (int ExitCode, string Output) RunDirect(IEnumerable<string> arguments, TimeSpan timeout) =>
         Start(arguments, timeout, withDisplay: false);
 
+    /// <summary>
+    /// Starts it on a virtual display of its own (needs xvfb-run) and leaves it running. The
+    /// process is xvfb-run's, which ends with the program's exit code; <see cref="GameProcessUnder"/> finds the program's own.
+    /// </summary>
+    public static Process StartOnVirtualDisplay(IEnumerable<string> arguments) =>
+        Process.Start(Prepare(arguments, withDisplay: true, serverOptions: ""))!;
+
+    /// <summary>The id of the program's own process under <paramref name="parent"/>, or null while it has not started.</summary>
+    public static int? GameProcessUnder(Process parent)
+    {
+        foreach (var stat in Directory.EnumerateDirectories("/proc").Select(d => Path.Combine(d, "stat")))
+        {
+            string text;
+            try
+            {
+                text = File.ReadAllText(stat);
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                continue;
+            }
+            // "pid (name) state ppid ..."; the name may hold spaces, so read from its closing parenthesis.
+            var close = text.LastIndexOf(')');
+            var fields = text[(close + 2)..].Split(' ');
+            if (close > 0 && text.Contains("(dotnet)") && int.Parse(fields[1], System.Globalization.CultureInfo.InvariantCulture) == parent.Id)
+                return int.Parse(text[..text.IndexOf(' ')], System.Globalization.CultureInfo.InvariantCulture);
+        }
+        return null;
+    }
+
     private static (int ExitCode, string Output) Start(IEnumerable<string> arguments, TimeSpan timeout, bool withDisplay, string? serverOptions = null)
+    {
+        using var process = Process.Start(Prepare(arguments, withDisplay, serverOptions))!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            return (-1, $"timed out after {timeout.TotalSeconds} s\n{stdout.Result}{stderr.Result}");
+        }
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    private static ProcessStartInfo Prepare(IEnumerable<string> arguments, bool withDisplay, string? serverOptions)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo
@@ -54,16 +98,6 @@ internal static class DesktopProgram
         start.ArgumentList.Add(Assembly);
         foreach (var a in arguments)
             start.ArgumentList.Add(a);
-
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-            return (-1, $"timed out after {timeout.TotalSeconds} s\n{stdout.Result}{stderr.Result}");
-        }
-        return (process.ExitCode, stdout.Result + stderr.Result);
+        return start;
     }
 }
