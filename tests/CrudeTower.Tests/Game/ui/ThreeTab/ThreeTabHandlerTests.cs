@@ -1,6 +1,7 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.UI.Theme;
 using CrudeTower.Game.UI.ThreeTab;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
@@ -181,8 +182,11 @@ public class ThreeTabHandlerTests
 
         game.SetBalance(19);
         Assert.True(row.View.IsDimmed);
+        // A greyed-out price is drawn in neutral colours, not the buyable green.
+        Assert.Equal(Palette.GreyDark, row.View.PriceText.OutlineColor);
         game.SetBalance(20);
         Assert.False(row.View.IsDimmed);
+        Assert.Equal(Palette.GreenDark, row.View.PriceText.OutlineColor);
     }
 
     [Fact]
