@@ -48,7 +48,6 @@ public sealed class WindowStateFollowerTests
     }
 }
 
-[Collection(GameCollection.Name)]
 public sealed class MinimisingSavesTheBalanceTests
 {
     [Fact]
