@@ -54,7 +54,7 @@ internal sealed class DesktopLoop : IDisposable
         if (!DisplayProbe.CanOpenWindow(out error))
             return null;
         RaylibLog.Forward();
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
         if (!Raylib.IsWindowReady())
         {

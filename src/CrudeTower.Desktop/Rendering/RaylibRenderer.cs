@@ -73,7 +73,7 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
 
     public void DrawSprite(string sprite, Rect dest, Color tint, float rotation = 0f, Rect? source = null, bool flipX = false)
     {
-        if (!(dest.Width > 0f && dest.Height > 0f) || tint.A == 0)
+        if (!(dest.Width > 0f && dest.Height > 0f) || tint.A == 0 || !SpriteCulling.Visible(dest, rotation, VisibleBox()))
             return;
         if (Sprites?.Get(sprite) is not { } definition)
         {
@@ -131,6 +131,9 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
                 ApplyScissor(box);
         }
     }
+
+    /// <summary>Where anything drawn can show: the clip in force, else the window.</summary>
+    private PixelRect VisibleBox() => _clips.Current ?? new PixelRect(0, 0, Width, Height);
 
     private static void ApplyScissor(PixelRect box) => Raylib.BeginScissorMode(box.X, box.Y, box.Width, box.Height);
 
