@@ -61,7 +61,7 @@ internal sealed class DesktopLoop : IDisposable
             RaylibLog.Forward();
             // Always run: raylib would otherwise stop inside its frame while minimised, and the game
             // would never hear that it was sent away.
-            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
             WindowOpenGuard.Arm();
             Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
             WindowOpenGuard.Disarm();
