@@ -105,6 +105,8 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     [InlineData("truncated store")]
     [InlineData("another program's database")]
     [InlineData("unknown table layout")]
+    [InlineData("a table that allows NULLs, holding some")]
+    [InlineData("a table without its primary key")]
     public void AnUnusableFileIsMovedAsideAndTheStoreStartsEmpty(string damage)
     {
         WriteDamagedFile(damage);
@@ -226,6 +228,17 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
                 break;
             case "unknown table layout":
                 Execute($"CREATE TABLE prefs (key TEXT PRIMARY KEY, value TEXT); PRAGMA application_id = {SqlitePreferenceFile.ApplicationId}; PRAGMA user_version = 1");
+                break;
+            case "a table that allows NULLs, holding some":
+                Execute("CREATE TABLE prefs (key TEXT PRIMARY KEY, kind INTEGER, value) WITHOUT ROWID; " +
+                        $"PRAGMA application_id = {SqlitePreferenceFile.ApplicationId}; PRAGMA user_version = 1; " +
+                        "INSERT INTO prefs VALUES ('gamelevel', NULL, 4), ('gamescore', 2, NULL)");
+                break;
+            case "a table without its primary key":
+                // Reads fine, but no commit could ever update a key in it.
+                Execute("CREATE TABLE prefs (key TEXT NOT NULL, kind INTEGER NOT NULL, value NOT NULL); " +
+                        $"PRAGMA application_id = {SqlitePreferenceFile.ApplicationId}; PRAGMA user_version = 1; " +
+                        "INSERT INTO prefs VALUES ('gamescore', 2, '10')");
                 break;
         }
     }
