@@ -18,6 +18,7 @@ using CrudeTower.Game.UI.PassiveIncome;
 using CrudeTower.Game.UI.Theme;
 using CrudeTower.Game.UI.ThreeTab;
 using CrudeTower.Game.World;
+using CrudeTower.Platform.Preferences;
 
 namespace CrudeTower.Game.UI;
 
@@ -105,6 +106,7 @@ internal static class InterfaceBuilder
         ui.serverDataPanel = Panel<UIServerDataPanel>("ServerDataPanel");
         ui.playerProfile = Panel<UIPlayerProfile>("PlayerProfilePanel");
         ui.CoinParticleHandler = CoinParticles(root, ui.mainMenuHandler.View);
+        SaveFailingNotice.Build(root, scene.Host.Services.TryGet<IPreferenceStore>(), translate);
         return ui;
     }
 
