@@ -25,7 +25,8 @@ internal static class DesktopProgram
     public static (int ExitCode, string Output) RunDirect(IEnumerable<string> arguments, TimeSpan timeout) =>
         Start(arguments, timeout, withDisplay: false);
 
-    private static (int ExitCode, string Output) Start(IEnumerable<string> arguments, TimeSpan timeout, bool withDisplay)
+    /// <summary>How to start the program: directly, or under xvfb-run when <paramref name="withDisplay"/> and there is no display.</summary>
+    public static ProcessStartInfo StartInfo(IEnumerable<string> arguments, bool withDisplay)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo
@@ -42,7 +43,10 @@ internal static class DesktopProgram
         else
         {
             start.FileName = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not available.");
+            // "-a" looks for a free display from "-n" on; a random start keeps parallel runs from racing for the same one.
             start.ArgumentList.Add("-a");
+            start.ArgumentList.Add("-n");
+            start.ArgumentList.Add(System.Random.Shared.Next(200, 30000).ToString(System.Globalization.CultureInfo.InvariantCulture));
             start.ArgumentList.Add("-s");
             start.ArgumentList.Add("-screen 0 1280x1024x24");
             start.ArgumentList.Add(dotnet);
@@ -50,8 +54,12 @@ internal static class DesktopProgram
         start.ArgumentList.Add(Assembly);
         foreach (var a in arguments)
             start.ArgumentList.Add(a);
+        return start;
+    }
 
-        using var process = Process.Start(start)!;
+    private static (int ExitCode, string Output) Start(IEnumerable<string> arguments, TimeSpan timeout, bool withDisplay)
+    {
+        using var process = Process.Start(StartInfo(arguments, withDisplay))!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(timeout))
