@@ -25,6 +25,7 @@ public class GameHost
     private readonly List<Component> _frameComponents = new();
     private readonly List<WorldGraphic> _graphics = new();
     private bool _quitting;
+    private volatile bool _quitRequested;
 
     public GameHost(IRenderer renderer, IAudioBackend audio, IDeviceClock deviceClock)
     {
@@ -74,7 +75,7 @@ public class GameHost
 
     public bool IsPaused { get; private set; }
 
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => _quitRequested;
 
     /// <summary>Raised at the very end of each frame, after drawing.</summary>
     public event Action? FrameEnded;
@@ -88,8 +89,11 @@ public class GameHost
     /// <summary>Raised after every component has had its quit callback, before the scenes unload.</summary>
     public event Action? Quitting;
 
-    /// <summary>Asks the host's loop to end after this frame (the quit prompt's yes).</summary>
-    public void RequestQuit() => QuitRequested = true;
+    /// <summary>
+    /// Asks the host's loop to end after this frame (the quit prompt's yes). Safe from any thread
+    /// (a signal handler): it only sets the flag the loop reads on its own thread.
+    /// </summary>
+    public void RequestQuit() => _quitRequested = true;
 
     /// <summary>Runs one frame of <paramref name="deltaSeconds"/> with the given input.</summary>
     public void Step(float deltaSeconds, InputSnapshot? input = null)

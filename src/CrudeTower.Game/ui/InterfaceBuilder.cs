@@ -2,6 +2,7 @@ using System.Numerics;
 using CrudeTower.Engine.Audio;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.UI.Art;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.Behaviours;
@@ -60,6 +61,7 @@ internal static class InterfaceBuilder
         foreach (var entry in PanelList.Panels)
             ui.Keep(entry, entry.Create(ui, build));
         ui.CoinParticleHandler = CoinParticles(root, ui.mainMenuHandler.View);
+        SaveFailingNotice.Build(root, SavedPlayerData.Of(scene.Host), translate);
         return ui;
     }
 

@@ -47,6 +47,7 @@ public sealed class NetworkClockTests : IDisposable
     [InlineData("no date header")]
     [InlineData("unreadable date")]
     [InlineData("no response")]
+    [InlineData("a date in the year 9999")]
     public void Without_a_usable_date_nothing_waits_past_start_up_and_a_new_request_follows_5_seconds_later(string failure)
     {
         var failing = true;
@@ -55,6 +56,7 @@ public sealed class NetworkClockTests : IDisposable
             {
                 "no date header" => LoopbackHttpServer.Reply.NoDate(),
                 "unreadable date" => LoopbackHttpServer.Reply.WithDateText("tomorrow at noon"),
+                "a date in the year 9999" => LoopbackHttpServer.Reply.WithDateText("Fri, 31 Dec 9999 23:59:59 GMT"),
                 _ => LoopbackHttpServer.Reply.Dropped(),
             }
             : LoopbackHttpServer.Reply.WithDate(ServerTime);
@@ -74,6 +76,19 @@ public sealed class NetworkClockTests : IDisposable
         Assert.True(_server.RequestCount > requests);
         Assert.True(game.Host.Clock.Time - failedAt >= 5 - 0.2);
         Assert.True(game.RunUntil(() => LeaderboardStarts(game) == 1));
+    }
+
+    [Fact]
+    public void A_date_from_a_response_whose_body_never_ends_is_read_without_reading_the_body()
+    {
+        _server.Respond = _ => LoopbackHttpServer.Reply.WithDate(ServerTime) with { EndlessBody = true };
+        using var game = Game().StartGame();
+
+        Assert.True(game.RunUntil(() => game.Game.HasTimeFromInternet));
+        Assert.InRange(game.Game.InternetDateTime, ServerTime, ServerTime.AddSeconds(2));
+        // The client hung up: the server stops with what the socket buffers took, not gigabytes.
+        Assert.True(SpinWait.SpinUntil(() => _server.EndlessBodiesEnded == 1, TimeSpan.FromSeconds(10)), "the body was still being read");
+        Assert.InRange(_server.BodyBytesSent, 0, 64L * 1024 * 1024);
     }
 
     [Fact]
