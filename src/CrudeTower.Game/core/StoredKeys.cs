@@ -130,6 +130,12 @@ public static class StoredKeys
     public static readonly StoredKey EditResetTutorialDone = Flag("EditResetTutorialDone", Cloud);
     public static readonly StoredKey GlobalLeaderboardTutorialCompleted = Flag("GlobalLeaderboardTutorialCompleted", Cloud);
     public static readonly StoredKey PlayerProfileTutorialCompleted = Flag("PlayerProfileTutorialCompleted", Cloud);
+    public static readonly StoredKey CustomizeTutorialCompleted = Flag("CustomizeTutorialCompleted", Cloud);
+
+    // The tutorial director's saved steps.
+    public static readonly StoredKey TutorialActiveNumber = Int("TutorialActiveNumber", 0, Cloud);
+    public static readonly StoredKey BlackMarketTutorialActiveNumber = Int("BlackMarketTutorialActiveNumber", 0, Cloud);
+    public static readonly StoredKey CustomizeTutorialActiveNumber = Int("CustomizeTutorialActiveNumber", 0, Cloud);
 
     /// <summary>The six keys of a point in time, in the order they are written, with the part a missing key reads as.</summary>
     public static readonly IReadOnlyList<(string Suffix, int Default)> DateTimeParts = new[]

@@ -18,4 +18,7 @@ public sealed class AnalyticsHandler : Component
         isInitialized = true;
         NotYetBuilt.Call(this);
     }
+
+    /// <summary>An analytics event (the tutorials' step names among them); nothing is sent yet, the call is recorded.</summary>
+    public void SendEventWithPrefCheck(string eventName) => NotYetBuilt.Call(this, eventName);
 }

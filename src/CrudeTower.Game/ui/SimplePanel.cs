@@ -31,6 +31,9 @@ public abstract class SimplePanel : Component
 
     protected virtual int SortOrder => PanelLayers.Panel;
 
+    /// <summary>The window's close button, once the window is built (a tutorial points at it).</summary>
+    public Engine.UI.Widgets.Button? CloseButton { get; private set; }
+
     /// <summary>By the panel registry, once: stores the manager and hides the panel.</summary>
     public virtual void OnInitialise(GameManager manager)
     {
@@ -86,6 +89,7 @@ public abstract class SimplePanel : Component
         canvas.SortOrder = SortOrder;
         var title = TitleKey.Length > 0 && gameManager != null ? gameManager.Translate(TitleKey) : GetType().Name;
         var window = GameWidgets.Window(GameObject, title, new Vector2(860f, 560f), OnClickCloseButton);
+        CloseButton = window.Close;
         var text = gameManager?.Translate("MainMenu/comingSoon") ?? "";
         var body = UiBuilder.Label(window.Body.GameObject, "ComingSoon", text, Fonts.Body, Palette.InkSoft);
         body.RectTransform.Stretch();

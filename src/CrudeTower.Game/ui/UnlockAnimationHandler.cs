@@ -2,9 +2,16 @@ using CrudeTower.Game.Core;
 
 namespace CrudeTower.Game.UI;
 
-/// <summary>The full-screen reveal of a newly hired staff member; not built yet beyond the panel convention.</summary>
+/// <summary>
+/// The full-screen reveal of a newly hired staff member; its animation is not built yet beyond
+/// the panel convention, but it already takes over from the upgrade panel while open and, when
+/// closed, marks the member revealed, returns to the main screen and lets the first-time
+/// tutorial go on.
+/// </summary>
 public sealed class UnlockAnimationHandler : SimplePanel
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     /// <summary>The staff row being revealed, set by the hiring code before it opens the reveal.</summary>
     public int unlockCharacterIndex;
 
@@ -24,6 +31,31 @@ public sealed class UnlockAnimationHandler : SimplePanel
         TutorialCompleted = manager.tutorialHandler.TutorialCompleted;
     }
 
-    /// <summary>Opens the reveal of the staff member whose icon is <paramref name="itemIcon"/>.</summary>
-    public void OnEnterAnimation(string itemIcon) => Open();
+    /// <summary>Opens the reveal of the staff member whose icon is <paramref name="itemIcon"/>; the upgrade panel closes behind it.</summary>
+    public void OnEnterAnimation(string itemIcon)
+    {
+        if (gameManager is { } manager)
+        {
+            manager.gameUIHandler.mainMenuHandler.GlobalUnlockInProcess = true;
+            Open();
+            manager.gameUIHandler.threeTabHandler.OnClickCloseButton();
+            return;
+        }
+
+        Open();
+    }
+
+    /// <summary>Closing: the member is marked revealed, the main screen comes back, then the first-time tutorial may advance.</summary>
+    public override void OnExitAnimation()
+    {
+        if (!IsOpen)
+            return;
+        var saved = SavedPlayerData.SavedCharacterDatas;
+        if (unlockCharacterIndex >= 0 && unlockCharacterIndex < saved.Count)
+            saved[unlockCharacterIndex].animation = 1;
+        if (gameManager != null)
+            gameManager.gameUIHandler.mainMenuHandler.GlobalUnlockInProcess = false;
+        Close();
+        gameManager?.tutorialHandler.ShowNextTutorialFunction();
+    }
 }

@@ -151,7 +151,8 @@ public sealed class TerritoriesHireItemHandler : UpgradeRowHandler<TerritoriesHi
         level++;
         View.LevelText.Value = LevelText;
         var tutorial = gameManager.tutorialHandler;
-        if (territoriesIndex == 0 && level == 1 && !tutorial.TutorialCompleted)
+        // Only the tutorial's territory step advances on it; the purchase at any other step is a plain purchase.
+        if (territoriesIndex == 0 && level == 1 && tutorial.WaitsForFirstTerritory)
         {
             tutorial.OnClickTutorialNext();
             gameManager.gameUIHandler.threeTabHandler.OnClickCloseButton();

@@ -46,12 +46,19 @@ public sealed partial class MainScreenView
     /// <summary>The hand that points at the layout editor's button.</summary>
     public GameObject LayoutHandPointer { get; private set; } = null!;
 
+    /// <summary>The bottom bar with the stacks standing on it (hidden with the side column while the first-time tutorial runs).</summary>
+    public GameObject BottomMenu { get; private set; } = null!;
+
+    /// <summary>The column of buttons down the right side.</summary>
+    public GameObject SideMenu { get; private set; } = null!;
+
     /// <summary>Everything the banner lifts: the bottom bar and the buttons just above it.</summary>
     public RectTransform BottomPanel { get; private set; } = null!;
 
     private void BuildHub(MainMenuHandler handler)
     {
         var right = UiBuilder.Node(Root, "RightColumn");
+        SideMenu = right.GameObject;
         Settings = Side(right.GameObject, "SettingsButton", UiSprites.Settings, "MainMenu/settings", BevelStyle.Grey, 0, right: true, handler.OnClickSettingsButton);
         Leaderboard = Side(right.GameObject, "LeaderboardButton", UiSprites.Leaderboard, "MainMenu/leaderboard", BevelStyle.Gold, 1, right: true, handler.OnClickLeaderboardButton);
         PlayerProfile = Side(right.GameObject, "ProfileButton", UiSprites.Profile, "MainMenu/profile", BevelStyle.Blue, 2, right: true, handler.OnClickPlayerProfileButton);
@@ -63,6 +70,7 @@ public sealed partial class MainScreenView
 
         var lift = UiBuilder.Node(Root, "BottomLift");
         BottomPanel = lift;
+        BottomMenu = lift.GameObject;
         BuildBottomBar(lift.GameObject, handler);
 
         var left = UiBuilder.Node(lift.GameObject, "LeftStack");

@@ -38,6 +38,9 @@ public sealed partial class MainScreenView
     /// <summary>The balance's coin, where the income coins fly to.</summary>
     public RectTransform CoinTarget { get; private set; } = null!;
 
+    /// <summary>The top bar: the level badge, the balance and the two incomes.</summary>
+    public GameObject TopMenu { get; private set; } = null!;
+
     public GameObject FpsObject { get; private set; } = null!;
 
     public Text FpsText { get; private set; } = null!;
@@ -45,6 +48,7 @@ public sealed partial class MainScreenView
     private void BuildHud(MainMenuHandler handler)
     {
         var hud = UiBuilder.Node(Root, "Hud");
+        TopMenu = hud.GameObject;
 
         // Level badge: a blue card with the star, the level and its bar.
         var level = GameWidgets.Card(hud.GameObject, "LevelBadge", BevelStyle.Blue, lip: 8f, cornerRadius: 34f);

@@ -1,0 +1,123 @@
+using System.Numerics;
+using CrudeTower.Engine.Core;
+using CrudeTower.Engine.UI;
+
+namespace CrudeTower.Game.Tutorial;
+
+/// <summary>
+/// Where the shown step points: each frame the page's hole and the hand follow the widget the
+/// step waits on (a panel's button, an overlay button, the reveal's close button) or the
+/// building during the exercises, and the overlay buttons sit exactly over the bar buttons they
+/// stand for.
+/// </summary>
+public sealed partial class TutorialHandler
+{
+    /// <summary>Reference units of the building left open during the hold and tap exercises (y up).</summary>
+    public static readonly Rect BuildingHole = new(0f, 300f, ScreenLayout.ReferenceWidth, 950f);
+
+    private const float HoleMargin = 14f;
+
+    /// <summary>The widget the hand points at now; null when it points at the building or nothing.</summary>
+    public GameObject? PointedAt { get; private set; }
+
+    /// <summary>The window point the hand points at, or null while it is hidden.</summary>
+    public Vector2? PointerScreenPoint { get; private set; }
+
+    /// <summary>The pages the player taps through and the overlay buttons advance the tutorial.</summary>
+    private void WireButtons()
+    {
+        foreach (var page in View.Pages)
+            if (page.TapButton is { } button)
+                button.OnClick += OnClickPage;
+        View.MenuButton.OnClick += OnClickPage;
+        View.PassiveButton.OnClick += OnClickPage;
+    }
+
+    protected override void Update()
+    {
+        if (gameManager == null || View == null)
+            return;
+        PlaceOverlays();
+        var page = View.Pages.FirstOrDefault(p => p.GameObject.ActiveSelf);
+        Rect? target = null;
+        PointedAt = null;
+        if (page != null && !TutorialCompleted)
+        {
+            var step = TutorialActiveNumber;
+            if (step is 6 or 8)
+            {
+                target = BuildingHole;
+            }
+            else if (TargetWidget(step) is { } widget)
+            {
+                PointedAt = widget;
+                target = Bounds(widget).Inflate(HoleMargin);
+            }
+
+            page.SetHole(target);
+        }
+
+        var hand = View.Hand;
+        hand.GameObject.SetActive(target != null);
+        if (target is { } t)
+        {
+            hand.AnchoredPosition = t.Center;
+            PointerScreenPoint = Host.Screen.ReferenceToScreen(t.Center);
+        }
+        else
+        {
+            PointerScreenPoint = null;
+        }
+    }
+
+    /// <summary>A page or an overlay button tapped: the button sound owed by the countdown, then the next step.</summary>
+    private void OnClickPage()
+    {
+        PlayButtonAudio();
+        OnClickTutorialNext();
+    }
+
+    private GameObject? TargetWidget(int step)
+    {
+        var ui = gameManager!.gameUIHandler;
+        var threeTab = ui.threeTabHandler;
+        var passive = ui.passiveIncomeHandler;
+        var reveal = ui.UnlockAnimationHandler;
+        return step switch
+        {
+            1 or 10 => View.MenuButton.GameObject,
+            14 or 21 => View.PassiveButton.GameObject,
+            2 when reveal.IsOpen => reveal.CloseButton?.GameObject,
+            2 when threeTab.IsOpen => threeTab.characterHireHandler.itemHandlers.FirstOrDefault()?.View.PriceButton.GameObject,
+            11 when threeTab.IsOpen => threeTab.territoriesHireHandler.itemHandlers.FirstOrDefault()?.View.PriceButton.GameObject,
+            18 or 19 when threeTab.IsOpen => threeTab.operationHandler.itemHandlers.ElementAtOrDefault(step - 18)?.View.PriceButton.GameObject,
+            17 when passive.IsOpen => passive.View.IncreaseSizeButton.GameObject,
+            23 when passive.IsOpen => passive.View.CollectButton.GameObject,
+            _ => null,
+        };
+    }
+
+    private void PlaceOverlays()
+    {
+        var view = gameManager!.gameUIHandler.mainMenuHandler.View;
+        if (view == null)
+            return;
+        Cover(View.MenuButton.RectTransform, view.ThreeTab.Button.GameObject);
+        Cover(View.PassiveButton.RectTransform, view.PassiveIncome.Button.GameObject);
+    }
+
+    private static void Cover(RectTransform overlay, GameObject real)
+    {
+        if (!overlay.GameObject.ActiveSelf)
+            return;
+        var bounds = Bounds(real);
+        overlay.Place(Vector2.Zero, bounds.Min, bounds.Size);
+    }
+
+    /// <summary>A widget's drawn bounds in reference units (y up), whether or not it is shown.</summary>
+    private static Rect Bounds(GameObject widget)
+    {
+        var node = UiNode.Of(widget);
+        return node.ReferenceBounds(node.Rect);
+    }
+}

@@ -1,0 +1,241 @@
+using System.Numerics;
+using CrudeTower.Engine.Input;
+using CrudeTower.Game.Tutorial;
+using CrudeTower.Game.UI;
+
+namespace CrudeTower.Tests.Game.Tutorial;
+
+/// <summary>
+/// The first-time tutorial played on the headless host from a fresh save, tapping only where
+/// the hand points or on the page the player is asked to tap.
+/// </summary>
+public class FirstTimeTutorialTests
+{
+    private const string TapToContinue = "TAP TO CONTINUE";
+
+    [Fact]
+    public void A_new_player_is_led_from_the_first_tap_to_the_reward_and_released_with_every_gate_open()
+    {
+        using var game = Loaded();
+        var tutorial = game.Game.tutorialHandler;
+        var startBalance = game.Ledger.currency;
+
+        PlayToTheEnd(game, tutorial);
+
+        game.Frames(5);
+        Assert.Equal(TutorialHandler.LastStep, tutorial.TutorialActiveNumber);
+        Assert.Equal(1, game.Store.GetInt("didtutorialfinish", 0));
+        Assert.Equal(1, game.Store.GetInt("KavrostelLaunchCounter", 0));
+        Assert.True(game.Ledger.currency >= TutorialHandler.FinalReward + startBalance);
+        Assert.False(tutorial.View.Pages.Any(p => p.GameObject.ActiveSelf), "a page is still shown");
+        Assert.False(game.IsShown("TutorialHand"));
+
+        // Every step's event went through the analytics entry, once, in order.
+        var events = game.Placeholders.All.Where(c => c.Owner == typeof(AnalyticsHandler) && c.Member == "SendEventWithPrefCheck").Select(c => c.Detail).ToList();
+        var expected = Enumerable.Range(1, TutorialHandler.LastStep)
+            .SelectMany(s => new[] { s == 7 ? "tutorial_checkpoint_01" : null, s == 9 ? "tutorial_checkpoint_02" : null, s == 13 ? "tutorial_checkpoint_04" : null, TutorialHandler.EventFor(s) })
+            .OfType<string>().ToList();
+        Assert.Equal(expected, events);
+
+        // Released: the main screen is whole, the building takes taps, the lists scroll, badges show.
+        Assert.True(game.MainMenu.View.BottomMenu.ActiveInHierarchy);
+        Assert.True(game.MainMenu.View.TopMenu.ActiveInHierarchy);
+        var before = game.Ledger.currency;
+        game.Host.Tap(new Vector2(270, 520));
+        Assert.True(game.Ledger.currency > before, "a tap on the building earned nothing after the tutorial");
+        game.Click("UpgradesButton");
+        var threeTab = game.Game.gameUIHandler.threeTabHandler;
+        Assert.True(threeTab.IsOpen);
+        Assert.All(threeTab.scrollViews, s => Assert.True(s.Enabled));
+        game.Click(threeTab.tabButtons[0].GameObject);
+        game.Frames(2);
+        Assert.Contains(threeTab.territoriesHireHandler.itemHandlers, r => r.View.Indicator._indicatorGO is { ActiveInHierarchy: true });
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(5, 0)]
+    [InlineData(8, 7)]
+    [InlineData(11, 9)]
+    [InlineData(12, 12)]
+    [InlineData(18, 13)]
+    [InlineData(24, 24)]
+    public void A_restart_mid_tutorial_resumes_at_the_start_of_the_part_it_was_in(int quitAt, int resumedAt)
+    {
+        using var game = Loaded();
+        var tutorial = game.Game.tutorialHandler;
+        while (tutorial.TutorialActiveNumber < quitAt)
+            PlayStep(game, tutorial);
+        Assert.Equal(quitAt, tutorial.TutorialActiveNumber);
+
+        game.Restart();
+        game.Run(8);
+        tutorial = game.Game.tutorialHandler;
+        Assert.Equal(resumedAt, tutorial.TutorialActiveNumber);
+        Assert.False(game.MainMenu.View.BottomMenu.ActiveSelf);
+        var save = game.Save;
+        if (resumedAt == 0)
+        {
+            Assert.Equal(0, game.Ledger.currency);
+            Assert.Equal(0, save.SavedCharacterDatas[0].level);
+        }
+
+        if (resumedAt == 9)
+            Assert.Equal(0, save.SavedTerritoriesDatas[0].level);
+        if (resumedAt == 13)
+        {
+            Assert.Equal("60", save.PassiveIncomeHourData);
+            Assert.Equal("100", save.PassiveIncomeMoneyData);
+            Assert.Equal(0, save.SavedOperationDatas[0].level);
+            Assert.Equal(0, save.SavedOperationDatas[1].level);
+        }
+
+        // The resumed tutorial plays on to its end.
+        PlayToTheEnd(game, tutorial);
+    }
+
+    [Fact]
+    public void While_a_step_is_shown_other_buttons_and_the_building_do_nothing()
+    {
+        using var game = Loaded();
+        var tutorial = game.Game.tutorialHandler;
+        while (tutorial.TutorialActiveNumber < 2)
+            PlayStep(game, tutorial);
+        game.Frames(3);
+        var threeTab = game.Game.gameUIHandler.threeTabHandler;
+        Assert.True(threeTab.IsOpen);
+        Assert.Equal(2, threeTab.tabIndex);
+
+        // Only the pointed row takes a press: the tabs, the close button, the building and the corners are dimmed.
+        var balance = game.Ledger.currency;
+        game.Click(threeTab.tabButtons[0].GameObject);
+        game.Click(threeTab.closeButtonObject);
+        foreach (var point in new[] { new Vector2(495, 165), new Vector2(270, 700), new Vector2(30, 900) })
+            game.Host.Tap(point);
+        game.Host.Hold(new Vector2(270, 700), 60);
+        Assert.True(threeTab.IsOpen);
+        Assert.Equal(2, threeTab.tabIndex);
+        Assert.Equal(2, tutorial.TutorialActiveNumber);
+        Assert.Equal(balance, game.Ledger.currency);
+        Assert.False(game.Game.gameUIHandler.settingsHandler.IsOpen);
+        Assert.False(game.Game.gameUIHandler.UnlockAnimationHandler.IsOpen);
+
+        game.Click(tutorial.PointedAt!);
+        Assert.True(game.Game.gameUIHandler.UnlockAnimationHandler.IsOpen, "the pointed row did not take the press");
+    }
+
+    [Fact]
+    public void A_page_tap_during_its_countdown_does_nothing_and_advances_after_it()
+    {
+        using var game = new GameTestHost().StartGame();
+        game.FinishLoading();
+        game.Frame();
+        var tutorial = game.Game.tutorialHandler;
+        Assert.True(tutorial.View.Page(1).GameObject.ActiveSelf);
+        game.Click("tutorial1");
+        Assert.Equal(0, tutorial.TutorialActiveNumber);
+        game.Run(0.8);
+        Assert.True(game.IsShown(TapToContinue));
+        game.Click(TapToContinue);
+        Assert.Equal(1, tutorial.TutorialActiveNumber);
+    }
+
+    [Fact]
+    public void The_hold_exercise_advances_at_the_fortieth_hold_click_and_not_before()
+    {
+        using var game = Loaded();
+        var tutorial = game.Game.tutorialHandler;
+        while (tutorial.TutorialActiveNumber < 6)
+            PlayStep(game, tutorial);
+        for (var i = 0; i < 39; i++)
+            tutorial.TapHoldClick();
+        Assert.Equal(6, tutorial.TutorialActiveNumber);
+        tutorial.TapHoldClick();
+        Assert.Equal(7, tutorial.TutorialActiveNumber);
+        tutorial.TapHoldClick();
+        Assert.Equal(7, tutorial.TutorialActiveNumber);
+    }
+
+    [Fact]
+    public void Gameplay_signals_and_the_first_territory_advance_only_at_the_steps_that_wait_for_them()
+    {
+        using var game = Loaded();
+        var tutorial = game.Game.tutorialHandler;
+        while (tutorial.TutorialActiveNumber < 1)
+            PlayStep(game, tutorial);
+        tutorial.ShowNextTutorialFunction();
+        game.Game.gameUIHandler.threeTabHandler.territoriesHireHandler.itemHandlers[0].OnClickPriceButton();
+        Assert.Equal(1, tutorial.TutorialActiveNumber);
+    }
+
+    [Fact]
+    public void A_vault_payout_at_the_size_step_still_leads_to_the_operations_to_buy()
+    {
+        using var game = Loaded();
+        var tutorial = game.Game.tutorialHandler;
+        while (tutorial.TutorialActiveNumber < 17)
+            PlayStep(game, tutorial);
+        var ui = game.Game.gameUIHandler;
+        ui.passiveIncomeHandler.OnClickCollectButton();
+        game.Frames(3);
+        Assert.Equal(18, tutorial.TutorialActiveNumber);
+        Assert.True(ui.threeTabHandler.IsOpen);
+        Assert.Equal(3, ui.threeTabHandler.tabIndex);
+        PlayStep(game, tutorial);
+        Assert.Equal(19, tutorial.TutorialActiveNumber);
+    }
+
+    /// <summary>Plays every step; a step may take two actions (the hire, then closing its reveal), never more.</summary>
+    private static void PlayToTheEnd(GameTestHost game, TutorialHandler tutorial)
+    {
+        while (!tutorial.TutorialCompleted)
+        {
+            var step = tutorial.TutorialActiveNumber;
+            for (var tries = 0; tries < 2 && tutorial.TutorialActiveNumber == step && !tutorial.TutorialCompleted; tries++)
+                PlayStep(game, tutorial);
+            Assert.True(tutorial.TutorialCompleted || tutorial.TutorialActiveNumber > step,
+                $"step {step} did not advance when played where the tutorial pointed");
+        }
+    }
+
+    /// <summary>A fresh save at the end of loading, with the first page up.</summary>
+    private static GameTestHost Loaded()
+    {
+        var game = new GameTestHost().StartGame();
+        game.Run(8);
+        Assert.True(game.Game.gameUIHandler.loadingHandler.LoadingDone);
+        return game;
+    }
+
+    /// <summary>Plays the shown step as a player would: waits out the countdown, then taps the page, the pointed widget or the building.</summary>
+    private static void PlayStep(GameTestHost game, TutorialHandler tutorial)
+    {
+        game.Run(0.8);
+        if (game.IsShown(TapToContinue))
+        {
+            game.Click(TapToContinue);
+        }
+        else if (tutorial.PointedAt is { } widget)
+        {
+            Assert.True(game.IsShown("TutorialHand"));
+            game.Click(widget);
+        }
+        else if (tutorial.PointerScreenPoint is { } point && tutorial.TutorialActiveNumber == 6)
+        {
+            // 40 hold clicks, one every 0.1 s: a little over four seconds of holding.
+            game.Host.Hold(point, 300);
+        }
+        else if (tutorial.PointerScreenPoint is { } tap)
+        {
+            for (var i = 0; i < TutorialHandler.TapClicks; i++)
+                game.Host.Tap(tap);
+        }
+        else
+        {
+            var page = tutorial.View.Pages.Single(p => p.GameObject.ActiveSelf);
+            game.Click(page.GameObject.Name);
+        }
+
+        game.Frames(3);
+    }
+}
