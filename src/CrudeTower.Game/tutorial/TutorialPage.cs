@@ -14,8 +14,6 @@ namespace CrudeTower.Game.Tutorial;
 /// </summary>
 public sealed class TutorialPage : Component
 {
-    private static readonly Color DimColor = new(10, 6, 2, 170);
-
     /// <summary>Room between the speech box and the hole, in reference units.</summary>
     private const float SpeechGap = 150f;
 
@@ -44,7 +42,7 @@ public sealed class TutorialPage : Component
         page.TextKey = textKey;
         for (var i = 0; i < 4; i++)
         {
-            page._dim[i] = UiBuilder.Panel(node.GameObject, "Dim" + i, DimColor);
+            page._dim[i] = UiBuilder.Panel(node.GameObject, "Dim" + i, Palette.TutorialDim);
             page._dim[i].RectTransform.Place(Vector2.Zero, Vector2.Zero, Vector2.Zero);
         }
 

@@ -3,15 +3,18 @@ using System.Numerics;
 namespace CrudeTower.Tests.Game;
 
 /// <summary>
-/// A new player's first minute on a fresh save: the first hire is free, taps then earn, and the
-/// first territory is affordable well within the minute.
+/// The economy of a new player's first minute, on a fresh save whose first-time tutorial is out of
+/// the way (it has its own play-through): the first hire is free, taps then earn, and the first
+/// territory is affordable well within the minute.
 /// </summary>
 public class FirstMinuteTests
 {
     [Fact]
     public void A_new_player_hires_for_free_then_taps_up_to_the_first_territory_within_a_minute()
     {
-        using var game = new GameTestHost().StartGame();
+        using var game = new GameTestHost();
+        game.Store.SetInt("didtutorialfinish", 1);
+        game.StartGame();
         game.Run(8);
         Assert.True(game.Game.gameUIHandler.loadingHandler.LoadingDone);
 

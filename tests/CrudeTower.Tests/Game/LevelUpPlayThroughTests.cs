@@ -4,8 +4,9 @@ using CrudeTower.Game.Core;
 namespace CrudeTower.Tests.Game;
 
 /// <summary>
-/// A new player taps from a fresh save through levels 2, 3 and 4: every level's reward step hands
-/// the main screen back, so the tower keeps earning after each, and after a restart too.
+/// A new player taps from a fresh save (its first-time tutorial out of the way) through levels 2,
+/// 3 and 4: every level's reward step hands the main screen back, so the tower keeps earning
+/// after each, and after a restart too.
 /// </summary>
 public class LevelUpPlayThroughTests
 {
@@ -14,7 +15,9 @@ public class LevelUpPlayThroughTests
     [Fact]
     public void Taps_keep_earning_past_levels_2_3_and_4_and_after_a_restart()
     {
-        using var game = new GameTestHost().StartGame();
+        using var game = new GameTestHost();
+        game.Store.SetInt("didtutorialfinish", 1);
+        game.StartGame();
         game.Run(8);
         var ui = game.Game.gameUIHandler;
         var firstHire = ui.threeTabHandler.characterHireHandler.itemHandlers[0];

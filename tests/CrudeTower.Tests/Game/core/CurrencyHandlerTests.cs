@@ -7,7 +7,7 @@ namespace CrudeTower.Tests.Game.Core;
 
 public class CurrencyHandlerTests
 {
-    private static GameTestHost Started(Action<GameTestHost>? save = null, bool tutorialDone = false)
+    private static GameTestHost Started(Action<GameTestHost>? save = null, bool tutorialDone = true)
     {
         var game = new GameTestHost();
         if (tutorialDone)

@@ -17,6 +17,7 @@ public class SaveReloadTests
         InMemoryPreferenceStore committed;
         using (var game = new GameTestHost())
         {
+            game.Store.SetInt("didtutorialfinish", 1);
             game.Store.SetString("territorytotal", "700");
             game.StartGame();
             game.FinishLoading();

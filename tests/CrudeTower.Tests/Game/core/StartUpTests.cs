@@ -19,7 +19,6 @@ public class StartUpTests
             "RemoteConfigHandler.OnInitialise",
             "LanguageHandler.SetDeviceLanguageToGameLanguage",
             "DornConverter.OnInitialise",
-            "TutorialHandler.OnLoadTutorial",
             "MobileAdHandler.OnInitialise",
             "ObjectiveManager.OnInitialise",
             "CustomizeClaimTwo.OnInitialise",

@@ -195,6 +195,8 @@ public class FirstTimeTutorialTests
                 PlayStep(game, tutorial);
             Assert.True(tutorial.TutorialCompleted || tutorial.TutorialActiveNumber > step,
                 $"step {step} did not advance when played where the tutorial pointed");
+            if (step == 11)
+                Assert.False(game.Game.gameUIHandler.threeTabHandler.IsOpen, "the free territory left the upgrade panel open");
         }
     }
 

@@ -12,6 +12,7 @@ public class ClickLoopTests
     private static GameTestHost Loaded(Action<GameTestHost>? save = null)
     {
         var game = new GameTestHost();
+        game.Store.SetInt("didtutorialfinish", 1);
         game.Store.SetString("tatalreput", PerTap.ToString(System.Globalization.CultureInfo.InvariantCulture));
         save?.Invoke(game);
         game.StartGame();

@@ -11,6 +11,7 @@ public class GameUIHandlerTests
     private static GameTestHost Loaded(bool soundOff = false)
     {
         var game = new GameTestHost();
+        game.Store.SetInt("didtutorialfinish", 1);
         if (soundOff)
             game.Store.SetInt("sound", 1);
         game.StartGame();

@@ -16,8 +16,6 @@ public class LoadingHandlerTests
     private static readonly string[] EndChain =
     {
         "FBIHandler.UpdateEventTime",
-        "TutorialHandler.SetMainMenuState",
-        "TutorialHandler.OnInit",
         "FBIHandler.OnStartEnterAnimation",
         "on enter animation ",
         "MobileAdHandler.ShowGameOpenInterstitialGameLaunch",
@@ -59,6 +57,7 @@ public class LoadingHandlerTests
     public void Taps_before_the_end_of_loading_earn_nothing_and_taps_after_it_earn_one_tap_each()
     {
         using var game = new GameTestHost();
+        game.Store.SetInt("didtutorialfinish", 1);
         game.Store.SetString("tatalreput", "5");
         game.StartGame();
 
@@ -92,7 +91,8 @@ public class LoadingHandlerTests
         Assert.Equal(counted, loading.launchCounter);
         Assert.Equal(counted, game.Save.LaunchCounter);
         var firstLaunch = counted == 0;
-        Assert.Equal(firstLaunch ? 1 : 0, game.Calls<TutorialHandler>(nameof(TutorialHandler.SetMainMenuState)));
+        // The bars wait for the end of the first-time tutorial.
+        Assert.Equal(tutorialDone, game.MainMenu.View.BottomMenu.ActiveSelf);
         Assert.Equal(!firstLaunch && tutorialDone ? 1 : 0, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ShowAdMobBanner)));
         var buffer = game.Save.GetDateTimeData(StoredKeys.CustomizationBufferTime);
         if (firstLaunch)
@@ -128,6 +128,7 @@ public class LoadingHandlerTests
     {
         using var game = new GameTestHost();
         game.Store.SetInt("KavrostelLaunchCounter", 2);
+        game.Store.SetInt("didtutorialfinish", 1);
         game.StartGame();
 
         game.FinishLoading();
@@ -135,6 +136,7 @@ public class LoadingHandlerTests
 
         Assert.Equal(3, game.Save.LaunchCounter);
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
-        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.OnInit)));
+        // The tutorial's end-of-loading step, which hands a finished tutorial to the black-market check, ran once.
+        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.CheckBlackMarketTutorial)));
     }
 }

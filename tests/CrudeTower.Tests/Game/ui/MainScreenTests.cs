@@ -6,7 +6,7 @@ namespace CrudeTower.Tests.Game.UI;
 
 public class MainScreenTests
 {
-    private static GameTestHost Loaded(int level = 1, int prestige = 1, bool tutorialDone = false, Action<GameTestHost>? save = null)
+    private static GameTestHost Loaded(int level = 1, int prestige = 1, bool tutorialDone = true, Action<GameTestHost>? save = null)
     {
         var game = new GameTestHost();
         game.Store.SetInt("gamelevel", level);
@@ -133,10 +133,12 @@ public class MainScreenTests
     [Fact]
     public void The_profile_button_before_the_first_time_tutorial_does_nothing_not_even_a_sound()
     {
-        using var game = Loaded();
+        using var game = Loaded(tutorialDone: false);
         var sounds = game.SoundsPlayed("ButtonSound");
 
-        game.Click("Profile");
+        // The tutorial hides the button's column; its handler still does nothing before the end.
+        Assert.False(game.IsShown("Profile"));
+        game.MainMenu.OnClickPlayerProfileButton();
 
         Assert.Equal(sounds, game.SoundsPlayed("ButtonSound"));
         Assert.False(game.MainMenu.View.ProfileLocked.IsShown);
@@ -242,7 +244,7 @@ public class MainScreenTests
     [Fact]
     public void The_info_bubbles_wait_for_the_tutorial_then_show_one_at_a_time_for_4_seconds()
     {
-        using var game = Loaded();
+        using var game = Loaded(tutorialDone: false);
         var menu = game.MainMenu;
         menu.OnClickBalanceInfoButton();
         Assert.False(menu.View.BalanceInfo.ActiveSelf);

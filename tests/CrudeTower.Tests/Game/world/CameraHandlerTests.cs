@@ -28,7 +28,7 @@ public class CameraHandlerTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
-    public void A_tap_on_the_building_credits_one_tap_or_two_with_double_income_with_its_text_sound_and_tutorial_report(bool doubled, int taps)
+    public void A_tap_on_the_building_credits_one_tap_or_two_with_double_income_with_its_text_and_sound(bool doubled, int taps)
     {
         using var game = WorldGame.Start();
         game.MainMenu.DoubleMoneyActive = doubled;
@@ -38,7 +38,6 @@ public class CameraHandlerTests
 
         Assert.Equal(taps, game.Taps());
         Assert.Equal(sounds + 1, ClickSounds(game));
-        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.TapTapClick)));
         var text = Assert.Single(game.Game.objectPoolerCanvas.DollarMovements, m => m.GameObject.ActiveSelf);
         var shownAt = game.Host.Screen.ReferenceToScreen(text.GetComponent<RectTransform>()!.ReferencePosition);
         Assert.InRange(Vector2.Distance(shownAt, WorldGame.Building), 0f, 60f);
@@ -52,7 +51,6 @@ public class CameraHandlerTests
         game.Host.Tap(AButton(game));
 
         Assert.Equal(0, game.Taps());
-        Assert.Equal(0, game.Calls<TutorialHandler>(nameof(TutorialHandler.TapTapClick)));
     }
 
     [Fact]
@@ -146,7 +144,6 @@ public class CameraHandlerTests
 
         game.Drag(button, button + new Vector2(0f, 2f * PixelsPerUnit), holdSeconds: 0.2);
 
-        Assert.Equal(0, game.Calls<TutorialHandler>(nameof(TutorialHandler.TapTapClick)));
         Assert.Equal(5.5f, game.Camera().Height, 2);
     }
 

@@ -7,12 +7,16 @@ namespace CrudeTower.Tests.Game.World;
 public class FloorsManagerTests
 {
     [Fact]
-    public void A_new_game_saves_one_record_per_floor_with_only_the_ground_floor_unlocked_and_shown()
+    public void A_new_game_saves_one_record_per_floor_and_its_first_hire_unlocks_and_shows_the_ground_floor()
     {
         using var game = new GameTestHost().StartGame();
         var floors = game.Floors();
 
+        // The first-time tutorial leads the first hire, which builds the ground floor.
         Assert.Equal(11, game.Store.GetInt("KavrostelSavedFloorDatasLength"));
+        Assert.All(Enumerable.Range(0, 11), i => Assert.Equal(0, game.Store.GetInt("KavrostylSavedFloorData" + i + "Unlocked")));
+        game.Game.gameUIHandler.threeTabHandler.characterHireHandler.itemHandlers[0].OnClickPriceButton();
+        game.Save.SaveFloorData();
         Assert.Equal(1, game.Store.GetInt("KavrostylSavedFloorData0Unlocked"));
         Assert.All(Enumerable.Range(1, 10), i => Assert.Equal(0, game.Store.GetInt("KavrostylSavedFloorData" + i + "Unlocked")));
         Assert.Equal(0, floors.maxFloor);

@@ -60,7 +60,7 @@ public class TerritoryListTests
     }
 
     [Fact]
-    public void During_the_first_time_tutorial_the_first_territory_is_free_once_and_closes_the_panel()
+    public void During_the_first_time_tutorial_the_first_territory_is_free_once_and_away_from_its_step_neither_advances_nor_closes()
     {
         using var game = UpgradeTestData.StartedGame(tutorialDone: false);
         var threeTab = game.ThreeTab();
@@ -70,8 +70,8 @@ public class TerritoryListTests
 
         row.OnClickPriceButton();
         Assert.Equal(1, row.level);
-        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.OnClickTutorialNext)));
-        Assert.False(threeTab.IsOpen);
+        Assert.Equal(0, game.Game.tutorialHandler.TutorialActiveNumber);
+        Assert.True(threeTab.IsOpen);
         Assert.Equal("40", row.View.PriceText.Value);
     }
 }
