@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Retakes the README's screenshots from the game as it is: starts a new game in a virtual display,
-# plays its first minute with taps (the free first territory, staff member and operations, then a
-# few taps on the tower) and writes docs/screenshots/main-screen.png and upgrades.png.
+# plays the first-time tutorial with taps where its hand points (three of its steps side by side
+# make docs/screenshots/tutorial.png), then opens the upgrades and taps the tower, and writes
+# docs/screenshots/upgrades.png and main-screen.png.
 # Run from anywhere: docs/take-screenshots.sh
 # Needs the .NET SDK, and Xvfb, xdotool and imagemagick (apt-get install xvfb xdotool imagemagick).
 set -euo pipefail
@@ -11,7 +12,7 @@ out="$root/docs/screenshots"
 size=540x960
 width=${size%x*}
 
-for c in Xvfb xdotool import; do
+for c in Xvfb xdotool import convert; do
   command -v "$c" >/dev/null || { echo "take-screenshots: $c is missing (apt-get install xvfb xdotool imagemagick)" >&2; exit 1; }
 done
 
@@ -55,16 +56,51 @@ tap() {
   sleep "${3:-0.8}"
 }
 
-sleep 14                  # the loading bar
-tap 540 1760 1.5          # UPGRADES
-tap 866 720 1.5           # the first territory, free (the panel closes after a first purchase)
-tap 540 1760 1.5          # UPGRADES again
-tap 540 320               # the staff tab
-tap 866 720 1.5           # the first staff member, free
-tap 860 320               # the operations tab
-tap 866 720               # the first two operations, free
-tap 866 936 1.5
+hold() {
+  local x=$(($1 * width / 1080)) y=$(($2 * width / 1080))
+  xdotool mousemove --window "$window" "$x" "$y" mousedown 1 sleep "$3" mouseup 1
+}
+
 mkdir -p "$out"
+shots=$(mktemp -d)
+sleep 14                  # the loading bar
+tap 540 960 1.5           # the welcome page
+import -window "$window" "$shots/1.png"
+tap 540 1764 2            # the hand on UPGRADES
+import -window "$window" "$shots/2.png"
+tap 866 728 1.5           # the first staff member, free
+tap 894 756 2             # the hire's reveal closes
+tap 540 960 1.5           # two pages
+tap 540 960 1.5
+hold 540 1000 4.8 &       # the hold exercise: 40 hold clicks
+sleep 1.6
+import -window "$window" "$shots/3.png"
+wait $!
+sleep 1.2
+tap 540 960 1             # the tap exercise: 30 taps
+for _ in $(seq 1 30); do tap 540 1000 0.12; done
+sleep 1.2
+tap 540 960 1             # on to the land
+tap 540 1764 2            # UPGRADES, the first territory, free
+tap 866 728 2
+tap 540 960 1.5           # two pages
+tap 540 960 1.5
+tap 324 1798 2            # the vault, two pages, INCREASE SIZE
+tap 540 960 1.5
+tap 540 960 1.5
+tap 740 1477 2
+tap 866 728 1.5           # the first two operations, free
+tap 866 944 1.5
+tap 540 960 1.5
+tap 324 1798 2            # the vault again, a page, COLLECT
+tap 540 960 1.5
+tap 340 1477 2
+tap 540 960 2             # the reward: the tutorial is done
+convert "$shots/1.png" "$shots/2.png" "$shots/3.png" +append -resize 50% "$out/tutorial.png"
+rm -rf "$shots"
+
+tap 540 1764 1.5          # UPGRADES
+tap 540 320 1.5           # the staff tab
 import -window "$window" "$out/upgrades.png"
 tap 974 220 1.5           # close the panel
 for _ in $(seq 1 12); do tap 540 1000 0.15; done
@@ -73,4 +109,4 @@ import -window "$window" "$out/main-screen.png"
 xdotool windowclose "$window" 2>/dev/null || true
 wait "$game" 2>/dev/null || true
 game=""
-echo "take-screenshots: wrote $out/main-screen.png and $out/upgrades.png"
+echo "take-screenshots: wrote $out/tutorial.png, $out/upgrades.png and $out/main-screen.png"

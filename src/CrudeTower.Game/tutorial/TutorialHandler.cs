@@ -111,6 +111,7 @@ public sealed partial class TutorialHandler : Component
     public void OnLoadTutorial(GameManager manager)
     {
         gameManager = manager;
+        UpdateCurrencySymbol(manager.CurrencySymbol);
         if (TutorialCompleted)
             TutorialActiveNumber = LastStep;
 

@@ -42,7 +42,7 @@ public static class Palette
     public static readonly Color SkyDeep = Color.FromHex("#3D8FD6");
 
     public static readonly Color Shade = new(20, 12, 6, 150);
-    public static readonly Color TutorialDim = new(10, 6, 2, 170);
+    public static readonly Color TutorialDim = new(10, 6, 2, 205);
     public static readonly Color PillShade = new(40, 26, 14, 190);
     public static readonly Color TextShadow = new(0, 0, 0, 90);
     public static readonly Color SplashShadow = new(60, 30, 10, 140);

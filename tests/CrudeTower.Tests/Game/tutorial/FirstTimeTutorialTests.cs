@@ -147,6 +147,7 @@ public class FirstTimeTutorialTests
         var tutorial = game.Game.tutorialHandler;
         while (tutorial.TutorialActiveNumber < 6)
             PlayStep(game, tutorial);
+        Assert.Equal("$40", tutorial.View.HoldGoalText.Value);
         for (var i = 0; i < 39; i++)
             tutorial.TapHoldClick();
         Assert.Equal(6, tutorial.TutorialActiveNumber);
