@@ -18,4 +18,7 @@ public sealed class AnalyticsHandler : Component
         isInitialized = true;
         NotYetBuilt.Call(this);
     }
+
+    /// <summary>An analytics event; nothing is sent anywhere yet.</summary>
+    public void SendEvent(string eventName) => NotYetBuilt.Call(this, eventName);
 }
