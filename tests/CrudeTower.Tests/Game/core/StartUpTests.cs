@@ -21,7 +21,6 @@ public class StartUpTests
             "DornConverter.OnInitialise",
             "TutorialHandler.OnLoadTutorial",
             "MobileAdHandler.OnInitialise",
-            "ObjectiveManager.OnInitialise",
             "CustomizeClaimTwo.OnInitialise",
             "StoreHandler.OnInitialise",
             "LanguageHandler.OnInitialise",

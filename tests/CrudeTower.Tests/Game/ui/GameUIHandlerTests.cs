@@ -30,8 +30,8 @@ public class GameUIHandlerTests
         var panels = new[]
         {
             "CustomizeClaimTwo", "CustomizePanelHandler", "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",
-            "WatchAdHandler", "LeaderboardHandler", "ResetHandler", "MissionsHandler", "BlackMarketHandler", "EventsHandler",
-            "FBIHandler", "NotificationHandler", "StoreNotification", "CheatUIHandler", "UnlockAnimationHandler", "UIRatePanel",
+            "WatchAdHandler", "LeaderboardHandler", "ResetHandler", "BlackMarketHandler", "EventsHandler",
+            "FBIHandler", "StoreNotification", "CheatUIHandler", "UnlockAnimationHandler", "UIRatePanel",
             "QuitPanel", "EditLayoutUIHandler", "CustomizeClaimOnlyAccesory", "UIServerDataPanel", "UIPlayerProfile",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());
