@@ -75,7 +75,7 @@ public sealed class NotificationHandler : Component
         if (num is >= 1 and <= 3)
         {
             View.Description.Value = text;
-            View.Title.Value = (missionString + " " + missionNumber + Numerals[num - 1] + completeString).ToUpperInvariant();
+            View.Title.Value = missionString.ToUpperInvariant() + " " + missionNumber + Numerals[num - 1] + completeString.ToUpperInvariant();
             missionSound = true;
         }
 
