@@ -1,5 +1,6 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Rendering;
 
 namespace CrudeTower.Engine.UI.Widgets;
 
@@ -72,6 +73,9 @@ public sealed class Text : Graphic
         var outline = OutlineColor is { } o ? UiPainter.Tinted(o, Tint, node.Alpha) : (Color?)null;
         var shadow = ShadowColor is { } s ? UiPainter.Tinted(s, Tint, node.Alpha) : (Color?)null;
         var renderer = painter.Renderer;
+        // Under a rotated or mirrored parent the block is laid out upright in the unturned box and
+        // every line is turned about the box's centre, so it turns with the parent.
+        TextTurn? turn = place.IsAxisAligned && !place.FlipX ? null : new TextTurn(place.Center, place.Rotation, place.FlipX);
         for (var i = 0; i < lines.Count; i++)
         {
             var line = lines[i];
@@ -80,17 +84,25 @@ public sealed class Text : Graphic
             var width = TextLayout.Width(renderer, line, size);
             var at = new Vector2(box.X + (box.Width - width) * h, top + i * lineHeight);
             if (shadow is { } sc)
-                renderer.DrawText(line, at + new Vector2(ShadowOffset.X, -ShadowOffset.Y) * scale, size, sc);
+                DrawLine(renderer, line, at + new Vector2(ShadowOffset.X, -ShadowOffset.Y) * scale, size, sc, turn);
             if (outline is { } oc)
             {
                 var d = OutlineWidth * scale;
                 // Each direction draws the whole line again; at a pixel or so the four straight ones look the same as eight.
                 var directions = d <= ThinOutlinePixels ? OutlineDirections.AsSpan(0, 4) : OutlineDirections;
                 foreach (var dir in directions)
-                    renderer.DrawText(line, at + dir * d, size, oc);
+                    DrawLine(renderer, line, at + dir * d, size, oc, turn);
             }
-            renderer.DrawText(line, at, size, color);
+            DrawLine(renderer, line, at, size, color, turn);
         }
+    }
+
+    private static void DrawLine(IRenderer renderer, string line, Vector2 at, float size, Color color, TextTurn? turn)
+    {
+        if (turn is { } t)
+            renderer.DrawText(line, at, size, color, t);
+        else
+            renderer.DrawText(line, at, size, color);
     }
 
     private const float ThinOutlinePixels = 1.5f;

@@ -15,6 +15,9 @@ internal sealed class CapturingRenderer(int width, int height) : NullRenderer(wi
 
     public List<Rect> Clips { get; } = new();
 
+    /// <summary>The lines drawn turned (under a rotated or mirrored parent), with their turn.</summary>
+    public List<(string Text, Vector2 At, float Size, TextTurn Turn)> TurnedTexts { get; } = new();
+
     public int Polygons { get; private set; }
 
     public override void BeginFrame(Color clear)
@@ -22,6 +25,7 @@ internal sealed class CapturingRenderer(int width, int height) : NullRenderer(wi
         Fills.Clear();
         Sprites.Clear();
         Texts.Clear();
+        TurnedTexts.Clear();
         Clips.Clear();
         Polygons = 0;
     }
@@ -36,6 +40,8 @@ internal sealed class CapturingRenderer(int width, int height) : NullRenderer(wi
         Sprites.Add((sprite, dest, source, rotation));
 
     public override void DrawText(string text, Vector2 topLeft, float size, Color color) => Texts.Add((text, topLeft, size, color));
+
+    public override void DrawText(string text, Vector2 topLeft, float size, Color color, in TextTurn turn) => TurnedTexts.Add((text, topLeft, size, turn));
 
     public override void PushClip(Rect r) => Clips.Add(r);
 }
