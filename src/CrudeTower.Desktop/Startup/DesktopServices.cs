@@ -2,6 +2,7 @@ using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
+using CrudeTower.Platform.Links;
 using CrudeTower.Platform.Localization;
 using CrudeTower.Platform.Logging;
 using CrudeTower.Platform.Preferences;
@@ -56,6 +57,7 @@ internal sealed class DesktopServices : IDisposable
         host.Services.Add<IRandomSource>(new SystemRandomSource());
         host.Services.Add(_settings);
         host.Services.Add<IContentSource>(ContentFolder.Default);
+        host.Services.Add<ILinkOpener>(new DesktopLinkOpener());
         var translations = LocalizationFolder.Load(ContentFolder.Default);
         host.Services.Add(new LocalizationManager([translations], store: _store));
         _committer = new PreferenceCommitter(host, _store);

@@ -105,6 +105,7 @@ internal static class InterfaceBuilder
         ui.serverDataPanel = Panel<UIServerDataPanel>("ServerDataPanel");
         ui.playerProfile = Panel<UIPlayerProfile>("PlayerProfilePanel");
         ui.CoinParticleHandler = CoinParticles(root, ui.mainMenuHandler.View);
+        root.AddComponent<BackKeyHandler>().gameUIHandler = ui;
         return ui;
     }
 

@@ -22,7 +22,12 @@ public class PlayerLevelTests
 
     private static int LevelUpSounds(GameTestHost game) => game.SoundsPlayed("LevelUP");
 
-    private static int RewardPanels(GameTestHost game, int level) => game.NotYetBuiltCalls("CustomizeClaimTwo", "OnEnterAnimation", $"{level}, False");
+    /// <summary>1 when the level-up reward panel is open for the level after <paramref name="level"/>.</summary>
+    private static int RewardPanels(GameTestHost game, int level)
+    {
+        var panel = game.Game.gameUIHandler.customizeClaimTwo;
+        return panel.IsOpen && panel.playerLevel == level + 1 ? 1 : 0;
+    }
 
     [Fact]
     public void Reaching_the_next_threshold_levels_up_once_and_the_save_and_panel_wait_for_loading_and_a_free_screen()
@@ -46,7 +51,8 @@ public class PlayerLevelTests
         game.Game.gameUIHandler.ActivePanel(false);
         game.Run(1);
         Assert.Equal(1, RewardPanels(game, 1));
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveLevel"));
+        // Reported by the level step, and again by the reward panel as it opens.
+        Assert.Equal(2, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveLevel"));
         Assert.Equal(1, game.Ledger.lastPlayerLevel);
         Assert.Equal(1, LevelUpSounds(game));
     }

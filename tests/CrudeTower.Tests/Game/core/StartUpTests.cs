@@ -18,12 +18,9 @@ public class StartUpTests
             "RemoteConfigHandler.OnInitialise",
             "LanguageHandler.SetDeviceLanguageToGameLanguage",
             "DornConverter.OnInitialise",
-            "SomePanelHandler.OnInitialise(NoAdSomePanel)",
-            "SomePanelHandler.OnInitialise(NoNetworkSomePanel)",
             "TutorialHandler.OnLoadTutorial",
             "MobileAdHandler.OnInitialise",
             "ObjectiveManager.OnInitialise",
-            "CustomizeClaimTwo.OnInitialise",
             "StoreHandler.OnInitialise",
             "LanguageHandler.OnInitialise",
             "LeaderboardHandler.OnInitialise",
@@ -46,6 +43,8 @@ public class StartUpTests
         Assert.Same(game.Store, SavedPlayerData.Store);
         Assert.Same(manager, manager.LeaderboardDataHandler.gameManager);
         Assert.Same(manager, manager.zembrikCloudStorage.gameManager);
+        Assert.Same(manager, manager.noadSomePanelActive.gameManager);
+        Assert.Same(manager, manager.noNetworkSomePanelActive.gameManager);
         Assert.Equal(new DateTime(game.DeviceClock.Now.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond), manager.dateTimeHandler.GetDateTimeData("operationaddatetime"));
     }
 

@@ -29,10 +29,10 @@ public class GameUIHandlerTests
             .Select(l => l.Message[..l.Message.IndexOf('.')]).ToList();
         var panels = new[]
         {
-            "CustomizeClaimTwo", "CustomizePanelHandler", "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",
+            "CustomizePanelHandler", "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",
             "WatchAdHandler", "LeaderboardHandler", "ResetHandler", "MissionsHandler", "BlackMarketHandler", "EventsHandler",
-            "FBIHandler", "NotificationHandler", "StoreNotification", "CheatUIHandler", "UnlockAnimationHandler", "UIRatePanel",
-            "QuitPanel", "EditLayoutUIHandler", "CustomizeClaimOnlyAccesory", "UIServerDataPanel", "UIPlayerProfile",
+            "FBIHandler", "NotificationHandler", "StoreNotification", "CheatUIHandler",
+            "EditLayoutUIHandler", "CustomizeClaimOnlyAccesory", "UIServerDataPanel", "UIPlayerProfile",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());
 
