@@ -27,7 +27,8 @@ internal static class UnlockAnimationLayout
         exit.PressScale = 1f;
         exit.ColorTint = false;
         exit.OnClick += panel.OnExitAnimation;
-        shade.GameObject.AddComponent<AndroidBackButton>();
+        // The first-time tutorial asks for this close, so the back key may give it during the tutorial too.
+        shade.GameObject.AddComponent<AndroidBackButtonAll>();
         view.ExitButton = shade.GameObject;
 
         var title = UiBuilder.Label(root, "Title", translate("Unlock/newHire"), Fonts.Huge, Palette.Gold);
