@@ -303,6 +303,10 @@ public sealed partial class CustomizeClaimTwo : Component
         var profile = manager.gameUIHandler.playerProfile;
         var frame = profile.IsFrameUnlockLevel(playerLevel);
         var picture = frame ?? profile.IsAvatarUnlockLevel(playerLevel);
+        // The decor card stands in the middle alone, or on the left beside the frame or avatar.
+        var decorCard = View.rewardImageElement.GameObject.Parent?.GetComponent<Engine.UI.RectTransform>();
+        if (decorCard != null)
+            decorCard.AnchoredPosition = decorCard.AnchoredPosition with { X = picture == null ? 0f : -200f };
         if (picture == null)
             return;
         hasFrameAvatar = true;

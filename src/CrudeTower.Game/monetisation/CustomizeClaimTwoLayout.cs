@@ -78,9 +78,8 @@ internal static class CustomizeClaimTwoLayout
         var wheel = UiBuilder.Node(parent, "Wheel");
         wheel.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size, size));
         wheel.Pivot = new Vector2(0.5f, 0.5f);
-        var rim = UiBuilder.Panel(wheel.GameObject, "Rim", Palette.Outline, size / 2f);
+        var rim = Disc(wheel.GameObject, "Rim", Palette.Outline);
         rim.RectTransform.Stretch(-size * 0.03f);
-        rim.RaycastTarget = false;
         var step = 360f / WheelSpinData.SegmentCount;
         for (var i = 0; i < WheelSpinData.SegmentCount; i++)
         {
@@ -104,10 +103,19 @@ internal static class CustomizeClaimTwoLayout
             labels.Add(label);
         }
 
-        var hub = UiBuilder.Panel(wheel.GameObject, "Hub", Palette.Gold, size * 0.08f);
-        hub.RaycastTarget = false;
+        var hub = Disc(wheel.GameObject, "Hub", Palette.Gold);
         hub.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size * 0.16f, size * 0.16f));
         return wheel;
+    }
+
+    /// <summary>A round plate that stays round as the wheel turns: a pie all but closed (a rounded rect turns as a polygon).</summary>
+    private static Image Disc(GameObject parent, string name, Color colour)
+    {
+        var disc = UiBuilder.Panel(parent, name, colour);
+        disc.RaycastTarget = false;
+        disc.FillMethod = FillMethod.Radial;
+        disc.FillAmount = 0.9999f;
+        return disc;
     }
 
     private static void BuildWheelView(GameObject root, CustomizeClaimTwo panel, CustomizeClaimTwoView view, Func<string, string> translate)
@@ -119,7 +127,7 @@ internal static class CustomizeClaimTwoLayout
         view.benifitText2.OutlineColor = Palette.Outline;
         view.benifitText2.OutlineWidth = 6f;
         view.benifitText2.AutoSize = true;
-        view.benifitText2.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 640f), new Vector2(980f, 150f));
+        view.benifitText2.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 770f), new Vector2(980f, 150f));
         view.wheel = Wheel(overlay.GameObject, view.wheelTextElement, WheelSize);
 
         // The pointer at twelve o'clock, a gold diamond pointing into the wheel.
