@@ -27,7 +27,6 @@ public sealed class IncomeStepBenchmark : IBenchmark
         store.SetString("KavrostelLevelCurrency", MoneyText.Digits(BigInteger.Pow(10, 300)));
         store.SetString("territorytotal", MoneyText.Digits(BigInteger.Pow(10, 290) + 12345));
         store.SetString("tatalreput", MoneyText.Digits(BigInteger.Pow(10, 280)));
-        SavedPlayerData.ResetLists();
 
         _host = new HeadlessHost();
         _host.Services.Add<IPreferenceStore>(store);
@@ -45,7 +44,7 @@ public sealed class IncomeStepBenchmark : IBenchmark
         _ledger = manager.currencyHandler;
         var farAway = new DateTimeData(_host.DeviceClock.Now.AddYears(100));
         for (var i = 0; i < 100; i++)
-            SavedPlayerData.PerSecondPercentCurrency.Add(new CurrencyPercentData(0.5f + i % 7, farAway));
+            manager.SavedPlayerData.PerSecondPercentCurrency.Add(new CurrencyPercentData(0.5f + i % 7, farAway));
     }
 
     public void Run() => _ledger!.MoneyPerSecondStep();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 
 namespace CrudeTower.Game.Core;
@@ -44,12 +43,5 @@ public sealed partial class CurrencyHandler
     }
 
     /// <summary>"1K + 30.5%", "9 - 25%", or the amount alone at 0%.</summary>
-    internal static string WithPercent(string amount, float percent)
-    {
-        if (percent > 0)
-            return amount + " + " + percent.ToString(CultureInfo.InvariantCulture) + "%";
-        if (percent < 0)
-            return amount + " - " + Math.Abs(percent).ToString(CultureInfo.InvariantCulture) + "%";
-        return amount;
-    }
+    internal static string WithPercent(string amount, float percent) => amount + BoostPercent.Suffix(percent);
 }

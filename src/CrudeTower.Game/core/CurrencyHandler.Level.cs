@@ -34,6 +34,15 @@ public sealed partial class CurrencyHandler
     public void BlackMarketTutorialActive(bool active) => blackMarketTutorialActive = active;
 
     /// <summary>
+    /// A reached level is not written to the store yet: loading has not ended, or the black-market
+    /// tutorial runs. The one rule for both writers of the level, the once-a-second level handling
+    /// and the save set at focus loss and quit: while it holds, the store keeps the level it has.
+    /// Nothing is lost by waiting, because the level is recomputed from the saved level money at the
+    /// first step after the hold ends, also after a restart.
+    /// </summary>
+    public bool LevelSaveHeldBack => !gameManager.gameUIHandler.loadingHandler.LoadingDone || blackMarketTutorialActive;
+
+    /// <summary>
     /// Once a second, from the income routine. The level rises one step at a time, never more than
     /// one above the last level whose reward step was completed; a reached level is saved once
     /// loading is done, and its reward panel opens once no panel is open.
@@ -80,7 +89,7 @@ public sealed partial class CurrencyHandler
         }
 
         var ui = gameManager.gameUIHandler;
-        if (!ui.loadingHandler.LoadingDone || currentPlayerLevel == lastPlayerLevel || blackMarketTutorialActive)
+        if (LevelSaveHeldBack || currentPlayerLevel == lastPlayerLevel)
             return;
         SavedPlayerData.Level = currentPlayerLevel;
         if (ui.ActivePanelCount != 0)

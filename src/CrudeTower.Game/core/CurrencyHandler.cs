@@ -14,13 +14,15 @@ namespace CrudeTower.Game.Core;
 /// </summary>
 public sealed partial class CurrencyHandler : Component
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     public const string Category = "Money";
 
     private WaitForSeconds? _oneSecond;
     private Routine? _moneyPerSecondRoutine;
 
     /// <summary>Raised each time the balance text is set on the main screen.</summary>
-    public static event Action? OnCurrencyChange;
+    public event Action? OnCurrencyChange;
 
     public GameManager gameManager { get; private set; } = null!;
 
@@ -72,7 +74,10 @@ public sealed partial class CurrencyHandler : Component
 
     public string TotalCurrencyShortForm { get; private set; } = "0";
 
-    public static void RaiseOnCurrencyChange() => OnCurrencyChange?.Invoke();
+    public void RaiseOnCurrencyChange() => OnCurrencyChange?.Invoke();
+
+    /// <summary>At creation: the host's ledger, found by the badges and the upgrade panel that follow the balance text.</summary>
+    protected override void Awake() => Host.Claim(this);
 
     /// <summary>Start-up: loads the sums and the level, shows them, then the ledger counts as loaded.</summary>
     public void OnInitialise(GameManager manager)
@@ -209,12 +214,15 @@ public sealed partial class CurrencyHandler : Component
 
     protected override void OnApplicationQuit() => SaveCurrencyData();
 
-    /// <summary>Level, balance, money spent, level money, both leaderboard sums, lifetime total, then the four boost lists.</summary>
+    /// <summary>
+    /// Level (the stored one again while a reached level's save is held back, <see cref="LevelSaveHeldBack"/>), balance, money spent,
+    /// level money, both leaderboard sums, lifetime total, then the four boost lists.
+    /// </summary>
     private void SaveCurrencyData()
     {
         if (!isLoaded || CloudDataAvailable)
             return;
-        SavedPlayerData.Level = currentPlayerLevel;
+        SavedPlayerData.Level = LevelSaveHeldBack ? SavedPlayerData.Level : currentPlayerLevel;
         SavedPlayerData.Currency = MoneyText.Digits(currency);
         SavedPlayerData.ExpenseCurrency = MoneyText.Digits(expenseCurrency);
         SavedPlayerData.LevelCurrency = MoneyText.Digits(currencyLevel);

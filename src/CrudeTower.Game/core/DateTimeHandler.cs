@@ -4,7 +4,7 @@ namespace CrudeTower.Game.Core;
 
 /// <summary>
 /// The scene's reader and writer of stored points in time (the same keys as
-/// <see cref="SavedPlayerData.GetDateTimeData"/>). It keeps the parts of the last point read or written.
+/// <see cref="SavedPlayerData.GetDateTimeData"/> of the host's save). It keeps the parts of the last point read or written.
 /// </summary>
 public sealed class DateTimeHandler : Component
 {
@@ -17,15 +17,15 @@ public sealed class DateTimeHandler : Component
     public DateTime zembrikDataTime = DateTime.MinValue;
 
     /// <summary>Writes the six parts in the order day, month, year, hour, minute, second, then flushes the store.</summary>
-    public void SetDateTimeData(string id, DateTime dateTime)
+    public void SetDateTimeData(StoredKey id, DateTime dateTime)
     {
         Keep(dateTime);
-        SavedPlayerData.SetDateTimeData(id, dateTime);
+        SavedPlayerData.Of(Host).SetDateTimeData(id, dateTime);
     }
 
-    public DateTime GetDateTimeData(string id)
+    public DateTime GetDateTimeData(StoredKey id)
     {
-        var dateTime = SavedPlayerData.GetDateTimeData(id);
+        var dateTime = SavedPlayerData.Of(Host).GetDateTimeData(id);
         Keep(dateTime);
         return dateTime;
     }

@@ -7,12 +7,6 @@ namespace CrudeTower.Game.Core;
 
 public sealed partial class GameManager
 {
-    /// <summary>Date-time id of the end of the temporary no-ads benefit (network time).</summary>
-    public const string NoAdPurchasedTempTimeId = "NoAdPurchasedTempTime";
-
-    /// <summary>Set while a temporary no-ads benefit waits for the network time to get its end.</summary>
-    public const string NoAdPurchasedTempPendingKey = "NoAdPurchasedTempPending";
-
     public static readonly TimeSpan NoAdPurchasedTempLength = TimeSpan.FromDays(7);
 
     private Routine? _clockRoutine;
@@ -42,16 +36,16 @@ public sealed partial class GameManager
     /// </summary>
     public bool NoAdPurchasedTemp
     {
-        get => Store.GetFlag("NoAdPurchasedTemp");
+        get => SavedPlayerData.GetFlag(StoredKeys.NoAdPurchasedTemp);
         set
         {
-            Store.SetFlag("NoAdPurchasedTemp", value);
+            SavedPlayerData.SetFlag(StoredKeys.NoAdPurchasedTemp, value);
             if (!value)
-                Store.DeleteKey(NoAdPurchasedTempPendingKey);
+                SavedPlayerData.DeleteKey(StoredKeys.NoAdPurchasedTempPending);
             else if (HasTimeFromInternet)
                 StoreNoAdPurchasedTempEnd();
             else
-                Store.SetFlag(NoAdPurchasedTempPendingKey, true);
+                SavedPlayerData.SetFlag(StoredKeys.NoAdPurchasedTempPending, true);
         }
     }
 
@@ -71,7 +65,8 @@ public sealed partial class GameManager
     private IEnumerator GetInternetTime()
     {
         var url = NetworkClockSettings.Url(Settings);
-        _webRequest = Http.Get(url);
+        // Only the "date" header is wanted: whatever body the server sends is never read.
+        _webRequest = Http.GetHeaders(url);
         while (!_webRequest.IsDone)
             yield return null;
 
@@ -116,27 +111,27 @@ public sealed partial class GameManager
     {
         if (!string.IsNullOrEmpty(request.Error) && request.StatusCode == 0)
             return request.Error;
-        return request.GetHeader("date") is { } header ? $"the date header \"{header}\" does not parse" : "the response has no date header";
+        return request.GetHeader("date") is { } header ? $"the date header \"{header}\" is not a date from {HttpDate.Earliest.Year} to {HttpDate.Latest.Year}" : "the response has no date header";
     }
 
     private void CheckNoAdPurchasedTemp()
     {
-        if (Store.GetFlag(NoAdPurchasedTempPendingKey))
+        if (SavedPlayerData.GetFlag(StoredKeys.NoAdPurchasedTempPending))
         {
-            if (Store.GetFlag("NoAdPurchasedTemp"))
+            if (SavedPlayerData.GetFlag(StoredKeys.NoAdPurchasedTemp))
                 StoreNoAdPurchasedTempEnd();
-            Store.DeleteKey(NoAdPurchasedTempPendingKey);
+            SavedPlayerData.DeleteKey(StoredKeys.NoAdPurchasedTempPending);
         }
 
         // A missing end reads as 0001-01-01 and so clears the flag.
-        if (NoAdPurchasedTemp && (dateTimeHandler.GetDateTimeData(NoAdPurchasedTempTimeId) - InternetDateTime).Ticks <= 0)
+        if (NoAdPurchasedTemp && (dateTimeHandler.GetDateTimeData(StoredKeys.NoAdPurchasedTempTime) - InternetDateTime).Ticks <= 0)
             NoAdPurchasedTemp = false;
     }
 
     private void StoreNoAdPurchasedTempEnd()
     {
-        dateTimeHandler.SetDateTimeData(NoAdPurchasedTempTimeId, InternetDateTime + NoAdPurchasedTempLength);
-        Store.DeleteKey(NoAdPurchasedTempPendingKey);
+        dateTimeHandler.SetDateTimeData(StoredKeys.NoAdPurchasedTempTime, InternetDateTime + NoAdPurchasedTempLength);
+        SavedPlayerData.DeleteKey(StoredKeys.NoAdPurchasedTempPending);
     }
 
     /// <summary>

@@ -70,6 +70,8 @@ public sealed partial class GameManager : Component
     /// <summary>A notice overlay is up; the back key is ignored.</summary>
     public bool SomeOverlayActive;
 
+    private SavedPlayerData? _savedPlayerData;
+
     /// <summary>The platform services, given by the scene builder.</summary>
     public GameSettings Settings { get; internal set; } = null!;
 
@@ -87,31 +89,28 @@ public sealed partial class GameManager : Component
     /// <summary><see cref="UpdateCurrencySymbol"/> has run at least once.</summary>
     public bool CurrencyInitialized { get; private set; }
 
-    public bool NoAdPurchased { get => Store.GetFlag("NoAdPurchased"); set => Store.SetFlag("NoAdPurchased", value); }
+    /// <summary>The host's save (the same object for every scene the host loads).</summary>
+    public SavedPlayerData SavedPlayerData => _savedPlayerData ??= SavedPlayerData.Of(Host);
 
-    public bool RateTheGame { get => Store.GetFlag("RateTheGame"); set => Store.SetFlag("RateTheGame", value); }
+    public bool NoAdPurchased { get => SavedPlayerData.GetFlag(StoredKeys.NoAdPurchased); set => SavedPlayerData.SetFlag(StoredKeys.NoAdPurchased, value); }
 
-    public bool SeenRateTheGameFirstTime { get => Store.GetFlag("SeenRateTheGameFirstTime"); set => Store.SetFlag("SeenRateTheGameFirstTime", value); }
+    public bool RateTheGame { get => SavedPlayerData.GetFlag(StoredKeys.RateTheGame); set => SavedPlayerData.SetFlag(StoredKeys.RateTheGame, value); }
 
-    public bool ShowMissionNotification { get => Store.GetFlag("ShowMissionNotification"); set => Store.SetFlag("ShowMissionNotification", value); }
+    public bool SeenRateTheGameFirstTime { get => SavedPlayerData.GetFlag(StoredKeys.SeenRateTheGameFirstTime); set => SavedPlayerData.SetFlag(StoredKeys.SeenRateTheGameFirstTime, value); }
 
-    public string SavedCurrencySymbol { get => Store.GetString("SavedCurrencySymbol", "$"); set => Store.SetString("SavedCurrencySymbol", value); }
+    public bool ShowMissionNotification { get => SavedPlayerData.GetFlag(StoredKeys.ShowMissionNotification); set => SavedPlayerData.SetFlag(StoredKeys.ShowMissionNotification, value); }
+
+    public string SavedCurrencySymbol { get => SavedPlayerData.GetText(StoredKeys.SavedCurrencySymbol); set => SavedPlayerData.SetText(StoredKeys.SavedCurrencySymbol, value); }
 
     /// <summary>Seconds before the next app-open ad.</summary>
-    public int AdMobOpenAdTime { get => Store.GetInt("AdMobOpenAdTime", 0); set => Store.SetInt("AdMobOpenAdTime", value); }
+    public int AdMobOpenAdTime { get => SavedPlayerData.GetInt(StoredKeys.AdMobOpenAdTime); set => SavedPlayerData.SetInt(StoredKeys.AdMobOpenAdTime, value); }
 
-    /// <summary>Seconds between operation interstitials; the one setter that flushes the store.</summary>
+    /// <summary>Seconds between operation interstitials; the one setter that flushes the store (the key is registered as flushing).</summary>
     public int operationadtimesec
     {
-        get => Store.GetInt("OperationAdTimeSec", 0);
-        set
-        {
-            Store.SetInt("OperationAdTimeSec", value);
-            Store.Flush();
-        }
+        get => SavedPlayerData.GetInt(StoredKeys.OperationAdTimeSec);
+        set => SavedPlayerData.SetInt(StoredKeys.OperationAdTimeSec, value);
     }
-
-    private static Platform.Preferences.IPreferenceStore Store => SavedPlayerData.Store;
 
     /// <summary>The text of a localisation key in the current language, right-to-left text already fixed; the key itself when it has none.</summary>
     public string Translate(string key) => Localization?.Translate(key) ?? key;
@@ -131,18 +130,18 @@ public sealed partial class GameManager : Component
     public void AddAndUpdateThresholdTimeAfterStorePurchase()
     {
         var holdOffEnd = Host.DeviceClock.Now.AddSeconds(25);
-        dateTimeHandler.SetDateTimeData("fbiBufferdatetime", holdOffEnd);
-        dateTimeHandler.SetDateTimeData("eventBufferdatetime", holdOffEnd);
+        dateTimeHandler.SetDateTimeData(StoredKeys.FbiBufferDateTime, holdOffEnd);
+        dateTimeHandler.SetDateTimeData(StoredKeys.EventBufferDateTime, holdOffEnd);
         gameUIHandler.eventHandler.UpdateEventTime();
         gameUIHandler.fbiHandler.UpdateEventTime();
         gameUIHandler.fbiHandler.StorePurchase();
     }
 
     public void ResetOperationInterstitialTimer() =>
-        dateTimeHandler.SetDateTimeData("operationaddatetime", Host.DeviceClock.Now.AddSeconds(operationadtimesec));
+        dateTimeHandler.SetDateTimeData(StoredKeys.OperationAdDateTime, Host.DeviceClock.Now.AddSeconds(operationadtimesec));
 
     public void ResetOpenInterstitialTimer() =>
-        dateTimeHandler.SetDateTimeData("openaddatetime", Host.DeviceClock.Now.AddSeconds(AdMobOpenAdTime));
+        dateTimeHandler.SetDateTimeData(StoredKeys.OpenAdDateTime, Host.DeviceClock.Now.AddSeconds(AdMobOpenAdTime));
 
     /// <summary>The smoke puff at a world point; a scale of exactly 7 (the building's puff) also shows the build effect.</summary>
     public void EnableSmokeObject(float x, float y, float z, float scale)

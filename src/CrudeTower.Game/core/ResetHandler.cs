@@ -1,3 +1,4 @@
+using CrudeTower.Game.Core.Income;
 using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Core;
@@ -5,10 +6,19 @@ namespace CrudeTower.Game.Core;
 /// <summary>The prestige reset panel; not built yet beyond the panel convention. The money ledger already feeds it the balance texts.</summary>
 public sealed class ResetHandler : SimplePanel
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     /// <summary>1 + the number of prestiges done (stored "prestigelevel", default 1).</summary>
-    public static int PrestigeLevel { get => SavedPlayerData.Store.GetInt("prestigelevel", 1); set => SavedPlayerData.Store.SetInt("prestigelevel", value); }
+    public int PrestigeLevel { get => SavedPlayerData.GetInt(StoredKeys.PrestigeLevel); set => SavedPlayerData.SetInt(StoredKeys.PrestigeLevel, value); }
 
     protected override string TitleKey => "MainMenu/prestige";
+
+    /// <summary>By the panel registry; the panel also joins the income step.</summary>
+    public override void OnInitialise(GameManager manager)
+    {
+        base.OnInitialise(manager);
+        manager.currencyHandler.IncomeNeighbours.Add(IncomeStage.PrestigeBadge, _ => NotificationHandler());
+    }
 
     /// <summary>The short balance text; the panel shows it only while it is open.</summary>
     public void UpdateAmountTextElement(string s)

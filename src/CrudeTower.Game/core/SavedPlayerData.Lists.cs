@@ -3,146 +3,146 @@ using CrudeTower.Engine.Diagnostics;
 namespace CrudeTower.Game.Core;
 
 /// <summary>
-/// The nine saved lists. They live for the whole process (a reload of the main scene keeps them),
+/// The nine saved lists. They live as long as the host (a reload of the main scene keeps them),
 /// are filled once per start-up by <see cref="LoadData"/> and written back by their owners. Element i
 /// is stored under prefix + i and the list's size under its own length key; a shorter save leaves
 /// the keys of higher indices behind, unread.
 /// </summary>
-public static partial class SavedPlayerData
+public sealed partial class SavedPlayerData
 {
     public const string Category = "SaveSystem";
 
     /// <summary>A stored length above this is taken for a corrupt value.</summary>
     internal const int MaxStoredListLength = 100_000;
 
-    public static List<CurrencyPercentData> PerClickPercentCurrency { get; private set; } = new();
+    public List<CurrencyPercentData> PerClickPercentCurrency { get; private set; } = new();
 
-    public static List<CurrencyPercentData> PerSecondPercentCurrency { get; private set; } = new();
+    public List<CurrencyPercentData> PerSecondPercentCurrency { get; private set; } = new();
 
-    public static List<CurrencyPercentData> CapacityHourPercentCurrency { get; private set; } = new();
+    public List<CurrencyPercentData> CapacityHourPercentCurrency { get; private set; } = new();
 
-    public static List<CurrencyPercentData> CapacityPercentCurrency { get; private set; } = new();
+    public List<CurrencyPercentData> CapacityPercentCurrency { get; private set; } = new();
 
-    public static List<SaveTerritoriesData> SavedTerritoriesDatas { get; set; } = new();
+    public List<SaveTerritoriesData> SavedTerritoriesDatas { get; set; } = new();
 
-    public static List<SaveCharacterData> SavedCharacterDatas { get; set; } = new();
+    public List<SaveCharacterData> SavedCharacterDatas { get; set; } = new();
 
-    public static List<SaveAccessoryData> SavedAccessoryDatas { get; set; } = new();
+    public List<SaveAccessoryData> SavedAccessoryDatas { get; set; } = new();
 
-    public static List<SaveOperationData> SavedOperationDatas { get; set; } = new();
+    public List<SaveOperationData> SavedOperationDatas { get; set; } = new();
 
-    public static List<SaveFloorData> SavedFloorDatas { get; set; } = new();
+    public List<SaveFloorData> SavedFloorDatas { get; set; } = new();
 
     /// <summary>Set by the cloud restore before the reload, cleared at the end of loading; survives the reload.</summary>
-    public static bool SkipOnLaunchInterstitial { get; set; }
+    public bool SkipOnLaunchInterstitial { get; set; }
 
     /// <summary>Shown by the transit scene; survives the reload.</summary>
-    public static string SyncDataText { get; set; } = "";
+    public string SyncDataText { get; set; } = "";
 
-    public static int SavedTerritoriesDatasLength { get => Int("KavrostelSavedTerritoriesDataLength", 0); set => Store.SetInt("KavrostelSavedTerritoriesDataLength", value); }
+    public int SavedTerritoriesDatasLength { get => GetInt(StoredKeys.SavedTerritoriesDatasLength); set => SetInt(StoredKeys.SavedTerritoriesDatasLength, value); }
 
-    public static int SavedCharacterDatasLength { get => Int("KavrostelSavedCharacterDataLength", 0); set => Store.SetInt("KavrostelSavedCharacterDataLength", value); }
+    public int SavedCharacterDatasLength { get => GetInt(StoredKeys.SavedCharacterDatasLength); set => SetInt(StoredKeys.SavedCharacterDatasLength, value); }
 
-    public static int SavedAccessoryDatasLength { get => Int("KavrostelSavedAccessoryDatasLength", 0); set => Store.SetInt("KavrostelSavedAccessoryDatasLength", value); }
+    public int SavedAccessoryDatasLength { get => GetInt(StoredKeys.SavedAccessoryDatasLength); set => SetInt(StoredKeys.SavedAccessoryDatasLength, value); }
 
-    public static int SavedOperationDatasLength { get => Int("KavrostelSavedOperationDatasLength", 0); set => Store.SetInt("KavrostelSavedOperationDatasLength", value); }
+    public int SavedOperationDatasLength { get => GetInt(StoredKeys.SavedOperationDatasLength); set => SetInt(StoredKeys.SavedOperationDatasLength, value); }
 
-    public static int SavedFloorDatasLength { get => Int("KavrostelSavedFloorDatasLength", 0); set => Store.SetInt("KavrostelSavedFloorDatasLength", value); }
+    public int SavedFloorDatasLength { get => GetInt(StoredKeys.SavedFloorDatasLength); set => SetInt(StoredKeys.SavedFloorDatasLength, value); }
 
-    public static int PerClickPercentCurrencyLength { get => Int("KavrostelPerClickPercentCurrencyLength", 0); set => Store.SetInt("KavrostelPerClickPercentCurrencyLength", value); }
+    public int PerClickPercentCurrencyLength { get => GetInt(StoredKeys.PerClickPercentCurrencyLength); set => SetInt(StoredKeys.PerClickPercentCurrencyLength, value); }
 
-    public static int PerSecondPercentCurrencyLength { get => Int("KavrostelPerSecondPercentCurrencyLength", 0); set => Store.SetInt("KavrostelPerSecondPercentCurrencyLength", value); }
+    public int PerSecondPercentCurrencyLength { get => GetInt(StoredKeys.PerSecondPercentCurrencyLength); set => SetInt(StoredKeys.PerSecondPercentCurrencyLength, value); }
 
-    public static int CapacityHourPercentCurrencyLength { get => Int("KavrostelCapacityHourPercentCurrencyLength", 0); set => Store.SetInt("KavrostelCapacityHourPercentCurrencyLength", value); }
+    public int CapacityHourPercentCurrencyLength { get => GetInt(StoredKeys.CapacityHourPercentCurrencyLength); set => SetInt(StoredKeys.CapacityHourPercentCurrencyLength, value); }
 
-    public static int CapacityPercentCurrencyLength { get => Int("KavrostelCapacityPercentCurrencyLength", 0); set => Store.SetInt("KavrostelCapacityPercentCurrencyLength", value); }
+    public int CapacityPercentCurrencyLength { get => GetInt(StoredKeys.CapacityPercentCurrencyLength); set => SetInt(StoredKeys.CapacityPercentCurrencyLength, value); }
 
     /// <summary>
     /// Start-up step: appends the stored elements to the nine lists (boosts: capacity, hourly rate,
     /// tap, second; then territories, staff, decor, operations, floors). The lists are not cleared
-    /// first: they are empty at process start or after <see cref="ResetLists"/>.
+    /// first: they are empty when the host starts or after <see cref="ResetLists"/>.
     /// </summary>
-    public static void LoadData()
+    public void LoadData()
     {
-        LoadBoosts(CapacityPercentCurrency, CapacityPercentCurrencyLength, "cpcc", "cpcct", "KavrostelCapacityPercentCurrencyLength");
-        LoadBoosts(CapacityHourPercentCurrency, CapacityHourPercentCurrencyLength, "chcc", "chcct", "KavrostelCapacityHourPercentCurrencyLength");
-        LoadBoosts(PerClickPercentCurrency, PerClickPercentCurrencyLength, "pcpc", "pcpct", "KavrostelPerClickPercentCurrencyLength");
-        LoadBoosts(PerSecondPercentCurrency, PerSecondPercentCurrencyLength, "pspc", "pspct", "KavrostelPerSecondPercentCurrencyLength");
+        LoadBoosts(CapacityPercentCurrency, StoredKeys.CapacityPercentCurrencyLength, StoredKeys.CapacityPercent, StoredKeys.CapacityPercentExpiry);
+        LoadBoosts(CapacityHourPercentCurrency, StoredKeys.CapacityHourPercentCurrencyLength, StoredKeys.CapacityHourPercent, StoredKeys.CapacityHourPercentExpiry);
+        LoadBoosts(PerClickPercentCurrency, StoredKeys.PerClickPercentCurrencyLength, StoredKeys.PerClickPercent, StoredKeys.PerClickPercentExpiry);
+        LoadBoosts(PerSecondPercentCurrency, StoredKeys.PerSecondPercentCurrencyLength, StoredKeys.PerSecondPercent, StoredKeys.PerSecondPercentExpiry);
 
-        var territories = Checked(SavedTerritoriesDatasLength, "KavrostelSavedTerritoriesDataLength", TerritoryLevelKey);
+        var territories = Checked(StoredKeys.SavedTerritoriesDatasLength, StoredKeys.TerritoryLevel);
         for (var i = 0; i < territories; i++)
-            SavedTerritoriesDatas.Add(new SaveTerritoriesData { level = Int(TerritoryLevelKey(i), 0), animation = Int(TerritoryAnimationKey(i), 0) });
-        var staff = Checked(SavedCharacterDatasLength, "KavrostelSavedCharacterDataLength", CharacterLevelKey);
+            SavedTerritoriesDatas.Add(new SaveTerritoriesData { level = GetInt(StoredKeys.TerritoryLevel[i]), animation = GetInt(StoredKeys.TerritoryAnimation[i]) });
+        var staff = Checked(StoredKeys.SavedCharacterDatasLength, StoredKeys.CharacterLevel);
         for (var i = 0; i < staff; i++)
-            SavedCharacterDatas.Add(new SaveCharacterData { level = Int(CharacterLevelKey(i), 0), animation = Int(CharacterAnimationKey(i), 0) });
-        var decor = Checked(SavedAccessoryDatasLength, "KavrostelSavedAccessoryDatasLength", AccessoryUnlockKey);
+            SavedCharacterDatas.Add(new SaveCharacterData { level = GetInt(StoredKeys.CharacterLevel[i]), animation = GetInt(StoredKeys.CharacterAnimation[i]) });
+        var decor = Checked(StoredKeys.SavedAccessoryDatasLength, StoredKeys.AccessoryUnlock);
         for (var i = 0; i < decor; i++)
-            SavedAccessoryDatas.Add(new SaveAccessoryData { unlocked = Int(AccessoryUnlockKey(i), 0), animation = Int(AccessoryAnimationKey(i), 0) });
-        var operations = Checked(SavedOperationDatasLength, "KavrostelSavedOperationDatasLength", OperationLevelKey);
+            SavedAccessoryDatas.Add(new SaveAccessoryData { unlocked = GetInt(StoredKeys.AccessoryUnlock[i]), animation = GetInt(StoredKeys.AccessoryAnimation[i]) });
+        var operations = Checked(StoredKeys.SavedOperationDatasLength, StoredKeys.OperationLevel);
         for (var i = 0; i < operations; i++)
-            SavedOperationDatas.Add(new SaveOperationData { level = Int(OperationLevelKey(i), 0) });
-        var floors = Checked(SavedFloorDatasLength, "KavrostelSavedFloorDatasLength", FloorUnlockedKey);
+            SavedOperationDatas.Add(new SaveOperationData { level = GetInt(StoredKeys.OperationLevel[i]) });
+        var floors = Checked(StoredKeys.SavedFloorDatasLength, StoredKeys.FloorUnlocked);
         for (var i = 0; i < floors; i++)
-            SavedFloorDatas.Add(new SaveFloorData { unlocked = Int(FloorUnlockedKey(i), 0) });
+            SavedFloorDatas.Add(new SaveFloorData { unlocked = GetInt(StoredKeys.FloorUnlocked[i]) });
 
         Log.Info(Category, "<color=white>SaveSytem: </color>Get data from storage");
     }
 
     /// <summary>Writes the four boost lists (capacity, hourly rate, tap, second); each expiry write flushes the store.</summary>
-    public static void SaveLoadData()
+    public void SaveLoadData()
     {
-        SaveBoosts(CapacityPercentCurrency, "cpcc", "cpcct", length => CapacityPercentCurrencyLength = length);
-        SaveBoosts(CapacityHourPercentCurrency, "chcc", "chcct", length => CapacityHourPercentCurrencyLength = length);
-        SaveBoosts(PerClickPercentCurrency, "pcpc", "pcpct", length => PerClickPercentCurrencyLength = length);
-        SaveBoosts(PerSecondPercentCurrency, "pspc", "pspct", length => PerSecondPercentCurrencyLength = length);
+        SaveBoosts(CapacityPercentCurrency, StoredKeys.CapacityPercentCurrencyLength, StoredKeys.CapacityPercent, StoredKeys.CapacityPercentExpiry);
+        SaveBoosts(CapacityHourPercentCurrency, StoredKeys.CapacityHourPercentCurrencyLength, StoredKeys.CapacityHourPercent, StoredKeys.CapacityHourPercentExpiry);
+        SaveBoosts(PerClickPercentCurrency, StoredKeys.PerClickPercentCurrencyLength, StoredKeys.PerClickPercent, StoredKeys.PerClickPercentExpiry);
+        SaveBoosts(PerSecondPercentCurrency, StoredKeys.PerSecondPercentCurrencyLength, StoredKeys.PerSecondPercent, StoredKeys.PerSecondPercentExpiry);
     }
 
-    public static void SaveTerritoriesData()
+    public void SaveTerritoriesData()
     {
         SavedTerritoriesDatasLength = SavedTerritoriesDatas.Count;
         for (var i = 0; i < SavedTerritoriesDatas.Count; i++)
         {
-            Store.SetInt(TerritoryLevelKey(i), SavedTerritoriesDatas[i].level);
-            Store.SetInt(TerritoryAnimationKey(i), SavedTerritoriesDatas[i].animation);
+            SetInt(StoredKeys.TerritoryLevel[i], SavedTerritoriesDatas[i].level);
+            SetInt(StoredKeys.TerritoryAnimation[i], SavedTerritoriesDatas[i].animation);
         }
     }
 
-    public static void SaveCharacaterData()
+    public void SaveCharacaterData()
     {
         SavedCharacterDatasLength = SavedCharacterDatas.Count;
         for (var i = 0; i < SavedCharacterDatas.Count; i++)
         {
-            Store.SetInt(CharacterLevelKey(i), SavedCharacterDatas[i].level);
-            Store.SetInt(CharacterAnimationKey(i), SavedCharacterDatas[i].animation);
+            SetInt(StoredKeys.CharacterLevel[i], SavedCharacterDatas[i].level);
+            SetInt(StoredKeys.CharacterAnimation[i], SavedCharacterDatas[i].animation);
         }
     }
 
-    public static void SaveAccessoryData()
+    public void SaveAccessoryData()
     {
         SavedAccessoryDatasLength = SavedAccessoryDatas.Count;
         for (var i = 0; i < SavedAccessoryDatas.Count; i++)
         {
-            Store.SetInt(AccessoryUnlockKey(i), SavedAccessoryDatas[i].unlocked);
-            Store.SetInt(AccessoryAnimationKey(i), SavedAccessoryDatas[i].animation);
+            SetInt(StoredKeys.AccessoryUnlock[i], SavedAccessoryDatas[i].unlocked);
+            SetInt(StoredKeys.AccessoryAnimation[i], SavedAccessoryDatas[i].animation);
         }
     }
 
-    public static void SaveOperationData()
+    public void SaveOperationData()
     {
         SavedOperationDatasLength = SavedOperationDatas.Count;
         for (var i = 0; i < SavedOperationDatas.Count; i++)
-            Store.SetInt(OperationLevelKey(i), SavedOperationDatas[i].level);
+            SetInt(StoredKeys.OperationLevel[i], SavedOperationDatas[i].level);
     }
 
-    public static void SaveFloorData()
+    public void SaveFloorData()
     {
         SavedFloorDatasLength = SavedFloorDatas.Count;
         for (var i = 0; i < SavedFloorDatas.Count; i++)
-            Store.SetInt(FloorUnlockedKey(i), SavedFloorDatas[i].unlocked);
+            SetInt(StoredKeys.FloorUnlocked[i], SavedFloorDatas[i].unlocked);
     }
 
     /// <summary>Every territory back to level 0 (unlock flags stay), then the list is saved. Part of the prestige reset.</summary>
-    public static void ResetTerritories()
+    public void ResetTerritories()
     {
         foreach (var territory in SavedTerritoriesDatas)
             territory.level = 0;
@@ -150,7 +150,7 @@ public static partial class SavedPlayerData
     }
 
     /// <summary>A replay of the first-time tutorial: the first staff member and the first floor go back, in memory only.</summary>
-    public static void TutorialResetCharacter()
+    public void TutorialResetCharacter()
     {
         ThreeTabCharacterAnimation = -1;
         if (SavedCharacterDatas.Count == 0)
@@ -162,7 +162,7 @@ public static partial class SavedPlayerData
     }
 
     /// <summary>A replay of the first-time tutorial: passive income rate and capacity and the first two operations go back (the levels in memory only).</summary>
-    public static void TutorialResetOperation()
+    public void TutorialResetOperation()
     {
         PassiveIncomeHourData = "60";
         PassiveIncomeMoneyData = "100";
@@ -173,7 +173,7 @@ public static partial class SavedPlayerData
     }
 
     /// <summary>Empties all nine lists, just before the main scene is reloaded over a restored save.</summary>
-    public static void ResetLists()
+    public void ResetLists()
     {
         PerClickPercentCurrency = new List<CurrencyPercentData>();
         PerSecondPercentCurrency = new List<CurrencyPercentData>();
@@ -186,60 +186,43 @@ public static partial class SavedPlayerData
         SavedFloorDatas = new List<SaveFloorData>();
     }
 
-    internal static string TerritoryLevelKey(int i) => "MarnivelSavedTerritoriesDataLevel" + Index(i);
-
-    internal static string TerritoryAnimationKey(int i) => "MarnivelSavedTerritoriesDataAnimation" + Index(i);
-
-    internal static string CharacterLevelKey(int i) => "KavrostelSavedCharacterDataLevel" + Index(i);
-
-    internal static string CharacterAnimationKey(int i) => "KavrostelSavedCharacterDataAnimation" + Index(i);
-
-    internal static string AccessoryUnlockKey(int i) => "KavrostelSavedAccessoryDataUnlock" + Index(i);
-
-    internal static string AccessoryAnimationKey(int i) => "KavrostelSavedAccessoryDataAnimation" + Index(i);
-
-    internal static string OperationLevelKey(int i) => "KavrostelSavedOperationDataLevel" + Index(i);
-
-    internal static string FloorUnlockedKey(int i) => "KavrostylSavedFloorData" + Index(i) + "Unlocked";
-
-    private static string Index(int i) => i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    private static void LoadBoosts(List<CurrencyPercentData> boosts, int length, string percentPrefix, string expiryPrefix, string lengthKey)
+    private void LoadBoosts(List<CurrencyPercentData> boosts, StoredKey lengthKey, StoredKeyFamily percents, StoredKeyFamily expiries)
     {
-        var count = Checked(length, lengthKey, i => percentPrefix + Index(i));
+        var count = Checked(lengthKey, percents);
         for (var i = 0; i < count; i++)
         {
-            var key = percentPrefix + Index(i);
-            var percent = Store.GetFloat(key, 0f);
+            var key = percents[i];
+            var percent = GetFloat(key);
             if (!float.IsFinite(percent))
             {
-                Log.Error(Category, $"The stored boost \"{key}\" is {percent}; it counts as 0%");
+                Log.Error(Category, $"The stored boost \"{key.Name}\" is {percent}; it counts as 0%");
                 percent = 0f;
             }
 
-            boosts.Add(new CurrencyPercentData(percent, new DateTimeData(GetDateTimeData(expiryPrefix + Index(i)))));
+            boosts.Add(new CurrencyPercentData(percent, new DateTimeData(GetDateTimeData(expiries[i]))));
         }
     }
 
-    private static void SaveBoosts(List<CurrencyPercentData> boosts, string percentPrefix, string expiryPrefix, Action<int> writeLength)
+    private void SaveBoosts(List<CurrencyPercentData> boosts, StoredKey lengthKey, StoredKeyFamily percents, StoredKeyFamily expiries)
     {
-        writeLength(boosts.Count);
+        SetInt(lengthKey, boosts.Count);
         for (var i = 0; i < boosts.Count; i++)
         {
-            Store.SetFloat(percentPrefix + Index(i), boosts[i].Percent);
-            SetDateTimeData(expiryPrefix + Index(i), boosts[i].DateTimeData.ZembrikDataTime);
+            SetFloat(percents[i], boosts[i].Percent);
+            SetDateTimeData(expiries[i], boosts[i].DateTimeData.ZembrikDataTime);
         }
     }
 
     // A length that cannot be right is replaced by the number of elements actually stored, so no progress is dropped.
-    private static int Checked(int length, string key, Func<int, string> elementKey)
+    private int Checked(StoredKey lengthKey, StoredKeyFamily elements)
     {
+        var length = GetInt(lengthKey);
         if (length is >= 0 and <= MaxStoredListLength)
             return length;
         var found = 0;
-        while (found < MaxStoredListLength && Store.HasKey(elementKey(found)))
+        while (found < MaxStoredListLength && HasKey(elements[found]))
             found++;
-        Log.Error(Category, $"The stored length \"{key}\" = {length} cannot be right; reading the {found} stored elements instead");
+        Log.Error(Category, $"The stored length \"{lengthKey.Name}\" = {length} cannot be right; reading the {found} stored elements instead");
         return found;
     }
 }

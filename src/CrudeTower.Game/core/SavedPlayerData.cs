@@ -1,106 +1,125 @@
+using CrudeTower.Engine.Hosting;
 using CrudeTower.Platform.Preferences;
 
 namespace CrudeTower.Game.Core;
 
 /// <summary>
-/// The typed front of the preference store for the core of the save. Every getter reads the store
-/// (default when the key is missing) and every setter writes it at once; nothing here flushes
-/// except the date-time writes. The store is pointed at the host's store when the main scene is
-/// built; until then it is an empty in-memory store.
+/// The typed front of the preference store for the core of the save, one per host: the host's
+/// store, the nine saved lists and the level event. Every getter reads the store (the registered
+/// default when the key is missing) and every setter writes it at once; only the keys registered
+/// as flushing (points in time, "OperationAdTimeSec") flush. Components reach it through
+/// <see cref="Of"/> (or <see cref="GameManager.SavedPlayerData"/>); it outlives a reload of the
+/// main scene, as the host does.
 /// </summary>
-public static partial class SavedPlayerData
+public sealed partial class SavedPlayerData
 {
-    private static IPreferenceStore _store = new InMemoryPreferenceStore();
+    private readonly StoredDateTime _dateTimes;
+
+    public SavedPlayerData(IPreferenceStore store)
+    {
+        Store = store ?? throw new ArgumentNullException(nameof(store));
+        _dateTimes = new StoredDateTime(store);
+    }
 
     /// <summary>Raised after every write of <see cref="Level"/>, also when the value did not change.</summary>
-    public static event Action? OnPlayerLevelChange;
+    public event Action? OnPlayerLevelChange;
 
-    public static IPreferenceStore Store => _store;
+    public IPreferenceStore Store { get; }
 
-    /// <summary>Points every saved value at <paramref name="store"/>. Called by the main scene's builder.</summary>
-    public static void UseStore(IPreferenceStore store) => _store = store ?? throw new ArgumentNullException(nameof(store));
+    /// <summary>True while the store cannot write what the player earned (a failed commit, or no file at all).</summary>
+    public bool IsSaveFailing => Store.IsSaveFailing;
 
-    public static void RaiseOnPlayerLevelChange() => OnPlayerLevelChange?.Invoke();
-
-    public static string CompanyName { get => Text("playername", "ZEMBRIK"); set => Store.SetString("playername", value); }
-
-    public static int LaunchCounter { get => Int("KavrostelLaunchCounter", 0); set => Store.SetInt("KavrostelLaunchCounter", value); }
-
-    public static int GoldKey { get => Int("totalbongs", 0); set => Store.SetInt("totalbongs", value); }
-
-    public static string Currency { get => Text("gamescore", "0"); set => Store.SetString("gamescore", value); }
-
-    public static string ExpenseCurrency { get => Text("KavrostelExpenseCurrency", "0"); set => Store.SetString("KavrostelExpenseCurrency", value); }
-
-    public static string LevelCurrency { get => Text("KavrostelLevelCurrency", "0"); set => Store.SetString("KavrostelLevelCurrency", value); }
-
-    public static string TotalCurrency { get => Text("KavrostelTotalCurrency", "0"); set => Store.SetString("KavrostelTotalCurrency", value); }
-
-    public static string LeaderboardWeekCurrency { get => Text("LeaderboardWeekCurrency", "0"); set => Store.SetString("LeaderboardWeekCurrency", value); }
-
-    public static string LeaderboardSessionCurrency { get => Text("LeaderboardSessionCurrency", "0"); set => Store.SetString("LeaderboardSessionCurrency", value); }
-
-    public static string PerClickCurrency { get => Text("tatalreput", "0"); set => Store.SetString("tatalreput", value); }
-
-    public static string PerSecondCurrency { get => Text("territorytotal", "0"); set => Store.SetString("territorytotal", value); }
-
-    public static string PassiveIncome { get => Text("KavrostelPassiveIncome", "1"); set => Store.SetString("KavrostelPassiveIncome", value); }
-
-    public static string xxx { get => Text("KavrostelXXX", "NONE"); set => Store.SetString("KavrostelXXX", value); }
-
-    public static string PassiveIncomeHourData { get => Text("totalhrs", "60"); set => Store.SetString("totalhrs", value); }
-
-    public static string PassiveIncomeMoneyData { get => Text("totalcapacity", "100"); set => Store.SetString("totalcapacity", value); }
-
-    public static int Level
+    /// <summary>The save of <paramref name="host"/>, made from the host's preference store on first use.</summary>
+    public static SavedPlayerData Of(GameHost host)
     {
-        get => Int("gamelevel", 1);
+        if (host.Services.TryGet<SavedPlayerData>() is { } save)
+            return save;
+        save = new SavedPlayerData(host.Services.Get<IPreferenceStore>());
+        host.Services.Add(save);
+        return save;
+    }
+
+    public void RaiseOnPlayerLevelChange() => OnPlayerLevelChange?.Invoke();
+
+    public string CompanyName { get => GetText(StoredKeys.CompanyName); set => SetText(StoredKeys.CompanyName, value); }
+
+    public int LaunchCounter { get => GetInt(StoredKeys.LaunchCounter); set => SetInt(StoredKeys.LaunchCounter, value); }
+
+    public int GoldKey { get => GetInt(StoredKeys.GoldKey); set => SetInt(StoredKeys.GoldKey, value); }
+
+    public string Currency { get => GetText(StoredKeys.Currency); set => SetText(StoredKeys.Currency, value); }
+
+    public string ExpenseCurrency { get => GetText(StoredKeys.ExpenseCurrency); set => SetText(StoredKeys.ExpenseCurrency, value); }
+
+    public string LevelCurrency { get => GetText(StoredKeys.LevelCurrency); set => SetText(StoredKeys.LevelCurrency, value); }
+
+    public string TotalCurrency { get => GetText(StoredKeys.TotalCurrency); set => SetText(StoredKeys.TotalCurrency, value); }
+
+    public string LeaderboardWeekCurrency { get => GetText(StoredKeys.LeaderboardWeekCurrency); set => SetText(StoredKeys.LeaderboardWeekCurrency, value); }
+
+    public string LeaderboardSessionCurrency { get => GetText(StoredKeys.LeaderboardSessionCurrency); set => SetText(StoredKeys.LeaderboardSessionCurrency, value); }
+
+    public string PerClickCurrency { get => GetText(StoredKeys.PerClickCurrency); set => SetText(StoredKeys.PerClickCurrency, value); }
+
+    public string PerSecondCurrency { get => GetText(StoredKeys.PerSecondCurrency); set => SetText(StoredKeys.PerSecondCurrency, value); }
+
+    public string PassiveIncome { get => GetText(StoredKeys.PassiveIncome); set => SetText(StoredKeys.PassiveIncome, value); }
+
+    public string xxx { get => GetText(StoredKeys.xxx); set => SetText(StoredKeys.xxx, value); }
+
+    public string PassiveIncomeHourData { get => GetText(StoredKeys.PassiveIncomeHourData); set => SetText(StoredKeys.PassiveIncomeHourData, value); }
+
+    public string PassiveIncomeMoneyData { get => GetText(StoredKeys.PassiveIncomeMoneyData); set => SetText(StoredKeys.PassiveIncomeMoneyData, value); }
+
+    public int Level
+    {
+        get => GetInt(StoredKeys.Level);
         set
         {
-            Store.SetInt("gamelevel", value);
+            SetInt(StoredKeys.Level, value);
             RaiseOnPlayerLevelChange();
         }
     }
 
-    public static int LevelAfterCustomize { get => Int("LevelAfterCustomize", 0); set => Store.SetInt("LevelAfterCustomize", value); }
+    public int LevelAfterCustomize { get => GetInt(StoredKeys.LevelAfterCustomize); set => SetInt(StoredKeys.LevelAfterCustomize, value); }
 
-    public static int CustomizeLevel { get => Int("CustomizeLevel", 1); set => Store.SetInt("CustomizeLevel", value); }
+    public int CustomizeLevel { get => GetInt(StoredKeys.CustomizeLevel); set => SetInt(StoredKeys.CustomizeLevel, value); }
 
-    public static int WildCard { get => Int("wildcards", 0); set => Store.SetInt("wildcards", value); }
+    public int WildCard { get => GetInt(StoredKeys.WildCard); set => SetInt(StoredKeys.WildCard, value); }
 
-    public static int BlackmarketButtonIndex1 { get => Int("KavrostelBlackmarketButtonIndex1", -1); set => Store.SetInt("KavrostelBlackmarketButtonIndex1", value); }
+    public int BlackmarketButtonIndex1 { get => GetInt(StoredKeys.BlackmarketButtonIndex1); set => SetInt(StoredKeys.BlackmarketButtonIndex1, value); }
 
-    public static int BlackmarketButtonIndex2 { get => Int("KavrostelBlackmarketButtonIndex2", -1); set => Store.SetInt("KavrostelBlackmarketButtonIndex2", value); }
+    public int BlackmarketButtonIndex2 { get => GetInt(StoredKeys.BlackmarketButtonIndex2); set => SetInt(StoredKeys.BlackmarketButtonIndex2, value); }
 
-    public static int ThreeTabExpansionAnimation { get => Int("ThreeTabExpansionAnimation", -1); set => Store.SetInt("ThreeTabExpansionAnimation", value); }
+    public int ThreeTabExpansionAnimation { get => GetInt(StoredKeys.ThreeTabExpansionAnimation); set => SetInt(StoredKeys.ThreeTabExpansionAnimation, value); }
 
-    public static int ThreeTabCharacterAnimation { get => Int("ThreeTabCharacterAnimation", -1); set => Store.SetInt("ThreeTabCharacterAnimation", value); }
+    public int ThreeTabCharacterAnimation { get => GetInt(StoredKeys.ThreeTabCharacterAnimation); set => SetInt(StoredKeys.ThreeTabCharacterAnimation, value); }
 
-    public static int ThreeTabCustomizeAnimation { get => Int("ThreeTabCustomizeAnimation", 1); set => Store.SetInt("ThreeTabCustomizeAnimation", value); }
+    public int ThreeTabCustomizeAnimation { get => GetInt(StoredKeys.ThreeTabCustomizeAnimation); set => SetInt(StoredKeys.ThreeTabCustomizeAnimation, value); }
 
-    public static int ResetHirePercent { get => Int("KavrostelResetHirePercent", 0); set => Store.SetInt("KavrostelResetHirePercent", value); }
+    public int ResetHirePercent { get => GetInt(StoredKeys.ResetHirePercent); set => SetInt(StoredKeys.ResetHirePercent, value); }
 
-    public static int ResetExpandPercent { get => Int("KavrostelResetExpandPercent", 0); set => Store.SetInt("KavrostelResetExpandPercent", value); }
+    public int ResetExpandPercent { get => GetInt(StoredKeys.ResetExpandPercent); set => SetInt(StoredKeys.ResetExpandPercent, value); }
 
-    public static int ResetOperationPercent { get => Int("KavrostelResetOperationPercent", 0); set => Store.SetInt("KavrostelResetOperationPercent", value); }
+    public int ResetOperationPercent { get => GetInt(StoredKeys.ResetOperationPercent); set => SetInt(StoredKeys.ResetOperationPercent, value); }
 
-    public static int ResetPerClick { get => Int("KavrostelResetPerClick", 0); set => Store.SetInt("KavrostelResetPerClick", value); }
+    public int ResetPerClick { get => GetInt(StoredKeys.ResetPerClick); set => SetInt(StoredKeys.ResetPerClick, value); }
 
-    public static int ResetPerSecond { get => Int("KavrostelResetPerSecond", 0); set => Store.SetInt("KavrostelResetPerSecond", value); }
+    public int ResetPerSecond { get => GetInt(StoredKeys.ResetPerSecond); set => SetInt(StoredKeys.ResetPerSecond, value); }
 
-    public static int ResetOperationStorage { get => Int("KavrostelResetOperationStorage", 0); set => Store.SetInt("KavrostelResetOperationStorage", value); }
+    public int ResetOperationStorage { get => GetInt(StoredKeys.ResetOperationStorage); set => SetInt(StoredKeys.ResetOperationStorage, value); }
 
-    public static int ResetOperationHour { get => Int("KavrostelResetOperationHour", 0); set => Store.SetInt("KavrostelResetOperationHour", value); }
+    public int ResetOperationHour { get => GetInt(StoredKeys.ResetOperationHour); set => SetInt(StoredKeys.ResetOperationHour, value); }
 
-    public static int LanguageButtonNumber { get => Int("KavrostelLanguageButtonNumber", 0); set => Store.SetInt("KavrostelLanguageButtonNumber", value); }
+    public int LanguageButtonNumber { get => GetInt(StoredKeys.LanguageButtonNumber); set => SetInt(StoredKeys.LanguageButtonNumber, value); }
 
-    public static int IAPStoreLevel { get => Int("IAPStoreLevel", 1); set => Store.SetInt("IAPStoreLevel", value); }
+    public int IAPStoreLevel { get => GetInt(StoredKeys.IAPStoreLevel); set => SetInt(StoredKeys.IAPStoreLevel, value); }
 
     /// <summary>
     /// The store's part of the prestige reset, in this order. Balance, lifetime total, gold keys,
     /// perks and the leaderboard sums stay.
     /// </summary>
-    public static void ResetData()
+    public void ResetData()
     {
         Level = 1;
         PassiveIncome = "1";
@@ -113,8 +132,4 @@ public static partial class SavedPlayerData
         IAPStoreLevel = 1;
         ResetTerritories();
     }
-
-    private static string Text(string key, string defaultValue) => Store.GetString(key, defaultValue);
-
-    private static int Int(string key, int defaultValue) => Store.GetInt(key, defaultValue);
 }

@@ -4,58 +4,48 @@ using CrudeTower.Platform.Preferences;
 namespace CrudeTower.Game.Core;
 
 /// <summary>
-/// Points in time in the store: six integer keys under an id (id + "dateTime.Day" and so on).
-/// Missing keys read as 0001-01-01 00:00:00, so a timer that was never set counts as elapsed.
-/// Six values that make no date (31 February, zeros) read the same way instead of failing.
+/// Points in time in the store: six integer keys under an id (id + "dateTime.Day" and so on, see
+/// <see cref="StoredKeys.DateTimeParts"/>). Missing keys read as 0001-01-01 00:00:00, so a timer
+/// that was never set counts as elapsed. Six values that make no date (31 February, zeros) read
+/// the same way instead of failing, with one warning per id.
 /// </summary>
-internal static class StoredDateTime
+internal sealed class StoredDateTime(IPreferenceStore store)
 {
     public const string Category = "DateTime";
 
-    public const string DayKey = "dateTime.Day";
-    public const string MonthKey = "dateTime.Month";
-    public const string YearKey = "dateTime.Year";
-    public const string HourKey = "dateTime.Hour";
-    public const string MinuteKey = "dateTime.Minute";
-    public const string SecondKey = "dateTime.Second";
-
-    private static readonly HashSet<string> ReportedIds = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _reportedIds = new(StringComparer.Ordinal);
 
     /// <summary>Writes day, month, year, hour, minute, second in that order, then flushes the store.</summary>
-    public static void Write(IPreferenceStore store, string id, DateTime dateTime)
+    public void Write(StoredKey id, DateTime dateTime)
     {
-        store.SetInt(id + DayKey, dateTime.Day);
-        store.SetInt(id + MonthKey, dateTime.Month);
-        store.SetInt(id + YearKey, dateTime.Year);
-        store.SetInt(id + HourKey, dateTime.Hour);
-        store.SetInt(id + MinuteKey, dateTime.Minute);
-        store.SetInt(id + SecondKey, dateTime.Second);
+        var name = Id(id);
+        int[] parts = { dateTime.Day, dateTime.Month, dateTime.Year, dateTime.Hour, dateTime.Minute, dateTime.Second };
+        for (var i = 0; i < parts.Length; i++)
+            store.SetInt(name + StoredKeys.DateTimeParts[i].Suffix, parts[i]);
         store.Flush();
     }
 
-    public static DateTime Read(IPreferenceStore store, string id)
+    public DateTime Read(StoredKey id)
     {
-        var day = store.GetInt(id + DayKey, 1);
-        var month = store.GetInt(id + MonthKey, 1);
-        var year = store.GetInt(id + YearKey, 1);
-        var hour = store.GetInt(id + HourKey, 0);
-        var minute = store.GetInt(id + MinuteKey, 0);
-        var second = store.GetInt(id + SecondKey, 0);
+        var name = Id(id);
+        var parts = new int[StoredKeys.DateTimeParts.Count];
+        for (var i = 0; i < parts.Length; i++)
+            parts[i] = store.GetInt(name + StoredKeys.DateTimeParts[i].Suffix, StoredKeys.DateTimeParts[i].Default);
+        var (day, month, year, hour, minute, second) = (parts[0], parts[1], parts[2], parts[3], parts[4], parts[5]);
         if (IsValid(day, month, year, hour, minute, second))
             return new DateTime(year, month, day, hour, minute, second);
 
-        lock (ReportedIds)
-        {
-            if (ReportedIds.Add(id))
-                Log.Warning(Category, $"The stored time \"{id}\" is not a date ({year}-{month}-{day} {hour}:{minute}:{second}); it reads as never set");
-        }
-
+        if (_reportedIds.Add(name))
+            Log.Warning(Category, $"The stored time \"{name}\" is not a date ({year}-{month}-{day} {hour}:{minute}:{second}); it reads as never set");
         return DateTime.MinValue;
     }
 
     /// <summary>The date the parts make, or 0001-01-01 00:00:00 when they make none.</summary>
     public static DateTime Build(int day, int month, int year, int hour, int minute, int second) =>
         IsValid(day, month, year, hour, minute, second) ? new DateTime(year, month, day, hour, minute, second) : DateTime.MinValue;
+
+    private static string Id(StoredKey id) =>
+        id.Kind == StoredKind.DateTime ? id.Name : throw new InvalidOperationException($"The stored key \"{id.Name}\" holds a {id.Kind}, not a point in time");
 
     private static bool IsValid(int day, int month, int year, int hour, int minute, int second) =>
         year is >= 1 and <= 9999

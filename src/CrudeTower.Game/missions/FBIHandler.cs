@@ -1,12 +1,15 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Income;
 
 namespace CrudeTower.Game.Missions;
 
 /// <summary>The FBI raid card game; not built yet.</summary>
 public sealed class FBIHandler : Component
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     public GameManager? gameManager { get; private set; }
 
     /// <summary>By the panel registry.</summary>
@@ -14,6 +17,7 @@ public sealed class FBIHandler : Component
     {
         gameManager = manager;
         NotYetBuilt.Call(this);
+        manager.currencyHandler.IncomeNeighbours.Add(IncomeStage.Raids, CheckForAvailablity);
     }
 
     /// <summary>Once a second from the income routine, with the new balance.</summary>
@@ -26,7 +30,7 @@ public sealed class FBIHandler : Component
     public void StorePurchase() => NotYetBuilt.Call(this);
 
     /// <summary>1 from the siren until the raid is settled (stored "fbiActive").</summary>
-    public int fbiActive => SavedPlayerData.Store.GetInt("fbiActive", 0);
+    public int fbiActive => SavedPlayerData.GetInt(StoredKeys.fbiActive);
 
     /// <summary>End of loading: reopens a raid left open at the last quit.</summary>
     public void OnStartEnterAnimation() => NotYetBuilt.Call(this);

@@ -45,13 +45,13 @@ public sealed partial class CustomizeClaimTwo
     }
 
     /// <summary>The stored segment of the pending level, or a new one drawn and stored at once.</summary>
-    private static int PendingSegment(GameManager manager)
+    private int PendingSegment(GameManager manager)
     {
-        var stored = Store.GetInt(RandomSpinValueKey, -1);
+        var stored = SavedPlayerData.GetInt(StoredKeys.RandomSpinValue);
         if (stored is >= 0 and < WheelSpinData.SegmentCount)
             return stored;
         var drawn = manager.Random.Range(0, WheelSpinData.SegmentCount);
-        Store.SetInt(RandomSpinValueKey, drawn);
+        SavedPlayerData.SetInt(StoredKeys.RandomSpinValue, drawn);
         return drawn;
     }
 
@@ -62,20 +62,20 @@ public sealed partial class CustomizeClaimTwo
     private void RollBonus(bool discounted)
     {
         var random = gameManager!.Random;
-        lastRandomRewardValue = Store.GetInt(LastRandomRewardValueKey, -1);
+        lastRandomRewardValue = SavedPlayerData.GetInt(StoredKeys.LastRandomRewardValue);
         var r = BonusRoll.Draw(random, lastRandomRewardValue, discounted);
         var percentage = BonusRoll.Percentage(random.Range(1, 101), discounted);
 
-        var pending = Store.GetInt(RandomRewardValueKey, -1);
+        var pending = SavedPlayerData.GetInt(StoredKeys.RandomRewardValue);
         if (pending is >= 1 and <= 100)
             r = pending;
-        var pendingPercentage = Store.GetInt(RandomRewardSubValueKey, -1);
+        var pendingPercentage = SavedPlayerData.GetInt(StoredKeys.RandomRewardSubValue);
         if (pendingPercentage >= 1 && pendingPercentage <= BonusRoll.MaxPercentage(discounted))
             percentage = pendingPercentage;
 
-        Store.SetInt(RandomRewardValueKey, r);
-        Store.SetInt(RandomRewardSubValueKey, percentage);
-        Store.SetInt(LastRandomRewardValueKey, r);
+        SavedPlayerData.SetInt(StoredKeys.RandomRewardValue, r);
+        SavedPlayerData.SetInt(StoredKeys.RandomRewardSubValue, percentage);
+        SavedPlayerData.SetInt(StoredKeys.LastRandomRewardValue, r);
         randomRewardValue = r;
         randomRewardSubValue = percentage;
         normalProbablity = !discounted;

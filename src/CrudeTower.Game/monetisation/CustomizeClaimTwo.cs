@@ -18,14 +18,11 @@ namespace CrudeTower.Game.Monetisation;
 public sealed partial class CustomizeClaimTwo : Component
 {
     public const string Category = "CustomizeClaimTwo";
-    public const string RandomSpinValueKey = "RandomSpinValue";
-    public const string RandomRewardValueKey = "RandomRewardValue";
-    public const string RandomRewardSubValueKey = "RandomRewardSubValue";
-    public const string LastRandomRewardValueKey = "LastRandomRewardValue";
 
     public GameManager? gameManager { get; private set; }
 
-    public CustomizeClaimTwoView View { get; private set; } = null!;
+    /// <summary>The widgets; built with the scene, before start-up.</summary>
+    public CustomizeClaimTwoView View { get; internal set; } = null!;
 
     /// <summary>The level whose reward is shown (claimed level + 1).</summary>
     public int playerLevel { get; private set; }
@@ -72,14 +69,13 @@ public sealed partial class CustomizeClaimTwo : Component
 
     public bool IsOpen => GameObject.ActiveSelf;
 
-    private static Platform.Preferences.IPreferenceStore Store => SavedPlayerData.Store;
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
 
     /// <summary>By the panel registry: stores the manager and the decor table's size, builds the panel and hides it.</summary>
     public void OnInitialise(GameManager manager)
     {
         gameManager = manager;
         accessoryCount = manager.dataHandler.accessoryElementDatas.Count;
-        View ??= CustomizeClaimTwoLayout.Build(this, manager.Translate);
         View.wheelObject.SetActive(false);
         GameObject.SetActive(false);
     }
@@ -226,9 +222,9 @@ public sealed partial class CustomizeClaimTwo : Component
         discountedProbablity = false;
         randomRewardValue = -1;
         randomRewardSubValue = -1;
-        Store.SetInt(RandomRewardSubValueKey, -1);
-        Store.SetInt(RandomRewardValueKey, -1);
-        Store.SetInt(RandomSpinValueKey, -1);
+        SavedPlayerData.SetInt(StoredKeys.RandomRewardSubValue, -1);
+        SavedPlayerData.SetInt(StoredKeys.RandomRewardValue, -1);
+        SavedPlayerData.SetInt(StoredKeys.RandomSpinValue, -1);
         manager.gameUIHandler.notificationHandler.OnHoldNotification = false;
         OnClickClaimButton();
     }

@@ -9,7 +9,7 @@ public sealed class MobileAdHandler : Component
     public GameManager? gameManager { get; private set; }
 
     /// <summary>The game itself sends the player out (a store page, a form): no app-open ad on the return. Cleared by the panel that set it when it closes.</summary>
-    public static bool ForcePauseInterstitial { get; set; }
+    public bool ForcePauseInterstitial { get; set; }
 
     /// <summary>Start-up, after audio and before missions.</summary>
     public void OnInitialise(GameManager manager)
@@ -55,7 +55,9 @@ public sealed class MobileAdHandler : Component
     public void ShowRewardedVideo()
     {
         NotYetBuilt.Call(this);
-        gameManager?.noadSomePanelActive.Show();
+        if (gameManager == null)
+            return;
+        gameManager.noadSomePanelActive.Show(UI.SomePanelHandler.NoAdKey);
     }
 
     /// <summary>Shows (true) or hides a loaded banner and moves the main screen's bottom panel with it.</summary>

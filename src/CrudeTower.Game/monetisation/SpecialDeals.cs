@@ -1,13 +1,14 @@
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.Core;
 
 namespace CrudeTower.Game.Monetisation;
 
-/// <summary>The special-deal scheduler; not built yet, so there is no instance and no deal is ever due.</summary>
+/// <summary>
+/// The special-deal scheduler; not built yet, so no instance is ever made and no deal is ever due.
+/// The running one is found as the host's instance (<see cref="HostInstances"/>).
+/// </summary>
 public sealed class SpecialDeals : Component
 {
-    /// <summary>The one scheduler of the running game, once it exists.</summary>
-    public static SpecialDeals? instance { get; private set; }
-
     /// <summary>A deal was due at the start and its screen is loading.</summary>
     public bool DealOnStart { get; private set; }
 

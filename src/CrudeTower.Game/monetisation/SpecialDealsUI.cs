@@ -1,20 +1,17 @@
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.Core;
 
 namespace CrudeTower.Game.Monetisation;
 
-/// <summary>The special-deal screen of the scene "SpecialDeal"; not built yet.</summary>
+/// <summary>
+/// The special-deal screen of the scene "SpecialDeal"; not built yet. While it is up it is the
+/// host's instance (<see cref="HostInstances"/>); the end of loading waits for it to close.
+/// </summary>
 public sealed class SpecialDealsUI : Component
 {
-    /// <summary>The deal screen while it is up (the end of loading waits for it to close).</summary>
-    public static SpecialDealsUI? instance { get; private set; }
-
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Host.Claim(this);
 
     protected override void Start() => NotYetBuilt.Call(this);
 
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
-    }
+    protected override void OnDestroy() => Host.Release(this);
 }

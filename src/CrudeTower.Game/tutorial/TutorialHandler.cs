@@ -6,20 +6,22 @@ namespace CrudeTower.Game.Tutorial;
 /// <summary>The tutorial director; not built yet. Its stored completion flag is already the gate others read.</summary>
 public sealed class TutorialHandler : Component
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     public GameManager? gameManager { get; private set; }
 
     /// <summary>The first-time tutorial is finished (stored flag "didtutorialfinish").</summary>
     public bool TutorialCompleted
     {
-        get => SavedPlayerData.Store.GetFlag("didtutorialfinish");
-        set => SavedPlayerData.Store.SetFlag("didtutorialfinish", value);
+        get => SavedPlayerData.GetFlag(StoredKeys.TutorialCompleted);
+        set => SavedPlayerData.SetFlag(StoredKeys.TutorialCompleted, value);
     }
 
     /// <summary>The layout-editor tutorial is finished (stored flag "EditTutorialDone").</summary>
     public bool EditTutorialDone
     {
-        get => SavedPlayerData.Store.GetFlag("EditTutorialDone");
-        set => SavedPlayerData.Store.SetFlag("EditTutorialDone", value);
+        get => SavedPlayerData.GetFlag(StoredKeys.EditTutorialDone);
+        set => SavedPlayerData.SetFlag(StoredKeys.EditTutorialDone, value);
     }
 
     /// <summary>Start-up, after the save is loaded and the lists are aligned, before the money ledger.</summary>
@@ -37,57 +39,57 @@ public sealed class TutorialHandler : Component
     /// <summary>The black-market tutorial is in progress (stored flag "BlackMarketTutorialActive").</summary>
     public bool BlackMarketTutorialActive
     {
-        get => SavedPlayerData.Store.GetFlag("BlackMarketTutorialActive");
-        set => SavedPlayerData.Store.SetFlag("BlackMarketTutorialActive", value);
+        get => SavedPlayerData.GetFlag(StoredKeys.BlackMarketTutorialActive);
+        set => SavedPlayerData.SetFlag(StoredKeys.BlackMarketTutorialActive, value);
     }
 
     /// <summary>The black-market tutorial is finished (stored flag "BlackMarketTutorialCompleted").</summary>
     public bool BlackMarketTutorialCompleted
     {
-        get => SavedPlayerData.Store.GetFlag("BlackMarketTutorialCompleted");
-        set => SavedPlayerData.Store.SetFlag("BlackMarketTutorialCompleted", value);
+        get => SavedPlayerData.GetFlag(StoredKeys.BlackMarketTutorialCompleted);
+        set => SavedPlayerData.SetFlag(StoredKeys.BlackMarketTutorialCompleted, value);
     }
 
     /// <summary>The decor locate tutorial is finished (stored flag "CustomizeLocateTutorialCompleted").</summary>
     public bool CustomizeLocateTutorialCompleted
     {
-        get => SavedPlayerData.Store.GetFlag("CustomizeLocateTutorialCompleted");
-        set => SavedPlayerData.Store.SetFlag("CustomizeLocateTutorialCompleted", value);
+        get => SavedPlayerData.GetFlag(StoredKeys.CustomizeLocateTutorialCompleted);
+        set => SavedPlayerData.SetFlag(StoredKeys.CustomizeLocateTutorialCompleted, value);
     }
 
     /// <summary>The prestige-store tutorial is finished (stored flag "PrestigeStoreCompleted").</summary>
     public bool PrestigeStoreCompleted
     {
-        get => SavedPlayerData.Store.GetFlag("PrestigeStoreCompleted");
-        set => SavedPlayerData.Store.SetFlag("PrestigeStoreCompleted", value);
+        get => SavedPlayerData.GetFlag(StoredKeys.PrestigeStoreCompleted);
+        set => SavedPlayerData.SetFlag(StoredKeys.PrestigeStoreCompleted, value);
     }
 
     /// <summary>The prestige tutorial is finished (stored flag "PrestigeTutorialCompleted").</summary>
     public bool PrestigeTutorialCompleted
     {
-        get => SavedPlayerData.Store.GetFlag("PrestigeTutorialCompleted");
-        set => SavedPlayerData.Store.SetFlag("PrestigeTutorialCompleted", value);
+        get => SavedPlayerData.GetFlag(StoredKeys.PrestigeTutorialCompleted);
+        set => SavedPlayerData.SetFlag(StoredKeys.PrestigeTutorialCompleted, value);
     }
 
     /// <summary>The layout-reset tutorial is finished (stored flag "EditResetTutorialDone").</summary>
     public bool EditResetTutorialDone
     {
-        get => SavedPlayerData.Store.GetFlag("EditResetTutorialDone");
-        set => SavedPlayerData.Store.SetFlag("EditResetTutorialDone", value);
+        get => SavedPlayerData.GetFlag(StoredKeys.EditResetTutorialDone);
+        set => SavedPlayerData.SetFlag(StoredKeys.EditResetTutorialDone, value);
     }
 
     /// <summary>The leaderboard tutorial is finished (stored flag "GlobalLeaderboardTutorialCompleted").</summary>
     public bool GlobalLeaderboardTutorialCompleted
     {
-        get => SavedPlayerData.Store.GetFlag("GlobalLeaderboardTutorialCompleted");
-        set => SavedPlayerData.Store.SetFlag("GlobalLeaderboardTutorialCompleted", value);
+        get => SavedPlayerData.GetFlag(StoredKeys.GlobalLeaderboardTutorialCompleted);
+        set => SavedPlayerData.SetFlag(StoredKeys.GlobalLeaderboardTutorialCompleted, value);
     }
 
     /// <summary>The profile tutorial is finished (stored flag "PlayerProfileTutorialCompleted").</summary>
     public bool PlayerProfileTutorialCompleted
     {
-        get => SavedPlayerData.Store.GetFlag("PlayerProfileTutorialCompleted");
-        set => SavedPlayerData.Store.SetFlag("PlayerProfileTutorialCompleted", value);
+        get => SavedPlayerData.GetFlag(StoredKeys.PlayerProfileTutorialCompleted);
+        set => SavedPlayerData.SetFlag(StoredKeys.PlayerProfileTutorialCompleted, value);
     }
 
     /// <summary>A hold click, for the hold exercise.</summary>
@@ -114,8 +116,26 @@ public sealed class TutorialHandler : Component
     /// <summary>Starts or advances the leaderboard tutorial.</summary>
     public void OnClickGlobalLeaderboardTutorialNext(bool em) => NotYetBuilt.Once(this);
 
-    /// <summary>Starts or advances the black-market tutorial.</summary>
-    public void OnClickBlackMarketTutorialNext(bool em) => NotYetBuilt.Call(this, em.ToString());
+    /// <summary>
+    /// Starts or advances the black-market tutorial. Until it is built, a start from the main
+    /// screen ends it again at the next frame (once the main screen has been left for it): the
+    /// level may be saved again and the main screen comes back.
+    /// </summary>
+    public void OnClickBlackMarketTutorialNext(bool em)
+    {
+        NotYetBuilt.Call(this, em.ToString());
+        if (!em && BlackMarketTutorialActive)
+            Invoke(EndBlackMarketTutorial, 0f);
+    }
+
+    private void EndBlackMarketTutorial()
+    {
+        BlackMarketTutorialActive = false;
+        if (gameManager == null)
+            return;
+        gameManager.currencyHandler.BlackMarketTutorialActive(false);
+        gameManager.gameUIHandler.mainMenuHandler.OnEnterAnimation();
+    }
 
     /// <summary>Moves the first-time tutorial to its next step (the first territory purchase).</summary>
     public void OnClickTutorialNext() => NotYetBuilt.Call(this);

@@ -58,9 +58,10 @@ public sealed class AudioHandler : Component
 
     public AudioClipType delayedAudioType { get; private set; }
 
-    private static bool SoundOn => SettingsHandler.GameSound == 0;
+    // The same stored settings as SettingsHandler.GameSound and GameMusic.
+    private bool SoundOn => SavedPlayerData.Of(Host).GetInt(StoredKeys.GameSound) == 0;
 
-    private static bool MusicOn => SettingsHandler.GameMusic == 0;
+    private bool MusicOn => SavedPlayerData.Of(Host).GetInt(StoredKeys.GameMusic) == 0;
 
     /// <summary>Start-up: keeps the manager; all three sources silent until the loading sequence ends.</summary>
     public void OnInitialise(GameManager manager)

@@ -15,6 +15,8 @@ namespace CrudeTower.Game.UI;
 /// </summary>
 public sealed class LoadingHandler : Component
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     public const float loadingTime = 7f;
 
     /// <summary>Minutes the decor catalogue's video offer is held back after a first launch (2 in test mode).</summary>
@@ -60,9 +62,9 @@ public sealed class LoadingHandler : Component
         Ui.ActivePanel(true);
         manager.audioHandler.ToggleClickSource(false);
 
-        if (manager.tutorialHandler.TutorialCompleted && SpecialDeals.instance is { } deals)
+        if (manager.tutorialHandler.TutorialCompleted && Host.Instance<SpecialDeals>() is { } deals)
             deals.ProcessDeals();
-        if (SpecialDeals.instance is { DealOnStart: false })
+        if (Host.Instance<SpecialDeals>() is { DealOnStart: false })
             Ui.mainMenuHandler.OnEnterAnimation();
 
         slider.TweenValue(0f, loadingTime).SetEase(Ease.Linear).OnComplete(OnExitAnimation);
@@ -84,7 +86,7 @@ public sealed class LoadingHandler : Component
         Host.Tweens.Kill(slider);
         slider.Value = 0f;
 
-        manager.dateTimeHandler.SetDateTimeData("fbilauchdatetime", Host.DeviceClock.Now.AddSeconds(25));
+        manager.dateTimeHandler.SetDateTimeData(StoredKeys.FbiLaunchDateTime, Host.DeviceClock.Now.AddSeconds(25));
         Ui.fbiHandler.UpdateEventTime();
 
         Ui.notificationHandler.OnHoldNotification = false;
@@ -96,7 +98,7 @@ public sealed class LoadingHandler : Component
         CountLaunch(manager);
         tutorial.OnInit();
 
-        if (SpecialDealsUI.instance == null)
+        if (Host.Instance<SpecialDealsUI>() == null)
             ReturnToGame(manager);
         else
             DealNotProcessed = true;
@@ -158,7 +160,7 @@ public sealed class LoadingHandler : Component
             launchCounter = 0;
             tutorial.SetMainMenuState();
             var minutes = manager.testMode ? CustomizationBufferTestMinutes : CustomizationBufferMinutes;
-            manager.dateTimeHandler.SetDateTimeData("CustomizationBufferTime", Host.DeviceClock.Now.AddMinutes(minutes));
+            manager.dateTimeHandler.SetDateTimeData(StoredKeys.CustomizationBufferTime, Host.DeviceClock.Now.AddMinutes(minutes));
         }
     }
 

@@ -12,22 +12,22 @@ public sealed partial class MainMenuHandler
     private Routine? _timerX2Routine;
 
     /// <summary>Remaining seconds of double income.</summary>
-    public int X2ClickTotalSecond { get => Store.GetInt("X2ClickTotalSecond", 0); set => Store.SetInt("X2ClickTotalSecond", value); }
+    public int X2ClickTotalSecond { get => SavedPlayerData.GetInt(StoredKeys.X2ClickTotalSecond); set => SavedPlayerData.SetInt(StoredKeys.X2ClickTotalSecond, value); }
 
     /// <summary>Remaining seconds of the timed auto-clicker.</summary>
-    public int AutoClickTotalSecond { get => Store.GetInt("AutoClickTotalSecond", 0); set => Store.SetInt("AutoClickTotalSecond", value); }
+    public int AutoClickTotalSecond { get => SavedPlayerData.GetInt(StoredKeys.AutoClickTotalSecond); set => SavedPlayerData.SetInt(StoredKeys.AutoClickTotalSecond, value); }
 
     /// <summary>The auto-clicker is switched on.</summary>
-    public bool AutoClickerActive { get => Store.GetFlag("AutoClickerActive"); set => Store.SetFlag("AutoClickerActive", value); }
+    public bool AutoClickerActive { get => SavedPlayerData.GetFlag(StoredKeys.AutoClickerActive); set => SavedPlayerData.SetFlag(StoredKeys.AutoClickerActive, value); }
 
     /// <summary>The permanent auto-clicker is owned; granting it also switches it on.</summary>
     public bool AutoClickerPurchased
     {
-        get => Store.GetFlag("AutoClickerPurchased");
+        get => SavedPlayerData.GetFlag(StoredKeys.AutoClickerPurchased);
         set
         {
-            Store.SetFlag("AutoClickerPurchased", value);
-            Store.SetFlag("AutoClickerActive", value);
+            SavedPlayerData.SetFlag(StoredKeys.AutoClickerPurchased, value);
+            SavedPlayerData.SetFlag(StoredKeys.AutoClickerActive, value);
         }
     }
 
@@ -36,8 +36,6 @@ public sealed partial class MainMenuHandler
 
     /// <summary>The next return to the main screen (re)starts the timed auto-clicker (set by every grant of its seconds).</summary>
     public bool AutoClickTotalSecondChanged { get; set; }
-
-    private static Platform.Preferences.IPreferenceStore Store => SavedPlayerData.Store;
 
     /// <summary>The permanent auto-clicker's button: switches it off (clicks stop) or on (clicks start at once).</summary>
     public void OnClickAutoClickButton()

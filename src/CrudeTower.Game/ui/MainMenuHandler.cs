@@ -18,6 +18,8 @@ namespace CrudeTower.Game.UI;
 /// </summary>
 public sealed partial class MainMenuHandler : Component
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     public const string Category = "MainMenu";
 
     /// <summary>Seconds an info bubble stays open.</summary>
@@ -30,6 +32,9 @@ public sealed partial class MainMenuHandler : Component
 
     /// <summary>The widgets; built with the scene, before start-up.</summary>
     public MainScreenView View { get; set; } = null!;
+
+    /// <summary>The level, prestige and tutorial rules of the hub's buttons and of the return routine; built with the scene.</summary>
+    public FeatureGates Gates { get; set; } = null!;
 
     /// <summary>The tap tracker that counts every automatic click (set with the scene).</summary>
     public ClickObjective? clickObjective { get; set; }
@@ -64,8 +69,8 @@ public sealed partial class MainMenuHandler : Component
     /// <summary>The black-market tutorial has been started from the main screen (set once, never cleared).</summary>
     public bool BlackMarketNotificaton
     {
-        get => SavedPlayerData.Store.GetFlag("BlackMarketNotificaton");
-        set => SavedPlayerData.Store.SetFlag("BlackMarketNotificaton", value);
+        get => SavedPlayerData.GetFlag(StoredKeys.BlackMarketNotificaton);
+        set => SavedPlayerData.SetFlag(StoredKeys.BlackMarketNotificaton, value);
     }
 
     /// <summary>True when the device time is at or past the passive full time read at the last refresh.</summary>
@@ -80,6 +85,10 @@ public sealed partial class MainMenuHandler : Component
     public string MoneyPerSecondText { get; private set; } = "";
 
     public string MoneyPerClickText { get; private set; } = "";
+
+    public string MoneyPerSecondInfoText { get; private set; } = "";
+
+    public string MoneyPerClickInfoText { get; private set; } = "";
 
     public string FpsText { get; private set; } = "";
 
@@ -114,7 +123,7 @@ public sealed partial class MainMenuHandler : Component
         var tutorial = manager.tutorialHandler;
         canShowBlackMarketCondition = tutorial.GlobalLeaderboardTutorialCompleted;
         if (!canShowBlackMarketCondition)
-            canShowBlackMarketCondition = CurrentMissionNumber <= 10 && SavedPlayerData.Level <= 11;
+            canShowBlackMarketCondition = !IsOpen(FeatureGates.BlackMarket, SavedPlayerData.Level);
         if (tutorial.BlackMarketTutorialCompleted)
             canShowBlackMarketCondition = false;
 
@@ -146,7 +155,7 @@ public sealed partial class MainMenuHandler : Component
     {
         BalanceText = currencySymbol + " " + s;
         View.BalanceText.Value = BalanceText;
-        CurrencyHandler.RaiseOnCurrencyChange();
+        gameManager?.currencyHandler.RaiseOnCurrencyChange();
     }
 
     public void UpdateMoneyPerSecondTextElement(string s)
@@ -169,12 +178,18 @@ public sealed partial class MainMenuHandler : Component
             text.Value = s;
     }
 
+    /// <summary>The full money per second (digit grouping, with its boost), into the per-second info bubble.</summary>
     public void UpdateMoneyPerSecondInfoTextElement(string s)
     {
+        MoneyPerSecondInfoText = s;
+        View.MoneyPerSecondInfoText.Value = s;
     }
 
+    /// <summary>The full money per tap (digit grouping, with its boost), into the per-tap info bubble.</summary>
     public void UpdateMoneyPerClickInfoTextElement(string s)
     {
+        MoneyPerClickInfoText = s;
+        View.MoneyPerClickInfoText.Value = s;
     }
 
     /// <summary>A rise glides the bar up in 0.1 s; anything else is set at once. Either way a running glide stops first.</summary>
@@ -226,7 +241,7 @@ public sealed partial class MainMenuHandler : Component
         if (!isInitialise || gameManager == null || !Ui.loadingHandler.LoadingDone)
             return;
         RefreshPassiveBadge();
-        if (SpecialDeals.instance is { } deals)
+        if (Host.Instance<SpecialDeals>() is { } deals)
             UpdateDealTimer(deals.status);
         WatchHold();
     }
@@ -255,7 +270,16 @@ public sealed partial class MainMenuHandler : Component
             EndHold();
     }
 
-    private static int CurrentMissionNumber => SavedPlayerData.Store.GetInt("CurrentMission", 0);
+    /// <summary>The gate of <paramref name="feature"/> is open at <paramref name="level"/>, with the prestige level, mission and tutorial flags as they are now.</summary>
+    private bool IsOpen(string feature, int level) => Gates[feature].IsOpen(GateStateAt(level));
+
+    private GateState GateStateAt(int level)
+    {
+        var tutorial = gameManager!.tutorialHandler;
+        return new GateState(level, Ui.resetHandler.PrestigeLevel, CurrentMissionNumber, flag => FeatureGates.TutorialFlag(tutorial, flag));
+    }
+
+    private int CurrentMissionNumber => SavedPlayerData.GetInt(StoredKeys.CurrentMission);
 
     private void ButtonSound() => Audio.PlaySfx(AudioClipType.ButtonSound);
 

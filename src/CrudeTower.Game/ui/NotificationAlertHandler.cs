@@ -3,7 +3,7 @@ using CrudeTower.Game.Core;
 
 namespace CrudeTower.Game.UI;
 
-/// <summary>The notification-permission prompt shown after the first collection of a full passive income store; not built yet.</summary>
+/// <summary>The notification-permission prompt shown once, at the first collection of passive income; not built yet.</summary>
 public sealed class NotificationAlertHandler : Component
 {
     public GameManager? gameManager { get; private set; }

@@ -20,7 +20,7 @@ public static class OutsideLinks
     /// <summary>Opens the address of <paramref name="setting"/>; without an opener on this host the address is only logged.</summary>
     public static void Open(GameManager manager, string setting, string defaultAddress)
     {
-        MobileAdHandler.ForcePauseInterstitial = true;
+        manager.MobileAdHandler.ForcePauseInterstitial = true;
         var address = manager.Settings.GetString(setting, defaultAddress);
         if (manager.Host.Services.TryGet<ILinkOpener>() is { } opener)
             opener.Open(address);

@@ -19,8 +19,6 @@ public sealed class QuitPanel : Component
     public void OnInitialise(GameManager manager)
     {
         gameManager = manager;
-        if (GetComponent<Engine.UI.Canvas>() == null)
-            Build(manager.Translate);
         GameObject.SetActive(false);
     }
 
@@ -42,7 +40,7 @@ public sealed class QuitPanel : Component
         {
             gameManager.audioHandler.ApplicationQuit();
             gameManager.currencyHandler.SaveData();
-            SavedPlayerData.Store.Flush();
+            SavedPlayerData.Of(Host).Store.Flush();
         }
 
         Host.RequestQuit();
@@ -59,7 +57,8 @@ public sealed class QuitPanel : Component
         GameObject.SetActive(false);
     }
 
-    private void Build(Func<string, string> translate)
+    /// <summary>The dialog's widgets; built with the scene, before start-up.</summary>
+    internal void Build(Func<string, string> translate)
     {
         DialogLayout.Prepare(GameObject, PanelLayers.Popup);
         var window = GameWidgets.Window(GameObject, translate("MainMenu/quit"), new Vector2(860f, 620f), null);

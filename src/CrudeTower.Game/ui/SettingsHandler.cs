@@ -6,10 +6,10 @@ namespace CrudeTower.Game.UI;
 public sealed class SettingsHandler : SimplePanel
 {
     /// <summary>The effects and taps: 0 (the default) on, 1 off.</summary>
-    public static int GameSound { get => SavedPlayerData.Store.GetInt("sound", 0); set => SavedPlayerData.Store.SetInt("sound", value); }
+    public int GameSound { get => SavedPlayerData.Of(Host).GetInt(StoredKeys.GameSound); set => SavedPlayerData.Of(Host).SetInt(StoredKeys.GameSound, value); }
 
     /// <summary>The music: 0 (the default) on, 1 off.</summary>
-    public static int GameMusic { get => SavedPlayerData.Store.GetInt("music", 0); set => SavedPlayerData.Store.SetInt("music", value); }
+    public int GameMusic { get => SavedPlayerData.Of(Host).GetInt(StoredKeys.GameMusic); set => SavedPlayerData.Of(Host).SetInt(StoredKeys.GameMusic, value); }
 
     protected override string TitleKey => "MainMenu/settings";
 }

@@ -1,50 +1,69 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
+using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.UI.Theme;
 
 namespace CrudeTower.Game.UI;
 
 /// <summary>
-/// A notice overlay (no video available, no connection) with an okay button. While it shows,
-/// <see cref="GameManager.SomeOverlayActive"/> holds the back key off; hiding or destroying it
-/// releases it. Its okay button asks the ad service for new ads. The game manager hands it itself
-/// at start-up, right after the old-save migration.
+/// A notice overlay over everything (no video ready, no connection, not available): a message and
+/// an okay button. While it shows, <see cref="GameManager.SomeOverlayActive"/> holds the back key
+/// off; hiding or destroying it releases it. It does not count as an open panel: it closes over
+/// whatever screen was there. Its okay button asks the ad service for new ads. The game manager
+/// hands it itself at start-up, right after the old-save migration.
 /// </summary>
 public sealed class SomePanelHandler : Component
 {
     public const string NoAdKey = "Notice/noAd";
     public const string NoNetworkKey = "Notice/noNetwork";
 
+    /// <summary>The notice of a purchase or video that is not in the game yet.</summary>
+    public const string NotAvailableKey = "MainMenu/notAvailable";
+
+    private bool _built;
+
     public GameManager? gameManager { get; private set; }
 
-    /// <summary>The message's localisation key; when not set, taken from the object's name (the no-connection notice is "NoNetwork…").</summary>
+    /// <summary>The message shown by <see cref="Show()"/>; when not set, taken from the object's name (the no-connection notice is "NoNetwork…").</summary>
     public string messageKey = "";
+
+    public Text? messageText { get; private set; }
+
+    public Button? okayButton { get; private set; }
 
     public bool IsShown => GameObject.ActiveSelf;
 
-    /// <summary>Start-up: stores the manager, builds the overlay and hides it.</summary>
+    /// <summary>Start-up: keeps the manager, builds the overlay and hides it.</summary>
     public void OnInitialise(GameManager manager)
     {
         gameManager = manager;
         if (messageKey.Length == 0)
             messageKey = Name.StartsWith("NoNetwork", StringComparison.Ordinal) ? NoNetworkKey : NoAdKey;
-        if (GetComponent<Engine.UI.Canvas>() == null)
-            Build(manager.Translate);
+        EnsureView();
         GameObject.SetActive(false);
     }
 
-    public void Show() => GameObject.SetActive(true);
+    /// <summary>Shows the overlay with its own message.</summary>
+    public void Show() => Show(messageKey.Length > 0 ? messageKey : NoAdKey);
 
-    /// <summary>Okay: new ads are requested and the overlay hides.</summary>
+    /// <summary>Shows the overlay with the translation of <paramref name="key"/>.</summary>
+    public void Show(string key)
+    {
+        EnsureView();
+        messageText!.Value = gameManager?.Translate(key) ?? key;
+        GameObject.SetActive(true);
+    }
+
+    /// <summary>Okay: the overlay hides and new ads are requested.</summary>
     public void OnClickOkayButton()
     {
+        GameObject.SetActive(false);
         if (gameManager == null)
             return;
         gameManager.audioHandler.PlaySfx(AudioClipType.ButtonSound);
         gameManager.MobileAdHandler.RequestRewardedVideo();
         gameManager.MobileAdHandler.RequestInterstitial();
-        GameObject.SetActive(false);
     }
 
     protected override void OnEnable() => SetOverlay(true);
@@ -59,12 +78,16 @@ public sealed class SomePanelHandler : Component
             gameManager.SomeOverlayActive = shown;
     }
 
-    private void Build(Func<string, string> translate)
+    private void EnsureView()
     {
+        if (_built)
+            return;
+        _built = true;
+        string Translate(string key) => gameManager?.Translate(key) ?? key;
         DialogLayout.Prepare(GameObject, PanelLayers.Notice);
-        var window = GameWidgets.Window(GameObject, translate("Notice/title"), new Vector2(820f, 560f), null);
+        var window = GameWidgets.Window(GameObject, Translate("Notice/title"), new Vector2(820f, 560f), null);
         var body = window.Body.GameObject;
-        DialogLayout.Message(body, translate(messageKey));
-        DialogLayout.Action(body, "OkayButton", translate("Notice/okay"), BevelStyle.Green, OnClickOkayButton, 0f);
+        messageText = DialogLayout.Message(body, messageKey.Length > 0 ? Translate(messageKey) : "");
+        okayButton = DialogLayout.Action(body, "OkayButton", Translate("Notice/okay"), BevelStyle.Green, OnClickOkayButton, 0f);
     }
 }

@@ -13,8 +13,6 @@ namespace CrudeTower.Game.UI;
 /// </summary>
 public sealed class UIRatePanel : Component
 {
-    public const string DidPoofFirstTimeKey = "DidPoofFirstTime";
-
     /// <summary>Seconds between a yes and its thank-you.</summary>
     public const float ThanksDelay = 1f;
 
@@ -23,7 +21,7 @@ public sealed class UIRatePanel : Component
 
     public GameManager? gameManager { get; private set; }
 
-    public UIRatePanelView View { get; private set; } = null!;
+    public UIRatePanelView View { get; internal set; } = null!;
 
     /// <summary>A decor object waits for its puff once the prompt closes.</summary>
     public bool hasAccessory { get; private set; }
@@ -34,17 +32,18 @@ public sealed class UIRatePanel : Component
     public bool IsOpen => GameObject.ActiveSelf;
 
     /// <summary>The decor puff after the first rate prompt at level 2 has been shown.</summary>
-    public static bool DidPoofFirstTime
+    public bool DidPoofFirstTime
     {
-        get => SavedPlayerData.Store.GetFlag(DidPoofFirstTimeKey);
-        set => SavedPlayerData.Store.SetFlag(DidPoofFirstTimeKey, value);
+        get => SavedPlayerData.GetFlag(StoredKeys.DidPoofFirstTime);
+        set => SavedPlayerData.SetFlag(StoredKeys.DidPoofFirstTime, value);
     }
+
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
 
     /// <summary>By the panel registry: stores the manager, builds the prompt and hides it.</summary>
     public void OnInitialise(GameManager manager)
     {
         gameManager = manager;
-        View ??= UIRatePanelLayout.Build(this, manager.Translate);
         GameObject.SetActive(false);
     }
 
@@ -105,7 +104,7 @@ public sealed class UIRatePanel : Component
     public void OnExitAnimation()
     {
         var manager = gameManager!;
-        MobileAdHandler.ForcePauseInterstitial = false;
+        manager.MobileAdHandler.ForcePauseInterstitial = false;
         _rateThanks?.Cancel();
         _feedbackThanks?.Cancel();
         GameObject.SetActive(false);

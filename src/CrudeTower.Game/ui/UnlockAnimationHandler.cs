@@ -25,7 +25,7 @@ public sealed class UnlockAnimationHandler : Component
 
     public GameManager? gameManager { get; private set; }
 
-    public UnlockAnimationView View { get; private set; } = null!;
+    public UnlockAnimationView View { get; internal set; } = null!;
 
     /// <summary>The reveal is up and counted in.</summary>
     public bool active { get; private set; }
@@ -44,7 +44,6 @@ public sealed class UnlockAnimationHandler : Component
     public void OnInit(GameManager manager)
     {
         gameManager = manager;
-        View ??= UnlockAnimationLayout.Build(this, manager.Translate);
         GameObject.SetActive(false);
         TutorialCompleted = manager.tutorialHandler.TutorialCompleted;
     }
@@ -105,7 +104,7 @@ public sealed class UnlockAnimationHandler : Component
         GameObject.SetActive(false);
         manager.gameUIHandler.ActivePanel(false);
 
-        var saved = SavedPlayerData.SavedCharacterDatas;
+        var saved = SavedPlayerData.Of(Host).SavedCharacterDatas;
         if (unlockCharacterIndex >= 0 && unlockCharacterIndex < saved.Count)
             saved[unlockCharacterIndex].animation = 1;
 

@@ -22,7 +22,7 @@ internal static class UnlockAnimationLayout
         var view = new UnlockAnimationView();
 
         // The exit button is the whole shade, so a tap anywhere closes the reveal once it may close.
-        var shade = UiBuilder.Panel(root, "ExitButton", new Color(12, 8, 4, 215));
+        var shade = UiBuilder.Panel(root, "ExitButton", Palette.RevealShade);
         var exit = shade.GameObject.AddComponent<Button>();
         exit.PressScale = 1f;
         exit.ColorTint = false;

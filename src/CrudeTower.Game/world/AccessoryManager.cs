@@ -6,6 +6,8 @@ namespace CrudeTower.Game.World;
 /// <summary>The decor objects' saved state: keeps the saved decor list aligned with the decor table and locks it again at a prestige reset.</summary>
 public sealed class AccessoryManager : Component
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     public GameManager? gameManager { get; private set; }
 
     /// <summary>

@@ -16,6 +16,8 @@ namespace CrudeTower.Game.World;
 /// </summary>
 public sealed class Floor : Component
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     public const string TutorialSlotName = "RACK";
     public const string TutorialHighlightSlotName = "RACKFINAL";
 

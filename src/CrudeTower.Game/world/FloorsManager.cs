@@ -14,6 +14,8 @@ namespace CrudeTower.Game.World;
 /// </summary>
 public sealed partial class FloorsManager : Component
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     public const string Category = "FloorsManager";
 
     private readonly List<FloorData> _floorTable = new();

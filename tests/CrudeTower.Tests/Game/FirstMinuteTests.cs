@@ -6,7 +6,6 @@ namespace CrudeTower.Tests.Game;
 /// A new player's first minute on a fresh save: the first hire is free, taps then earn, and the
 /// first territory is affordable well within the minute.
 /// </summary>
-[Collection("Game")]
 public class FirstMinuteTests
 {
     [Fact]

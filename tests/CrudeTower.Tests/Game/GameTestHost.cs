@@ -1,7 +1,11 @@
 using System.Globalization;
+using System.Numerics;
+using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Engine.Time;
+using CrudeTower.Engine.UI;
+using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.UI;
@@ -32,6 +36,7 @@ public sealed class GameTestHost : IDisposable
 
     private readonly bool _testMode;
     private readonly string _clockUrl;
+    private readonly TestFlowLogSink _logs;
 
     public GameTestHost(bool testMode = false, IHttpClient? http = null, string? clockUrl = null, InMemoryPreferenceStore? store = null)
     {
@@ -45,9 +50,7 @@ public sealed class GameTestHost : IDisposable
         }
 
         Http = http ?? FakeHttp!;
-        Logs = new MemoryLogSink();
-        Log.AddSink(Logs);
-        SavedPlayerData.ResetLists();
+        _logs = new TestFlowLogSink();
         Host = NewHost(new ManualDeviceClock(StartUtc));
     }
 
@@ -60,11 +63,18 @@ public sealed class GameTestHost : IDisposable
 
     public IHttpClient Http { get; }
 
-    public MemoryLogSink Logs { get; }
+    /// <summary>The lines this test logged (not those of tests running beside it).</summary>
+    public MemoryLogSink Logs => _logs.Lines;
+
+    /// <summary>Every call that reached a placeholder, across restarts.</summary>
+    public PlaceholderCalls Placeholders { get; } = new();
 
     public GameSettings Settings { get; private set; } = null!;
 
     public ManualDeviceClock DeviceClock => Host.ManualClock;
+
+    /// <summary>The save of the running host (a new one, with empty lists, after <see cref="Restart"/>).</summary>
+    public SavedPlayerData Save => SavedPlayerData.Of(Host);
 
     public GameManager Game => Host.Scenes.Get(GameEntry.GameScene)?.FindComponents<GameManager>(includeInactive: true).Single()
         ?? throw new InvalidOperationException("GameScene is not loaded; call StartGame first.");
@@ -104,8 +114,47 @@ public sealed class GameTestHost : IDisposable
         return true;
     }
 
+    /// <summary>Waits out the hire reveal's spark (two seconds) and taps the reveal closed.</summary>
+    public void CloseTheHireReveal()
+    {
+        Run(2.1);
+        Host.Tap(new Vector2(540, 960));
+    }
+
     /// <summary>Ends the 7-second loading bar at once: the end-of-loading chain runs as when the bar completes (a second call does nothing).</summary>
     public void FinishLoading() => Game.gameUIHandler.loadingHandler.OnExitAnimation();
+
+    /// <summary>
+    /// The shown widget named <paramref name="nameOrText"/> or showing that text, found in every
+    /// active canvas; throws, listing them, when none or several distinct widgets match.
+    /// </summary>
+    public GameObject Widget(string nameOrText)
+    {
+        var matches = Shown(nameOrText);
+        return matches.Count switch
+        {
+            1 => matches[0],
+            0 => throw new InvalidOperationException($"No shown widget is named or reads \"{nameOrText}\"."),
+            _ => throw new InvalidOperationException($"\"{nameOrText}\" matches several shown widgets: {string.Join(", ", matches.Select(PathOf))}."),
+        };
+    }
+
+    /// <summary>A widget named <paramref name="nameOrText"/> or showing that text is on screen.</summary>
+    public bool IsShown(string nameOrText) => Shown(nameOrText).Count > 0;
+
+    /// <summary>Clicks the shown widget named <paramref name="nameOrText"/> or showing that text (the button it belongs to, for a label).</summary>
+    public void Click(string nameOrText) => Click(Widget(nameOrText));
+
+    /// <summary>
+    /// Clicks as a player would, through the real pointer path: the finger goes down at the
+    /// widget's centre in one frame and up in the next, so whatever lies over it (a notice, a
+    /// panel) takes the press instead, and a button that is not interactable does nothing.
+    /// </summary>
+    public void Click(GameObject widget)
+    {
+        var rect = widget.GetComponent<RectTransform>() ?? throw new InvalidOperationException($"'{PathOf(widget)}' is not an interface widget.");
+        Host.Tap(rect.ScreenRect.Center, FrameSeconds);
+    }
 
     /// <summary>How many times the clip named <paramref name="clip"/> (an effect's <see cref="AudioClipType"/> name) was asked to play on this host.</summary>
     public int SoundsPlayed(string clip) => Host.SilentAudio.Played.Count(n => n == clip);
@@ -118,20 +167,56 @@ public sealed class GameTestHost : IDisposable
     {
         Host.Shutdown();
         Store.Flush();
-        SavedPlayerData.ResetLists();
         Host = NewHost(new ManualDeviceClock(DeviceClock.UtcNow + (away ?? TimeSpan.Zero)));
         return StartGame();
     }
 
-    /// <summary>How many "not built yet" lines name <paramref name="typeName"/>.<paramref name="member"/> with <paramref name="detail"/>.</summary>
-    public int NotYetBuiltCalls(string typeName, string member, string detail = "") =>
-        Logs.Lines.Count(l => l.Category == NotYetBuilt.Category && l.Message == NotYetBuilt.Line(typeName, member, detail));
+    /// <summary>How many calls reached the placeholder <typeparamref name="T"/>.<paramref name="member"/> (with <paramref name="detail"/>, when given).</summary>
+    public int Calls<T>(string member, string? detail = null) => Placeholders.Count<T>(member, detail);
 
     public void Dispose()
     {
         Host.Shutdown();
-        Log.RemoveSink(Logs);
+        _logs.Dispose();
     }
+
+    /// <summary>Distinct clickable widgets matching by object name or shown text; a label stands for the one button it belongs to.</summary>
+    private List<GameObject> Shown(string nameOrText)
+    {
+        var found = new List<GameObject>();
+        foreach (var canvas in Host.Ui.Canvases)
+            Collect(canvas.GameObject, nameOrText, found);
+        return found.Select(ClickTarget).Distinct().ToList();
+    }
+
+    private static void Collect(GameObject o, string nameOrText, List<GameObject> found)
+    {
+        if (!o.ActiveInHierarchy)
+            return;
+        if (o.Name == nameOrText || o.GetComponents<Text>().Any(t => t.IsActiveAndEnabled && t.Value == nameOrText))
+            found.Add(o);
+        foreach (var child in o.Children)
+            Collect(child, nameOrText, found);
+    }
+
+    /// <summary>The widget itself when it is a control; else the one control of its nearest ancestor that holds exactly one.</summary>
+    private static GameObject ClickTarget(GameObject o)
+    {
+        if (o.GetComponent<Selectable>() != null)
+            return o;
+        for (var a = o; a != null; a = a.Parent)
+        {
+            var controls = a.GetComponentsInChildren<Selectable>().ToList();
+            if (controls.Count == 1)
+                return controls[0].GameObject;
+            if (controls.Count > 1)
+                break;
+        }
+
+        return o;
+    }
+
+    private static string PathOf(GameObject o) => o.Parent == null ? o.Name : PathOf(o.Parent) + "/" + o.Name;
 
     private HeadlessHost NewHost(ManualDeviceClock clock)
     {
@@ -142,6 +227,7 @@ public sealed class GameTestHost : IDisposable
         Settings = GameSettings.Parse(args.ToArray(), null, _ => null);
         var texts = LocalizationFolder.Load(ContentFolder.Default);
         host.Services.Add<IPreferenceStore>(Store);
+        host.Services.Add(Placeholders);
         host.Services.Add(Http);
         host.Services.Add<IRandomSource>(new SeededRandomSource(1234));
         host.Services.Add(Settings);

@@ -9,7 +9,6 @@ namespace CrudeTower.Tests.Game;
 /// its wheel pays, the claim hands over to the rate prompt (said no, then yes) and then straight
 /// to the main screen, each level's decor object stands on the floor, and the tower keeps earning.
 /// </summary>
-[Collection("Game")]
 public class LevelUpPlayTests
 {
     private static readonly Vector2 Tower = new(540, 1100);
@@ -57,8 +56,8 @@ public class LevelUpPlayTests
 
             Assert.False(rate.IsOpen);
             Assert.Equal(0, ui.ActivePanelCount);
-            Assert.Equal(level, SavedPlayerData.ThreeTabCustomizeAnimation);
-            Assert.Equal((1, 1), (SavedPlayerData.SavedAccessoryDatas[level - 2].unlocked, SavedPlayerData.SavedAccessoryDatas[level - 2].animation));
+            Assert.Equal(level, game.Save.ThreeTabCustomizeAnimation);
+            Assert.Equal((1, 1), (game.Save.SavedAccessoryDatas[level - 2].unlocked, game.Save.SavedAccessoryDatas[level - 2].animation));
             Assert.True(DecorSlot(game, level - 2).ActiveSelf, $"level {level}'s decor is not on its floor");
 
             var balance = game.Ledger.currency;

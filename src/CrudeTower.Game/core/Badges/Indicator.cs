@@ -13,6 +13,7 @@ namespace CrudeTower.Game.Core.Badges;
 public sealed class Indicator : Component
 {
     private TutorialHandler? _tutorialHandler;
+    private CurrencyHandler? _ledger;
 
     public IndicatorType _indicatorType { get; set; }
 
@@ -39,7 +40,7 @@ public sealed class Indicator : Component
         _currentBound = currentBound;
         _currentValue = value;
         Refresh();
-        IndicatorManager.Instance?.AddIndicator(this);
+        Host.Instance<IndicatorManager>()?.AddIndicator(this);
     }
 
     /// <summary>While the badge's object is active in the scene, shows the marker exactly when <see cref="CanIndicate"/> holds.</summary>
@@ -52,7 +53,7 @@ public sealed class Indicator : Component
 
     /// <summary>The manager allows it, the row level is inside the badge's own window and the first-time tutorial is finished.</summary>
     public bool CanIndicate() =>
-        IndicatorManager.Instance is { } manager
+        Host.Instance<IndicatorManager>() is { } manager
         && manager.CanShowIndicator(_indicatorType, _currentValue)
         && IsInBound()
         && TutorialCompleted;
@@ -61,23 +62,27 @@ public sealed class Indicator : Component
 
     protected override void OnEnable()
     {
-        CurrencyHandler.OnCurrencyChange += Refresh;
-        SavedPlayerData.OnPlayerLevelChange += Refresh;
+        _ledger = Host.Instance<CurrencyHandler>();
+        if (_ledger != null)
+            _ledger.OnCurrencyChange += Refresh;
+        SavedPlayerData.Of(Host).OnPlayerLevelChange += Refresh;
         // A badge that comes into view shows what holds now, not what held when it was last seen.
         Refresh();
     }
 
     protected override void OnDisable()
     {
-        CurrencyHandler.OnCurrencyChange -= Refresh;
-        SavedPlayerData.OnPlayerLevelChange -= Refresh;
+        if (_ledger != null)
+            _ledger.OnCurrencyChange -= Refresh;
+        _ledger = null;
+        SavedPlayerData.Of(Host).OnPlayerLevelChange -= Refresh;
     }
 
     private bool TutorialCompleted
     {
         get
         {
-            _tutorialHandler ??= IndicatorManager.Instance?.gameManager?.tutorialHandler;
+            _tutorialHandler ??= Host.Instance<IndicatorManager>()?.gameManager?.tutorialHandler;
             return _tutorialHandler?.TutorialCompleted ?? false;
         }
     }

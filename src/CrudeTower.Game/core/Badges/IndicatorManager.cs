@@ -12,16 +12,11 @@ namespace CrudeTower.Game.Core.Badges;
 /// </summary>
 public sealed class IndicatorManager : Component
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     private const float TabCheckSeconds = 0.5f;
 
-    private static IndicatorManager? _instance;
     private Routine? _tabCheck;
-
-    /// <summary>
-    /// The process-wide registry: the first manager created. When the main scene is reloaded (a
-    /// cloud restore) the old one is destroyed with it, and the new scene's manager takes over.
-    /// </summary>
-    public static IndicatorManager? Instance => _instance is { IsDestroyed: false } ? _instance : null;
 
     public GameManager? gameManager { get; private set; }
 
@@ -45,8 +40,7 @@ public sealed class IndicatorManager : Component
     /// <summary>Start-up, right after the save is loaded: empty registration lists, then the tab check starts.</summary>
     public void OnInitialise(GameManager manager)
     {
-        if (Instance == null)
-            _instance = this;
+        Host.Claim(this);
         gameManager = manager;
         characterIndicators.Clear();
         territoryIndicators.Clear();
@@ -116,11 +110,10 @@ public sealed class IndicatorManager : Component
             canIndicateOperationTab = canShowAllUpgradeIndicator = true;
     }
 
-    protected override void Awake()
-    {
-        if (Instance == null)
-            _instance = this;
-    }
+    // The host's registry is the first manager created (Badges find it through Host.Instance). When
+    // the main scene is reloaded (a cloud restore) the old one is destroyed with it, and the new
+    // scene's manager takes over.
+    protected override void Awake() => Host.Claim(this);
 
     // A row's badge object is switched on only while the row can be bought, so it counts even while the panel itself is closed.
     private static bool AnyCanIndicate(List<Indicator> indicators) =>

@@ -12,10 +12,10 @@ namespace CrudeTower.Game.Core.Operations;
 public sealed partial class OperationHandler
 {
     /// <summary>Date-time id of the last accrual.</summary>
-    public const string UpdateTimeId = "MarnivelPassiveIncomeUpdateTime";
+    public static readonly StoredKey UpdateTimeId = StoredKeys.PassiveIncomeUpdateTime;
 
     /// <summary>Date-time id of the predicted time at which the store is full.</summary>
-    public const string NotificationTimeId = "MarnivelPassiveIncomeNotification";
+    public static readonly StoredKey NotificationTimeId = StoredKeys.PassiveIncomeNotification;
 
     // The part of a unit earned but not paid yet (units × 3600); kept for the run so that short accruals add up exactly.
     private BigInteger _carry;

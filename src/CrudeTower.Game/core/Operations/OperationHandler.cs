@@ -13,6 +13,8 @@ namespace CrudeTower.Game.Core.Operations;
 /// </summary>
 public sealed partial class OperationHandler : UpgradeTabHandler<OperationItemHandler>
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     /// <summary>Group size of the unlock chain.</summary>
     public const int unlockNumber = 4;
 

@@ -13,6 +13,8 @@ namespace CrudeTower.Game.Core.Operations;
 /// </summary>
 public sealed class OperationItemHandler : UpgradeRowHandler<OperationItemHandler>
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     public OperationHandler operationHandler { get; private set; } = null!;
 
     public OperationData operationData { get; private set; } = null!;
@@ -72,7 +74,7 @@ public sealed class OperationItemHandler : UpgradeRowHandler<OperationItemHandle
     {
         var view = View;
         currentPrice = OperationPricing.Price(operationData, operationIndex, level, SavedPlayerData.ResetOperationPercent, gameManager.currencyConverter.Notation);
-        resetBenefit = OperationPricing.BenefitPercent(operationData);
+        resetBenefit = OperationPricing.BenefitPercent(operationData, SavedPlayerData);
         if (resetBenefit > 0)
             view.ResetText.Value = "+" + Number(resetBenefit) + "%";
         view.PriceText.Value = Short(currentPrice);

@@ -5,6 +5,8 @@ namespace CrudeTower.Game.Core.Operations;
 /// <summary>Owner of the saved operation list: keeps it aligned with the operation table and resets it at a prestige.</summary>
 public sealed class OperationManager : Component
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     public GameManager? gameManager { get; private set; }
 
     /// <summary>Start-up, before the panels: pads the saved operation list with level-0 records up to the operation table's rows.</summary>

@@ -18,6 +18,6 @@ public static class OperationPricing
         UpgradeMath.MorePercent(UpgradeMath.Expand(notation, data.operationBenefit) + UpgradeMath.Expand(notation, data.operationUpgrade) * level, benefitPercent);
 
     /// <summary>The row's benefit perk: the hourly perk for an hourly operation, the capacity perk otherwise.</summary>
-    public static int BenefitPercent(OperationData data) =>
-        data.operationIsHour ? SavedPlayerData.ResetOperationHour : SavedPlayerData.ResetOperationStorage;
+    public static int BenefitPercent(OperationData data, SavedPlayerData save) =>
+        data.operationIsHour ? save.ResetOperationHour : save.ResetOperationStorage;
 }

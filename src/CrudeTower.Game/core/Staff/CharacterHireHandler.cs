@@ -13,6 +13,8 @@ namespace CrudeTower.Game.Core.Staff;
 /// </summary>
 public sealed class CharacterHireHandler : UpgradeTabHandler<CharacterHireItemHandler>
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     /// <summary>Group size of the unlock chain.</summary>
     public const int unlockNumber = 1;
 
@@ -28,10 +30,10 @@ public sealed class CharacterHireHandler : UpgradeTabHandler<CharacterHireItemHa
     public int lastPerClickPercent { get; private set; }
 
     /// <summary>Written by the old-save migration and cleared by the territory tab's rebuild; never read here.</summary>
-    public static bool FounderUpgraded
+    public bool FounderUpgraded
     {
-        get => SavedPlayerData.Store.GetFlag("FounderUpgraded");
-        set => SavedPlayerData.Store.SetFlag("FounderUpgraded", value);
+        get => SavedPlayerData.GetFlag(StoredKeys.FounderUpgraded);
+        set => SavedPlayerData.SetFlag(StoredKeys.FounderUpgraded, value);
     }
 
     /// <summary>Builds the rows from the staff table and the saved levels, prepares the offer, scrolls to the top.</summary>

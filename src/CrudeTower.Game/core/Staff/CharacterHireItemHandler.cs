@@ -13,6 +13,8 @@ namespace CrudeTower.Game.Core.Staff;
 /// </summary>
 public sealed class CharacterHireItemHandler : UpgradeRowHandler<CharacterHireItemHandler>
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     public CharacterHireHandler characterHireHandler { get; private set; } = null!;
 
     public CharacterData characterData { get; private set; } = null!;

@@ -5,6 +5,8 @@ namespace CrudeTower.Game.Core.Staff;
 /// <summary>Owner of the saved staff list: keeps it aligned with the staff table and resets it at a prestige.</summary>
 public sealed class CharactersManager : Component
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     public GameManager? gameManager { get; private set; }
 
     /// <summary>Start-up, before the panels: pads the saved staff list with unhired records up to the staff table's rows (a longer list stays as it is).</summary>

@@ -12,6 +12,8 @@ namespace CrudeTower.Game.Core.Territories;
 /// </summary>
 public sealed class TerritoriesHireHandler : UpgradeTabHandler<TerritoriesHireItemHandler>
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     /// <summary>Group size of the unlock chain.</summary>
     public const int unlockNumber = 3;
 
@@ -24,10 +26,10 @@ public sealed class TerritoriesHireHandler : UpgradeTabHandler<TerritoriesHireIt
     public int ExpansionNotificationCount { get; set; }
 
     /// <summary>The same saved key as the staff tab's.</summary>
-    public static bool FounderUpgraded
+    public bool FounderUpgraded
     {
-        get => CharacterHireHandler.FounderUpgraded;
-        set => CharacterHireHandler.FounderUpgraded = value;
+        get => SavedPlayerData.GetFlag(StoredKeys.FounderUpgraded);
+        set => SavedPlayerData.SetFlag(StoredKeys.FounderUpgraded, value);
     }
 
     /// <summary>Builds the rows from the territory table and the saved levels, chained in groups of three, and scrolls to the top.</summary>

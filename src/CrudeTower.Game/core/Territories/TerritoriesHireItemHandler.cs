@@ -13,6 +13,8 @@ namespace CrudeTower.Game.Core.Territories;
 /// </summary>
 public sealed class TerritoriesHireItemHandler : UpgradeRowHandler<TerritoriesHireItemHandler>
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     public TerritoriesHireHandler territoriesHireHandler { get; private set; } = null!;
 
     public TerritoriesData territoriesData { get; private set; } = null!;

@@ -5,6 +5,8 @@ namespace CrudeTower.Game.Core.Territories;
 /// <summary>Owner of the saved territory list: keeps it aligned with the territory table.</summary>
 public sealed class TerritoriesManager : Component
 {
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
     public GameManager? gameManager { get; private set; }
 
     /// <summary>Start-up, before the panels: pads the saved territory list with level-0 records up to the territory table's rows.</summary>

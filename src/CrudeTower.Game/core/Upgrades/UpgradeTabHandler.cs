@@ -11,7 +11,6 @@ namespace CrudeTower.Game.Core.Upgrades;
 public abstract class UpgradeTabHandler<TRow> : Component
     where TRow : UpgradeRowHandler<TRow>, new()
 {
-    private bool _allMaxLevel;
     private bool _wired;
 
     public GameManager gameManager { get; protected set; } = null!;
@@ -29,16 +28,12 @@ public abstract class UpgradeTabHandler<TRow> : Component
 
     public void ResetScroller() => View.Content.AnchoredPosition = System.Numerics.Vector2.Zero;
 
-    /// <summary>Every row from the second on is at its maximum; once true it stays so until the tab is rebuilt.</summary>
-    public bool IsAllMaxLevel()
-    {
-        if (_allMaxLevel)
-            return true;
-        if (itemHandlers.Count < 2)
-            return false;
-        _allMaxLevel = itemHandlers.Skip(1).All(r => r.ReachedMaxLevel);
-        return _allMaxLevel;
-    }
+    /// <summary>
+    /// Every row from the second on is at its maximum. Read afresh from the whole list each time:
+    /// an answer kept from an earlier moment (a half-built list, a level since bought) would hide
+    /// the last row's badge and the tab marker while a row still has something to buy.
+    /// </summary>
+    public bool IsAllMaxLevel() => itemHandlers.Count >= 2 && itemHandlers.Skip(1).All(r => r.ReachedMaxLevel);
 
     /// <summary>Greys the buy buttons whose price is above the balance.</summary>
     internal void RefreshAffordable() => itemHandlers.ForEach(row => row.RefreshAffordable());
@@ -46,9 +41,11 @@ public abstract class UpgradeTabHandler<TRow> : Component
     protected ThreeTabHandler ThreeTab => gameManager.gameUIHandler.threeTabHandler;
 
     /// <summary>
-    /// One row per table entry, in table order: each is created from the tab's row template,
-    /// handed to <paramref name="fill"/> with its entry, index, predecessor group and whether it is
-    /// the last, then added to the list, shown and counted into the unlock chain.
+    /// One row per table entry, in table order: each is created from the tab's row template, added
+    /// to the list, handed to <paramref name="fill"/> with its entry, index, predecessor group and
+    /// whether it is the last, then shown and counted into the unlock chain. A row joins the list
+    /// before it is filled so that the last row, which asks whether every row is at its maximum,
+    /// is asked about the whole list, itself included.
     /// </summary>
     protected void BuildRows<TData>(IReadOnlyList<TData> table, int groupSize, Action<TRow, TData, int, List<TRow>, bool> fill)
     {
@@ -57,17 +54,16 @@ public abstract class UpgradeTabHandler<TRow> : Component
         for (var i = 0; i < table.Count; i++)
         {
             var row = view.RowTemplate.Instantiate(view.Content.GameObject).AddComponent<TRow>();
-            fill(row, table[i], i, chain.CurrentGroup, i == table.Count - 1);
             itemHandlers.Add(row);
+            fill(row, table[i], i, chain.CurrentGroup, i == table.Count - 1);
             row.GameObject.SetActive(true);
             chain.Add(row);
         }
     }
 
-    /// <summary>Before a rebuild: every row destroyed, the list emptied and the all-at-maximum check cleared.</summary>
+    /// <summary>Before a rebuild: every row destroyed and the list emptied.</summary>
     protected void DestroyRows()
     {
-        _allMaxLevel = false;
         foreach (var row in itemHandlers)
             row.GameObject.Destroy();
         itemHandlers.Clear();

@@ -7,13 +7,10 @@ namespace CrudeTower.Game.UI.Behaviours;
 /// <summary>
 /// Fits its rect to the screen's safe area (the part no notch or rounded corner covers) at scene
 /// start and whenever the safe area changes. The desktop window has no insets, so its safe area
-/// is the whole screen unless a host says otherwise through <see cref="ScreenSafeArea"/>.
+/// is the whole screen unless the host was given a <see cref="ScreenSafeArea"/> service.
 /// </summary>
 public sealed class SafeArea : Component
 {
-    /// <summary>The safe area in window pixels, y from the bottom; the whole window when not set.</summary>
-    public static Func<Rect>? ScreenSafeArea { get; set; }
-
     public RectTransform? Panel { get; private set; }
 
     public Rect LastSafeArea { get; private set; }
@@ -38,7 +35,7 @@ public sealed class SafeArea : Component
     public void Refresh()
     {
         var screen = Host.Screen;
-        var safe = ScreenSafeArea?.Invoke() ?? new Rect(0f, 0f, screen.WindowWidth, screen.WindowHeight);
+        var safe = Host.Services.TryGet<ScreenSafeArea>()?.Area() ?? new Rect(0f, 0f, screen.WindowWidth, screen.WindowHeight);
         if (safe == LastSafeArea || Panel == null)
             return;
         var (min, max) = Anchors(safe, screen.WindowWidth, screen.WindowHeight);

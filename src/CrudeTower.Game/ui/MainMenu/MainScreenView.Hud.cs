@@ -23,6 +23,12 @@ public sealed partial class MainScreenView
     /// <summary>The texts that show the full balance with digit grouping.</summary>
     public IReadOnlyList<Text> BalanceInfoTexts { get; private set; } = Array.Empty<Text>();
 
+    /// <summary>The full money per tap, with its boost, in the per-tap info bubble.</summary>
+    public Text MoneyPerClickInfoText { get; private set; } = null!;
+
+    /// <summary>The full money per second, with its boost, in the per-second info bubble.</summary>
+    public Text MoneyPerSecondInfoText { get; private set; } = null!;
+
     public GameObject BalanceInfo { get; private set; } = null!;
 
     public GameObject MoneyPerSecondInfo { get; private set; } = null!;
@@ -70,17 +76,19 @@ public sealed partial class MainScreenView
 
         // The two incomes side by side under it.
         var perTap = Pill(hud.GameObject, "PerTapPill", handler.OnClickMoneyPerClickInfoButton);
-        perTap.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-362f, -178f), new Vector2(320f, 98f));
+        perTap.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-362f, -172f), new Vector2(320f, 112f));
         MoneyPerClickText = Income(perTap.GameObject, "PerTap", UiSprites.Tap, "MainMenu/perTap");
 
         var perSecond = Pill(hud.GameObject, "PerSecondPill", handler.OnClickMoneyPerSecondInfoButton);
-        perSecond.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-20f, -178f), new Vector2(330f, 98f));
+        perSecond.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-20f, -172f), new Vector2(330f, 112f));
         MoneyPerSecondText = Income(perSecond.GameObject, "PerSecond", UiSprites.Clock, "MainMenu/perSecond");
 
         BalanceInfo = InfoBubble(hud.GameObject, "BalanceInfo", "MainMenu/balanceInfo", handler, out var balanceText);
         BalanceInfoTexts = new[] { balanceText! };
-        MoneyPerClickInfo = InfoBubble(hud.GameObject, "PerTapInfo", "MainMenu/perTapInfo", handler, out _, withValue: false);
-        MoneyPerSecondInfo = InfoBubble(hud.GameObject, "PerSecondInfo", "MainMenu/perSecondInfo", handler, out _, withValue: false);
+        MoneyPerClickInfo = InfoBubble(hud.GameObject, "PerTapInfo", "MainMenu/perTapInfo", handler, out var perTapText);
+        MoneyPerClickInfoText = perTapText!;
+        MoneyPerSecondInfo = InfoBubble(hud.GameObject, "PerSecondInfo", "MainMenu/perSecondInfo", handler, out var perSecondText);
+        MoneyPerSecondInfoText = perSecondText!;
 
         FpsText = OutlinedLabel(hud.GameObject, "Fps", "", Fonts.Tiny, alignment: TextAlignment.MiddleLeft);
         FpsText.RectTransform.Place(new Vector2(0f, 1f), new Vector2(28f, -182f), new Vector2(300f, 40f));
@@ -105,10 +113,11 @@ public sealed partial class MainScreenView
         image.RaycastTarget = false;
         image.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(-14f, 4f), new Vector2(96f, 96f));
         var value = OutlinedLabel(pill, name, "", Fonts.Small, alignment: TextAlignment.MiddleLeft);
-        value.RectTransform.Place(new Vector2(0f, 1f), new Vector2(88f, -10f), new Vector2(pill.GetComponent<RectTransform>()!.SizeDelta.X - 104f, 50f));
-        var caption = KeyedLabel(pill, name + "Caption", captionKey, Fonts.Tiny * 0.8f, Palette.CreamDark, TextAlignment.MiddleLeft);
+        value.RectTransform.Place(new Vector2(0f, 1f), new Vector2(88f, -8f), new Vector2(pill.GetComponent<RectTransform>()!.SizeDelta.X - 104f, 50f));
+        var caption = KeyedLabel(pill, name + "Caption", captionKey, Fonts.Tiny, Palette.CreamDark, TextAlignment.MiddleLeft);
         caption.ShadowColor = null;
-        caption.RectTransform.Place(new Vector2(0f, 0f), new Vector2(90f, 12f), new Vector2(pill.GetComponent<RectTransform>()!.SizeDelta.X - 108f, 30f));
+        caption.MinFontSize = Fonts.Tiny;
+        caption.RectTransform.Place(new Vector2(0f, 0f), new Vector2(90f, 14f), new Vector2(pill.GetComponent<RectTransform>()!.SizeDelta.X - 108f, 38f));
         return value;
     }
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
@@ -16,7 +15,7 @@ namespace CrudeTower.Game.UI.PassiveIncome;
 /// </summary>
 public sealed class PassiveIncomeHandler : Component
 {
-    public const string WatchedAdKey = "WatchedAdPassiveIncome";
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
 
     private Routine? _timer;
 
@@ -27,10 +26,10 @@ public sealed class PassiveIncomeHandler : Component
     public NotificationAlertHandler notificationAlertHandler { get; private set; } = null!;
 
     /// <summary>1 = a rewarded video has doubled the next payout.</summary>
-    public static int WatchedAdPassiveIncome
+    public int WatchedAdPassiveIncome
     {
-        get => SavedPlayerData.Store.GetInt(WatchedAdKey, 0);
-        set => SavedPlayerData.Store.SetInt(WatchedAdKey, value);
+        get => SavedPlayerData.GetInt(StoredKeys.WatchedAdPassiveIncome);
+        set => SavedPlayerData.SetInt(StoredKeys.WatchedAdPassiveIncome, value);
     }
 
     /// <summary>Payout multiplier, 1 or 2.</summary>
@@ -122,8 +121,8 @@ public sealed class PassiveIncomeHandler : Component
 
         GameObject.SetActive(true);
         var operations = Operations;
-        view.RateText.Value = currencySymbol + " " + Short(operations.PassiveIncomeHourData) + PercentSuffix(hourPercent);
-        view.CapacityText.Value = currencySymbol + " " + Short(operations.PassiveIncomeMoneyData) + PercentSuffix(storagePercent);
+        view.RateText.Value = currencySymbol + " " + Short(operations.PassiveIncomeHourData) + BoostPercent.Suffix(hourPercent);
+        view.CapacityText.Value = currencySymbol + " " + Short(operations.PassiveIncomeMoneyData) + BoostPercent.Suffix(storagePercent);
         passiveCapacityIncome = PercentageRule.Apply(operations.PassiveIncomeMoneyData, storagePercent);
 
         waitTime = operations.coroutineTime;
@@ -149,7 +148,7 @@ public sealed class PassiveIncomeHandler : Component
         gameManager.gameUIHandler.mainMenuHandler.OnEnterAnimation();
     }
 
-    /// <summary>Pays out the store (twice after a rewarded video), empties it and returns to the main screen.</summary>
+    /// <summary>Pays out the store (twice after a rewarded video), empties it, returns to the main screen and asks for notification permission.</summary>
     public void OnClickCollectButton()
     {
         var operations = Operations;
@@ -163,8 +162,8 @@ public sealed class PassiveIncomeHandler : Component
         OnExitAnimation();
         gameManager.gameUIHandler.mainMenuHandler.OnEnterAnimation();
         gameManager.tutorialHandler.ShowNextTutorialFunction();
-        if (passiveIncomeFull)
-            notificationAlertHandler.OnEnterAnimation();
+        // The prompt asks at the first collection, full store or not, and never again after it was shown.
+        notificationAlertHandler.OnEnterAnimation();
     }
 
     /// <summary>Closes this panel and opens the operations tab, where the capacity is raised.</summary>
@@ -281,14 +280,4 @@ public sealed class PassiveIncomeHandler : Component
     }
 
     private string Short(BigInteger amount) => gameManager.currencyConverter.MegaShortForm(MoneyText.Digits(amount));
-
-    /// <summary>" + 12.5%", " - 3%", or nothing at 0%.</summary>
-    private static string PercentSuffix(float percent)
-    {
-        if (percent > 0)
-            return " + " + percent.ToString(CultureInfo.InvariantCulture) + "%";
-        if (percent < 0)
-            return " - " + Math.Abs(percent).ToString(CultureInfo.InvariantCulture) + "%";
-        return "";
-    }
 }

@@ -22,6 +22,8 @@ public sealed class ThreeTabHandler : Component
 {
     private bool _built;
 
+    private CurrencyHandler? _ledger;
+
     public GameManager gameManager { get; private set; } = null!;
 
     public TerritoriesHireHandler territoriesHireHandler { get; private set; } = null!;
@@ -187,9 +189,19 @@ public sealed class ThreeTabHandler : Component
     }
 
     /// <summary>While shown, the buy buttons grey and ungrey with the balance.</summary>
-    protected override void OnEnable() => CurrencyHandler.OnCurrencyChange += RefreshAffordable;
+    protected override void OnEnable()
+    {
+        _ledger = Host.Instance<CurrencyHandler>();
+        if (_ledger != null)
+            _ledger.OnCurrencyChange += RefreshAffordable;
+    }
 
-    protected override void OnDisable() => CurrencyHandler.OnCurrencyChange -= RefreshAffordable;
+    protected override void OnDisable()
+    {
+        if (_ledger != null)
+            _ledger.OnCurrencyChange -= RefreshAffordable;
+        _ledger = null;
+    }
 
     private void RefreshAffordable()
     {
@@ -231,7 +243,7 @@ public sealed class ThreeTabHandler : Component
             return;
         }
 
-        operationAdTime = gameManager.dateTimeHandler.GetDateTimeData("operationaddatetime");
+        operationAdTime = gameManager.dateTimeHandler.GetDateTimeData(StoredKeys.OperationAdDateTime);
         if ((operationAdTime - Host.DeviceClock.Now).TotalSeconds <= 0)
             ads.ShowInterstitialOperation();
     }

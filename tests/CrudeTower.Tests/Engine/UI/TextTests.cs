@@ -152,4 +152,25 @@ public class TextTests
         Assert.Equal(110f, turn.Apply(new Vector2(110, 100)).Y, 4);
         Assert.Equal(90f, mirrored.Apply(new Vector2(110, 100)).Y, 4);
     }
+
+    [Fact]
+    public void Lines_and_widths_are_kept_until_the_renderer_measures_differently()
+    {
+        var (ui, text) = Label("aaaa bbbb cccc dddd", 300, 400);
+        text.Alignment = TextAlignment.MiddleRight;
+        ui.Frame();
+        Assert.Equal(2, text.DrawnLines.Count);
+        var right = ui.Renderer.Texts[0].At.X + 9 * 40 * 0.55f;
+
+        // Characters still loading measured wide; once the fonts have them, the layout is redone.
+        ui.Renderer.Advance = 0.3f;
+        ui.Frame();
+        Assert.Equal(2, text.DrawnLines.Count);
+
+        ui.Renderer.MeasureGeneration++;
+        ui.Frame();
+        var line = Assert.Single(ui.Renderer.Texts);
+        Assert.Equal("aaaa bbbb cccc dddd", line.Text);
+        Assert.Equal(right - 19 * 40 * 0.3f, line.At.X, 2);
+    }
 }

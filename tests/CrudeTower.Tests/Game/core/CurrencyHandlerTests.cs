@@ -1,10 +1,10 @@
 using System.Numerics;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Missions;
 
 namespace CrudeTower.Tests.Game.Core;
 
-[Collection(GameCollection.Name)]
 public class CurrencyHandlerTests
 {
     private static GameTestHost Started(Action<GameTestHost>? save = null, bool tutorialDone = false)
@@ -131,7 +131,7 @@ public class CurrencyHandlerTests
     public void A_tap_earns_money_per_tap_plus_its_bonus_into_balance_level_money_total_and_leaderboard()
     {
         using var game = Started(g => g.Store.SetString("tatalreput", "40"));
-        SavedPlayerData.PerClickPercentCurrency.Add(new CurrencyPercentData(50f, new DateTimeData(game.DeviceClock.Now.AddHours(1))));
+        game.Save.PerClickPercentCurrency.Add(new CurrencyPercentData(50f, new DateTimeData(game.DeviceClock.Now.AddHours(1))));
         game.Ledger.UpdatePerClickPercentCurrency();
 
         game.Ledger.MoneyPerClick();
@@ -168,12 +168,12 @@ public class CurrencyHandlerTests
         using var game = Started(g => g.Store.SetString("territorytotal", "1"));
 
         game.Run(5.5);
-        Assert.Equal(0, game.Logs.Lines.Count(l => l.Message.StartsWith("ObjectiveManager.ObjectiveTotalEarning", StringComparison.Ordinal)));
+        Assert.Equal(0, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveTotalEarning)));
         game.Run(1);
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveTotalEarning", "7"));
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveTotalEarning), "7"));
         game.Run(7);
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveTotalEarning", "14"));
-        Assert.Equal(2, game.Logs.Lines.Count(l => l.Message.StartsWith("ObjectiveManager.ObjectiveTotalEarning", StringComparison.Ordinal)));
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveTotalEarning), "14"));
+        Assert.Equal(2, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveTotalEarning)));
     }
 
     [Fact]
@@ -182,7 +182,7 @@ public class CurrencyHandlerTests
         using var game = Started();
         var raised = 0;
         void Count() => raised++;
-        CurrencyHandler.OnCurrencyChange += Count;
+        game.Ledger.OnCurrencyChange += Count;
         try
         {
             game.Ledger.UpdateCurrency(10, addition: true, forLevel: false, forLeaderboard: false);
@@ -191,7 +191,7 @@ public class CurrencyHandlerTests
         }
         finally
         {
-            CurrencyHandler.OnCurrencyChange -= Count;
+            game.Ledger.OnCurrencyChange -= Count;
         }
 
         Assert.True(raised >= 3, $"raised {raised} times");
@@ -261,7 +261,7 @@ public class CurrencyHandlerTests
         game.Ledger.UpdateCurrency(BigInteger.Pow(10, 40), addition: true, forLevel: true, forLeaderboard: true);
         game.Ledger.UpdateCurrency(5, addition: false, forLevel: false, forLeaderboard: false);
         game.Ledger.UpdateExpenseCurrency(5);
-        SavedPlayerData.PerSecondPercentCurrency.Add(new CurrencyPercentData(20f, new DateTimeData(game.DeviceClock.Now.AddMinutes(30))));
+        game.Save.PerSecondPercentCurrency.Add(new CurrencyPercentData(20f, new DateTimeData(game.DeviceClock.Now.AddMinutes(30))));
         Assert.False(game.Store.HasKey("gamescore"));
 
         switch (savePoint)

@@ -7,7 +7,6 @@ using CrudeTower.Tests.Platform;
 
 namespace CrudeTower.Tests.Game.Core;
 
-[Collection(GameCollection.Name)]
 public class DesignTablesTests
 {
     private static string Levels(IEnumerable<string> thresholds) =>

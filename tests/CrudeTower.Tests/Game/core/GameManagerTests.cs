@@ -1,8 +1,8 @@
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Missions;
 
 namespace CrudeTower.Tests.Game.Core;
 
-[Collection(GameCollection.Name)]
 public class GameManagerTests
 {
     [Fact]
@@ -36,11 +36,11 @@ public class GameManagerTests
         game.Game.AddAndUpdateThresholdTimeAfterStorePurchase();
 
         var expected = new DateTime(now.AddSeconds(25).Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond);
-        Assert.Equal(expected, SavedPlayerData.GetDateTimeData("fbiBufferdatetime"));
-        Assert.Equal(expected, SavedPlayerData.GetDateTimeData("eventBufferdatetime"));
-        Assert.Equal(1, game.NotYetBuiltCalls("EventsHandler", "UpdateEventTime"));
-        Assert.Equal(1, game.NotYetBuiltCalls("FBIHandler", "UpdateEventTime"));
-        Assert.Equal(1, game.NotYetBuiltCalls("FBIHandler", "StorePurchase"));
+        Assert.Equal(expected, game.Save.GetDateTimeData(StoredKeys.FbiBufferDateTime));
+        Assert.Equal(expected, game.Save.GetDateTimeData(StoredKeys.EventBufferDateTime));
+        Assert.Equal(1, game.Calls<EventsHandler>(nameof(EventsHandler.UpdateEventTime)));
+        Assert.Equal(1, game.Calls<FBIHandler>(nameof(FBIHandler.UpdateEventTime)));
+        Assert.Equal(1, game.Calls<FBIHandler>(nameof(FBIHandler.StorePurchase)));
     }
 
     [Fact]
@@ -54,8 +54,8 @@ public class GameManagerTests
         game.Game.ResetOperationInterstitialTimer();
         game.Game.ResetOpenInterstitialTimer();
 
-        Assert.Equal(now.AddSeconds(120), SavedPlayerData.GetDateTimeData("operationaddatetime"));
-        Assert.Equal(now.AddSeconds(30), SavedPlayerData.GetDateTimeData("openaddatetime"));
+        Assert.Equal(now.AddSeconds(120), game.Save.GetDateTimeData(StoredKeys.OperationAdDateTime));
+        Assert.Equal(now.AddSeconds(30), game.Save.GetDateTimeData(StoredKeys.OpenAdDateTime));
     }
 
     [Theory]

@@ -3,7 +3,6 @@ using CrudeTower.Game.Core;
 namespace CrudeTower.Tests.Game.Core;
 
 /// <summary>The network clock's own arithmetic and the temporary no-ads benefit, on the scripted network.</summary>
-[Collection(GameCollection.Name)]
 public class InternetClockTests
 {
     [Fact]
@@ -79,14 +78,23 @@ public class InternetClockTests
     }
 
     [Theory]
-    [InlineData("Sun, 06 Nov 1994 08:49:37 GMT")]
-    [InlineData("Sunday, 06-Nov-94 08:49:37 GMT")]
-    [InlineData("Sun Nov  6 08:49:37 1994")]
+    [InlineData("Sun, 06 Nov 2022 08:49:37 GMT")]
+    [InlineData("Sunday, 06-Nov-22 08:49:37 GMT")]
+    [InlineData("Sun Nov  6 08:49:37 2022")]
     public void The_three_http_date_forms_read_as_universal_time(string header)
     {
         Assert.True(HttpDate.TryParse(header, out var utc));
-        Assert.Equal(new DateTime(1994, 11, 6, 8, 49, 37, DateTimeKind.Utc), utc);
+        Assert.Equal(new DateTime(2022, 11, 6, 8, 49, 37, DateTimeKind.Utc), utc);
         Assert.Equal(DateTimeKind.Utc, utc.Kind);
+    }
+
+    [Theory]
+    [InlineData("Sat, 01 Jan 2000 00:00:00 GMT", 2000)]
+    [InlineData("Tue, 31 Dec 2199 23:59:59 GMT", 2199)]
+    public void Dates_at_either_end_of_the_sane_range_are_taken(string header, int year)
+    {
+        Assert.True(HttpDate.TryParse(header, out var utc));
+        Assert.Equal(year, utc.Year);
     }
 
     [Theory]
@@ -94,6 +102,10 @@ public class InternetClockTests
     [InlineData("")]
     [InlineData("yesterday")]
     [InlineData("Sun, 31 Feb 2026 08:49:37 GMT")]
+    [InlineData("Fri, 31 Dec 9999 23:59:59 GMT")]
+    [InlineData("Wed, 01 Jan 2200 00:00:00 GMT")]
+    [InlineData("Fri, 31 Dec 1999 23:59:59 GMT")]
+    [InlineData("Thu, 01 Jan 1970 00:00:00 GMT")]
     public void Anything_else_is_no_date(string? header) => Assert.False(HttpDate.TryParse(header, out _));
 
     [Fact]
@@ -126,7 +138,7 @@ public class InternetClockTests
 
         game.Game.NoAdPurchasedTemp = true;
 
-        Assert.Equal(GameTestHost.StartUtc.AddDays(7), game.Game.dateTimeHandler.GetDateTimeData(GameManager.NoAdPurchasedTempTimeId));
+        Assert.Equal(GameTestHost.StartUtc.AddDays(7), game.Game.dateTimeHandler.GetDateTimeData(StoredKeys.NoAdPurchasedTempTime));
         game.Restart();
         game.Frames(2);
         Assert.True(game.Game.NoAdPurchasedTemp);
@@ -145,7 +157,7 @@ public class InternetClockTests
         using (game.StartGame())
         {
             game.Game.NoAdPurchasedTemp = true;
-            Assert.False(game.Store.HasKey(GameManager.NoAdPurchasedTempTimeId + "dateTime.Day"));
+            Assert.False(game.Store.HasKey(StoredKeys.NoAdPurchasedTempTime.Name + "dateTime.Day"));
 
             var networkTime = GameTestHost.StartUtc.AddHours(5);
             game.FakeHttp.Respond(GameTestHost.ScriptedClockUrl, 200, "", ("Date", networkTime.ToString("r", System.Globalization.CultureInfo.InvariantCulture)));
@@ -153,8 +165,8 @@ public class InternetClockTests
             game.Frames(2);
 
             Assert.True(game.Game.NoAdPurchasedTemp);
-            Assert.Equal(networkTime.AddDays(7), game.Game.dateTimeHandler.GetDateTimeData(GameManager.NoAdPurchasedTempTimeId));
-            Assert.False(game.Store.HasKey(GameManager.NoAdPurchasedTempPendingKey));
+            Assert.Equal(networkTime.AddDays(7), game.Game.dateTimeHandler.GetDateTimeData(StoredKeys.NoAdPurchasedTempTime));
+            Assert.False(game.Store.HasKey(StoredKeys.NoAdPurchasedTempPending.Name));
         }
     }
 
@@ -172,7 +184,7 @@ public class InternetClockTests
 
             Assert.True(game.Game.HasTimeFromInternet);
             Assert.True(game.Game.NoAdPurchasedTemp);
-            Assert.Equal(GameTestHost.StartUtc.AddDays(7), game.Game.dateTimeHandler.GetDateTimeData(GameManager.NoAdPurchasedTempTimeId));
+            Assert.Equal(GameTestHost.StartUtc.AddDays(7), game.Game.dateTimeHandler.GetDateTimeData(StoredKeys.NoAdPurchasedTempTime));
         }
     }
 

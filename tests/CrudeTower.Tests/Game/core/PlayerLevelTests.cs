@@ -1,9 +1,11 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Missions;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Tests.Game.Monetisation;
 
 namespace CrudeTower.Tests.Game.Core;
 
-[Collection(GameCollection.Name)]
 public class PlayerLevelTests
 {
     private static GameTestHost Started(int level = 1, int rewarded = 1, int levelAfterCustomize = 0)
@@ -46,13 +48,13 @@ public class PlayerLevelTests
         game.Run(1);
         Assert.Equal(2, game.Store.GetInt("gamelevel"));
         Assert.Equal(0, RewardPanels(game, 1));
-        Assert.Equal(0, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveLevel"));
+        Assert.Equal(0, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveLevel)));
 
         game.Game.gameUIHandler.ActivePanel(false);
         game.Run(1);
         Assert.Equal(1, RewardPanels(game, 1));
         // Reported by the level step, and again by the reward panel as it opens.
-        Assert.Equal(2, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveLevel"));
+        Assert.Equal(2, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveLevel)));
         Assert.Equal(1, game.Ledger.lastPlayerLevel);
         Assert.Equal(1, LevelUpSounds(game));
     }
@@ -64,17 +66,26 @@ public class PlayerLevelTests
         game.FinishLoading();
         AddLevelMoney(game, Threshold(game, 6));
 
-        // Saved at 2 and rewarded up to 1: it stays at 2 however long the reward step waits.
+        // Saved at 2 and rewarded up to 1: while the reward step cannot run (a panel is open) it stays at 2.
+        game.Game.gameUIHandler.ActivePanel(true);
         game.Run(5);
         Assert.Equal(2, game.Ledger.currentPlayerLevel);
         Assert.Equal(2, game.Store.GetInt("gamelevel"));
+        Assert.Equal(1, game.Save.ThreeTabCustomizeAnimation);
 
-        for (var rewarded = 2; rewarded <= 6; rewarded++)
+        // Each claimed reward lets it take one more; an unclaimed one holds the next.
+        game.Game.gameUIHandler.ActivePanel(false);
+        var panel = game.Game.gameUIHandler.customizeClaimTwo;
+        for (var level = 2; level <= 7; level++)
         {
-            SavedPlayerData.ThreeTabCustomizeAnimation = rewarded;
-            game.FinishLoading();
             game.Run(1);
-            Assert.Equal(rewarded + 1, game.Ledger.currentPlayerLevel);
+            Assert.Equal(level, game.Ledger.currentPlayerLevel);
+            Assert.Equal(1, RewardPanels(game, level - 1));
+            game.Run(1);
+            Assert.Equal(level, game.Ledger.currentPlayerLevel);
+            game.ClaimTheOpenLevel();
+            Assert.False(panel.IsOpen);
+            Assert.Equal(level, game.Save.ThreeTabCustomizeAnimation);
         }
 
         game.Run(2);
@@ -151,6 +162,49 @@ public class PlayerLevelTests
 
         game.Ledger.BlackMarketTutorialActive(false);
         game.Run(1);
+        Assert.Equal(2, game.Store.GetInt("gamelevel"));
+    }
+
+    [Theory]
+    [InlineData("loading", "focus")]
+    [InlineData("loading", "quit")]
+    [InlineData("black market", "focus")]
+    [InlineData("black market", "quit")]
+    public void A_level_reached_while_its_save_is_held_back_stays_out_of_the_store_at_the_save_points_and_comes_back_after(string hold, string savePoint)
+    {
+        using var game = Started();
+        if (hold == "black market")
+        {
+            game.FinishLoading();
+            game.Ledger.BlackMarketTutorialActive(true);
+        }
+
+        AddLevelMoney(game, Threshold(game, 1));
+        game.Run(1);
+        Assert.Equal(2, game.Ledger.currentPlayerLevel);
+
+        if (savePoint == "focus")
+        {
+            game.Host.SetFocus(false);
+            game.Host.SetFocus(true);
+            Assert.Equal(1, game.Store.GetInt("gamelevel"));
+            // The money that reached it is saved, so the level is not lost.
+            Assert.Equal(MoneyText.Digits(game.Ledger.currencyLevel), game.Store.GetString("KavrostelLevelCurrency"));
+            if (hold == "black market")
+                game.Ledger.BlackMarketTutorialActive(false);
+            else
+                game.FinishLoading();
+            game.Run(1);
+        }
+        else
+        {
+            game.Restart();
+            Assert.Equal(1, game.Store.GetInt("gamelevel"));
+            game.FinishLoading();
+            game.Run(1);
+        }
+
+        Assert.Equal(2, game.Ledger.currentPlayerLevel);
         Assert.Equal(2, game.Store.GetInt("gamelevel"));
     }
 

@@ -2,11 +2,11 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Monetisation;
 using CrudeTower.Platform.Preferences;
 
 namespace CrudeTower.Tests.Game.Core;
 
-[Collection(GameCollection.Name)]
 public class SaveReloadTests
 {
     [Fact]
@@ -20,17 +20,19 @@ public class SaveReloadTests
             game.Store.SetString("territorytotal", "700");
             game.StartGame();
             game.FinishLoading();
+            // A panel stays open, so the reached level waits for its reward step at 2.
+            game.Game.gameUIHandler.ActivePanel(true);
             game.Ledger.UpdatePerClickCurrency(25, addition: false);
             for (var i = 0; i < 30; i++)
                 game.Ledger.MoneyPerClick();
             game.Ledger.UpdateCurrency(BigInteger.Parse("123456789012345678901234567890"), addition: true, forLevel: false, forLeaderboard: true);
             game.Run(3);
             Assert.Equal(2, game.Ledger.currentPlayerLevel);
-            SavedPlayerData.PerClickPercentCurrency.Add(new CurrencyPercentData(12.5f, new DateTimeData(boostEnd)));
-            SavedPlayerData.SavedOperationDatas[0].level = 4;
-            (SavedPlayerData.SavedTerritoriesDatas[0].level, SavedPlayerData.SavedTerritoriesDatas[0].animation) = (2, 1);
-            SavedPlayerData.SaveOperationData();
-            SavedPlayerData.SaveTerritoriesData();
+            game.Save.PerClickPercentCurrency.Add(new CurrencyPercentData(12.5f, new DateTimeData(boostEnd)));
+            game.Save.SavedOperationDatas[0].level = 4;
+            (game.Save.SavedTerritoriesDatas[0].level, game.Save.SavedTerritoriesDatas[0].animation) = (2, 1);
+            game.Save.SaveOperationData();
+            game.Save.SaveTerritoriesData();
             (balance, levelMoney, total, week) = (game.Ledger.currency, game.Ledger.currencyLevel, game.Ledger.currencyTotal, game.Ledger.leaderboardWeekCurrency);
 
             game.Host.Shutdown();
@@ -49,11 +51,11 @@ public class SaveReloadTests
         Assert.Equal(new BigInteger(25), again.Ledger.perClickCurrency);
         Assert.Equal(2, again.Ledger.currentPlayerLevel);
         Assert.Equal("Level 2", again.MainMenu.LevelText);
-        var boost = Assert.Single(SavedPlayerData.PerClickPercentCurrency);
+        var boost = Assert.Single(again.Save.PerClickPercentCurrency);
         Assert.Equal((12.5f, boostEnd), (boost.Percent, boost.DateTimeData.ZembrikDataTime));
-        Assert.Equal(again.Game.dataHandler.operationDatas.Count, SavedPlayerData.SavedOperationDatas.Count);
-        Assert.Equal(4, SavedPlayerData.SavedOperationDatas[0].level);
-        Assert.Equal((2, 1), (SavedPlayerData.SavedTerritoriesDatas[0].level, SavedPlayerData.SavedTerritoriesDatas[0].animation));
+        Assert.Equal(again.Game.dataHandler.operationDatas.Count, again.Save.SavedOperationDatas.Count);
+        Assert.Equal(4, again.Save.SavedOperationDatas[0].level);
+        Assert.Equal((2, 1), (again.Save.SavedTerritoriesDatas[0].level, again.Save.SavedTerritoriesDatas[0].animation));
         Assert.Equal("$ 25 + 12.5%", again.MainMenu.GetMpcValue());
     }
 
@@ -82,6 +84,6 @@ public class SaveReloadTests
 
         Assert.NotNull(game.Host.Scenes.Get(GameEntry.SpecialDeal));
         Assert.True(game.Game.initialise);
-        Assert.Equal(1, game.NotYetBuiltCalls("SpecialDealsUI", "Start"));
+        Assert.Equal(1, game.Calls<SpecialDealsUI>("Start"));
     }
 }

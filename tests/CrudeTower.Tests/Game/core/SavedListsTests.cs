@@ -2,7 +2,6 @@ using CrudeTower.Game.Core;
 
 namespace CrudeTower.Tests.Game.Core;
 
-[Collection(GameCollection.Name)]
 public class SavedListsTests
 {
     private readonly SaveStoreScope _save = new();
@@ -14,26 +13,26 @@ public class SavedListsTests
     {
         _save.Store.SetInt("KavrostelSavedOperationDatasLength", 2);
 
-        SavedPlayerData.LoadData();
+        _save.Save.LoadData();
 
-        Assert.Equal(new[] { 0, 0 }, SavedPlayerData.SavedOperationDatas.Select(o => o.level));
-        Assert.Empty(SavedPlayerData.SavedCharacterDatas);
+        Assert.Equal(new[] { 0, 0 }, _save.Save.SavedOperationDatas.Select(o => o.level));
+        Assert.Empty(_save.Save.SavedCharacterDatas);
     }
 
     [Fact]
     public void Every_list_is_stored_under_its_exact_keys()
     {
-        SavedPlayerData.SavedTerritoriesDatas.AddRange(new[] { new SaveTerritoriesData(), new SaveTerritoriesData { level = 4, animation = 1 } });
-        SavedPlayerData.SavedCharacterDatas.AddRange(new[] { new SaveCharacterData { level = 9, animation = 1 } });
-        SavedPlayerData.SavedAccessoryDatas.AddRange(new[] { new SaveAccessoryData { unlocked = 1, animation = 1 } });
-        SavedPlayerData.SavedOperationDatas.AddRange(new[] { new SaveOperationData { level = 3 } });
-        SavedPlayerData.SavedFloorDatas.AddRange(Enumerable.Range(0, 4).Select(i => new SaveFloorData { unlocked = i == 3 ? 1 : 0 }));
+        _save.Save.SavedTerritoriesDatas.AddRange(new[] { new SaveTerritoriesData(), new SaveTerritoriesData { level = 4, animation = 1 } });
+        _save.Save.SavedCharacterDatas.AddRange(new[] { new SaveCharacterData { level = 9, animation = 1 } });
+        _save.Save.SavedAccessoryDatas.AddRange(new[] { new SaveAccessoryData { unlocked = 1, animation = 1 } });
+        _save.Save.SavedOperationDatas.AddRange(new[] { new SaveOperationData { level = 3 } });
+        _save.Save.SavedFloorDatas.AddRange(Enumerable.Range(0, 4).Select(i => new SaveFloorData { unlocked = i == 3 ? 1 : 0 }));
 
-        SavedPlayerData.SaveTerritoriesData();
-        SavedPlayerData.SaveCharacaterData();
-        SavedPlayerData.SaveAccessoryData();
-        SavedPlayerData.SaveOperationData();
-        SavedPlayerData.SaveFloorData();
+        _save.Save.SaveTerritoriesData();
+        _save.Save.SaveCharacaterData();
+        _save.Save.SaveAccessoryData();
+        _save.Save.SaveOperationData();
+        _save.Save.SaveFloorData();
 
         var s = _save.Store;
         Assert.Equal(2, s.GetInt("KavrostelSavedTerritoriesDataLength"));
@@ -55,11 +54,11 @@ public class SavedListsTests
     [Fact]
     public void Boost_lists_round_trip_with_their_expiries_under_their_prefixes()
     {
-        SavedPlayerData.PerClickPercentCurrency.Add(new CurrencyPercentData(12.5f, new DateTimeData(Later)));
-        SavedPlayerData.PerSecondPercentCurrency.Add(new CurrencyPercentData(-25f, new DateTimeData(Later.AddDays(1))));
-        SavedPlayerData.CapacityHourPercentCurrency.Add(new CurrencyPercentData(30f, new DateTimeData(Later.AddDays(2))));
-        SavedPlayerData.CapacityPercentCurrency.Add(new CurrencyPercentData(40f, new DateTimeData(Later.AddDays(3))));
-        SavedPlayerData.SaveLoadData();
+        _save.Save.PerClickPercentCurrency.Add(new CurrencyPercentData(12.5f, new DateTimeData(Later)));
+        _save.Save.PerSecondPercentCurrency.Add(new CurrencyPercentData(-25f, new DateTimeData(Later.AddDays(1))));
+        _save.Save.CapacityHourPercentCurrency.Add(new CurrencyPercentData(30f, new DateTimeData(Later.AddDays(2))));
+        _save.Save.CapacityPercentCurrency.Add(new CurrencyPercentData(40f, new DateTimeData(Later.AddDays(3))));
+        _save.Save.SaveLoadData();
 
         Assert.Equal(12.5f, _save.Store.GetFloat("pcpc0"));
         Assert.Equal(2, _save.Store.GetInt("pcpct0dateTime.Day"));
@@ -69,31 +68,31 @@ public class SavedListsTests
         Assert.Equal(5, _save.Store.GetInt("cpcct0dateTime.Day"));
         Assert.Equal(1, _save.Store.GetInt("KavrostelPerSecondPercentCurrencyLength"));
 
-        SavedPlayerData.ResetLists();
-        SavedPlayerData.LoadData();
+        _save.Save.ResetLists();
+        _save.Save.LoadData();
 
-        var tap = Assert.Single(SavedPlayerData.PerClickPercentCurrency);
+        var tap = Assert.Single(_save.Save.PerClickPercentCurrency);
         Assert.Equal((12.5f, Later), (tap.Percent, tap.DateTimeData.ZembrikDataTime));
-        Assert.Equal(-25f, Assert.Single(SavedPlayerData.PerSecondPercentCurrency).Percent);
-        Assert.Equal(Later.AddDays(2), Assert.Single(SavedPlayerData.CapacityHourPercentCurrency).DateTimeData.ZembrikDataTime);
-        Assert.Equal(40f, Assert.Single(SavedPlayerData.CapacityPercentCurrency).Percent);
+        Assert.Equal(-25f, Assert.Single(_save.Save.PerSecondPercentCurrency).Percent);
+        Assert.Equal(Later.AddDays(2), Assert.Single(_save.Save.CapacityHourPercentCurrency).DateTimeData.ZembrikDataTime);
+        Assert.Equal(40f, Assert.Single(_save.Save.CapacityPercentCurrency).Percent);
     }
 
     [Fact]
     public void A_boost_list_that_shrank_leaves_the_old_keys_unread()
     {
-        var list = SavedPlayerData.PerSecondPercentCurrency;
+        var list = _save.Save.PerSecondPercentCurrency;
         list.AddRange(new[] { 10f, 20f, 30f }.Select(p => new CurrencyPercentData(p, new DateTimeData(Later))));
-        SavedPlayerData.SaveLoadData();
+        _save.Save.SaveLoadData();
         list.RemoveRange(1, 2);
-        SavedPlayerData.SaveLoadData();
+        _save.Save.SaveLoadData();
 
         Assert.Equal(1, _save.Store.GetInt("KavrostelPerSecondPercentCurrencyLength"));
         Assert.True(_save.Store.HasKey("pspc1"));
         Assert.True(_save.Store.HasKey("pspc2"));
-        SavedPlayerData.ResetLists();
-        SavedPlayerData.LoadData();
-        Assert.Equal(10f, Assert.Single(SavedPlayerData.PerSecondPercentCurrency).Percent);
+        _save.Save.ResetLists();
+        _save.Save.LoadData();
+        Assert.Equal(10f, Assert.Single(_save.Save.PerSecondPercentCurrency).Percent);
     }
 
     [Fact]
@@ -101,9 +100,9 @@ public class SavedListsTests
     {
         _save.Store.SetInt("KavrostelPerClickPercentCurrencyLength", 1);
 
-        SavedPlayerData.LoadData();
+        _save.Save.LoadData();
 
-        var boost = Assert.Single(SavedPlayerData.PerClickPercentCurrency);
+        var boost = Assert.Single(_save.Save.PerClickPercentCurrency);
         Assert.Equal(0f, boost.Percent);
         Assert.True(boost.IsExpired(new DateTime(2026, 1, 1)));
     }
@@ -117,9 +116,9 @@ public class SavedListsTests
             _save.Store.SetInt("KavrostelSavedCharacterDataLevel" + i, i + 1);
         _save.Store.SetInt("KavrostelSavedCharacterDataLength", corruptLength);
 
-        SavedPlayerData.LoadData();
+        _save.Save.LoadData();
 
-        Assert.Equal(new[] { 1, 2, 3 }, SavedPlayerData.SavedCharacterDatas.Select(c => c.level));
+        Assert.Equal(new[] { 1, 2, 3 }, _save.Save.SavedCharacterDatas.Select(c => c.level));
     }
 
     [Fact]
@@ -136,19 +135,19 @@ public class SavedListsTests
     [Fact]
     public void The_tutorial_replay_resets_the_first_staff_member_floor_and_operations_in_memory()
     {
-        SavedPlayerData.SavedCharacterDatas.Add(new SaveCharacterData { level = 3, animation = 1 });
-        SavedPlayerData.SavedFloorDatas.Add(new SaveFloorData { unlocked = 1 });
-        SavedPlayerData.SavedOperationDatas.AddRange(new[] { new SaveOperationData { level = 2 }, new SaveOperationData { level = 4 }, new SaveOperationData { level = 6 } });
-        SavedPlayerData.PassiveIncomeHourData = "900";
+        _save.Save.SavedCharacterDatas.Add(new SaveCharacterData { level = 3, animation = 1 });
+        _save.Save.SavedFloorDatas.Add(new SaveFloorData { unlocked = 1 });
+        _save.Save.SavedOperationDatas.AddRange(new[] { new SaveOperationData { level = 2 }, new SaveOperationData { level = 4 }, new SaveOperationData { level = 6 } });
+        _save.Save.PassiveIncomeHourData = "900";
 
-        SavedPlayerData.TutorialResetCharacter();
-        SavedPlayerData.TutorialResetOperation();
+        _save.Save.TutorialResetCharacter();
+        _save.Save.TutorialResetOperation();
 
-        Assert.Equal((0, 0), (SavedPlayerData.SavedCharacterDatas[0].level, SavedPlayerData.SavedCharacterDatas[0].animation));
-        Assert.Equal(0, SavedPlayerData.SavedFloorDatas[0].unlocked);
-        Assert.Equal(new[] { 0, 0, 6 }, SavedPlayerData.SavedOperationDatas.Select(o => o.level));
-        Assert.Equal(-1, SavedPlayerData.ThreeTabCharacterAnimation);
-        Assert.Equal("60", SavedPlayerData.PassiveIncomeHourData);
+        Assert.Equal((0, 0), (_save.Save.SavedCharacterDatas[0].level, _save.Save.SavedCharacterDatas[0].animation));
+        Assert.Equal(0, _save.Save.SavedFloorDatas[0].unlocked);
+        Assert.Equal(new[] { 0, 0, 6 }, _save.Save.SavedOperationDatas.Select(o => o.level));
+        Assert.Equal(-1, _save.Save.ThreeTabCharacterAnimation);
+        Assert.Equal("60", _save.Save.PassiveIncomeHourData);
         Assert.False(_save.Store.HasKey("KavrostelSavedCharacterDataLevel0"));
     }
 }

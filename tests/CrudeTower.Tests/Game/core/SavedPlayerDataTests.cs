@@ -2,7 +2,6 @@ using CrudeTower.Game.Core;
 
 namespace CrudeTower.Tests.Game.Core;
 
-[Collection(GameCollection.Name)]
 public class SavedPlayerDataTests
 {
     private readonly SaveStoreScope _save = new();
@@ -10,19 +9,19 @@ public class SavedPlayerDataTests
     [Fact]
     public void A_fresh_install_reads_the_defaults()
     {
-        Assert.Equal(1, SavedPlayerData.Level);
-        Assert.Equal("0", SavedPlayerData.Currency);
-        Assert.Equal("0", SavedPlayerData.PerClickCurrency);
-        Assert.Equal("0", SavedPlayerData.PerSecondCurrency);
-        Assert.Equal("1", SavedPlayerData.PassiveIncome);
-        Assert.Equal("60", SavedPlayerData.PassiveIncomeHourData);
-        Assert.Equal("100", SavedPlayerData.PassiveIncomeMoneyData);
-        Assert.Equal(1, SavedPlayerData.IAPStoreLevel);
-        Assert.Equal(-1, SavedPlayerData.BlackmarketButtonIndex1);
-        Assert.Equal(-1, SavedPlayerData.BlackmarketButtonIndex2);
-        Assert.Equal(1, SavedPlayerData.ThreeTabCustomizeAnimation);
-        Assert.Equal("ZEMBRIK", SavedPlayerData.CompanyName);
-        Assert.Equal("NONE", SavedPlayerData.xxx);
+        Assert.Equal(1, _save.Save.Level);
+        Assert.Equal("0", _save.Save.Currency);
+        Assert.Equal("0", _save.Save.PerClickCurrency);
+        Assert.Equal("0", _save.Save.PerSecondCurrency);
+        Assert.Equal("1", _save.Save.PassiveIncome);
+        Assert.Equal("60", _save.Save.PassiveIncomeHourData);
+        Assert.Equal("100", _save.Save.PassiveIncomeMoneyData);
+        Assert.Equal(1, _save.Save.IAPStoreLevel);
+        Assert.Equal(-1, _save.Save.BlackmarketButtonIndex1);
+        Assert.Equal(-1, _save.Save.BlackmarketButtonIndex2);
+        Assert.Equal(1, _save.Save.ThreeTabCustomizeAnimation);
+        Assert.Equal("ZEMBRIK", _save.Save.CompanyName);
+        Assert.Equal("NONE", _save.Save.xxx);
     }
 
     [Theory]
@@ -39,10 +38,10 @@ public class SavedPlayerDataTests
     public void Money_is_stored_as_digit_text_under_its_fixed_key(string key, string property)
     {
         var info = typeof(SavedPlayerData).GetProperty(property)!;
-        info.SetValue(null, "123456789012345678901234567890");
+        info.SetValue(_save.Save, "123456789012345678901234567890");
 
         Assert.Equal("123456789012345678901234567890", _save.Store.GetString(key));
-        Assert.Equal("123456789012345678901234567890", info.GetValue(null));
+        Assert.Equal("123456789012345678901234567890", info.GetValue(_save.Save));
     }
 
     [Fact]
@@ -59,16 +58,16 @@ public class SavedPlayerDataTests
     {
         var raised = 0;
         void Count() => raised++;
-        SavedPlayerData.OnPlayerLevelChange += Count;
+        _save.Save.OnPlayerLevelChange += Count;
         try
         {
-            SavedPlayerData.Level = 1;
-            SavedPlayerData.Level = 1;
-            SavedPlayerData.Level = 4;
+            _save.Save.Level = 1;
+            _save.Save.Level = 1;
+            _save.Save.Level = 4;
         }
         finally
         {
-            SavedPlayerData.OnPlayerLevelChange -= Count;
+            _save.Save.OnPlayerLevelChange -= Count;
         }
 
         Assert.Equal(3, raised);
@@ -78,25 +77,25 @@ public class SavedPlayerDataTests
     [Fact]
     public void The_prestige_reset_of_the_store_sets_tap_money_to_1_and_keeps_balance_and_perks()
     {
-        SavedPlayerData.Currency = "5000";
-        SavedPlayerData.TotalCurrency = "90000";
-        SavedPlayerData.GoldKey = 7;
-        SavedPlayerData.ResetPerClick = 15;
-        SavedPlayerData.Level = 9;
-        SavedPlayerData.PerClickCurrency = "400";
-        SavedPlayerData.IAPStoreLevel = 5;
-        SavedPlayerData.SavedTerritoriesDatas.Add(new SaveTerritoriesData { level = 3, animation = 1 });
+        _save.Save.Currency = "5000";
+        _save.Save.TotalCurrency = "90000";
+        _save.Save.GoldKey = 7;
+        _save.Save.ResetPerClick = 15;
+        _save.Save.Level = 9;
+        _save.Save.PerClickCurrency = "400";
+        _save.Save.IAPStoreLevel = 5;
+        _save.Save.SavedTerritoriesDatas.Add(new SaveTerritoriesData { level = 3, animation = 1 });
 
-        SavedPlayerData.ResetData();
+        _save.Save.ResetData();
 
-        Assert.Equal("1", SavedPlayerData.PerClickCurrency);
-        Assert.Equal(1, SavedPlayerData.Level);
-        Assert.Equal(1, SavedPlayerData.IAPStoreLevel);
-        Assert.Equal("0", SavedPlayerData.LevelCurrency);
-        Assert.Equal("5000", SavedPlayerData.Currency);
-        Assert.Equal("90000", SavedPlayerData.TotalCurrency);
-        Assert.Equal(7, SavedPlayerData.GoldKey);
-        Assert.Equal(15, SavedPlayerData.ResetPerClick);
+        Assert.Equal("1", _save.Save.PerClickCurrency);
+        Assert.Equal(1, _save.Save.Level);
+        Assert.Equal(1, _save.Save.IAPStoreLevel);
+        Assert.Equal("0", _save.Save.LevelCurrency);
+        Assert.Equal("5000", _save.Save.Currency);
+        Assert.Equal("90000", _save.Save.TotalCurrency);
+        Assert.Equal(7, _save.Save.GoldKey);
+        Assert.Equal(15, _save.Save.ResetPerClick);
         Assert.Equal(0, _save.Store.GetInt("MarnivelSavedTerritoriesDataLevel0"));
         Assert.Equal(1, _save.Store.GetInt("MarnivelSavedTerritoriesDataAnimation0"));
     }

@@ -1,10 +1,11 @@
 using System.Globalization;
+using System.Reflection;
+using CrudeTower.Engine.Core;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
 
 namespace CrudeTower.Tests.Game.Core;
 
-[Collection(GameCollection.Name)]
 public class StartUpTests
 {
     [Fact]
@@ -12,7 +13,7 @@ public class StartUpTests
     {
         using var game = new GameTestHost().StartGame();
 
-        var calls = game.Logs.Lines.Where(l => l.Category == NotYetBuilt.Category).Select(l => l.Message).ToList();
+        var calls = game.Placeholders.All.Select(c => c.Text).ToList();
         var expected = new[]
         {
             "RemoteConfigHandler.OnInitialise",
@@ -40,12 +41,28 @@ public class StartUpTests
         Assert.Equal(60, game.Host.Clock.TargetFrameRate);
         Assert.False(game.Host.Input.MultiTouchEnabled);
         Assert.Same(CultureInfo.InvariantCulture, CultureInfo.CurrentCulture);
-        Assert.Same(game.Store, SavedPlayerData.Store);
-        Assert.Same(manager, manager.LeaderboardDataHandler.gameManager);
-        Assert.Same(manager, manager.zembrikCloudStorage.gameManager);
+        Assert.Same(game.Store, game.Save.Store);
+        // The two notice overlays have the manager, and are hidden until a notice is shown.
         Assert.Same(manager, manager.noadSomePanelActive.gameManager);
         Assert.Same(manager, manager.noNetworkSomePanelActive.gameManager);
-        Assert.Equal(new DateTime(game.DeviceClock.Now.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond), manager.dateTimeHandler.GetDateTimeData("operationaddatetime"));
+        Assert.False(manager.noadSomePanelActive.IsShown);
+        Assert.Same(manager, manager.LeaderboardDataHandler.gameManager);
+        Assert.Same(manager, manager.zembrikCloudStorage.gameManager);
+        Assert.Equal(new DateTime(game.DeviceClock.Now.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond), manager.dateTimeHandler.GetDateTimeData(StoredKeys.OperationAdDateTime));
+    }
+
+    [Fact]
+    public void Every_service_reference_is_set_and_no_two_share_an_object()
+    {
+        using var game = new GameTestHost().StartGame();
+
+        var references = typeof(GameManager).GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(f => typeof(Component).IsAssignableFrom(f.FieldType) || f.FieldType == typeof(GameObject))
+            .Select(f => (f.Name, Value: f.GetValue(game.Game)))
+            .ToList();
+
+        Assert.Empty(references.Where(r => r.Value == null).Select(r => r.Name));
+        Assert.Equal(references.Count, references.Select(r => r.Value).Distinct().Count());
     }
 
     [Fact]

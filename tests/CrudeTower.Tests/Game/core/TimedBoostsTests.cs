@@ -3,7 +3,6 @@ using CrudeTower.Game.Core;
 
 namespace CrudeTower.Tests.Game.Core;
 
-[Collection(GameCollection.Name)]
 public class TimedBoostsTests
 {
     private static GameTestHost Started(string perSecond = "0", string perClick = "0")
@@ -21,8 +20,8 @@ public class TimedBoostsTests
     public void Live_percents_are_added_before_the_rule_is_applied_once_to_the_base_rate()
     {
         using var game = Started(perSecond: "1000");
-        SavedPlayerData.PerSecondPercentCurrency.Add(Boost(game, 10.5f, TimeSpan.FromMinutes(30)));
-        SavedPlayerData.PerSecondPercentCurrency.Add(Boost(game, 20f, TimeSpan.FromMinutes(30)));
+        game.Save.PerSecondPercentCurrency.Add(Boost(game, 10.5f, TimeSpan.FromMinutes(30)));
+        game.Save.PerSecondPercentCurrency.Add(Boost(game, 20f, TimeSpan.FromMinutes(30)));
 
         game.Ledger.UpdatePerSecondPercentCurrency();
 
@@ -36,7 +35,7 @@ public class TimedBoostsTests
     public void A_penalty_truncates_toward_zero_and_shows_with_a_minus()
     {
         using var game = Started(perClick: "9");
-        SavedPlayerData.PerClickPercentCurrency.Add(Boost(game, -25f, TimeSpan.FromMinutes(5)));
+        game.Save.PerClickPercentCurrency.Add(Boost(game, -25f, TimeSpan.FromMinutes(5)));
 
         game.Ledger.UpdatePerClickPercentCurrency();
 
@@ -50,18 +49,18 @@ public class TimedBoostsTests
     {
         using var game = Started(perSecond: "100");
         // Expiries are whole seconds; the income steps come just after each whole second of the device clock.
-        SavedPlayerData.PerSecondPercentCurrency.Add(new CurrencyPercentData(50f, new DateTimeData(GameTestHost.StartUtc.AddSeconds(3))));
-        SavedPlayerData.PerSecondPercentCurrency.Add(new CurrencyPercentData(100f, new DateTimeData(GameTestHost.StartUtc.AddSeconds(5))));
+        game.Save.PerSecondPercentCurrency.Add(new CurrencyPercentData(50f, new DateTimeData(GameTestHost.StartUtc.AddSeconds(3))));
+        game.Save.PerSecondPercentCurrency.Add(new CurrencyPercentData(100f, new DateTimeData(GameTestHost.StartUtc.AddSeconds(5))));
         var before = game.Ledger.currency;
 
         game.Run(1.01);
         Assert.Equal(before + 250, game.Ledger.currency);
         game.Run(2);
-        Assert.Single(SavedPlayerData.PerSecondPercentCurrency);
+        Assert.Single(game.Save.PerSecondPercentCurrency);
         Assert.Equal(100f, game.Ledger.perSecondPercent);
         game.Run(2);
 
-        Assert.Empty(SavedPlayerData.PerSecondPercentCurrency);
+        Assert.Empty(game.Save.PerSecondPercentCurrency);
         Assert.Equal("$ 100", game.MainMenu.GetMpsValue());
         Assert.Equal(before + 250 + 250 + 200 + 200 + 100, game.Ledger.currency);
     }
@@ -88,12 +87,12 @@ public class TimedBoostsTests
     public void Setting_the_device_clock_back_lengthens_a_running_boost()
     {
         using var game = Started(perSecond: "10");
-        SavedPlayerData.PerSecondPercentCurrency.Add(Boost(game, 100f, TimeSpan.FromSeconds(3)));
+        game.Save.PerSecondPercentCurrency.Add(Boost(game, 100f, TimeSpan.FromSeconds(3)));
 
         game.DeviceClock.Advance(TimeSpan.FromHours(-1));
         game.Run(10);
 
-        Assert.Single(SavedPlayerData.PerSecondPercentCurrency);
+        Assert.Single(game.Save.PerSecondPercentCurrency);
         Assert.Equal(new BigInteger(20), game.Ledger.TotalMoneyPerSecond);
     }
 }

@@ -4,13 +4,12 @@ using CrudeTower.Game.Monetisation;
 
 namespace CrudeTower.Tests.Game.Monetisation;
 
-[Collection(GameCollection.Name)]
 public class CustomizeClaimTwoTests
 {
     private static void Pending(CrudeTower.Platform.Preferences.IPreferenceStore store, int r, int percentage)
     {
-        store.SetInt(CustomizeClaimTwo.RandomRewardValueKey, r);
-        store.SetInt(CustomizeClaimTwo.RandomRewardSubValueKey, percentage);
+        store.SetInt(StoredKeys.RandomRewardValue.Name, r);
+        store.SetInt(StoredKeys.RandomRewardSubValue.Name, percentage);
     }
 
     [Theory]
@@ -21,11 +20,11 @@ public class CustomizeClaimTwoTests
     public void A_wheel_level_lands_on_its_segment_and_pays_the_tables_amount_once_or_doubled_after_a_video(
         int level, int storedSegment, int segment, string amount, bool watched)
     {
-        using var game = LevelUpGame.AtLevel(level, store => store.SetInt(CustomizeClaimTwo.RandomSpinValueKey, storedSegment));
+        using var game = LevelUpGame.AtLevel(level, store => store.SetInt(StoredKeys.RandomSpinValue.Name, storedSegment));
         var panel = game.Panel();
         Assert.True(panel.IsOpen);
         Assert.Equal(level, panel.playerLevel);
-        Assert.Equal(storedSegment, game.Store.GetInt(CustomizeClaimTwo.RandomSpinValueKey));
+        Assert.Equal(storedSegment, game.Store.GetInt(StoredKeys.RandomSpinValue.Name));
 
         game.SpinTheWheel();
 
@@ -57,8 +56,8 @@ public class CustomizeClaimTwoTests
 
         Assert.Equal(before + prize, game.Ledger.currency);
         Assert.False(panel.IsOpen);
-        Assert.Equal(-1, game.Store.GetInt(CustomizeClaimTwo.RandomSpinValueKey));
-        Assert.Equal(level, SavedPlayerData.ThreeTabCustomizeAnimation);
+        Assert.Equal(-1, game.Store.GetInt(StoredKeys.RandomSpinValue.Name));
+        Assert.Equal(level, game.Save.ThreeTabCustomizeAnimation);
         Assert.Equal(level, game.Store.GetInt("CustomizeLevel"));
     }
 
@@ -88,9 +87,9 @@ public class CustomizeClaimTwoTests
     {
         using var game = LevelUpGame.AtLevel(level);
 
-        var r = game.Store.GetInt(CustomizeClaimTwo.RandomRewardValueKey);
+        var r = game.Store.GetInt(StoredKeys.RandomRewardValue.Name);
         Assert.InRange(r, lowestBandEnd + 1, 100);
-        Assert.Equal(r, game.Store.GetInt(CustomizeClaimTwo.LastRandomRewardValueKey));
+        Assert.Equal(r, game.Store.GetInt(StoredKeys.LastRandomRewardValue.Name));
         Assert.Equal(level == 11, game.Panel().discountedProbablity);
         Assert.True(game.Panel().View.buttonContainer.ActiveSelf);
     }
@@ -108,10 +107,10 @@ public class CustomizeClaimTwoTests
 
         using var discounted = LevelUpGame.AtLevel(11, store => Pending(store, 92, 3));
         Assert.Equal("3% vault capacity", discounted.Panel().View.benifitText1.Value);
-        var boosts = SavedPlayerData.CapacityPercentCurrency.Count;
+        var boosts = discounted.Save.CapacityPercentCurrency.Count;
         discounted.TapOn(discounted.Panel().View.claimButton);
-        Assert.Equal(boosts + 1, SavedPlayerData.CapacityPercentCurrency.Count);
-        Assert.Equal(3f, SavedPlayerData.CapacityPercentCurrency[^1].Percent);
+        Assert.Equal(boosts + 1, discounted.Save.CapacityPercentCurrency.Count);
+        Assert.Equal(3f, discounted.Save.CapacityPercentCurrency[^1].Percent);
     }
 
     [Fact]
@@ -127,13 +126,13 @@ public class CustomizeClaimTwoTests
         Assert.StartsWith("6% ", panel.View.benifitText1.Value);
         game.TapOn(panel.View.claimButton);
 
-        var boost = SavedPlayerData.CapacityHourPercentCurrency[^1];
+        var boost = game.Save.CapacityHourPercentCurrency[^1];
         Assert.Equal(6f, boost.Percent);
         Assert.True(boost.DateTimeData.ZembrikDataTime > game.DeviceClock.Now.AddYears(99));
         // Saved with the claimed level, not left in memory until the next save point.
-        Assert.Equal(SavedPlayerData.CapacityHourPercentCurrency.Count, game.Store.GetInt("KavrostelCapacityHourPercentCurrencyLength"));
-        Assert.Equal(-1, game.Store.GetInt(CustomizeClaimTwo.RandomRewardValueKey));
-        Assert.Equal(50, game.Store.GetInt(CustomizeClaimTwo.LastRandomRewardValueKey));
+        Assert.Equal(game.Save.CapacityHourPercentCurrency.Count, game.Store.GetInt("KavrostelCapacityHourPercentCurrencyLength"));
+        Assert.Equal(-1, game.Store.GetInt(StoredKeys.RandomRewardValue.Name));
+        Assert.Equal(50, game.Store.GetInt(StoredKeys.LastRandomRewardValue.Name));
     }
 
     [Fact]

@@ -49,6 +49,28 @@ internal static class LevelUpGame
     /// <summary>A tap in the middle of the button as drawn, so it only counts when the button is the front-most thing there.</summary>
     public static void TapOn(this GameTestHost game, Button button) => game.Host.Tap(button.RectTransform.ScreenRect.Center);
 
+    /// <summary>
+    /// Claims the open level-up panel as a player who declines the rate prompt: spins the wheel on a
+    /// wheel level, claims, answers no to the prompt and its feedback question, and okays the
+    /// missions-unlocked notice when it shows.
+    /// </summary>
+    public static void ClaimTheOpenLevel(this GameTestHost game)
+    {
+        var panel = game.Panel();
+        if (panel.View.claimSpinObject.GameObject.ActiveSelf)
+            game.SpinTheWheel();
+        game.TapOn(panel.View.claimButton);
+        var rate = game.Game.gameUIHandler.UIRatePanel;
+        foreach (var part in new[] { rate.View.RatePart, rate.View.FeedbackPart })
+        {
+            if (rate.IsOpen && part.ActiveSelf)
+                game.TapOn(part.GetComponentsInChildren<Button>().Single(b => b.Name == "NoButton"));
+        }
+
+        if (panel.View.missionsUnlockNotificationPanel.ActiveSelf)
+            game.TapOn(panel.View.missionsOkayButton);
+    }
+
     /// <summary>Opens the wheel, spins it, and waits out the spin and the cheer.</summary>
     public static void SpinTheWheel(this GameTestHost game)
     {

@@ -3,7 +3,6 @@ using CrudeTower.Game.UI.Audio;
 
 namespace CrudeTower.Tests.Game.UI;
 
-[Collection(GameCollection.Name)]
 public class AudioHandlerTests
 {
     private static GameTestHost Started(int sound = 0, int music = 0)

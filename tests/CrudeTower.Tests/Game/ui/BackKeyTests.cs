@@ -3,7 +3,6 @@ using CrudeTower.Tests.Game.World;
 
 namespace CrudeTower.Tests.Game.UI;
 
-[Collection(GameCollection.Name)]
 public class BackKeyTests
 {
     [Fact]

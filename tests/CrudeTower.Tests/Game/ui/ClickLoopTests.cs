@@ -5,7 +5,6 @@ using CrudeTower.Game.UI;
 
 namespace CrudeTower.Tests.Game.UI;
 
-[Collection(GameCollection.Name)]
 public class ClickLoopTests
 {
     private const int PerTap = 5;

@@ -1,9 +1,10 @@
+using System.Reflection;
+using CrudeTower.Engine.Core;
 using CrudeTower.Game;
 using CrudeTower.Game.UI;
 
 namespace CrudeTower.Tests.Game.UI;
 
-[Collection(GameCollection.Name)]
 public class GameUIHandlerTests
 {
     /// <summary>A game past its loading, so that the count is back at 0 and the sound settings apply.</summary>
@@ -25,8 +26,7 @@ public class GameUIHandlerTests
     {
         using var game = new GameTestHost().StartGame();
 
-        var order = game.Logs.Lines.Where(l => l.Category == NotYetBuilt.Category && l.Message.EndsWith(".OnInitialise", StringComparison.Ordinal))
-            .Select(l => l.Message[..l.Message.IndexOf('.')]).ToList();
+        var order = game.Placeholders.All.Where(c => c.Member == "OnInitialise").Select(c => c.Owner.Name).ToList();
         var panels = new[]
         {
             "CustomizePanelHandler", "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",
@@ -42,6 +42,23 @@ public class GameUIHandlerTests
         Assert.True(ui.loadingHandler.GameObject.ActiveSelf);
         Assert.False(ui.storeHandler.GameObject.ActiveSelf);
         Assert.False(game.Game.ScrollActive);
+    }
+
+    [Fact]
+    public void Every_panel_field_is_set_from_the_panel_list_with_its_own_object()
+    {
+        using var game = new GameTestHost().StartGame();
+        var ui = game.Game.gameUIHandler;
+
+        var fields = typeof(GameUIHandler).GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(f => typeof(Component).IsAssignableFrom(f.FieldType))
+            .Select(f => (f.Name, Value: (Component?)f.GetValue(ui)))
+            .ToList();
+
+        Assert.Empty(fields.Where(f => f.Value == null).Select(f => f.Name));
+        Assert.Equal(fields.Count, fields.Select(f => f.Value!.GameObject).Distinct().Count());
+        // The coin particles are a reference only; every other field is a panel the registry initialised.
+        Assert.Equal(fields.Where(f => f.Name != nameof(GameUIHandler.CoinParticleHandler)).Select(f => f.Value!).ToHashSet(), ui.Panels.ToHashSet());
     }
 
     [Fact]
@@ -129,14 +146,15 @@ public class GameUIHandlerTests
         var ui = game.Game.gameUIHandler;
         var returns = game.Logs.Lines.Count(l => l.Category == MainMenuHandler.Category);
 
-        ui.watchAdHandler.OnEnterAnimation();
+        game.Click("Free Cash");
         Assert.True(ui.watchAdHandler.GameObject.ActiveSelf);
         Assert.Equal(1, ui.ActivePanelCount);
-        ui.watchAdHandler.OnClickCloseButton();
+        game.Click("Close");
 
         Assert.False(ui.watchAdHandler.GameObject.ActiveSelf);
         Assert.Equal(0, ui.ActivePanelCount);
         Assert.Equal(returns + 1, game.Logs.Lines.Count(l => l.Category == MainMenuHandler.Category));
-        Assert.Equal(1, game.SoundsPlayed("ButtonSound"));
+        // One for the hub button, one for the close button.
+        Assert.Equal(2, game.SoundsPlayed("ButtonSound"));
     }
 }

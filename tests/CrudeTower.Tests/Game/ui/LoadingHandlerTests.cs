@@ -1,11 +1,13 @@
 using System.Numerics;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Missions;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI;
 
 namespace CrudeTower.Tests.Game.UI;
 
-[Collection(GameCollection.Name)]
 public class LoadingHandlerTests
 {
     /// <summary>A point in the middle of the building, clear of every button of the main screen.</summary>
@@ -49,7 +51,7 @@ public class LoadingHandlerTests
 
         var chain = game.Logs.Lines.Select(l => l.Message).Where(m => EndChain.Contains(m)).ToList();
         Assert.Equal(EndChain, chain.SkipWhile(m => m != EndChain[0]).ToArray());
-        var raid = SavedPlayerData.GetDateTimeData("fbilauchdatetime");
+        var raid = game.Save.GetDateTimeData(StoredKeys.FbiLaunchDateTime);
         Assert.InRange((raid - start).TotalSeconds, 30.0, 33.0);
     }
 
@@ -88,11 +90,11 @@ public class LoadingHandlerTests
 
         var loading = game.Game.gameUIHandler.loadingHandler;
         Assert.Equal(counted, loading.launchCounter);
-        Assert.Equal(counted, SavedPlayerData.LaunchCounter);
+        Assert.Equal(counted, game.Save.LaunchCounter);
         var firstLaunch = counted == 0;
-        Assert.Equal(firstLaunch ? 1 : 0, game.NotYetBuiltCalls("TutorialHandler", "SetMainMenuState"));
-        Assert.Equal(!firstLaunch && tutorialDone ? 1 : 0, game.NotYetBuiltCalls("MobileAdHandler", "ShowAdMobBanner"));
-        var buffer = SavedPlayerData.GetDateTimeData("CustomizationBufferTime");
+        Assert.Equal(firstLaunch ? 1 : 0, game.Calls<TutorialHandler>(nameof(TutorialHandler.SetMainMenuState)));
+        Assert.Equal(!firstLaunch && tutorialDone ? 1 : 0, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ShowAdMobBanner)));
+        var buffer = game.Save.GetDateTimeData(StoredKeys.CustomizationBufferTime);
         if (firstLaunch)
             Assert.InRange((buffer - now).TotalMinutes, testMode ? 1.9 : 29.9, testMode ? 2.1 : 30.1);
         else
@@ -111,14 +113,14 @@ public class LoadingHandlerTests
         game.FinishLoading();
         var loading = game.Game.gameUIHandler.loadingHandler;
         Assert.True(loading.DealNotProcessed);
-        Assert.Equal(0, game.NotYetBuiltCalls("FBIHandler", "OnStartEnterAnimation"));
+        Assert.Equal(0, game.Calls<FBIHandler>(nameof(FBIHandler.OnStartEnterAnimation)));
         Assert.True(loading.LoadingDone);
 
         game.MainMenu.OnEnterAnimation();
         Assert.False(loading.DealNotProcessed);
-        Assert.Equal(1, game.NotYetBuiltCalls("FBIHandler", "OnStartEnterAnimation"));
+        Assert.Equal(1, game.Calls<FBIHandler>(nameof(FBIHandler.OnStartEnterAnimation)));
         game.MainMenu.OnEnterAnimation();
-        Assert.Equal(1, game.NotYetBuiltCalls("FBIHandler", "OnStartEnterAnimation"));
+        Assert.Equal(1, game.Calls<FBIHandler>(nameof(FBIHandler.OnStartEnterAnimation)));
     }
 
     [Fact]
@@ -131,8 +133,8 @@ public class LoadingHandlerTests
         game.FinishLoading();
         game.Run(7.5);
 
-        Assert.Equal(3, SavedPlayerData.LaunchCounter);
+        Assert.Equal(3, game.Save.LaunchCounter);
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
-        Assert.Equal(1, game.NotYetBuiltCalls("TutorialHandler", "OnInit"));
+        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.OnInit)));
     }
 }

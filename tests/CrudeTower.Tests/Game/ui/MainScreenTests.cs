@@ -1,9 +1,9 @@
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI;
 
 namespace CrudeTower.Tests.Game.UI;
 
-[Collection(GameCollection.Name)]
 public class MainScreenTests
 {
     private static GameTestHost Loaded(int level = 1, int prestige = 1, bool tutorialDone = false, Action<GameTestHost>? save = null)
@@ -41,6 +41,28 @@ public class MainScreenTests
         Assert.Equal("$ 20", view.MoneyPerClickText.Value);
         Assert.Equal("Level 2", view.LevelText.Value);
         Assert.Contains(view.Translated, t => t.Key == "MainMenu/perTap" && t.Text.Value == "per tap");
+    }
+
+    [Fact]
+    public void The_income_info_bubbles_show_the_full_amounts_with_their_boosts()
+    {
+        using var game = Loaded(tutorialDone: true, save: g =>
+        {
+            g.Store.SetString("territorytotal", "1500000");
+            g.Store.SetString("tatalreput", "20000");
+        });
+        game.Save.PerClickPercentCurrency.Add(new CurrencyPercentData(12.5f, new DateTimeData(game.DeviceClock.Now.AddHours(1))));
+        game.Run(1.01);
+        var menu = game.MainMenu;
+        var view = menu.View;
+
+        menu.OnClickMoneyPerSecondInfoButton();
+        Assert.True(view.MoneyPerSecondInfoText.GameObject.ActiveInHierarchy);
+        Assert.Equal("1,500,000", view.MoneyPerSecondInfoText.Value);
+        menu.OnClickMoneyPerClickInfoButton();
+        Assert.True(view.MoneyPerClickInfoText.GameObject.ActiveInHierarchy);
+        Assert.Equal("20,000 + 12.5%", view.MoneyPerClickInfoText.Value);
+        Assert.Equal("$ 20K + 12.5%", view.MoneyPerClickText.Value);
     }
 
     [Fact]
@@ -84,7 +106,7 @@ public class MainScreenTests
     {
         using var game = Loaded(level, prestige);
 
-        game.MainMenu.OnClickEditLayoutButton(false);
+        game.Click("Layout");
 
         Assert.Equal(opens, game.Game.gameUIHandler.editLayoutUIHandler.IsOpen);
         Assert.Equal(!opens, game.MainMenu.View.EditLayoutLocked.IsShown);
@@ -99,7 +121,7 @@ public class MainScreenTests
     {
         using var game = Loaded(level);
 
-        game.MainMenu.OnClickLeaderboardButton();
+        game.Click("LeaderboardButton");
 
         var notice = game.MainMenu.View.LeaderboardLocked;
         Assert.True(notice.IsShown);
@@ -114,7 +136,7 @@ public class MainScreenTests
         using var game = Loaded();
         var sounds = game.SoundsPlayed("ButtonSound");
 
-        game.MainMenu.OnClickPlayerProfileButton();
+        game.Click("Profile");
 
         Assert.Equal(sounds, game.SoundsPlayed("ButtonSound"));
         Assert.False(game.MainMenu.View.ProfileLocked.IsShown);
@@ -127,7 +149,7 @@ public class MainScreenTests
     {
         using var game = Loaded(level: 4);
 
-        game.MainMenu.OnClickResetButton();
+        game.Click("PrestigeButton");
 
         Assert.True(game.Game.gameUIHandler.resetHandler.IsOpen);
         Assert.Equal(2, game.SoundsPlayed("ButtonSound"));
@@ -139,10 +161,13 @@ public class MainScreenTests
         using var game = Loaded();
         var notice = game.MainMenu.View.CustomizeLocked;
 
-        game.MainMenu.OnClickCustomiseButton();
+        game.Click("Decor");
         Assert.True(notice.IsShown);
         Assert.Equal(1, Count(game));
-        Assert.True(notice.Okay.Click());
+        // The notice's backdrop takes a press meant for the hub under it.
+        game.Click("StoreButton");
+        Assert.False(game.Game.gameUIHandler.storeHandler.IsOpen);
+        game.Click("OK");
 
         Assert.False(notice.IsShown);
         Assert.Equal(0, Count(game));
@@ -179,19 +204,21 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void The_black_market_tutorial_starts_from_the_main_screen_at_most_once_per_install()
+    public void The_black_market_tutorial_starts_from_the_main_screen_at_most_once_per_install_and_hands_the_screen_back()
     {
         using var game = Loaded(level: 12, save: g => g.Store.SetInt("GlobalLeaderboardTutorialCompleted", 1));
 
         Assert.True(game.MainMenu.BlackMarketNotificaton);
-        Assert.True(game.Game.tutorialHandler.BlackMarketTutorialActive);
         Assert.True(game.MainMenu.View.BlackMarket.Root.ActiveSelf);
-        Assert.False(game.Game.ScrollActive);
+        // The tutorial is not built yet: it ends as soon as it has started, and the main screen is free again.
+        Assert.False(game.Game.tutorialHandler.BlackMarketTutorialActive);
+        Assert.False(game.Ledger.blackMarketTutorialActive);
+        Assert.True(game.Game.ScrollActive);
         game.MainMenu.OnEnterAnimation();
         game.Restart();
         game.FinishLoading();
 
-        Assert.Equal(1, game.NotYetBuiltCalls("TutorialHandler", "OnClickBlackMarketTutorialNext", "False"));
+        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.OnClickBlackMarketTutorialNext), "False"));
     }
 
     [Fact]

@@ -5,7 +5,6 @@ using CrudeTower.Tests.Game.World;
 
 namespace CrudeTower.Tests.Game.UI;
 
-[Collection(GameCollection.Name)]
 public class UIRatePanelTests
 {
     private sealed class RecordingLinks : ILinkOpener
@@ -45,14 +44,14 @@ public class UIRatePanelTests
 
         rate.OnClickRateYesButton();
         Assert.True(game.Game.RateTheGame);
-        Assert.True(MobileAdHandler.ForcePauseInterstitial);
+        Assert.True(game.Game.MobileAdHandler.ForcePauseInterstitial);
         Assert.Equal(new[] { OutsideLinks.StorePageDefault }, links.Opened);
         Assert.False(rate.View.RateThanks.ActiveSelf);
         game.Run(1.05);
         Assert.True(rate.View.RateThanks.ActiveSelf);
 
         rate.OnClickOkayButton();
-        Assert.False(MobileAdHandler.ForcePauseInterstitial);
+        Assert.False(game.Game.MobileAdHandler.ForcePauseInterstitial);
         Assert.False(rate.IsOpen);
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
     }
@@ -98,7 +97,7 @@ public class UIRatePanelTests
         Assert.False(notice.ActiveSelf);
         Assert.Equal(0, ui.ActivePanelCount);
         Assert.True(game.Game.somkeObject.ActiveSelf);
-        Assert.True(UIRatePanel.DidPoofFirstTime);
+        Assert.True(ui.UIRatePanel.DidPoofFirstTime);
         Assert.True(game.Game.ShowMissionNotification);
         Assert.True(game.Game.ScrollActive);
     }

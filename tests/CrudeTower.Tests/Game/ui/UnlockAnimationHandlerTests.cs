@@ -3,7 +3,6 @@ using CrudeTower.Tests.Game.World;
 
 namespace CrudeTower.Tests.Game.UI;
 
-[Collection(GameCollection.Name)]
 public class UnlockAnimationHandlerTests
 {
     [Fact]
@@ -12,7 +11,7 @@ public class UnlockAnimationHandlerTests
         using var game = WorldGame.Start(floors: 1);
         var ui = game.Game.gameUIHandler;
         game.Ledger.UpdateCurrency(1000000, addition: true, forLevel: false, forLeaderboard: false);
-        SavedPlayerData.SavedCharacterDatas[0].level = 3;
+        game.Save.SavedCharacterDatas[0].level = 3;
         var reveal = ui.UnlockAnimationHandler;
 
         // The second member's first hire builds floor 1 behind the reveal.
@@ -33,7 +32,7 @@ public class UnlockAnimationHandlerTests
         reveal.OnExitAnimation();
 
         Assert.False(reveal.IsOpen);
-        Assert.Equal(1, SavedPlayerData.SavedCharacterDatas[1].animation);
+        Assert.Equal(1, game.Save.SavedCharacterDatas[1].animation);
         Assert.Equal(0, ui.ActivePanelCount);
         Assert.False(ui.mainMenuHandler.GlobalUnlockInProcess);
         Assert.True(ui.mainMenuHandler.View.TopMenu.ActiveSelf);

@@ -4,7 +4,6 @@ using CrudeTower.Game.World;
 
 namespace CrudeTower.Tests.Game.World;
 
-[Collection(GameCollection.Name)]
 public class BubbleElementTests
 {
     private static BubbleElement Bubble(GameTestHost game) => game.Game.gameUIHandler.bubbleElement;

@@ -2,7 +2,6 @@ using CrudeTower.Game.World;
 
 namespace CrudeTower.Tests.Game.World;
 
-[Collection(GameCollection.Name)]
 public class BuildingAnimationTests
 {
     private static bool Busy(GameTestHost game) => game.Floors().floors[0].buildingAnimators.All(a => a.Enabled);

@@ -2,11 +2,12 @@ using System.Globalization;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.World;
 
 namespace CrudeTower.Tests.Game.World;
 
-[Collection(GameCollection.Name)]
 public class DecorTests
 {
     private static GameObject SlotOf(GameTestHost game, int row)
@@ -22,7 +23,7 @@ public class DecorTests
     public void A_decor_list_made_at_level_5_has_rows_0_to_3_unlocked_and_revealed_and_the_rest_locked()
     {
         using var game = WorldGame.Start(save: store => store.SetInt("LevelAfterCustomize", 5));
-        var saved = SavedPlayerData.SavedAccessoryDatas;
+        var saved = game.Save.SavedAccessoryDatas;
 
         Assert.Equal(game.Game.dataHandler.accessoryElementDatas.Count, saved.Count);
         Assert.All(saved.Take(4), r => Assert.Equal((1, 1), (r.unlocked, r.animation)));
@@ -63,7 +64,7 @@ public class DecorTests
 
         game.Floors().UpdateAccessory(5);
 
-        var saved = SavedPlayerData.SavedAccessoryDatas;
+        var saved = game.Save.SavedAccessoryDatas;
         Assert.Equal((1, 1), (saved[3].unlocked, saved[3].animation));
         Assert.Equal(1, saved[4].unlocked);
         Assert.Equal(1, game.Store.GetInt("KavrostelSavedAccessoryDataUnlock4"));
@@ -100,7 +101,7 @@ public class DecorTests
     public void A_level_past_the_table_unlocks_the_last_row_once_and_then_nothing()
     {
         using var game = WorldGame.Start(floors: 11);
-        var saved = SavedPlayerData.SavedAccessoryDatas;
+        var saved = game.Save.SavedAccessoryDatas;
 
         game.Floors().UpdateAccessory(100);
         Assert.All(saved, r => Assert.Equal(1, r.unlocked));
@@ -135,7 +136,7 @@ public class DecorTests
         Assert.Equal(done ? -1 : ground.customizeList.IndexOf(rack), ground.tutorialObjectNumber);
         Assert.Equal(41, rack.movableIndex);
         Assert.Equal(ground.customizeList.FindIndex(s => s.myName == Floor.TutorialHighlightSlotName), ground.tutorialHighlightObjectNumber);
-        Assert.Equal(1, game.NotYetBuiltCalls("TutorialEditLayoutBoundHandler", "OnInitialise"));
+        Assert.Equal(1, game.Calls<TutorialEditLayoutBoundHandler>(nameof(TutorialEditLayoutBoundHandler.OnInitialise)));
     }
 
     [Fact]
@@ -175,7 +176,7 @@ public class DecorTests
 
         game.Floors().floors[2].EditLayoutResetFloor();
 
-        var calls = game.Logs.Lines.Where(l => l.Category == CrudeTower.Game.NotYetBuilt.Category && l.Message.StartsWith("EditLayoutHandler.Reset", StringComparison.Ordinal)).Select(l => l.Message);
+        var calls = game.Placeholders.All.Where(c => c.Owner == typeof(EditLayoutHandler) && c.Member.StartsWith("Reset", StringComparison.Ordinal)).Select(c => c.Text);
         Assert.Equal(new[]
         {
             "EditLayoutHandler.ResetMovableElement(8)", "EditLayoutHandler.ResetMovableElement(9)",

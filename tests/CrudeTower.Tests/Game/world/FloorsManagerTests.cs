@@ -1,9 +1,9 @@
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.World;
 
 namespace CrudeTower.Tests.Game.World;
 
-[Collection(GameCollection.Name)]
 public class FloorsManagerTests
 {
     [Fact]
@@ -50,7 +50,7 @@ public class FloorsManagerTests
         Assert.True(manager.buildObject.ActiveSelf);
         Assert.Equal(7f, manager.somkeObject.Transform.LocalScale.X);
         Assert.Equal(game.Camera().focusPositionY[3], manager.somkeObject.Transform.Position.Y);
-        Assert.Equal(1, game.NotYetBuiltCalls("EditLayoutHandler", "UpdateValueOnFloorUpdate", "3"));
+        Assert.Equal(1, game.Calls<EditLayoutHandler>(nameof(EditLayoutHandler.UpdateValueOnFloorUpdate), "3"));
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public class FloorsManagerTests
         game.Floors().UpdateFloor(asked);
 
         Assert.Equal(top, game.Floors().maxFloor);
-        Assert.Equal(11, SavedPlayerData.SavedFloorDatas.Count);
+        Assert.Equal(11, game.Save.SavedFloorDatas.Count);
         Assert.Contains(game.Logs.Lines, l => l.Category == FloorsManager.Category && l.Message.Contains(asked.ToString(System.Globalization.CultureInfo.InvariantCulture)));
     }
 
@@ -88,7 +88,7 @@ public class FloorsManagerTests
             store.SetInt("KavrostylSavedFloorData12Unlocked", 1);
         });
 
-        Assert.Equal(13, SavedPlayerData.SavedFloorDatas.Count);
+        Assert.Equal(13, game.Save.SavedFloorDatas.Count);
         Assert.Equal(0, game.Floors().maxFloor);
         game.Restart();
         Assert.Equal(13, game.Store.GetInt("KavrostelSavedFloorDatasLength"));
@@ -107,9 +107,9 @@ public class FloorsManagerTests
 
         Assert.Equal(0, floors.maxFloor);
         Assert.Equal(new[] { true, false, false }, floors.floors.Take(3).Select(f => f.GameObject.ActiveSelf));
-        Assert.Equal(11, SavedPlayerData.SavedFloorDatas.Count);
-        Assert.Equal(1, SavedPlayerData.SavedFloorDatas[0].unlocked);
-        Assert.Equal(0, SavedPlayerData.SavedFloorDatas[5].unlocked);
+        Assert.Equal(11, game.Save.SavedFloorDatas.Count);
+        Assert.Equal(1, game.Save.SavedFloorDatas[0].unlocked);
+        Assert.Equal(0, game.Save.SavedFloorDatas[5].unlocked);
         Assert.Equal(matchedBefore, floors.floors.Select(f => f.customizeListNumbers.ToArray()).ToList());
         Assert.Equal(game.Game.dataHandler.floorDatas[0].maxCameraMovement, game.Camera().maxY);
         Assert.All(floors.floors[0].customizeList.Take(3), slot => Assert.False(slot.myObject.ActiveSelf));

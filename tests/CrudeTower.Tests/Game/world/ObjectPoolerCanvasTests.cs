@@ -7,7 +7,6 @@ using CrudeTower.Game.World.Pools;
 
 namespace CrudeTower.Tests.Game.World;
 
-[Collection(GameCollection.Name)]
 public class ObjectPoolerCanvasTests
 {
     private static ObjectPoolerCanvas Pooler(GameTestHost game) => game.Game.objectPoolerCanvas;

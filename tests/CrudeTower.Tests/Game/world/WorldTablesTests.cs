@@ -83,7 +83,6 @@ public class WorldTablesTests
     }
 }
 
-[Collection(GameCollection.Name)]
 public class WorldContentTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Badges;
 
-[Collection(GameCollection.Name)]
 public class IndicatorTests
 {
     /// <summary>A game past the tutorial where only the first territory (20) is within reach: the first member is at its maximum, the second costs 66, operations 50.</summary>
@@ -47,12 +46,12 @@ public class IndicatorTests
         var staffBadge = game.ThreeTab().characterHireHandler.itemHandlers[1].View.Indicator;
         Assert.True(Showing(staffBadge));
 
-        SavedPlayerData.Level = 61;
+        game.Save.Level = 61;
         Assert.False(Showing(staffBadge));
         game.Run(0.6);
-        Assert.False(IndicatorManager.Instance!.canIndicateCharcterTab);
+        Assert.False(game.Host.Instance<IndicatorManager>()!.canIndicateCharcterTab);
 
-        SavedPlayerData.Level = 1;
+        game.Save.Level = 1;
         Assert.True(Showing(staffBadge));
     }
 
@@ -63,7 +62,7 @@ public class IndicatorTests
         game.SetBalance(20);
         game.Run(0.6);
 
-        var manager = IndicatorManager.Instance!;
+        var manager = game.Host.Instance<IndicatorManager>()!;
         Assert.True(manager.canIndicateTerritoryTab);
         Assert.False(manager.canIndicateCharcterTab);
         Assert.False(manager.canIndicateOperationTab);
@@ -93,7 +92,7 @@ public class IndicatorTests
         game.Run(0.6);
 
         Assert.False(Showing(TerritoryBadge(game)));
-        Assert.False(IndicatorManager.Instance!.canShowAllUpgradeIndicator);
+        Assert.False(game.Host.Instance<IndicatorManager>()!.canShowAllUpgradeIndicator);
         Assert.False(HubBadge(game).CanIndicate());
     }
 
@@ -105,24 +104,24 @@ public class IndicatorTests
         var locked = game.ThreeTab().territoriesHireHandler.itemHandlers[3];
         Assert.False(locked.Unlocked);
         Assert.False(locked.View.Indicator.GameObject.ActiveSelf);
-        Assert.DoesNotContain(locked.View.Indicator, IndicatorManager.Instance!.territoryIndicators);
+        Assert.DoesNotContain(locked.View.Indicator, game.Host.Instance<IndicatorManager>()!.territoryIndicators);
     }
 
     [Fact]
     public void The_registry_starts_with_the_scene_and_the_next_scene_takes_over_after_a_reload()
     {
         using var game = Game();
-        var first = IndicatorManager.Instance;
+        var first = game.Host.Instance<IndicatorManager>();
         Assert.Same(game.Game.indicatorManager, first);
         Assert.Same(game.Game, first!.gameManager);
         Assert.NotEmpty(first._indicatorDatas);
 
         game.Restart();
-        Assert.NotSame(first, IndicatorManager.Instance);
-        Assert.Same(game.Game.indicatorManager, IndicatorManager.Instance);
+        Assert.NotSame(first, game.Host.Instance<IndicatorManager>());
+        Assert.Same(game.Game.indicatorManager, game.Host.Instance<IndicatorManager>());
         game.ThreeTab().OnEnterAnimation(1, -1);
         game.SetBalance(20);
         game.Run(0.6);
-        Assert.True(IndicatorManager.Instance!.canIndicateTerritoryTab);
+        Assert.True(game.Host.Instance<IndicatorManager>()!.canIndicateTerritoryTab);
     }
 }

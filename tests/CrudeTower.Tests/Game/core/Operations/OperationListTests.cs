@@ -1,11 +1,12 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Operations;
+using CrudeTower.Game.Missions;
+using CrudeTower.Game.Tutorial;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Operations;
 
-[Collection(GameCollection.Name)]
 public class OperationListTests
 {
     private static OperationHandler Tab(GameTestHost game) => game.ThreeTab().operationHandler;
@@ -32,15 +33,15 @@ public class OperationListTests
         operations.itemHandlers[0].OnClickPriceButton();
         operations.itemHandlers[0].OnClickPriceButton();
         Assert.Equal(new BigInteger(60 + 360 + 540), operations.PassiveIncomeHourData);
-        Assert.Equal("960", SavedPlayerData.PassiveIncomeHourData);
+        Assert.Equal("960", game.Save.PassiveIncomeHourData);
 
         operations.itemHandlers[1].OnClickPriceButton();
         Assert.Equal(new BigInteger(100 + 2800), operations.PassiveIncomeMoneyData);
         // 50 + 100 for the hourly row, 166 for the capacity row.
         Assert.Equal(new BigInteger(10_000 - 316), game.Ledger.currency);
-        Assert.Equal(new[] { 2, 1 }, SavedPlayerData.SavedOperationDatas.Take(2).Select(o => o.level));
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "OperationCapacityObjective", "2900"));
-        Assert.Equal(3, game.NotYetBuiltCalls("TutorialHandler", "ShowNextTutorialFunction"));
+        Assert.Equal(new[] { 2, 1 }, game.Save.SavedOperationDatas.Take(2).Select(o => o.level));
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.OperationCapacityObjective), "2900"));
+        Assert.Equal(3, game.Calls<TutorialHandler>(nameof(TutorialHandler.ShowNextTutorialFunction)));
     }
 
     [Fact]

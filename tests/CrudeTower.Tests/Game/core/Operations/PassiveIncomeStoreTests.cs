@@ -5,7 +5,6 @@ using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Operations;
 
-[Collection(GameCollection.Name)]
 public class PassiveIncomeStoreTests
 {
     private static OperationHandler Store(GameTestHost game) => game.ThreeTab().operationHandler;
@@ -26,7 +25,7 @@ public class PassiveIncomeStoreTests
         game.Restart(away: TimeSpan.FromHours(5));
 
         Assert.Equal(UpgradeTestData.Amount(stored), Store(game).PassiveIncome);
-        Assert.Equal(stored, SavedPlayerData.PassiveIncome);
+        Assert.Equal(stored, game.Save.PassiveIncome);
         Assert.Equal(game.Store.GetInt("MarnivelPassiveIncomeUpdateTimedateTime.Hour", -1), game.DeviceClock.Now.Hour);
     }
 
@@ -92,8 +91,8 @@ public class PassiveIncomeStoreTests
         using var game = UpgradeTestData.StartedGame(g => g.Store.SetString("totalhrs", "3599"));
         var store = Store(game);
         var end = new DateTimeData(game.DeviceClock.Now.AddDays(1));
-        SavedPlayerData.CapacityHourPercentCurrency.Add(new CurrencyPercentData(1.9f, end));
-        SavedPlayerData.CapacityPercentCurrency.Add(new CurrencyPercentData(12.5f, end));
+        game.Save.CapacityHourPercentCurrency.Add(new CurrencyPercentData(1.9f, end));
+        game.Save.CapacityPercentCurrency.Add(new CurrencyPercentData(12.5f, end));
 
         store.CalculatePassiveIncome();
         // 3,599 + 1% = 3,634 an hour; 100 + 12% capacity.
@@ -110,7 +109,7 @@ public class PassiveIncomeStoreTests
         store.CalculatePassiveIncome();
 
         // Capacity 100, stored 95, rate 60: 83 thousandths of an hour and 3 seconds.
-        var full = SavedPlayerData.GetDateTimeData(OperationHandler.NotificationTimeId);
+        var full = game.Save.GetDateTimeData(OperationHandler.NotificationTimeId);
         var expected = game.DeviceClock.Now.AddHours(0.083).AddSeconds(3);
         Assert.InRange((full - expected).TotalSeconds, -1.0, 1.0);
     }

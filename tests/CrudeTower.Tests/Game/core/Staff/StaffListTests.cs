@@ -1,11 +1,11 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Staff;
+using CrudeTower.Game.Missions;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Staff;
 
-[Collection(GameCollection.Name)]
 public class StaffListTests
 {
     private static CharacterHireHandler Tab(GameTestHost game) => game.ThreeTab().characterHireHandler;
@@ -26,7 +26,7 @@ public class StaffListTests
         Assert.Equal(new BigInteger(1000 - 10 - 16), game.Ledger.currency);
         Assert.Equal(new BigInteger(26), game.Ledger.expenseCurrency);
         Assert.Equal(new BigInteger(3), game.Ledger.perClickCurrency);
-        Assert.Equal("3", SavedPlayerData.PerClickCurrency);
+        Assert.Equal("3", game.Save.PerClickCurrency);
 
         // Row 1 opened at level 3 of row 0; its 200 costs 66 and pays 6 a tap.
         rows[1].OnClickPriceButton();
@@ -35,10 +35,10 @@ public class StaffListTests
         rows[0].OnClickPriceButton();
         Assert.Equal(new BigInteger(4), game.Ledger.perClickCurrency);
 
-        Assert.Equal(new[] { 4, 1 }, SavedPlayerData.SavedCharacterDatas.Take(2).Select(s => s.level));
-        Assert.Equal(4, game.Store.GetInt(SavedPlayerData.CharacterLevelKey(0), 0));
-        Assert.Equal(1, SavedPlayerData.ThreeTabCharacterAnimation);
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "CharacterLevelObjective", "1, 1"));
+        Assert.Equal(new[] { 4, 1 }, game.Save.SavedCharacterDatas.Take(2).Select(s => s.level));
+        Assert.Equal(4, game.Store.GetInt(StoredKeys.CharacterLevel[0].Name, 0));
+        Assert.Equal(1, game.Save.ThreeTabCharacterAnimation);
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.CharacterLevelObjective), "1, 1"));
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public class StaffListTests
         Assert.True(game.Game.gameUIHandler.UnlockAnimationHandler.IsOpen);
         Assert.Equal(1, game.Game.gameUIHandler.UnlockAnimationHandler.unlockCharacterIndex);
         Assert.Equal(1, game.Game.floorsManager.maxFloor);
-        Assert.Equal(1, SavedPlayerData.SavedFloorDatas[1].unlocked);
+        Assert.Equal(1, game.Save.SavedFloorDatas[1].unlocked);
     }
 
     [Fact]
@@ -97,8 +97,8 @@ public class StaffListTests
         using var game = UpgradeTestData.StartedGame(g => g.SaveStaffLevels(5, 4, 2));
         game.Game.charactersManager.ResetCharacter();
 
-        Assert.Equal(new[] { 1, 0, 0 }, SavedPlayerData.SavedCharacterDatas.Take(3).Select(s => s.level));
-        Assert.Equal(1, SavedPlayerData.SavedCharacterDatas[0].animation);
-        Assert.Equal(0, game.Store.GetInt(SavedPlayerData.CharacterLevelKey(1), -1));
+        Assert.Equal(new[] { 1, 0, 0 }, game.Save.SavedCharacterDatas.Take(3).Select(s => s.level));
+        Assert.Equal(1, game.Save.SavedCharacterDatas[0].animation);
+        Assert.Equal(0, game.Store.GetInt(StoredKeys.CharacterLevel[1].Name, -1));
     }
 }

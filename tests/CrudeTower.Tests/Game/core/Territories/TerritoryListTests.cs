@@ -1,11 +1,11 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Territories;
+using CrudeTower.Game.Tutorial;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Territories;
 
-[Collection(GameCollection.Name)]
 public class TerritoryListTests
 {
     private static TerritoriesHireHandler Tab(GameTestHost game) => game.ThreeTab().territoriesHireHandler;
@@ -54,7 +54,7 @@ public class TerritoryListTests
         }
 
         Assert.Equal(new BigInteger(perSecond), game.Ledger.perSecondCurrency);
-        Assert.Equal(3, SavedPlayerData.SavedTerritoriesDatas[1].level);
+        Assert.Equal(3, game.Save.SavedTerritoriesDatas[1].level);
         // 360 a third, doubling: 120 + 240 + 480 spent.
         Assert.Equal(new BigInteger(10_000 - 840), game.Ledger.currency);
     }
@@ -70,7 +70,7 @@ public class TerritoryListTests
 
         row.OnClickPriceButton();
         Assert.Equal(1, row.level);
-        Assert.Equal(1, game.NotYetBuiltCalls("TutorialHandler", "OnClickTutorialNext"));
+        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.OnClickTutorialNext)));
         Assert.False(threeTab.IsOpen);
         Assert.Equal("40", row.View.PriceText.Value);
     }

@@ -3,7 +3,6 @@ using CrudeTower.Game.Core;
 
 namespace CrudeTower.Tests.Game.Core.Upgrades;
 
-[Collection(GameCollection.Name)]
 public class NotEnoughMoneyTests
 {
     public static TheoryData<string> Lists => new() { "staff", "territory", "operation" };
@@ -18,12 +17,12 @@ public class NotEnoughMoneyTests
         threeTab.OnEnterAnimation(0, -2);
         var (price, buy, level) = list switch
         {
-            "staff" => (threeTab.characterHireHandler.itemHandlers[0].currentPrice, (Action)threeTab.characterHireHandler.itemHandlers[0].OnClickPriceButton, (Func<int>)(() => SavedPlayerData.SavedCharacterDatas[0].level)),
-            "territory" => (threeTab.territoriesHireHandler.itemHandlers[0].currentPrice, threeTab.territoriesHireHandler.itemHandlers[0].OnClickPriceButton, () => SavedPlayerData.SavedTerritoriesDatas[0].level),
-            _ => (threeTab.operationHandler.itemHandlers[0].currentPrice, threeTab.operationHandler.itemHandlers[0].OnClickPriceButton, () => SavedPlayerData.SavedOperationDatas[0].level),
+            "staff" => (threeTab.characterHireHandler.itemHandlers[0].currentPrice, (Action)threeTab.characterHireHandler.itemHandlers[0].OnClickPriceButton, (Func<int>)(() => game.Save.SavedCharacterDatas[0].level)),
+            "territory" => (threeTab.territoriesHireHandler.itemHandlers[0].currentPrice, threeTab.territoriesHireHandler.itemHandlers[0].OnClickPriceButton, () => game.Save.SavedTerritoriesDatas[0].level),
+            _ => (threeTab.operationHandler.itemHandlers[0].currentPrice, threeTab.operationHandler.itemHandlers[0].OnClickPriceButton, () => game.Save.SavedOperationDatas[0].level),
         };
         game.SetBalance(price - 1);
-        var (levelBefore, perTap, perSecond, rate, spent) = (level(), game.Ledger.perClickCurrency, game.Ledger.perSecondCurrency, SavedPlayerData.PassiveIncomeHourData, game.Ledger.expenseCurrency);
+        var (levelBefore, perTap, perSecond, rate, spent) = (level(), game.Ledger.perClickCurrency, game.Ledger.perSecondCurrency, game.Save.PassiveIncomeHourData, game.Ledger.expenseCurrency);
 
         buy();
 
@@ -32,7 +31,7 @@ public class NotEnoughMoneyTests
         Assert.Equal(levelBefore, level());
         Assert.Equal(perTap, game.Ledger.perClickCurrency);
         Assert.Equal(perSecond, game.Ledger.perSecondCurrency);
-        Assert.Equal(rate, SavedPlayerData.PassiveIncomeHourData);
+        Assert.Equal(rate, game.Save.PassiveIncomeHourData);
         Assert.Equal(spent, game.Ledger.expenseCurrency);
         Assert.True(price > BigInteger.One);
     }

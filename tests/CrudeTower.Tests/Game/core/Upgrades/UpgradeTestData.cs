@@ -45,13 +45,13 @@ internal static class UpgradeTestData
 
     /// <summary>Writes saved staff levels for rows 0, 1, … before start-up (the rest of the list is padded at start-up).</summary>
     public static void SaveStaffLevels(this GameTestHost game, params int[] levels) =>
-        SaveLevels(game, "KavrostelSavedCharacterDataLength", SavedPlayerData.CharacterLevelKey, levels);
+        SaveLevels(game, "KavrostelSavedCharacterDataLength", i => StoredKeys.CharacterLevel[i].Name, levels);
 
     public static void SaveTerritoryLevels(this GameTestHost game, params int[] levels) =>
-        SaveLevels(game, "KavrostelSavedTerritoriesDataLength", SavedPlayerData.TerritoryLevelKey, levels);
+        SaveLevels(game, "KavrostelSavedTerritoriesDataLength", i => StoredKeys.TerritoryLevel[i].Name, levels);
 
     public static void SaveOperationLevels(this GameTestHost game, params int[] levels) =>
-        SaveLevels(game, "KavrostelSavedOperationDatasLength", SavedPlayerData.OperationLevelKey, levels);
+        SaveLevels(game, "KavrostelSavedOperationDatasLength", i => StoredKeys.OperationLevel[i].Name, levels);
 
     public static ThreeTabHandler ThreeTab(this GameTestHost game) => game.Game.gameUIHandler.threeTabHandler;
 

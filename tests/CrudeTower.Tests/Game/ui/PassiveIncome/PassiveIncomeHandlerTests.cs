@@ -1,10 +1,12 @@
 using System.Numerics;
+using CrudeTower.Game.Missions;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.PassiveIncome;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.UI.PassiveIncome;
 
-[Collection(GameCollection.Name)]
 public class PassiveIncomeHandlerTests
 {
     private static GameTestHost Game(string stored, string capacity = "1000") => UpgradeTestData.StartedGame(g =>
@@ -16,7 +18,7 @@ public class PassiveIncomeHandlerTests
     private static PassiveIncomeHandler Panel(GameTestHost game) => game.Game.gameUIHandler.passiveIncomeHandler;
 
     [Fact]
-    public void Collecting_pays_the_store_empties_it_and_returns_to_the_main_screen()
+    public void Collecting_pays_the_store_empties_it_returns_to_the_main_screen_and_asks_for_permission()
     {
         using var game = Game("500");
         var panel = Panel(game);
@@ -36,8 +38,9 @@ public class PassiveIncomeHandlerTests
         Assert.Equal("0", game.Store.GetString("KavrostelPassiveIncome", "?"));
         Assert.False(panel.IsOpen);
         Assert.Equal(count, game.Game.gameUIHandler.ActivePanelCount);
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveOfflineEarning", "500"));
-        Assert.Equal(0, game.NotYetBuiltCalls("NotificationAlertHandler", "OnEnterAnimation"));
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveOfflineEarning), "500"));
+        // The permission prompt opens at the first collection, also when the store was not full.
+        Assert.Equal(1, game.Calls<NotificationAlertHandler>(nameof(NotificationAlertHandler.OnEnterAnimation)));
 
         panel.OnEnterAnimation();
         Assert.False(panel.View.CollectButton.Interactable);
@@ -57,19 +60,23 @@ public class PassiveIncomeHandlerTests
         Assert.Equal(1, panel.watchedAd);
 
         panel.OnClickAdButton();
-        Assert.Equal(1, game.NotYetBuiltCalls("MobileAdHandler", "ShowRewardedVideo"));
+        Assert.Equal(1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ShowRewardedVideo)));
+        // No video is ready while ads are not built: the notice says so at once and nothing is doubled.
+        Assert.True(game.Game.noadSomePanelActive.IsShown);
+        Assert.Equal(1, panel.watchedAd);
+        game.Game.noadSomePanelActive.OnClickOkayButton();
         panel.OnAdSuccessful();
         Assert.Equal(2, panel.watchedAd);
-        Assert.Equal(1, PassiveIncomeHandler.WatchedAdPassiveIncome);
+        Assert.Equal(1, panel.WatchedAdPassiveIncome);
         Assert.False(panel.View.VideoOfferPanel.ActiveSelf);
         Assert.False(panel.View.BackButton.ActiveSelf);
         Assert.True(panel.View.DoubleRewardMarker.ActiveSelf);
 
         panel.OnClickCollectButton();
         Assert.Equal(new BigInteger(200), game.Ledger.currency);
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveOfflineEarning", "200"));
-        Assert.Equal(1, game.NotYetBuiltCalls("NotificationAlertHandler", "OnEnterAnimation"));
-        Assert.Equal(0, PassiveIncomeHandler.WatchedAdPassiveIncome);
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveOfflineEarning), "200"));
+        Assert.Equal(1, game.Calls<NotificationAlertHandler>(nameof(NotificationAlertHandler.OnEnterAnimation)));
+        Assert.Equal(0, panel.WatchedAdPassiveIncome);
     }
 
     [Fact]

@@ -1,11 +1,12 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.UI.Theme;
 using CrudeTower.Game.UI.ThreeTab;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.UI.ThreeTab;
 
-[Collection(GameCollection.Name)]
 public class ThreeTabHandlerTests
 {
     private static bool Shown(ThreeTabHandler panel, int tab) => panel.tabContents[tab - 1].ActiveSelf;
@@ -45,14 +46,14 @@ public class ThreeTabHandlerTests
 
         panel.OnEnterAnimation(3, -2);
         Assert.Equal(0f, panel.operationHandler.View.Content.AnchoredPosition.Y);
-        Assert.Equal(1, game.NotYetBuiltCalls("MobileAdHandler", "ShowInterstitialOperation"));
+        Assert.Equal(1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ShowInterstitialOperation)));
 
-        game.Game.dateTimeHandler.SetDateTimeData("operationaddatetime", game.DeviceClock.Now.AddMinutes(5));
-        var requests = game.NotYetBuiltCalls("MobileAdHandler", "RequestInterstitial");
+        game.Game.dateTimeHandler.SetDateTimeData(StoredKeys.OperationAdDateTime, game.DeviceClock.Now.AddMinutes(5));
+        var requests = game.Calls<MobileAdHandler>(nameof(MobileAdHandler.RequestInterstitial));
         panel.OnClickTab3(-2);
         panel.OnClickTab1(-2);
-        Assert.Equal(1, game.NotYetBuiltCalls("MobileAdHandler", "ShowInterstitialOperation"));
-        Assert.Equal(requests + 1, game.NotYetBuiltCalls("MobileAdHandler", "RequestInterstitial"));
+        Assert.Equal(1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ShowInterstitialOperation)));
+        Assert.Equal(requests + 1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.RequestInterstitial)));
     }
 
     [Theory]
@@ -113,17 +114,53 @@ public class ThreeTabHandlerTests
         Assert.True(panel.prestigeSmokeObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1, "doubleMoneyPerSecond")]
+    [InlineData(2, "instantCashStaff")]
+    [InlineData(3, "instantCashOperations")]
+    [InlineData(3, "autoClickerForever")]
+    public void An_offer_answers_at_once_while_purchases_are_not_built_and_the_close_button_stays(int tab, string offer)
+    {
+        using var game = UpgradeTestData.StartedGame();
+        var panel = game.ThreeTab();
+        var count = game.Game.gameUIHandler.ActivePanelCount;
+        panel.OnEnterAnimation(tab, -2);
+        var view = tab switch
+        {
+            1 => panel.territoriesHireHandler.View,
+            2 => panel.characterHireHandler.View,
+            _ => panel.operationHandler.View,
+        };
+
+        (offer == "autoClickerForever" ? view.AutoClickerButton! : view.OfferButton).Click();
+
+        Assert.Equal(1, game.Calls<StoreHandler>(nameof(StoreHandler.RequestPurchase), offer));
+        Assert.True(panel.closeButtonObject.ActiveSelf);
+        var notice = game.Game.noadSomePanelActive;
+        Assert.True(notice.IsShown);
+        Assert.True(game.Game.SomeOverlayActive);
+        Assert.Equal("Not available yet. Please try again later.", notice.messageText!.Value);
+        Assert.Equal(System.Numerics.BigInteger.Zero, game.Ledger.currency);
+        Assert.False(game.Game.NoAdPurchasedTemp);
+        Assert.Equal(1f, panel.canvasGroup.Alpha);
+
+        notice.okayButton!.Click();
+        Assert.False(notice.IsShown);
+        Assert.False(game.Game.SomeOverlayActive);
+        Assert.True(panel.IsOpen);
+        panel.OnClickCloseButton();
+        Assert.Equal(count, game.Game.gameUIHandler.ActivePanelCount);
+    }
+
     [Fact]
     public void An_instant_cash_offer_that_succeeds_pays_the_tier_reward_and_fades_the_panel()
     {
         using var game = UpgradeTestData.StartedGame();
         var panel = game.ThreeTab();
         panel.OnEnterAnimation(2, -2);
-        panel.characterHireHandler.View.OfferButton.Click();
-        Assert.False(panel.closeButtonObject.ActiveSelf);
-        Assert.Equal(1, game.NotYetBuiltCalls("StoreHandler", "RequestPurchase", "instantCashStaff"));
         Assert.Equal("Instant 2M", panel.characterHireHandler.View.OfferText.Value);
 
+        panel.ToggleBackButton(false);
         panel.characterHireHandler.Store1Callback(false);
         Assert.True(panel.closeButtonObject.ActiveSelf);
         Assert.Equal(BigInteger.Zero, game.Ledger.currency);
@@ -145,8 +182,11 @@ public class ThreeTabHandlerTests
 
         game.SetBalance(19);
         Assert.True(row.View.IsDimmed);
+        // A greyed-out price is drawn in neutral colours, not the buyable green.
+        Assert.Equal(Palette.GreyDark, row.View.PriceText.OutlineColor);
         game.SetBalance(20);
         Assert.False(row.View.IsDimmed);
+        Assert.Equal(Palette.GreenDark, row.View.PriceText.OutlineColor);
     }
 
     [Fact]
@@ -160,7 +200,7 @@ public class ThreeTabHandlerTests
         });
         var panel = game.ThreeTab();
         game.Game.charactersManager.ResetCharacter();
-        SavedPlayerData.ResetTerritories();
+        game.Save.ResetTerritories();
         game.Game.operationManager.ResetOperation();
 
         panel.ResetElements();
@@ -171,7 +211,7 @@ public class ThreeTabHandlerTests
         Assert.False(panel.territoriesHireHandler.itemHandlers[3].Unlocked);
         Assert.Equal(0, panel.operationHandler.itemHandlers[0].level);
         Assert.Equal(game.Game.dataHandler.territoriesDatas.Count, panel.territoriesHireHandler.View.Content.GameObject.Children.Count);
-        Assert.DoesNotContain(CrudeTower.Game.Core.Badges.IndicatorManager.Instance!.territoryIndicators, i => i.IsDestroyed);
+        Assert.DoesNotContain(game.Host.Instance<CrudeTower.Game.Core.Badges.IndicatorManager>()!.territoryIndicators, i => i.IsDestroyed);
     }
 
     [Fact]
