@@ -15,11 +15,14 @@ namespace CrudeTower.Game.UI;
 /// </summary>
 public sealed class SomePanelHandler : Component
 {
+    /// <summary>The notice of a rewarded video that is not ready.</summary>
     public const string NoAdKey = "Notice/noAd";
-    public const string NoNetworkKey = "Notice/noNetwork";
 
     /// <summary>The notice of a purchase or video that is not in the game yet.</summary>
     public const string NotAvailableKey = "MainMenu/notAvailable";
+
+    /// <summary>The notice of a video asked for while the network cannot be reached.</summary>
+    public const string NoInternetKey = "MainMenu/noInternet";
 
     private bool _built;
 
@@ -39,7 +42,7 @@ public sealed class SomePanelHandler : Component
     {
         gameManager = manager;
         if (messageKey.Length == 0)
-            messageKey = Name.StartsWith("NoNetwork", StringComparison.Ordinal) ? NoNetworkKey : NoAdKey;
+            messageKey = Name.StartsWith("NoNetwork", StringComparison.Ordinal) ? NoInternetKey : NoAdKey;
         EnsureView();
         GameObject.SetActive(false);
     }
@@ -54,6 +57,9 @@ public sealed class SomePanelHandler : Component
         messageText!.Value = gameManager?.Translate(key) ?? key;
         GameObject.SetActive(true);
     }
+
+    /// <summary>The no-connection notice (the ad service shows it on <see cref="GameManager.noNetworkSomePanelActive"/>).</summary>
+    public void ShowNoInternet() => Show(NoInternetKey);
 
     /// <summary>Okay: the overlay hides and new ads are requested.</summary>
     public void OnClickOkayButton()

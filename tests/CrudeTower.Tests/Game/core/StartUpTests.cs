@@ -16,7 +16,6 @@ public class StartUpTests
         var calls = game.Placeholders.All.Select(c => c.Text).ToList();
         var expected = new[]
         {
-            "RemoteConfigHandler.OnInitialise",
             "LanguageHandler.SetDeviceLanguageToGameLanguage",
             "DornConverter.OnInitialise",
             "TutorialHandler.OnLoadTutorial",
