@@ -213,11 +213,13 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
             return;
         }
 
+        var part = source ?? new Rect(0f, 0f, 1f, 1f);
+        var drawnScale = Math.Max(dest.Width / (definition.Width * Math.Max(part.Width, 1e-3f)), dest.Height / (definition.Height * Math.Max(part.Height, 1e-3f)));
         Texture2D texture;
         if (_keeping)
         {
             // Painting now would end the kept picture's target; the layer is kept another frame.
-            if (!_sprites.TryGet(definition, out texture))
+            if (!_sprites.TryGet(definition, drawnScale, out texture))
             {
                 _keepSpoiled = true;
                 return;
@@ -225,7 +227,7 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
         }
         else
         {
-            texture = SpriteTexture(definition);
+            texture = SpriteTexture(definition, drawnScale);
         }
         if (rotation == 0f && source == null && !flipX)
         {
@@ -274,16 +276,16 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
 
     protected override void PrepareShapes() => UseStraightAlpha();
 
-    private Texture2D SpriteTexture(SpriteDefinition definition)
+    private Texture2D SpriteTexture(SpriteDefinition definition, float drawnScale)
     {
-        if (_sprites.TryGet(definition, out var texture))
+        if (_sprites.TryGet(definition, drawnScale, out var texture))
             return texture;
 
         _spriteGeneration++;
         LiftClip();
         try
         {
-            return _sprites.Paint(definition);
+            return _sprites.Paint(definition, drawnScale);
         }
         finally
         {
