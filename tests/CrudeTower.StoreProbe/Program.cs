@@ -6,7 +6,8 @@ namespace CrudeTower.StoreProbe;
 /// Writes to a preference store and waits to be killed, so a test can check what a killed
 /// process leaves on disk. Modes:
 ///   hang-mid-commit PATH   commits a small state, then stops half-way through a large commit;
-///   generations PATH KEYS  commits generation after generation, each setting every key to its number.
+///   generations PATH KEYS  commits generation after generation, each setting every key to its number;
+///   play PATH              plays the real game over the store (see <see cref="GamePlay"/>).
 /// Progress lines go to standard output for the test to wait on.
 /// </summary>
 public static class Program
@@ -18,8 +19,14 @@ public static class Program
     {
         if (args.Length < 2)
         {
-            Console.Error.WriteLine("usage: hang-mid-commit PATH | generations PATH KEYS");
+            Console.Error.WriteLine("usage: hang-mid-commit PATH | generations PATH KEYS | play PATH");
             return 2;
+        }
+
+        if (args[0] == "play")
+        {
+            GamePlay.Run(args[1]);
+            return 0;
         }
 
         var store = new SqlitePreferenceStore(args[1]);
@@ -75,7 +82,7 @@ public static class Program
         }
     }
 
-    private static void Say(string line)
+    internal static void Say(string line)
     {
         Console.Out.WriteLine(line);
         Console.Out.Flush();
