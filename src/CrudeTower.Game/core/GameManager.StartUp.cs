@@ -38,7 +38,7 @@ public sealed partial class GameManager
         StartUpEntry.Step("60 frames per second", m => m.Host.Clock.TargetFrameRate = 60),
         StartUpEntry.Step("network clock", m => m.EnableInternetTime()),
         StartUpEntry.Step("multi-touch off", m => m.Host.Input.MultiTouchEnabled = false),
-        StartUpEntry.Service<RemoteConfigHandler>("RemoteConfigHandler", (m, s) => m.remoteConfigHandler = s, "remote configuration", m => m.remoteConfigHandler.OnInitialise(m.testMode)),
+        StartUpEntry.Service<RemoteConfigHandler>("RemoteConfigHandler", (m, s) => m.remoteConfigHandler = s, "remote configuration", m => m.remoteConfigHandler.OnInitialise(m.testMode), create: CreateRemoteConfig),
         StartUpEntry.Step("device language", m => m.gameUIHandler.languageHandler.SetDeviceLanguageToGameLanguage()),
         StartUpEntry.Step("saved lists", m => m.SavedPlayerData.LoadData()),
         StartUpEntry.Service<ObjectPooler>("ObjectPooler", (m, s) => m.objectPooler = s, "world object pools", m => m.objectPooler.Init()),
@@ -105,6 +105,17 @@ public sealed partial class GameManager
                 return;
             }
         }
+    }
+
+    /// <summary>The remote document's addresses come from the settings; its requests go out through the game's client.</summary>
+    private static RemoteConfigHandler CreateRemoteConfig(SceneBuild build, GameManager manager)
+    {
+        var remote = build.Scene.CreateObject("RemoteConfigHandler").AddComponent<RemoteConfigHandler>();
+        remote.Http = manager.Http;
+        remote.remoteConfigURL = RemoteConfigSettings.Url(manager.Settings);
+        remote.remoteConfigTestURL = RemoteConfigSettings.TestUrl(manager.Settings);
+        remote.testMode = remote.remoteConfigTestURL.Length > 0;
+        return remote;
     }
 
     private static void FillDesignTables(DataHandler data, SceneBuild build)

@@ -21,4 +21,7 @@ public sealed class AnalyticsHandler : Component
 
     /// <summary>An analytics event; nothing is sent anywhere yet.</summary>
     public void SendEvent(string eventName) => NotYetBuilt.Call(this, eventName);
+
+    /// <summary>Sends a named event once the player allowed analytics.</summary>
+    public void SendEventWithPrefCheck(string eventName) => NotYetBuilt.Call(this, eventName);
 }

@@ -66,6 +66,9 @@ public sealed class NotificationAlertHandler : Component
 
     public void OnClickYesButton()
     {
+        // The system dialog pauses the app; coming back must not open an interstitial.
+        if (gameManager != null)
+            gameManager.MobileAdHandler.ForcePauseInterstitial = true;
         StopRoutine(_permission);
         _permission = StartRoutine(PermissionEnumerator(), nameof(PermissionEnumerator));
     }
@@ -88,6 +91,8 @@ public sealed class NotificationAlertHandler : Component
         _permission = null;
         SavedPlayerData.Of(Host).SetInt(StoredKeys.NotificationAlertShown, 1);
         NotificationAlertShown = true;
+        if (gameManager != null)
+            gameManager.MobileAdHandler.ForcePauseInterstitial = false;
         if (panelActive)
             gameManager?.gameUIHandler.ActivePanel(false);
         panelActive = false;

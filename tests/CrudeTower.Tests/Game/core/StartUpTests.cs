@@ -16,12 +16,10 @@ public class StartUpTests
         var calls = game.Placeholders.All.Select(c => c.Text).ToList();
         var expected = new[]
         {
-            "RemoteConfigHandler.OnInitialise",
             "LanguageHandler.SetDeviceLanguageToGameLanguage",
             "DornConverter.OnInitialise",
             "TutorialHandler.OnLoadTutorial",
             "MobileAdHandler.OnInitialise",
-            "CustomizeClaimTwo.OnInitialise",
             "StoreHandler.OnInitialise",
             "LanguageHandler.OnInitialise",
             "LeaderboardHandler.OnInitialise",

@@ -3,7 +3,10 @@ using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Missions;
 
-/// <summary>A started game past the tutorial at level 2 with <c>mission</c> current and built (loading finished, the main screen returned to).</summary>
+/// <summary>
+/// A started game past the tutorial at level 2, its reward claimed so the level-up panel does not
+/// hold the main screen, with <c>mission</c> current and built (loading finished, the main screen returned to).
+/// </summary>
 internal static class MissionGame
 {
     public static GameTestHost Start(int mission, Action<GameTestHost>? setup = null, bool testMode = false)
@@ -11,6 +14,9 @@ internal static class MissionGame
         var game = new GameTestHost(testMode);
         game.Store.SetInt("didtutorialfinish", 1);
         game.Store.SetInt("gamelevel", 2);
+        game.Store.SetInt("ThreeTabCustomizeAnimation", 2);
+        game.Store.SetInt("LevelAfterCustomize", 2);
+        game.Store.SetInt("CustomizeLevel", 2);
         game.Store.SetInt("FirstTimeUpdateMission", 1);
         game.Store.SetInt("CurrentMission", mission);
         setup?.Invoke(game);

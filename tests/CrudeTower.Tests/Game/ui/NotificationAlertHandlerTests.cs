@@ -51,6 +51,8 @@ public class NotificationAlertHandlerTests
 
         game.Click("NotificationYes");
         Assert.Equal(1, permission.Requests);
+        // Returning from the system dialog must not bring an interstitial.
+        Assert.True(game.Game.MobileAdHandler.ForcePauseInterstitial);
         permission.Status = NotificationPermissionStatus.Denied;
         game.Frames(10);
         Assert.True(prompt.panelActive);
@@ -58,6 +60,7 @@ public class NotificationAlertHandlerTests
         permission.Status = NotificationPermissionStatus.Allowed;
         game.Frames(2);
         Assert.False(prompt.panelActive);
+        Assert.False(game.Game.MobileAdHandler.ForcePauseInterstitial);
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
         Assert.Equal(1, game.Store.GetInt("NotificationAlertShown", 0));
 
