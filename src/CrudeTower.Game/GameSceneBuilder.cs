@@ -7,6 +7,7 @@ using CrudeTower.Game.World.Tables;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;
+using CrudeTower.Platform.Network;
 using CrudeTower.Platform.Random;
 using CrudeTower.Platform.Settings;
 
@@ -34,7 +35,9 @@ internal static class GameSceneBuilder
         var root = scene.CreateObject("GameManager");
         var manager = root.AddComponent<GameManager>();
         manager.Settings = services.Get<GameSettings>();
-        manager.Http = services.Get<IHttpClient>();
+        // A host without a reachability service of its own (a bench) gets one over its client.
+        manager.Reachability = services.TryGet<Reachability>() ?? Reachability.FromSettings(services.Get<IHttpClient>(), manager.Settings);
+        manager.Http = manager.Reachability;
         manager.Random = services.Get<IRandomSource>();
         manager.Localization = services.TryGet<LocalizationManager>();
         manager.testMode = manager.Settings.TestMode;

@@ -2,8 +2,10 @@ using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
+using CrudeTower.Platform.Links;
 using CrudeTower.Platform.Localization;
 using CrudeTower.Platform.Logging;
+using CrudeTower.Platform.Network;
 using CrudeTower.Platform.Preferences;
 using CrudeTower.Platform.Random;
 using CrudeTower.Platform.Settings;
@@ -12,8 +14,8 @@ namespace CrudeTower.Desktop.Startup;
 
 /// <summary>
 /// The platform services of a desktop run: the lock on the data folder, the log file and the save
-/// in it, the web client, the random source, the content beside the program and its translations.
-/// Disposing commits the save, closes the log and lets go of the folder.
+/// in it, the web client and its reachability, the random source, the content beside the program
+/// and its translations. Disposing commits the save, closes the log and lets go of the folder.
 /// </summary>
 internal sealed class DesktopServices : IDisposable
 {
@@ -63,10 +65,14 @@ internal sealed class DesktopServices : IDisposable
     public void RegisterWith(GameHost host)
     {
         host.Services.Add<IPreferenceStore>(_store);
-        host.Services.Add<IHttpClient>(_http);
+        // Every request goes out through the reachability service, which answers "online?" from their outcomes.
+        var reachability = Reachability.FromSettings(_http, _settings);
+        host.Services.Add(reachability);
+        host.Services.Add<IHttpClient>(reachability);
         host.Services.Add<IRandomSource>(new SystemRandomSource());
         host.Services.Add(_settings);
         host.Services.Add<IContentSource>(ContentFolder.Default);
+        host.Services.Add<ILinkOpener>(new DesktopLinkOpener());
         var translations = LocalizationFolder.Load(ContentFolder.Default);
         host.Services.Add(new LocalizationManager([translations], store: _store));
         _committer = new PreferenceCommitter(host, _store);

@@ -7,6 +7,7 @@ using CrudeTower.Game.Core.Staff;
 using CrudeTower.Game.Core.Territories;
 using CrudeTower.Game.Leaderboard;
 using CrudeTower.Game.Missions;
+using CrudeTower.Game.Missions.Table;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI;
@@ -37,7 +38,7 @@ public sealed partial class GameManager
         StartUpEntry.Step("60 frames per second", m => m.Host.Clock.TargetFrameRate = 60),
         StartUpEntry.Step("network clock", m => m.EnableInternetTime()),
         StartUpEntry.Step("multi-touch off", m => m.Host.Input.MultiTouchEnabled = false),
-        StartUpEntry.Service<RemoteConfigHandler>("RemoteConfigHandler", (m, s) => m.remoteConfigHandler = s, "remote configuration", m => m.remoteConfigHandler.OnInitialise(m.testMode)),
+        StartUpEntry.Service<RemoteConfigHandler>("RemoteConfigHandler", (m, s) => m.remoteConfigHandler = s, "remote configuration", m => m.remoteConfigHandler.OnInitialise(m.testMode), create: CreateRemoteConfig),
         StartUpEntry.Step("device language", m => m.gameUIHandler.languageHandler.SetDeviceLanguageToGameLanguage()),
         StartUpEntry.Step("saved lists", m => m.SavedPlayerData.LoadData()),
         StartUpEntry.Service<ObjectPooler>("ObjectPooler", (m, s) => m.objectPooler = s, "world object pools", m => m.objectPooler.Init()),
@@ -57,7 +58,8 @@ public sealed partial class GameManager
         StartUpEntry.Service<AudioHandler>("AudioHandler", (m, s) => m.audioHandler = s, "audio", m => m.audioHandler.OnInitialise(m),
             create: (b, _) => InterfaceBuilder.BuildAudio(b.Scene)),
         StartUpEntry.Service<MobileAdHandler>("MobileAdHandler", (m, s) => m.MobileAdHandler = s, "ad service", m => m.MobileAdHandler.OnInitialise(m)),
-        StartUpEntry.Service<ObjectiveManager>("ObjectiveManager", (m, s) => m.objectiveManager = s, "missions", m => m.objectiveManager.OnInitialise(m)),
+        StartUpEntry.Service<ObjectiveManager>("ObjectiveManager", (m, s) => m.objectiveManager = s, "missions", m => m.objectiveManager.OnInitialise(m),
+            fill: (s, b) => s.Table = MissionTable.Load(b.Content, new MoneyNotation(b.Tables.Suffixes, b.Tables.Letters), b.Upgrades)),
         StartUpEntry.Service<CurrencyConverter>("CurrencyConverter", (m, s) => m.currencyConverter = s, "number notation", m => m.currencyConverter.OnInitialise(m)),
         StartUpEntry.Service<CurrencyHandler>("CurrencyHandler", (m, s) => m.currencyHandler = s, "money ledger", m => m.currencyHandler.OnInitialise(m)),
         StartUpEntry.Step("floors", m => m.floorsManager.OnInitialise(m)),
@@ -104,6 +106,17 @@ public sealed partial class GameManager
                 return;
             }
         }
+    }
+
+    /// <summary>The remote document's addresses come from the settings; its requests go out through the game's client.</summary>
+    private static RemoteConfigHandler CreateRemoteConfig(SceneBuild build, GameManager manager)
+    {
+        var remote = build.Scene.CreateObject("RemoteConfigHandler").AddComponent<RemoteConfigHandler>();
+        remote.Http = manager.Http;
+        remote.remoteConfigURL = RemoteConfigSettings.Url(manager.Settings);
+        remote.remoteConfigTestURL = RemoteConfigSettings.TestUrl(manager.Settings);
+        remote.testMode = remote.remoteConfigTestURL.Length > 0;
+        return remote;
     }
 
     private static void FillDesignTables(DataHandler data, SceneBuild build)

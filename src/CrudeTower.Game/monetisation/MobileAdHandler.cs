@@ -8,6 +8,9 @@ public sealed class MobileAdHandler : Component
 {
     public GameManager? gameManager { get; private set; }
 
+    /// <summary>The game itself sends the player out (a store page, a form): no app-open ad on the return. Cleared by the panel that set it when it closes.</summary>
+    public bool ForcePauseInterstitial { get; set; }
+
     /// <summary>Start-up, after audio and before missions.</summary>
     public void OnInitialise(GameManager manager)
     {
@@ -46,15 +49,17 @@ public sealed class MobileAdHandler : Component
     public void RequestRewardedVideo() => NotYetBuilt.Call(this);
 
     /// <summary>
-    /// Shows a rewarded video; a completed view reaches every armed feature. Until ads are built no
-    /// video is ever ready: the "not available" notice shows and nothing is paid.
+    /// Shows a rewarded video; a completed view reaches every armed feature. Until the ad service
+    /// is built no video is ever ready: the no-ad notice says so at once and nothing is granted.
     /// </summary>
     public void ShowRewardedVideo()
     {
         NotYetBuilt.Call(this);
         if (gameManager == null)
             return;
-        gameManager.noadSomePanelActive.Show(UI.SomePanelHandler.NotAvailableKey);
-        gameManager.audioHandler.PlaySfx(UI.AudioClipType.ButtonSound);
+        gameManager.noadSomePanelActive.Show(UI.SomePanelHandler.NoAdKey);
     }
+
+    /// <summary>Shows (true) or hides a loaded banner and moves the main screen's bottom panel with it.</summary>
+    public void ToggleBannerAds(bool em) => NotYetBuilt.Call(this, em.ToString());
 }

@@ -1,12 +1,13 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI;
+using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Tutorial;
 
 /// <summary>
 /// Where the shown step points: each frame the page's hole and the hand follow the widget the
-/// step waits on (a panel's button, an overlay button, the reveal's close button) or the
+/// step waits on (a panel's button, an overlay button, the reveal's tap-to-continue hint) or the
 /// building during the exercises, and the overlay buttons sit exactly over the bar buttons they
 /// stand for.
 /// </summary>
@@ -57,6 +58,14 @@ public sealed partial class TutorialHandler
             page.SetHole(target);
         }
 
+        // A pop-up that opened over the step (a prompt, the level-up reward) is answered first:
+        // the hand waits rather than point at something the pop-up hides.
+        if (target is { } shown && CoveredByPopup(Host.Screen.ReferenceToScreen(shown.Center), PointedAt))
+        {
+            target = null;
+            PointedAt = null;
+        }
+
         var hand = View.Hand;
         hand.GameObject.SetActive(target != null);
         if (target is { } t)
@@ -68,6 +77,25 @@ public sealed partial class TutorialHandler
         {
             PointerScreenPoint = null;
         }
+    }
+
+    /// <summary>True when the front-most widget at the point sits on a layer over the pages that is not the pointed widget's own.</summary>
+    private bool CoveredByPopup(Vector2 screenPoint, GameObject? pointed)
+    {
+        if (Host.Ui.Raycast(screenPoint) is not { } hit || TopCanvas(hit.GameObject) is not { } layer)
+            return false;
+        if (pointed != null && TopCanvas(pointed) == layer)
+            return false;
+        return layer.SortOrder > PanelLayers.Tutorial;
+    }
+
+    private static Canvas? TopCanvas(GameObject widget)
+    {
+        Canvas? top = null;
+        for (var o = widget; o != null; o = o.Parent)
+            if (o.GetComponent<Canvas>() is { } canvas)
+                top = canvas;
+        return top;
     }
 
     /// <summary>A page or an overlay button tapped: the button sound owed by the countdown, then the next step.</summary>
@@ -87,7 +115,8 @@ public sealed partial class TutorialHandler
         {
             1 or 10 => View.MenuButton.GameObject,
             14 or 21 => View.PassiveButton.GameObject,
-            2 when reveal.IsOpen => reveal.CloseButton?.GameObject,
+            // The reveal closes on a tap anywhere; the hand shows up on its hint once it may close.
+            2 when reveal.IsOpen => reveal.View.TapToContinue.ActiveSelf ? reveal.View.TapToContinue : null,
             2 when threeTab.IsOpen => threeTab.characterHireHandler.itemHandlers.FirstOrDefault()?.View.PriceButton.GameObject,
             11 when threeTab.IsOpen => threeTab.territoriesHireHandler.itemHandlers.FirstOrDefault()?.View.PriceButton.GameObject,
             18 or 19 when threeTab.IsOpen => threeTab.operationHandler.itemHandlers.ElementAtOrDefault(step - 18)?.View.PriceButton.GameObject,

@@ -62,6 +62,7 @@ internal static class InterfaceBuilder
             ui.Keep(entry, entry.Create(ui, build));
         ui.CoinParticleHandler = CoinParticles(root, ui.mainMenuHandler.View);
         SaveFailingNotice.Build(root, SavedPlayerData.Of(scene.Host), translate);
+        root.AddComponent<BackKeyHandler>().gameUIHandler = ui;
         return ui;
     }
 

@@ -233,20 +233,34 @@ public sealed partial class MainMenuHandler : Component
     public string GetMpcValue() => MoneyPerClickText;
 
     /// <summary>
-    /// Each frame once initialised and loading is done: the passive badge, the back key, the deal
-    /// timer, and the watch for a held finger.
+    /// Each frame once initialised and loading is done: the passive badge, the deal timer, and the
+    /// watch for a held finger. The back key comes through <see cref="OnBackKey"/>.
     /// </summary>
     protected override void Update()
     {
         if (!isInitialise || gameManager == null || !Ui.loadingHandler.LoadingDone)
             return;
         RefreshPassiveBadge();
-        if (Host.Input.BackPressed && gameManager.ScrollActive && NoPanelOpen && gameManager.tutorialHandler.TutorialCompleted
-            && Host.Input.TryConsumeBack())
-            Ui.QuitPanel.OnEnterAnimation();
         if (Host.Instance<SpecialDeals>() is { } deals)
             UpdateDealTimer(deals.status);
         WatchHold();
+    }
+
+    /// <summary>
+    /// The back key when no shown panel took it: with the main screen free (loading done, the
+    /// building scrolling, no panel open, the first-time tutorial finished, no notice overlay up)
+    /// the quit prompt opens. Returns whether it took the press.
+    /// </summary>
+    public bool OnBackKey()
+    {
+        if (!isInitialise || gameManager == null || !Ui.loadingHandler.LoadingDone)
+            return false;
+        if (!gameManager.ScrollActive || !NoPanelOpen || !gameManager.tutorialHandler.TutorialCompleted || gameManager.SomeOverlayActive)
+            return false;
+        if (!Host.Input.TryConsumeBack())
+            return false;
+        Ui.QuitPanel.OnEnterAnimation();
+        return true;
     }
 
     /// <summary>The app going to the background ends a hold.</summary>

@@ -35,7 +35,7 @@ public sealed class SystemHttpClient : IHttpClient, IDisposable
     private HttpRequest Start(string url, int? maxBodyBytes)
     {
         var request = new HttpRequest(url ?? "");
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (!HttpAddress.TryParse(url, out var uri))
         {
             request.Complete(HttpResponse.Failure($"not an http or https address: '{url}'"));
             return request;

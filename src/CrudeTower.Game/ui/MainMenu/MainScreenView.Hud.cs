@@ -38,7 +38,7 @@ public sealed partial class MainScreenView
     /// <summary>The balance's coin, where the income coins fly to.</summary>
     public RectTransform CoinTarget { get; private set; } = null!;
 
-    /// <summary>The top bar: the level badge, the balance and the two incomes.</summary>
+    /// <summary>The top bar: the level badge, the balance and the two incomes (hidden during the staff unlock reveal and parts of the first-time tutorial).</summary>
     public GameObject TopMenu { get; private set; } = null!;
 
     public GameObject FpsObject { get; private set; } = null!;

@@ -16,12 +16,9 @@ public class StartUpTests
         var calls = game.Placeholders.All.Select(c => c.Text).ToList();
         var expected = new[]
         {
-            "RemoteConfigHandler.OnInitialise",
             "LanguageHandler.SetDeviceLanguageToGameLanguage",
             "DornConverter.OnInitialise",
             "MobileAdHandler.OnInitialise",
-            "ObjectiveManager.OnInitialise",
-            "CustomizeClaimTwo.OnInitialise",
             "StoreHandler.OnInitialise",
             "LanguageHandler.OnInitialise",
             "LeaderboardHandler.OnInitialise",

@@ -49,14 +49,15 @@ public class StoredKeysTests
     }
 
     [Fact]
-    public void Only_points_in_time_and_the_operation_ad_interval_flush()
+    public void Only_points_in_time_and_the_remote_configuration_numbers_flush()
     {
         var flushing = StoredKeys.All.Where(k => k.Flushes).Select(k => k.Name)
             .Concat(StoredKeys.Families.Where(f => f.Flushes).Select(f => f.Prefix));
         var pointsInTime = StoredKeys.All.Where(k => k.Kind == StoredKind.DateTime).Select(k => k.Name)
             .Concat(StoredKeys.Families.Where(f => f.Kind == StoredKind.DateTime).Select(f => f.Prefix));
 
-        Assert.Equal(pointsInTime.Append("OperationAdTimeSec").Order(), flushing.Order());
+        var remoteNumbers = new[] { "OperationAdTimeSec", "OperationAdDeactivated", StoredKeys.RemoteLanguageBundleVersion.Name };
+        Assert.Equal(pointsInTime.Concat(remoteNumbers).Order(), flushing.Order());
     }
 
     [Fact]
@@ -115,6 +116,21 @@ public class StoredKeysTests
         }
 
         Assert.All(StoredKeys.All.Where(k => k.Kind == StoredKind.Flag), k => Assert.Equal(0, k.Default));
+    }
+
+    [Fact]
+    public void Every_range_holds_its_default_and_belongs_to_an_integer_or_an_amount()
+    {
+        var keys = StoredKeys.All.Select(k => (k.Name, k.Kind, k.Default, k.Range, k.IsAmount))
+            .Concat(StoredKeys.Families.Select(f => (f.ToString(), f.Kind, f.Default, f.Range, false)));
+        foreach (var (name, kind, value, range, isAmount) in keys.Where(k => k.Range != null))
+        {
+            Assert.True(kind == StoredKind.Int || isAmount, $"{name}: a range on a {kind}");
+            var fallback = isAmount ? 0 : (int)value;
+            Assert.True(range!.Contains(fallback), $"{name}: the default {value} is outside {range}");
+        }
+
+        Assert.All(StoredKeys.All.Where(k => k.IsAmount), k => Assert.Equal("0", k.Default));
     }
 
     [Fact]

@@ -2,12 +2,14 @@ using System.Numerics;
 using CrudeTower.Engine.Input;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI;
+using CrudeTower.Tests.Game.Monetisation;
 
 namespace CrudeTower.Tests.Game.Tutorial;
 
 /// <summary>
 /// The first-time tutorial played on the headless host from a fresh save, tapping only where
-/// the hand points or on the page the player is asked to tap.
+/// the hand points or on the page the player is asked to tap, and answering the pop-ups that
+/// open on the way.
 /// </summary>
 public class FirstTimeTutorialTests
 {
@@ -94,6 +96,35 @@ public class FirstTimeTutorialTests
         PlayToTheEnd(game, tutorial);
     }
 
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(14, true)]
+    [InlineData(20, false)] // the upgrade panel is open: the reward waits for it to close
+    public void Level_2_reached_mid_tutorial_is_claimed_where_it_opens_and_the_tutorial_plays_on(int step, bool opensAtOnce)
+    {
+        using var game = Loaded();
+        var tutorial = game.Game.tutorialHandler;
+        var ui = game.Game.gameUIHandler;
+        while (tutorial.TutorialActiveNumber < step)
+            PlayStep(game, tutorial);
+        Assert.Equal(step, tutorial.TutorialActiveNumber);
+        LevelUpGame.ReachNextLevel(game);
+        Assert.Equal(opensAtOnce, ui.customizeClaimTwo.IsOpen);
+        if (opensAtOnce)
+            Assert.False(game.IsShown("TutorialHand"), "the hand points behind the level-up reward");
+
+        PlayToTheEnd(game, tutorial);
+
+        game.Frames(5);
+        // Claimed on the way: a reward still waiting would hold a panel open now.
+        Assert.Equal(2, game.Save.ThreeTabCustomizeAnimation);
+        Assert.Equal(0, ui.ActivePanelCount);
+        Assert.True(game.MainMenu.View.BottomMenu.ActiveInHierarchy);
+        Assert.True(game.MainMenu.View.TopMenu.ActiveInHierarchy);
+        game.Click("UpgradesButton");
+        Assert.True(ui.threeTabHandler.IsOpen);
+    }
+
     [Fact]
     public void While_a_step_is_shown_other_buttons_and_the_building_do_nothing()
     {
@@ -113,6 +144,10 @@ public class FirstTimeTutorialTests
         foreach (var point in new[] { new Vector2(495, 165), new Vector2(270, 700), new Vector2(30, 900) })
             game.Host.Tap(point);
         game.Host.Hold(new Vector2(270, 700), 60);
+        // Nor does the back key close the panel out of the step, or open the quit prompt.
+        game.Host.PressBack();
+        game.Frames(2);
+        Assert.False(game.Game.gameUIHandler.QuitPanel.IsOpen);
         Assert.True(threeTab.IsOpen);
         Assert.Equal(2, threeTab.tabIndex);
         Assert.Equal(2, tutorial.TutorialActiveNumber);
@@ -182,6 +217,9 @@ public class FirstTimeTutorialTests
         Assert.Equal(18, tutorial.TutorialActiveNumber);
         Assert.True(ui.threeTabHandler.IsOpen);
         Assert.Equal(3, ui.threeTabHandler.tabIndex);
+        // The first payout's notification prompt is in front: the hand waits until it is answered.
+        Assert.True(game.IsShown("NotificationNo"));
+        Assert.False(game.IsShown("TutorialHand"));
         PlayStep(game, tutorial);
         Assert.Equal(19, tutorial.TutorialActiveNumber);
     }
@@ -210,10 +248,18 @@ public class FirstTimeTutorialTests
         return game;
     }
 
-    /// <summary>Plays the shown step as a player would: waits out the countdown, then taps the page, the pointed widget or the building.</summary>
+    /// <summary>
+    /// Plays the shown step as a player would: waits out the countdown (and the hire reveal until
+    /// it may close), answers a pop-up that opened over the step, then taps the page, the pointed
+    /// widget or the building.
+    /// </summary>
     private static void PlayStep(GameTestHost game, TutorialHandler tutorial)
     {
         game.Run(0.8);
+        AnswerPopups(game);
+        for (var waited = 0.0; waited < 3.0 && !game.IsShown(TapToContinue) && tutorial.PointerScreenPoint == null; waited += 0.25)
+            game.Run(0.25);
+
         if (game.IsShown(TapToContinue))
         {
             game.Click(TapToContinue);
@@ -240,5 +286,15 @@ public class FirstTimeTutorialTests
         }
 
         game.Frames(3);
+    }
+
+    /// <summary>The pop-ups a fresh save meets on the way: the notification prompt at the first vault payout, the level-up reward.</summary>
+    private static void AnswerPopups(GameTestHost game)
+    {
+        if (game.IsShown("NotificationNo"))
+            game.Click("NotificationNo");
+        if (game.Game.gameUIHandler.customizeClaimTwo.IsOpen)
+            game.ClaimTheOpenLevel();
+        game.Frames(2);
     }
 }

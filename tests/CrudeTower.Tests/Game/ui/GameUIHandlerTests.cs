@@ -30,10 +30,9 @@ public class GameUIHandlerTests
         var order = game.Placeholders.All.Where(c => c.Member == "OnInitialise").Select(c => c.Owner.Name).ToList();
         var panels = new[]
         {
-            "CustomizeClaimTwo", "CustomizePanelHandler", "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",
-            "WatchAdHandler", "LeaderboardHandler", "ResetHandler", "MissionsHandler", "BlackMarketHandler", "EventsHandler",
-            "FBIHandler", "NotificationHandler", "StoreNotification", "CheatUIHandler", "UnlockAnimationHandler", "UIRatePanel",
-            "QuitPanel", "EditLayoutUIHandler", "CustomizeClaimOnlyAccesory", "UIServerDataPanel", "UIPlayerProfile",
+            "CustomizePanelHandler", "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler", "WatchAdHandler",
+            "LeaderboardHandler", "ResetHandler", "BlackMarketHandler", "EventsHandler", "FBIHandler", "StoreNotification",
+            "CheatUIHandler", "EditLayoutUIHandler", "CustomizeClaimOnlyAccesory", "UIServerDataPanel", "UIPlayerProfile",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());
 
