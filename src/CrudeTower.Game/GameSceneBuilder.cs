@@ -51,6 +51,7 @@ internal static class GameSceneBuilder
         manager.dataHandler = Add<DataHandler>("DataHandler");
         manager.dataHandler.Fill(tables);
         WorldTables.Load(content).Fill(manager.dataHandler);
+        manager.dataHandler.movableSlotDatas.AddRange(MovableTable.Load(content, manager.dataHandler.accessoryElementDatas));
         manager.dataHandler.FillUpgrades(upgrades);
         manager.dateTimeHandler = Add<DateTimeHandler>("DateTimeHandler");
         manager.currencyConverter = Add<CurrencyConverter>("CurrencyConverter");
@@ -75,6 +76,7 @@ internal static class GameSceneBuilder
         manager.noadSomePanelActive = Add<SomePanelHandler>("NoAdSomePanel");
         manager.noNetworkSomePanelActive = Add<SomePanelHandler>("NoNetworkSomePanel");
         manager.editLayoutHandler = Add<EditLayoutHandler>("EditLayoutHandler");
+        manager.editLayoutHandler.config = EditLayoutConfig.Load(content);
         manager.indicatorManager = Add<IndicatorManager>("IndicatorManager");
         manager.indicatorManager._indicatorDatas = upgrades.BadgeWindows.ToArray();
         manager.MobileAdHandler = Add<MobileAdHandler>("MobileAdHandler");
@@ -82,6 +84,7 @@ internal static class GameSceneBuilder
         manager.buildObject = Effect(scene, "BuildObject");
         manager.gameUIHandler = InterfaceBuilder.Build(scene, manager.Translate);
         WorldSceneBuilder.Build(scene, manager);
+        EditLayoutSceneBuilder.Build(scene, manager);
         return manager;
     }
 

@@ -43,6 +43,9 @@ public sealed class ObjectiveManager : Component
     /// <summary>The passive capacity was raised to <paramref name="capacity"/>.</summary>
     public void OperationCapacityObjective(BigInteger capacity) => NotYetBuilt.Call(this, MoneyText.Digits(capacity));
 
+    /// <summary>The layout editor was left after a decor object had been tap-selected.</summary>
+    public void ObjectiveEditLayout() => NotYetBuilt.Call(this);
+
     /// <summary>Passive income was collected.</summary>
     public void ObjectiveOfflineEarning(BigInteger amount) => NotYetBuilt.Call(this, MoneyText.Digits(amount));
 }

@@ -33,6 +33,12 @@ public sealed class MobileAdHandler : Component
     /// <summary>End of loading: the app-open ad is requested after its delay.</summary>
     public void CoroutineRequestGameOpenInterstitial() => NotYetBuilt.Call(this);
 
+    /// <summary>The layout editor is open (no banner meanwhile).</summary>
+    public bool EditLayoutActive { get; set; }
+
+    /// <summary>Shows or hides a loaded banner and moves the main screen's bottom panel with it.</summary>
+    public void ToggleBannerAds(bool show) => NotYetBuilt.Call(this, show.ToString());
+
     /// <summary>Destroys the banner for the rest of the run.</summary>
     public void HideBannerAd() => NotYetBuilt.Call(this);
 

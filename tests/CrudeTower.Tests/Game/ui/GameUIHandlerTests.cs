@@ -28,10 +28,10 @@ public class GameUIHandlerTests
             .Select(l => l[..l.IndexOf('.')]).ToList();
         var panels = new[]
         {
-            "CustomizeClaimTwo", "CustomizePanelHandler", "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",
+            "CustomizeClaimTwo", "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",
             "WatchAdHandler", "LeaderboardHandler", "ResetHandler", "MissionsHandler", "BlackMarketHandler", "EventsHandler",
             "FBIHandler", "NotificationHandler", "StoreNotification", "CheatUIHandler", "UnlockAnimationHandler", "UIRatePanel",
-            "QuitPanel", "EditLayoutUIHandler", "CustomizeClaimOnlyAccesory", "UIServerDataPanel", "UIPlayerProfile",
+            "QuitPanel", "UIServerDataPanel", "UIPlayerProfile",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());
 
