@@ -5,6 +5,7 @@ using CrudeTower.Game.Core;
 using CrudeTower.Game.World;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
+using CrudeTower.Platform.Localization;
 using CrudeTower.Platform.Preferences;
 using CrudeTower.Platform.Random;
 using CrudeTower.Platform.Settings;
@@ -14,7 +15,10 @@ namespace CrudeTower.Bench;
 /// <summary>
 /// "GameScene" after loading, main screen up, every floor built and furnished, with about 200
 /// floating money texts rising: 12 spawned each frame into a pool of 220, as a storm of taps and
-/// automatic clicks would. Shared by the headless and the window measurement.
+/// automatic clicks would. The save is a mid-game one (a tap earns a seven-digit amount, the
+/// balance is in the trillions) and the English texts are loaded, so every label shows what a
+/// player sees. Shared by the headless and the window measurements; <see cref="Idle"/> stops the
+/// spawning for the ordinary main screen.
 /// </summary>
 internal sealed class MainScreenScenario
 {
@@ -43,6 +47,10 @@ internal sealed class MainScreenScenario
         for (var i = 0; i < 11; i++)
             store.SetInt("KavrostylSavedFloorData" + i + "Unlocked", 1);
         store.SetInt("LevelAfterCustomize", 60);
+        store.SetString("gamescore", "4815162342108");
+        store.SetString("KavrostelLevelCurrency", "4815162342108");
+        store.SetString("tatalreput", "1234567");
+        store.SetString("territorytotal", "98765432");
 
         _host.Services.Add<IPreferenceStore>(store);
         var network = new FakeHttpClient();
@@ -51,6 +59,8 @@ internal sealed class MainScreenScenario
         _host.Services.Add<IRandomSource>(new SeededRandomSource(1));
         _host.Services.Add(GameSettings.Parse(new[] { "--silent" }, null, _ => null));
         _host.Services.Add<IContentSource>(ContentFolder.Default);
+        var texts = LocalizationFolder.Load(ContentFolder.Default);
+        _host.Services.Add(new LocalizationManager([texts], "en-US", store));
         GameEntry.Configure(_host);
         var scene = _host.Scenes.LoadNow(GameEntry.GameScene);
         var manager = scene.FindComponents<GameManager>().Single();
@@ -68,10 +78,13 @@ internal sealed class MainScreenScenario
             throw new InvalidOperationException($"Only {alive} floating texts are alive; the measurement needs {AliveAtLeast}.");
     }
 
-    /// <summary>Spawns this frame's texts, then runs the frame.</summary>
+    /// <summary>When set, frames spawn no texts: the main screen as it stands between taps.</summary>
+    public bool Idle { get; set; }
+
+    /// <summary>Spawns this frame's texts (unless <see cref="Idle"/>), then runs the frame.</summary>
     public void Frame()
     {
-        for (var i = 0; i < SpawnsPerFrame; i++)
+        for (var i = 0; i < (Idle ? 0 : SpawnsPerFrame); i++)
         {
             var n = _spawned++;
             var at = new Vector2(-4f + n * 37 % 80 / 10f, 2f + n * 53 % 100 / 10f);

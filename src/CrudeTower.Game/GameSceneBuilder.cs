@@ -1,22 +1,14 @@
 using CrudeTower.Engine.Core;
-using CrudeTower.Game.Cloud;
 using CrudeTower.Game.Core;
-using CrudeTower.Game.Core.Badges;
-using CrudeTower.Game.Core.Operations;
-using CrudeTower.Game.Core.Staff;
-using CrudeTower.Game.Core.Territories;
 using CrudeTower.Game.Core.Upgrades;
-using CrudeTower.Game.Leaderboard;
-using CrudeTower.Game.Missions;
 using CrudeTower.Game.Monetisation;
-using CrudeTower.Game.Tutorial;
-using CrudeTower.Game.UI;
-using CrudeTower.Game.World;
+using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.World.Building;
 using CrudeTower.Game.World.Tables;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;
+using CrudeTower.Platform.Network;
 using CrudeTower.Platform.Random;
 using CrudeTower.Platform.Settings;
 
@@ -24,8 +16,9 @@ namespace CrudeTower.Game;
 
 /// <summary>
 /// Builds "GameScene" in code: the design tables first (a broken table stops here, naming its file
-/// and row), then the root object with <see cref="GameManager"/> and one object per manager and
-/// panel, wired as the scene would wire them. The start-up itself runs when the scene starts.
+/// and row), then the root object with <see cref="GameManager"/>, the services of its start-up
+/// list (the interface and its panels among them), the two effect objects and the world, wired as
+/// the scene would wire them. The start-up itself runs when the scene starts.
 /// </summary>
 internal static class GameSceneBuilder
 {
@@ -37,52 +30,24 @@ internal static class GameSceneBuilder
         var content = services.Get<IContentSource>();
         var tables = DesignTables.Load(content);
         var upgrades = UpgradeTables.Load(content, new MoneyNotation(tables.Suffixes, tables.Letters));
+        var world = WorldTables.Load(content);
+        var movables = MovableTable.Load(content, world.Decor);
+        var editLayout = EditLayoutConfig.Load(content);
+        var gates = FeatureGates.Load(content);
 
         var root = scene.CreateObject("GameManager");
         var manager = root.AddComponent<GameManager>();
         manager.Settings = services.Get<GameSettings>();
-        manager.Http = services.Get<IHttpClient>();
+        // A host without a reachability service of its own (a bench) gets one over its client.
+        manager.Reachability = services.TryGet<Reachability>() ?? Reachability.FromSettings(services.Get<IHttpClient>(), manager.Settings);
+        manager.Http = manager.Reachability;
         manager.Random = services.Get<IRandomSource>();
         manager.Localization = services.TryGet<LocalizationManager>();
         manager.testMode = manager.Settings.TestMode;
 
-        T Add<T>(string name) where T : Component, new() => scene.CreateObject(name).AddComponent<T>();
-
-        manager.dataHandler = Add<DataHandler>("DataHandler");
-        manager.dataHandler.Fill(tables);
-        WorldTables.Load(content).Fill(manager.dataHandler);
-        manager.dataHandler.movableSlotDatas.AddRange(MovableTable.Load(content, manager.dataHandler.accessoryElementDatas));
-        manager.dataHandler.FillUpgrades(upgrades);
-        manager.dateTimeHandler = Add<DateTimeHandler>("DateTimeHandler");
-        manager.currencyConverter = Add<CurrencyConverter>("CurrencyConverter");
-        manager.currencyHandler = Add<CurrencyHandler>("CurrencyHandler");
-        manager.cameraHandler = Add<CameraHandler>("CameraHandler");
-        manager.floorsManager = Add<FloorsManager>("FloorsManager");
-        manager.charactersManager = Add<CharactersManager>("CharactersManager");
-        manager.accessoryManager = Add<AccessoryManager>("AccessoryManager");
-        manager.operationManager = Add<OperationManager>("OperationManager");
-        manager.territoriesManager = Add<TerritoriesManager>("TerritoriesManager");
-        manager.objectiveManager = Add<ObjectiveManager>("ObjectiveManager");
-        manager.objectPooler = Add<ObjectPooler>("ObjectPooler");
-        manager.objectPoolerCanvas = Add<ObjectPoolerCanvas>("ObjectPoolerCanvas");
-        manager.audioHandler = InterfaceBuilder.BuildAudio(scene);
-        manager.tutorialHandler = Add<TutorialHandler>("TutorialHandler");
-        manager.analyticsHandler = Add<AnalyticsHandler>("AnalyticsHandler");
-        manager.converter = Add<DornConverter>("DornConverter");
-        manager.remoteConfigHandler = Add<RemoteConfigHandler>("RemoteConfigHandler");
-        manager.zembrikCloudStorage = Add<ZembrikCloudStorage>("ZembrikCloudStorage");
-        manager.LeaderboardDataHandler = Add<LeaderboardDataHandler>("LeaderboardDataHandler");
-        manager.GameNotificationHandler = Add<GameNotificationHandler>("GameNotificationHandler");
-        manager.noadSomePanelActive = Add<SomePanelHandler>("NoAdSomePanel");
-        manager.noNetworkSomePanelActive = Add<SomePanelHandler>("NoNetworkSomePanel");
-        manager.editLayoutHandler = Add<EditLayoutHandler>("EditLayoutHandler");
-        manager.editLayoutHandler.config = EditLayoutConfig.Load(content);
-        manager.indicatorManager = Add<IndicatorManager>("IndicatorManager");
-        manager.indicatorManager._indicatorDatas = upgrades.BadgeWindows.ToArray();
-        manager.MobileAdHandler = Add<MobileAdHandler>("MobileAdHandler");
+        manager.CreateServices(new SceneBuild(scene, tables, upgrades, world, gates, movables, editLayout));
         manager.somkeObject = Effect(scene, "SmokeObject");
         manager.buildObject = Effect(scene, "BuildObject");
-        manager.gameUIHandler = InterfaceBuilder.Build(scene, manager.Translate);
         WorldSceneBuilder.Build(scene, manager);
         EditLayoutSceneBuilder.Build(scene, manager);
         return manager;

@@ -11,10 +11,11 @@ using Raylib_cs;
 namespace CrudeTower.Desktop.Hosting;
 
 /// <summary>
-/// The window and its frame loop. Each turn: follow the window's state (minimised is a pause,
-/// with the time away handed on at the resume; a lost focus is a focus loss), read input,
-/// then one <see cref="GameHost.Step"/>, which draws and shows the frame. The loop ends when the
-/// window is closed, the game asks to quit, or the frame limit is reached; the host then shuts down.
+/// The window and its frame loop. Each turn: follow the window's state (see
+/// <see cref="WindowStateFollower"/>: minimised is a focus loss and a pause, restored a resume with
+/// the time away), read input, then one <see cref="GameHost.Step"/>, which draws and shows the
+/// frame. The loop ends when the window is closed, the game asks to quit, the process is asked to
+/// stop (<see cref="StopSignals"/>), or the frame limit is reached; the host then shuts down.
 /// </summary>
 internal sealed class DesktopLoop : IDisposable
 {
@@ -28,8 +29,9 @@ internal sealed class DesktopLoop : IDisposable
 
     private readonly DesktopOptions _options;
     private readonly RaylibInput _input = new();
-    private bool _paused;
-    private long _pausedAt;
+    private readonly WindowStateFollower _window;
+    private readonly StopSignals _stop = new();
+    private readonly long _startedAt = Stopwatch.GetTimestamp();
     private int _targetFps;
     private bool _disposed;
 
@@ -40,6 +42,7 @@ internal sealed class DesktopLoop : IDisposable
         Audio = audio;
         Host = new GameHost(renderer, audio, new SystemDeviceClock());
         renderer.Sprites = Host.Sprites;
+        _window = new WindowStateFollower(Host);
     }
 
     public GameHost Host { get; }
@@ -51,11 +54,18 @@ internal sealed class DesktopLoop : IDisposable
     /// <summary>Opens the window, fonts and sound; null with a reason when there is no window to be had.</summary>
     public static DesktopLoop? Open(DesktopOptions options, out string error)
     {
-        if (!DisplayProbe.CanOpenWindow(out error))
-            return null;
-        RaylibLog.Forward();
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
+        using (var display = DisplayConnection.Open(out error))
+        {
+            if (display == null)
+                return null;
+            RaylibLog.Forward();
+            // Always run: raylib would otherwise stop inside its frame while minimised, and the game
+            // would never hear that it was sent away.
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+            WindowOpenGuard.Arm();
+            Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
+            WindowOpenGuard.Disarm();
+        }
         if (!Raylib.IsWindowReady())
         {
             error = "The window could not be opened.";
@@ -63,6 +73,7 @@ internal sealed class DesktopLoop : IDisposable
         }
         Raylib.SetWindowMinSize(MinWindowWidth, MinWindowHeight);
         RaylibInput.TakeEscapeKey();
+        RaylibInput.HookMouse();
 
         var faces = FontLocator.Locate(FontLocator.QueryFontconfig, File.Exists);
         foreach (var script in Enum.GetValues<FontScript>().Where(s => !faces.ContainsKey(s)))
@@ -81,10 +92,12 @@ internal sealed class DesktopLoop : IDisposable
     {
         var limit = _options.FrameLimit;
         var frames = 0;
-        while (!Raylib.WindowShouldClose() && !Host.QuitRequested)
+        Log.Info("Desktop", $"The window is open at {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}; the frame loop runs.");
+        while (!Raylib.WindowShouldClose() && !Host.QuitRequested && !_stop.Requested)
         {
             FollowTargetFrameRate();
-            if (FollowMinimised())
+            var steadySeconds = Stopwatch.GetElapsedTime(_startedAt).TotalSeconds;
+            if (_window.Follow(Raylib.IsWindowMinimized(), Raylib.IsWindowFocused(), steadySeconds))
             {
                 // Away: keep the window's events flowing and the music fed, but run no game frame.
                 Raylib.BeginDrawing();
@@ -92,7 +105,6 @@ internal sealed class DesktopLoop : IDisposable
                 Audio.Update();
                 continue;
             }
-            Host.SetFocus(Raylib.IsWindowFocused());
 
             frames++;
             if (frames == limit && _options.ScreenshotPath is { } shot)
@@ -117,8 +129,10 @@ internal sealed class DesktopLoop : IDisposable
         if (_disposed)
             return;
         _disposed = true;
+        _stop.Dispose();
         Audio.Dispose();
         Renderer.Dispose();
+        MouseButtonHook.Uninstall();
         Raylib.CloseWindow();
     }
 
@@ -129,23 +143,5 @@ internal sealed class DesktopLoop : IDisposable
             return;
         _targetFps = fps;
         Raylib.SetTargetFPS(Math.Max(0, fps));
-    }
-
-    /// <returns>Whether the window is minimised now.</returns>
-    private bool FollowMinimised()
-    {
-        var minimised = Raylib.IsWindowMinimized();
-        if (minimised && !_paused)
-        {
-            _paused = true;
-            _pausedAt = Stopwatch.GetTimestamp();
-            Host.SetPaused(true);
-        }
-        else if (!minimised && _paused)
-        {
-            _paused = false;
-            Host.SetPaused(false, Stopwatch.GetElapsedTime(_pausedAt).TotalSeconds);
-        }
-        return minimised;
     }
 }

@@ -5,7 +5,10 @@ using Raylib_cs;
 
 namespace CrudeTower.Desktop.Hosting;
 
-/// <summary>Sends raylib's warnings and errors to the game's log instead of the console. Set up before the window opens.</summary>
+/// <summary>
+/// Sends raylib's warnings and errors to the game's log instead of the console, and to the
+/// <see cref="WindowOpenGuard"/> while the window opens. Set up before the window opens.
+/// </summary>
 internal static unsafe class RaylibLog
 {
     public static void Forward()
@@ -27,6 +30,8 @@ internal static unsafe class RaylibLog
                 _ => LogLevel.Info,
             };
             Log.Write(logLevel, "raylib", message);
+            if (WindowOpenGuard.Armed)
+                WindowOpenGuard.Observe(message);
         }
         catch (Exception)
         {

@@ -18,6 +18,7 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
     private readonly ClipStack _clips = new();
     private readonly SpriteTextureCache _sprites;
     private readonly HashSet<string> _missingSprites = new();
+    private readonly PictureCache _pictures;
     private bool _premultiplied;
     private bool _warnedClipBalance;
     private string? _capturePath;
@@ -26,6 +27,7 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
         : base(text)
     {
         _sprites = new SpriteTextureCache(text);
+        _pictures = new PictureCache(text, LiftClip, RestoreClip);
         // Shapes are given in either winding; none may be culled.
         Rlgl.DisableBackfaceCulling();
     }
@@ -49,6 +51,50 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
         Raylib.ClearBackground(clear.ToRaylib());
         _clips.Clear();
         _premultiplied = false;
+        _pictures.BeginFrame();
+    }
+
+    public int MeasureGeneration => Text.Generation;
+
+    public void DrawStyledText(string line, Vector2 topLeft, float size, in TextStyle style, float alpha)
+    {
+        if (alpha <= 0f || size <= 0f)
+        {
+            // Still collected, so a text faded in later has its characters ready.
+            Text.Measure(line, size);
+            return;
+        }
+        if (!_pictures.TryLine(line, size, style, out var page, out var picture))
+        {
+            style.MultiplyAlpha(alpha).DrawLayers(this, line, topLeft, size);
+            return;
+        }
+        var r = picture.Slot.Rect;
+        var dest = new Rectangle(MathF.Round(topLeft.X) - picture.Anchor.X, MathF.Round(topLeft.Y) - picture.Anchor.Y, r.Width, r.Height);
+        var a = (byte)Math.Clamp(MathF.Round(alpha * 255f), 0f, 255f);
+        UsePremultiplied();
+        Raylib.DrawTexturePro(page, PictureCache.Source(r), dest, Vector2.Zero, 0f, new Raylib_cs.Color(a, a, a, a));
+    }
+
+    /// <summary>A turned line is the same kept picture, drawn as one quad mirrored and rotated about the turn's pivot.</summary>
+    public void DrawStyledText(string line, Vector2 topLeft, float size, in TextStyle style, float alpha, in TextTurn turn)
+    {
+        if (alpha <= 0f || size <= 0f)
+        {
+            Text.Measure(line, size);
+            return;
+        }
+        if (!_pictures.TryLine(line, size, style, out var page, out var picture))
+        {
+            style.MultiplyAlpha(alpha).DrawLayers(this, line, topLeft, size, turn);
+            return;
+        }
+        var r = picture.Slot.Rect;
+        var upright = new Rectangle(topLeft.X - picture.Anchor.X, topLeft.Y - picture.Anchor.Y, r.Width, r.Height);
+        var (source, dest, origin, rotation) = GlyphTurn.Place(PictureCache.Source(r), upright, turn);
+        var a = (byte)Math.Clamp(MathF.Round(alpha * 255f), 0f, 255f);
+        UsePremultiplied();
+        Raylib.DrawTexturePro(page, source, dest, origin, rotation, new Raylib_cs.Color(a, a, a, a));
     }
 
     public void EndFrame()
@@ -73,7 +119,7 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
 
     public void DrawSprite(string sprite, Rect dest, Color tint, float rotation = 0f, Rect? source = null, bool flipX = false)
     {
-        if (!(dest.Width > 0f && dest.Height > 0f) || tint.A == 0)
+        if (!(dest.Width > 0f && dest.Height > 0f) || tint.A == 0 || !SpriteCulling.Visible(dest, rotation, VisibleBox()))
             return;
         if (Sprites?.Get(sprite) is not { } definition)
         {
@@ -83,6 +129,18 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
         }
 
         var texture = SpriteTexture(definition);
+        if (rotation == 0f && source == null && !flipX)
+        {
+            var w = (int)MathF.Round(dest.Width);
+            var h = (int)MathF.Round(dest.Height);
+            if (_pictures.TrySprite(definition.Name, texture, w, h, out var page, out var picture))
+            {
+                UsePremultiplied();
+                var at = new Rectangle(MathF.Round(dest.X), MathF.Round(dest.Y), w, h);
+                Raylib.DrawTexturePro(page, PictureCache.Source(picture.Slot.Rect), at, Vector2.Zero, 0f, tint.ToPremultiplied());
+                return;
+            }
+        }
         UsePremultiplied();
         var src = SpriteSource.For(texture.Width, texture.Height, source, flipX);
         var dst = new Rectangle(dest.Center.X, dest.Center.Y, dest.Width, dest.Height);
@@ -106,6 +164,7 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
 
     public void Dispose()
     {
+        _pictures.Dispose();
         _sprites.Dispose();
         Text.Dispose();
     }
@@ -117,20 +176,35 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
         if (_sprites.TryGet(definition, out var texture))
             return texture;
 
-        // A render texture shares the scissor state; lift the clip while the sprite is painted.
-        if (_clips.Current != null)
-            Raylib.EndScissorMode();
+        LiftClip();
         try
         {
             return _sprites.Paint(definition);
         }
         finally
         {
-            _premultiplied = false;
-            if (_clips.Current is { } box)
-                ApplyScissor(box);
+            _pictures.ForgetSprite(definition.Name);
+            RestoreClip();
         }
     }
+
+    /// <summary>A render texture shares the scissor state; the clip is lifted while one is painted.</summary>
+    private void LiftClip()
+    {
+        if (_clips.Current != null)
+            Raylib.EndScissorMode();
+    }
+
+    /// <summary>After painting: the clip again, and the blend mode painting left (ordinary alpha).</summary>
+    private void RestoreClip()
+    {
+        _premultiplied = false;
+        if (_clips.Current is { } box)
+            ApplyScissor(box);
+    }
+
+    /// <summary>Where anything drawn can show: the clip in force, else the window.</summary>
+    private PixelRect VisibleBox() => _clips.Current ?? new PixelRect(0, 0, Width, Height);
 
     private static void ApplyScissor(PixelRect box) => Raylib.BeginScissorMode(box.X, box.Y, box.Width, box.Height);
 

@@ -43,7 +43,7 @@ internal sealed class SpriteTextureCache(TextRenderer text) : IDisposable
             _retired.Add(old.Target);
 
         var scale = definition.Width * definition.Height <= SupersampleLimit ? 2 : 1;
-        var target = Raylib.LoadRenderTexture(definition.Width * scale, definition.Height * scale);
+        var target = ColourTarget.Load(definition.Width * scale, definition.Height * scale);
         var missedBefore = text.PendingGlyphsShown;
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));

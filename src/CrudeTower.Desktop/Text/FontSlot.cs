@@ -2,7 +2,8 @@ namespace CrudeTower.Desktop.Text;
 
 /// <summary>
 /// One face and every character asked of it so far. New characters mark it dirty; it is then
-/// reloaded with exactly that set at the end of the frame.
+/// reloaded with exactly that set at the end of the frame. A face no text has asked anything of
+/// is never read, so a language without East Asian text never opens the large CJK files.
 /// </summary>
 internal sealed class FontSlot(FontFace? face) : IDisposable
 {
@@ -13,7 +14,7 @@ internal sealed class FontSlot(FontFace? face) : IDisposable
 
     public IReadOnlyCollection<int> Codepoints => _codepoints;
 
-    public bool Dirty { get; private set; } = true;
+    public bool Dirty { get; private set; }
 
     public LoadedFont? Font { get; private set; }
 

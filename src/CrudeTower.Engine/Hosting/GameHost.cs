@@ -22,7 +22,10 @@ namespace CrudeTower.Engine.Hosting;
 public class GameHost
 {
     private readonly List<Component> _components = new();
+    private readonly List<Component> _frameComponents = new();
+    private readonly List<WorldGraphic> _graphics = new();
     private bool _quitting;
+    private volatile bool _quitRequested;
 
     public GameHost(IRenderer renderer, IAudioBackend audio, IDeviceClock deviceClock)
     {
@@ -72,7 +75,7 @@ public class GameHost
 
     public bool IsPaused { get; private set; }
 
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => _quitRequested;
 
     /// <summary>Raised at the very end of each frame, after drawing.</summary>
     public event Action? FrameEnded;
@@ -86,8 +89,11 @@ public class GameHost
     /// <summary>Raised after every component has had its quit callback, before the scenes unload.</summary>
     public event Action? Quitting;
 
-    /// <summary>Asks the host's loop to end after this frame (the quit prompt's yes).</summary>
-    public void RequestQuit() => QuitRequested = true;
+    /// <summary>
+    /// Asks the host's loop to end after this frame (the quit prompt's yes). Safe from any thread
+    /// (a signal handler): it only sets the flag the loop reads on its own thread.
+    /// </summary>
+    public void RequestQuit() => _quitRequested = true;
 
     /// <summary>Runs one frame of <paramref name="deltaSeconds"/> with the given input.</summary>
     public void Step(float deltaSeconds, InputSnapshot? input = null)
@@ -157,8 +163,8 @@ public class GameHost
         {
             Renderer.PushClip(Screen.GameArea);
             Renderer.FillRect(Screen.GameArea, camera.Background);
-            var graphics = _components.OfType<WorldGraphic>().Where(g => g.IsActiveAndEnabled).ToList();
-            foreach (var g in graphics.OrderBy(g => g.SortingOrder))
+            CollectGraphics();
+            foreach (var g in _graphics)
                 g.Draw(Renderer, camera);
             Renderer.PopClip();
         }
@@ -166,19 +172,63 @@ public class GameHost
         Renderer.EndFrame();
     }
 
+    /// <summary>
+    /// The active world graphics in drawing order: by sorting order, ties in the order they were
+    /// added. An insertion sort keeps it stable and, as the order barely changes between frames,
+    /// close to one pass; the list is reused, so nothing is allocated per frame.
+    /// </summary>
+    private void CollectGraphics()
+    {
+        _graphics.Clear();
+        foreach (var c in _components)
+            if (c is WorldGraphic { IsActiveAndEnabled: true } g)
+                _graphics.Add(g);
+        for (var i = 1; i < _graphics.Count; i++)
+        {
+            var g = _graphics[i];
+            var j = i - 1;
+            while (j >= 0 && _graphics[j].SortingOrder > g.SortingOrder)
+            {
+                _graphics[j + 1] = _graphics[j];
+                j--;
+            }
+            _graphics[j + 1] = g;
+        }
+    }
+
     private void UpdateComponents()
     {
-        var snapshot = _components.ToArray();
+        // A copy, as components may be added or destroyed during the walk; reused between frames.
+        var snapshot = _frameComponents;
+        snapshot.Clear();
+        snapshot.AddRange(_components);
         foreach (var c in snapshot)
         {
             if (c.Started || !c.IsActiveAndEnabled)
                 continue;
             c.Started = true;
-            Guard(c, "Start", () => c.CallStart());
+            Start(c);
         }
         foreach (var c in snapshot)
             if (c.Started && c.IsActiveAndEnabled)
-                Guard(c, "Update", () => c.CallUpdate());
+                GuardUpdate(c);
+        snapshot.Clear();
+    }
+
+    // Outside the walk's loop: a lambda capturing the loop's component would cost a closure per component per frame.
+    private static void Start(Component c) => Guard(c, "Start", () => c.CallStart());
+
+    /// <summary>As <see cref="Guard"/>, without a closure per component per frame.</summary>
+    private static void GuardUpdate(Component c)
+    {
+        try
+        {
+            c.CallUpdate();
+        }
+        catch (Exception ex)
+        {
+            Log.Error("GameHost", $"{c.GetType().Name} on '{c.GameObject.Name}' failed in Update", ex);
+        }
     }
 
     private void Broadcast(Action<Component> call)

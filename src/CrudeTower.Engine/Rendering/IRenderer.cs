@@ -10,6 +10,9 @@ public interface IRenderer : IDrawSurface
 
     int Height { get; }
 
+    /// <summary>Goes up whenever text may measure differently than before (fonts gained characters); layouts kept from an older value are stale.</summary>
+    int MeasureGeneration => 0;
+
     void BeginFrame(Color clear);
 
     void EndFrame();
@@ -18,6 +21,17 @@ public interface IRenderer : IDrawSurface
     /// rotated by <paramref name="rotation"/> degrees clockwise about the rect's centre.
     /// <paramref name="source"/> is the part of the sprite to draw, in 0..1 of its size (null: all).</summary>
     void DrawSprite(string sprite, Rect dest, Color tint, float rotation = 0f, Rect? source = null, bool flipX = false);
+
+    /// <summary>
+    /// One line of text with its outline and shadow, all faded by <paramref name="alpha"/> as one
+    /// picture. The window draws an unchanged line from a picture it keeps; this default draws the layers.
+    /// </summary>
+    void DrawStyledText(string line, Vector2 topLeft, float size, in TextStyle style, float alpha) =>
+        style.MultiplyAlpha(alpha).DrawLayers(this, line, topLeft, size);
+
+    /// <summary>As the upright line, laid out at <paramref name="topLeft"/> and then mirrored and rotated as <paramref name="turn"/> says.</summary>
+    void DrawStyledText(string line, Vector2 topLeft, float size, in TextStyle style, float alpha, in TextTurn turn) =>
+        style.MultiplyAlpha(alpha).DrawLayers(this, line, topLeft, size, turn);
 
     /// <summary>Limits drawing to the rect (intersected with any enclosing clip) until the matching pop.</summary>
     void PushClip(Rect r);

@@ -14,6 +14,13 @@ public sealed class Scheduler(FrameClock clock)
 {
     private readonly List<Routine> _routines = new();
     private readonly List<DelayedCall> _calls = new();
+
+    // Reused by each tick, so a steady frame allocates nothing.
+    private readonly List<Routine> _stepping = new();
+    private readonly List<DelayedCall> _due = new();
+
+    private static readonly Comparison<DelayedCall> DueOrder = (a, b) =>
+        a.DueTime != b.DueTime ? a.DueTime.CompareTo(b.DueTime) : a.Order.CompareTo(b.Order);
     private long _order;
 
     public int RunningCount => _routines.Count(r => r.IsRunning);
@@ -58,17 +65,22 @@ public sealed class Scheduler(FrameClock clock)
     /// <summary>One tick: resume routines whose wait is over, then run due delayed calls.</summary>
     public void Tick()
     {
-        var snapshot = _routines.ToArray();
-        foreach (var r in snapshot)
+        // Copies, as routines and calls may start or stop others while they run.
+        _stepping.Clear();
+        _stepping.AddRange(_routines);
+        foreach (var r in _stepping)
             r.Step(clock);
+        _stepping.Clear();
         _routines.RemoveAll(r => !r.IsRunning);
 
-        var due = _calls
-            .Where(c => c.State == DelayedCallState.Waiting && clock.FrameCount > c.StartFrame && clock.Time + 1e-6 >= c.DueTime)
-            .OrderBy(c => c.DueTime).ThenBy(c => c.Order)
-            .ToArray();
-        foreach (var call in due)
+        _due.Clear();
+        foreach (var c in _calls)
+            if (c.State == DelayedCallState.Waiting && clock.FrameCount > c.StartFrame && clock.Time + 1e-6 >= c.DueTime)
+                _due.Add(c);
+        _due.Sort(DueOrder);
+        for (var i = 0; i < _due.Count; i++)
         {
+            var call = _due[i];
             if (call.State != DelayedCallState.Waiting)
                 continue; // cancelled by an earlier call in this tick
             call.State = DelayedCallState.Running;
@@ -95,6 +107,7 @@ public sealed class Scheduler(FrameClock clock)
             }
         }
 
+        _due.Clear();
         _calls.RemoveAll(c => !c.IsPending);
     }
 

@@ -152,9 +152,12 @@ internal sealed class PointerDispatcher(UiSystem ui)
     private static T? Nearest<T>(GameObject? from, Func<T, bool>? accept = null) where T : class
     {
         for (var o = from; o != null; o = o.Parent)
-            foreach (var c in o.Components)
-                if (c is T t && c.IsActiveAndEnabled && (accept?.Invoke(t) ?? true))
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T t && components[i].IsActiveAndEnabled && (accept?.Invoke(t) ?? true))
                     return t;
+        }
         return null;
     }
 }

@@ -18,13 +18,7 @@ public readonly record struct UiNode(Rect Rect, Matrix3x2 ToReference, float Alp
     /// <summary>Resolves an object from its root down. An object without a rect transform passes its parent's rect through.</summary>
     public static UiNode Of(GameObject target, bool forDrawing = false)
     {
-        var chain = new List<GameObject>();
-        for (var o = target; o != null; o = o.Parent)
-            chain.Add(o);
-        var node = Root;
-        for (var i = chain.Count - 1; i >= 0; i--)
-            node = node.Child(chain[i], forDrawing);
-        return node;
+        return target.Parent is { } parent ? Of(parent, forDrawing).Child(target, forDrawing) : Root.Child(target, forDrawing);
     }
 
     /// <summary>The node of <paramref name="child"/>, one of this node's object's children.</summary>
@@ -41,9 +35,10 @@ public readonly record struct UiNode(Rect Rect, Matrix3x2 ToReference, float Alp
         var alpha = Alpha;
         var interactable = Interactable;
         var blocks = BlocksRaycasts;
-        foreach (var group in child.GetComponents<CanvasGroup>())
+        var components = child.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (!group.Enabled)
+            if (components[i] is not CanvasGroup { Enabled: true, IsDestroyed: false } group)
                 continue;
             alpha *= group.Alpha;
             interactable &= group.Interactable;

@@ -21,7 +21,11 @@ public sealed class UiSystem : IInterfaceHitTest
     /// <summary>Reference units a press must travel before it becomes a drag (a scroll) and stops being a click.</summary>
     public const float DragThreshold = 20f;
 
+    private static readonly Comparison<Canvas> BackToFront = (a, b) =>
+        a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.CreationOrder.CompareTo(b.CreationOrder);
+
     private readonly List<Canvas> _canvases = new();
+    private readonly List<Canvas> _ordered = new();
     private readonly PointerDispatcher _pointer;
     private UiPainter? _painter;
 
@@ -37,9 +41,7 @@ public sealed class UiSystem : IInterfaceHitTest
     public InputField? FocusedInput { get; private set; }
 
     /// <summary>Top-level active canvases, back to front.</summary>
-    public IReadOnlyList<Canvas> Canvases =>
-        _canvases.Where(c => c.IsActiveAndEnabled && !c.IsNested)
-            .OrderBy(c => c.SortOrder).ThenBy(c => c.CreationOrder).ToList();
+    public IReadOnlyList<Canvas> Canvases => OrderedCanvases().ToList();
 
     /// <summary>True when an active raycast target (not let through by its canvas groups) lies under the window point.</summary>
     public bool IsOverInterface(Vector2 screenPoint) => Raycast(screenPoint) != null;
@@ -51,7 +53,7 @@ public sealed class UiSystem : IInterfaceHitTest
         if (!screen.GameArea.Contains(screenPoint))
             return null;
         var point = screen.ScreenToReference(screenPoint);
-        var canvases = Canvases;
+        var canvases = OrderedCanvases();
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
             var root = canvases[i].GameObject;
@@ -99,24 +101,38 @@ public sealed class UiSystem : IInterfaceHitTest
         if (_painter == null || _painter.Renderer != renderer)
             _painter = new UiPainter(renderer, Host.Screen);
         renderer.PushClip(Host.Screen.GameArea);
-        foreach (var canvas in Canvases)
-            DrawNode(canvas.GameObject, UiNode.Of(canvas.GameObject, forDrawing: true));
+        var canvases = OrderedCanvases();
+        for (var i = 0; i < canvases.Count; i++)
+            DrawNode(canvases[i].GameObject, UiNode.Of(canvases[i].GameObject, forDrawing: true));
         renderer.PopClip();
     }
 
     private void LayOut()
     {
-        foreach (var canvas in Canvases)
-            LayoutPass.Run(canvas.GameObject);
+        var canvases = OrderedCanvases();
+        for (var i = 0; i < canvases.Count; i++)
+            LayoutPass.Run(canvases[i].GameObject);
+    }
+
+    /// <summary>The top-level active canvases back to front, in a list reused each call (nothing allocated per frame).</summary>
+    private List<Canvas> OrderedCanvases()
+    {
+        _ordered.Clear();
+        foreach (var c in _canvases)
+            if (c.IsActiveAndEnabled && !c.IsNested)
+                _ordered.Add(c);
+        _ordered.Sort(BackToFront);
+        return _ordered;
     }
 
     private void DrawNode(GameObject o, UiNode node)
     {
         if (node.Alpha <= 0f)
             return;
-        foreach (var c in o.Components)
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (c is not Graphic { IsActiveAndEnabled: true } g)
+            if (components[i] is not Graphic { IsActiveAndEnabled: true } g)
                 continue;
             try
             {

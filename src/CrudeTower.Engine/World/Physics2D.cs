@@ -11,6 +11,9 @@ public sealed class Physics2D
 {
     private readonly List<Collider2D> _colliders = new();
     private HashSet<(Collider2D, Collider2D)> _contacts = new();
+    private HashSet<(Collider2D, Collider2D)> _now = new();
+    private readonly List<Collider2D> _live = new();
+    private readonly List<(Collider2D, Collider2D)> _ended = new();
 
     public IReadOnlyList<Collider2D> Colliders => _colliders;
 
@@ -31,10 +34,16 @@ public sealed class Physics2D
 
     internal void Step()
     {
-        var now = new HashSet<(Collider2D, Collider2D)>();
-        var live = _colliders.Where(c => c.IsActiveAndEnabled && c.IsTrigger).ToArray();
-        for (var i = 0; i < live.Length; i++)
-            for (var j = i + 1; j < live.Length; j++)
+        // The sets and lists are reused frame to frame, so a steady frame allocates nothing.
+        var now = _now;
+        now.Clear();
+        _live.Clear();
+        foreach (var c in _colliders)
+            if (c.IsActiveAndEnabled && c.IsTrigger)
+                _live.Add(c);
+        var live = _live;
+        for (var i = 0; i < live.Count; i++)
+            for (var j = i + 1; j < live.Count; j++)
                 if (live[i].WorldBounds.Overlaps(live[j].WorldBounds))
                     now.Add((live[i], live[j]));
 
@@ -44,12 +53,17 @@ public sealed class Physics2D
             Notify(pair.Item1, pair.Item2, entered ? Phase.Enter : Phase.Stay);
             Notify(pair.Item2, pair.Item1, entered ? Phase.Enter : Phase.Stay);
         }
-        foreach (var pair in _contacts.Where(p => !now.Contains(p)))
+        _ended.Clear();
+        foreach (var pair in _contacts)
+            if (!now.Contains(pair))
+                _ended.Add(pair);
+        foreach (var pair in _ended)
         {
             Notify(pair.Item1, pair.Item2, Phase.Exit);
             Notify(pair.Item2, pair.Item1, Phase.Exit);
         }
-        _contacts = now;
+        _ended.Clear();
+        (_contacts, _now) = (now, _contacts);
     }
 
     private static void Notify(Collider2D self, Collider2D other, Phase phase)

@@ -26,6 +26,9 @@ public sealed partial class SavedPlayerData
 
     public IPreferenceStore Store { get; }
 
+    /// <summary>True while the store cannot write what the player earned (a failed commit, or no file at all).</summary>
+    public bool IsSaveFailing => Store.IsSaveFailing;
+
     /// <summary>The save of <paramref name="host"/>, made from the host's preference store on first use.</summary>
     public static SavedPlayerData Of(GameHost host)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Income;
 
 namespace CrudeTower.Game.Missions;
 
@@ -14,6 +15,7 @@ public sealed class ObjectiveManager : Component
     {
         gameManager = manager;
         NotYetBuilt.Call(this);
+        manager.currencyHandler.IncomeNeighbours.Add(IncomeStage.MissionEarnings, ObjectiveTotalEarning);
     }
 
     /// <summary>Every seventh step of the income routine; the engine reads the balance itself.</summary>

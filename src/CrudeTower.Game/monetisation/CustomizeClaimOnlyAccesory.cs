@@ -35,8 +35,6 @@ public sealed class CustomizeClaimOnlyAccesory : Component
     {
         gameManager = manager;
         accessoryCount = manager.dataHandler.accessoryElementDatas.Count;
-        if (rewardImageElement == null)
-            Build(manager.Translate);
         GameObject.SetActive(false);
     }
 
@@ -67,7 +65,8 @@ public sealed class CustomizeClaimOnlyAccesory : Component
         manager.floorsManager.UpdateAccessoryWithPoof();
     }
 
-    private void Build(Func<string, string> translate)
+    /// <summary>With the interface: the window with the picture, the name and the claim button.</summary>
+    internal void Build(Func<string, string> translate)
     {
         var root = GameObject;
         (root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>()).Stretch();

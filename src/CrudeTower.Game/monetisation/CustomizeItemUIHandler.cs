@@ -1,5 +1,6 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI.Widgets;
+using CrudeTower.Game.UI.Theme;
 
 namespace CrudeTower.Game.Monetisation;
 
@@ -10,7 +11,7 @@ namespace CrudeTower.Game.Monetisation;
 /// </summary>
 public sealed class CustomizeItemUIHandler : Component
 {
-    private static readonly Color LockedTint = new(40, 30, 24, 255);
+    private static readonly Color LockedTint = Palette.LockedDecor;
 
     public CustomizePanelHandler customizePanelHandler { get; private set; } = null!;
 

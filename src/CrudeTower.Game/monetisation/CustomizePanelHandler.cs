@@ -5,6 +5,7 @@ using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.UI;
+using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.UI.Theme;
 
 namespace CrudeTower.Game.Monetisation;
@@ -22,8 +23,6 @@ public sealed class CustomizePanelHandler : Component
     public const int TestModeVideoRestSeconds = 2;
 
     private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
-
-    private bool _built;
 
     public GameManager? gameManager { get; private set; }
 
@@ -76,12 +75,10 @@ public sealed class CustomizePanelHandler : Component
 
     private GameManager Manager => gameManager!;
 
-    /// <summary>By the panel registry: builds the window and one row per decor object, hidden; shows the catalogue dot when it is owed.</summary>
+    /// <summary>By the panel registry: one row per decor object, hidden; shows the catalogue dot when it is owed.</summary>
     public void OnInitialise(GameManager manager)
     {
         gameManager = manager;
-        if (!_built)
-            Build(manager.Translate);
         GameObject.SetActive(false);
 
         UiBuilder.ClearChildren(container.GameObject);
@@ -253,9 +250,9 @@ public sealed class CustomizePanelHandler : Component
         return row >= 0 && row < saved.Count && saved[row].unlocked == 1;
     }
 
-    private void Build(Func<string, string> translate)
+    /// <summary>With the interface: the window, its list and the row template, and the dot on the main screen's catalogue button.</summary>
+    internal void Build(Func<string, string> translate, MainScreenView mainScreen)
     {
-        _built = true;
         var root = GameObject;
         (root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>()).Stretch();
         (root.GetComponent<Canvas>() ?? root.AddComponent<Canvas>()).SortOrder = PanelLayers.Panel;
@@ -266,7 +263,7 @@ public sealed class CustomizePanelHandler : Component
         container = list.Content!;
         accessoryPrefab = CustomizeItemTemplate.For(translate);
 
-        var badge = GameWidgets.Badge(Manager.gameUIHandler.mainMenuHandler.View.Customise.Root, "DecorBadge");
+        var badge = GameWidgets.Badge(mainScreen.Customise.Root, "DecorBadge");
         badge.GameObject.SetActive(false);
         notificationObject = badge.GameObject;
     }

@@ -4,14 +4,15 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Routines;
 using CrudeTower.Engine.Tweens;
+using CrudeTower.Game.UI.Theme;
 
 namespace CrudeTower.Game.Monetisation;
 
 public sealed partial class EditLayoutHandler
 {
-    public static readonly Color SelectedColour = new(150, 255, 150);
-    public static readonly Color OutOfBoundColour = new(255, 95, 95);
-    public static readonly Color TargetColour = new(255, 240, 110);
+    public static readonly Color SelectedColour = Palette.MoveSelected;
+    public static readonly Color OutOfBoundColour = Palette.MoveOutOfBounds;
+    public static readonly Color TargetColour = Palette.MoveOnTarget;
 
     private bool _movableOutOfBound;
     private Routine? _blink;

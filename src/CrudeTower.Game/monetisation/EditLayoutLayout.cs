@@ -63,6 +63,7 @@ internal static class EditLayoutLayout
         view.exitButton = GameWidgets.Button(root, "ExitButton", translate("EditLayout/done"), BevelStyle.Green, panel.OnClickExitLayoutButton, Fonts.Body);
         view.exitButton.RectTransform.Place(new Vector2(0f, 1f), new Vector2(30f, -50f), new Vector2(220f, 120f));
         view.exitEffectElement = Greyed(view.exitButton);
+        view.exitButton.GameObject.AddComponent<AndroidBackButton>();
 
         view.resetButton = GameWidgets.Button(root, "ResetButton", translate("EditLayout/reset"), BevelStyle.Blue, panel.OnClickResetButton, Fonts.Body);
         view.resetButton.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-30f, -50f), new Vector2(220f, 120f));
@@ -72,9 +73,13 @@ internal static class EditLayoutLayout
 
     private static void BuildBar(GameObject root, EditLayoutUIHandler panel, EditLayoutView view, Func<string, string> translate)
     {
-        var bar = GameWidgets.Card(root, "BottomPanel", BevelStyle.Wood, lip: 8f, cornerRadius: 34f);
-        bar.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(1040f, BarHeight));
-        view.bottomPanel = bar.GameObject;
+        // The holder is what the reset view hides; the bar inside it shows only with a selection.
+        var holder = UiBuilder.Node(root, "BottomPanel");
+        holder.Place(new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(1040f, BarHeight));
+        view.bottomPanel = holder.GameObject;
+        var bar = GameWidgets.Card(holder.GameObject, "SelectionBar", BevelStyle.Wood, lip: 8f, cornerRadius: 34f);
+        bar.RectTransform.Stretch();
+        view.selectionBar = bar.GameObject;
         var body = bar.GameObject;
 
         view.layerDownButton = BarButton(body, "LayerDownButton", translate("EditLayout/layerDown"), BevelStyle.Orange, panel.OnClickLayerDownButton, 0);
@@ -91,6 +96,7 @@ internal static class EditLayoutLayout
         view.layerUpButton = BarButton(body, "LayerUpButton", translate("EditLayout/layerUp"), BevelStyle.Orange, panel.OnClickLayerUpButton, 2);
         view.flipButton = BarButton(body, "FlipButton", translate("EditLayout/flip"), BevelStyle.Blue, panel.OnClickFlipButton, 3);
         view.closeButton = BarButton(body, "CloseButton", translate("EditLayout/close"), BevelStyle.Red, panel.OnClickCloseButton, 4);
+        view.closeButton.GameObject.AddComponent<AndroidBackButton>();
         view.acceptButton = BarButton(body, "AcceptButton", translate("EditLayout/accept"), BevelStyle.Green, panel.OnClickAcceptButton, 5);
         view.acceptEffectElement = Greyed(view.acceptButton);
     }
@@ -114,6 +120,7 @@ internal static class EditLayoutLayout
         view.exitResetButton = GameWidgets.Button(reset.GameObject, "ResetBackButton", translate("EditLayout/back"), BevelStyle.Red, panel.OnClickResetCloseButton, Fonts.Large);
         view.exitResetButton.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(360f, 140f));
         view.exitResetEffectElement = Greyed(view.exitResetButton);
+        view.exitResetButton.GameObject.AddComponent<AndroidBackButton>();
 
         var spinner = UiBuilder.Image(reset.GameObject, "ResetLoading", UiSprites.Clock);
         spinner.RaycastTarget = false;
@@ -139,6 +146,7 @@ internal static class EditLayoutLayout
         view.resetYesButton.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(-180f, 40f), new Vector2(300f, 120f));
         view.resetNoButton = GameWidgets.Button(card.GameObject, "No", translate("EditLayout/no"), BevelStyle.Red, panel.OnClickResetNoButton, Fonts.Large);
         view.resetNoButton.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(180f, 40f), new Vector2(300f, 120f));
+        view.resetNoButton.GameObject.AddComponent<AndroidBackButton>();
         confirm.GameObject.SetActive(false);
         view.resetNotificatonPanel = confirm.GameObject;
     }
@@ -155,7 +163,7 @@ internal static class EditLayoutLayout
     /// <summary>A dark veil over a button, shown while it is greyed.</summary>
     private static GameObject Greyed(Button button)
     {
-        var veil = UiBuilder.Panel(button.GameObject, "Greyed", new Color(40, 30, 20, 130), 24f);
+        var veil = UiBuilder.Panel(button.GameObject, "Greyed", Palette.GreyedVeil, 24f);
         veil.RaycastTarget = false;
         veil.RectTransform.Stretch();
         veil.GameObject.SetActive(false);

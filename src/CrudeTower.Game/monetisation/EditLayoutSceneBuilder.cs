@@ -44,7 +44,7 @@ public static class EditLayoutSceneBuilder
         var size = new Vector2(config.boundZoneWidth, config.boundZoneHeight);
         editor.topColliderTransformElement = Bound(scene, editor, "TopBound", new Vector2(0f, config.topColliderPositionY[0]), size, above: true);
         editor.bottomColliderTransformElement = Bound(scene, editor, "BottomBound", new Vector2(0f, config.floorMinY), size, above: false);
-        editor.blinkBoarderObjects.AddRange(manager.gameUIHandler.editLayoutUIHandler.BuildView(manager.Translate).borders);
+        editor.blinkBoarderObjects.AddRange(manager.gameUIHandler.editLayoutUIHandler.View.borders);
     }
 
     /// <summary>A bound zone whose edge lies at <paramref name="edge"/>, stretching up (<paramref name="above"/>) or down from it; hidden until the editor opens.</summary>

@@ -11,8 +11,8 @@ namespace CrudeTower.Game.Monetisation;
 /// (layer up and down, flip, close, accept, with the layer number) and runs the per-floor reset:
 /// a button over each built floor, a yes/no confirmation, and a spinner while the reset tween
 /// runs. While the layout tutorial runs every button of the panel is inert (the tutorial drives
-/// accept and the reset view itself). The back key closes it through
-/// <see cref="OnClickExitLayoutButton"/> (or <see cref="OnClickCloseButton"/> with an object selected).
+/// accept and the reset view itself). The back key presses the front-most of the confirmation's
+/// no, the reset view's back, the selection's cancel and the exit, so it steps back one view at a time.
 /// </summary>
 public sealed partial class EditLayoutUIHandler : Component
 {
@@ -43,18 +43,17 @@ public sealed partial class EditLayoutUIHandler : Component
 
     private EditLayoutHandler Editor => gameManager!.editLayoutHandler;
 
-    /// <summary>By the panel registry: builds the overlay once, one flag per reset button, hidden.</summary>
+    /// <summary>By the panel registry: one flag per reset button, hidden.</summary>
     public void OnInitialise(GameManager manager)
     {
         gameManager = manager;
-        BuildView(manager.Translate);
         resetButtonData.Clear();
         resetButtonData.AddRange(View.resetButtons.Select(_ => false));
         GameObject.SetActive(false);
     }
 
-    /// <summary>Builds the overlay's widgets once (with the scene, so the editor can take the red borders before start-up).</summary>
-    public EditLayoutView BuildView(Func<string, string> translate) => View ??= EditLayoutLayout.Build(this, translate);
+    /// <summary>With the interface, so the editor can take the red borders before start-up.</summary>
+    internal void Build(Func<string, string> translate) => View = EditLayoutLayout.Build(this, translate);
 
     /// <summary>A floor registers its reset button's place at its first initialisation, in floor order.</summary>
     public void AddFloorButtonTransfromToList(Transform floorButton) => floorButtonTransforms.Add(floorButton);
@@ -171,7 +170,7 @@ public sealed partial class EditLayoutUIHandler : Component
     public void ToggleMovableSelected(bool em)
     {
         View.exitButton.GameObject.SetActive(true);
-        View.bottomPanel.SetActive(em);
+        View.selectionBar.SetActive(em);
         View.layerObject.SetActive(em);
         View.resetButton.GameObject.SetActive(!em);
         View.notificationObject.SetActive(!em);

@@ -29,8 +29,11 @@ public sealed class EditLayoutView
 
     public Text layerText { get; set; } = null!;
 
-    /// <summary>The bar of the selected object's buttons.</summary>
+    /// <summary>The holder of the selection bar; the reset view hides it while it is open.</summary>
     public GameObject bottomPanel { get; set; } = null!;
+
+    /// <summary>The bar of the selected object's buttons, shown only while an object is selected.</summary>
+    public GameObject selectionBar { get; set; } = null!;
 
     /// <summary>Shown over a greyed button: exit, accept, layer down and the reset view's back.</summary>
     public GameObject exitEffectElement { get; set; } = null!;

@@ -8,6 +8,9 @@ public sealed class MobileAdHandler : Component
 {
     public GameManager? gameManager { get; private set; }
 
+    /// <summary>The game itself sends the player out (a store page, a form): no app-open ad on the return. Cleared by the panel that set it when it closes.</summary>
+    public bool ForcePauseInterstitial { get; set; }
+
     /// <summary>Start-up, after audio and before missions.</summary>
     public void OnInitialise(GameManager manager)
     {
@@ -36,9 +39,6 @@ public sealed class MobileAdHandler : Component
     /// <summary>The layout editor is open (no banner meanwhile).</summary>
     public bool EditLayoutActive { get; set; }
 
-    /// <summary>Shows or hides a loaded banner and moves the main screen's bottom panel with it.</summary>
-    public void ToggleBannerAds(bool show) => NotYetBuilt.Call(this, show.ToString());
-
     /// <summary>Destroys the banner for the rest of the run.</summary>
     public void HideBannerAd() => NotYetBuilt.Call(this);
 
@@ -52,15 +52,17 @@ public sealed class MobileAdHandler : Component
     public void RequestRewardedVideo() => NotYetBuilt.Call(this);
 
     /// <summary>
-    /// Shows a rewarded video; a completed view reaches every armed feature. Until ads are built no
-    /// video is ever ready: the "not available" notice shows and nothing is paid.
+    /// Shows a rewarded video; a completed view reaches every armed feature. Until the ad service
+    /// is built no video is ever ready: the no-ad notice says so at once and nothing is granted.
     /// </summary>
     public void ShowRewardedVideo()
     {
         NotYetBuilt.Call(this);
         if (gameManager == null)
             return;
-        gameManager.noadSomePanelActive.Show(UI.SomePanelHandler.NotAvailableKey);
-        gameManager.audioHandler.PlaySfx(UI.AudioClipType.ButtonSound);
+        gameManager.noadSomePanelActive.Show(UI.SomePanelHandler.NoAdKey);
     }
+
+    /// <summary>Shows (true) or hides a loaded banner and moves the main screen's bottom panel with it.</summary>
+    public void ToggleBannerAds(bool em) => NotYetBuilt.Call(this, em.ToString());
 }

@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using System.Globalization;
+using CrudeTower.Platform.Preferences;
+
 namespace CrudeTower.Tests.Desktop;
 
 /// <summary>Starts the real program in a window (Xvfb where there is no display) and checks the picture it shows.</summary>
@@ -33,6 +37,55 @@ public sealed class WindowSmokeTest : IDisposable
                 colours[image.Pixel(x, y)] = colours.GetValueOrDefault(image.Pixel(x, y)) + 1;
         Assert.True(colours.Count >= 16, $"only {colours.Count} colours: the window drew (next to) nothing");
         Assert.True(colours.Values.Max() < image.Width * image.Height * 0.9, "nine tenths of the picture is one colour");
+    }
+
+    [VirtualDisplayFact]
+    public void A_display_without_opengl_ends_the_program_with_code_1_and_says_why()
+    {
+        var (exitCode, output) = DesktopProgram.RunOnVirtualDisplay(
+            ["--silent", "--screenshot", Path.Combine(_folder, "shot.png"), "--data-dir", _folder],
+            "-extension GLX",
+            TimeSpan.FromMinutes(3));
+
+        Assert.True(exitCode == 1, $"exit code {exitCode}:\n{output}");
+        Assert.Contains("The window could not be opened", output);
+        Assert.Contains("GLX", output);
+    }
+
+    [VirtualDisplayFact]
+    public void Asked_to_stop_the_program_quits_as_at_a_close_and_saves()
+    {
+        using var program = DesktopProgram.StartOnVirtualDisplay(["--silent", "--data-dir", _folder]);
+        var output = program.StandardOutput.ReadToEndAsync();
+        var errors = program.StandardError.ReadToEndAsync();
+        var log = Path.Combine(_folder, "crudetower.log");
+        try
+        {
+            var deadline = DateTime.UtcNow.AddMinutes(2);
+            int? game = null;
+            while (DateTime.UtcNow < deadline && (game == null || !File.Exists(log) || !File.ReadAllText(log).Contains("the frame loop runs")))
+            {
+                Thread.Sleep(200);
+                game ??= DesktopProgram.GameProcessUnder(program);
+            }
+            Assert.True(game != null, "the program did not start");
+            // Let the first frames load the save.
+            Thread.Sleep(1000);
+
+            using (var kill = Process.Start("kill", ["-TERM", game.Value.ToString(CultureInfo.InvariantCulture)]))
+                kill.WaitForExit();
+
+            Assert.True(program.WaitForExit(TimeSpan.FromMinutes(1)), "the program did not stop");
+            Assert.True(program.ExitCode == 0, $"exit code {program.ExitCode}:\n{output.Result}{errors.Result}");
+            // The balance is written when the game quits, not while it runs.
+            using var store = new SqlitePreferenceStore(Path.Combine(_folder, "prefs.db"));
+            Assert.True(store.HasKey("gamescore"), "the balance was not saved");
+        }
+        finally
+        {
+            if (!program.HasExited)
+                program.Kill(entireProcessTree: true);
+        }
     }
 
     [Fact]

@@ -16,8 +16,9 @@ public static class LayoutPass
         var children = root.Children;
         for (var i = 0; i < children.Count; i++)
             Run(children[i]);
-        foreach (var layout in root.GetComponents<VerticalLayout>())
-            if (layout.Enabled)
+        var components = root.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is VerticalLayout { Enabled: true, IsDestroyed: false } layout)
                 layout.Apply();
     }
 }

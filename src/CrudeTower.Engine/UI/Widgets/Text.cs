@@ -1,5 +1,6 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Rendering;
 
 namespace CrudeTower.Engine.UI.Widgets;
 
@@ -13,6 +14,7 @@ public sealed class Text : Graphic
 {
     private LayoutKey _cachedKey;
     private List<string> _cachedLines = new();
+    private readonly List<float> _cachedWidths = new();
     private float _cachedSize;
     private string _value = "";
 
@@ -69,42 +71,34 @@ public sealed class Text : Graphic
         var lineHeight = size * LineSpacing;
         var (h, v) = Factors(Alignment);
         var top = box.Y + (box.Height - lineHeight * lines.Count) * v;
-        var outline = OutlineColor is { } o ? UiPainter.Tinted(o, Tint, node.Alpha) : (Color?)null;
-        var shadow = ShadowColor is { } s ? UiPainter.Tinted(s, Tint, node.Alpha) : (Color?)null;
+        // Colours at the tint only: the node's alpha fades the dressed line as a whole.
+        var style = new TextStyle(
+            UiPainter.Tinted(Color, Tint, 1f),
+            OutlineColor is { } o ? UiPainter.Tinted(o, Tint, 1f) : null,
+            OutlineWidth * scale,
+            ShadowColor is { } s ? UiPainter.Tinted(s, Tint, 1f) : null,
+            new Vector2(ShadowOffset.X, -ShadowOffset.Y) * scale);
         var renderer = painter.Renderer;
+        // Under a rotated or mirrored parent the block is laid out upright in the unturned box and
+        // every line is turned about the box's centre, so it turns with the parent.
+        TextTurn? turn = place.IsAxisAligned && !place.FlipX ? null : new TextTurn(place.Center, place.Rotation, place.FlipX);
         for (var i = 0; i < lines.Count; i++)
         {
             var line = lines[i];
             if (line.Length == 0)
                 continue;
-            var width = TextLayout.Width(renderer, line, size);
-            var at = new Vector2(box.X + (box.Width - width) * h, top + i * lineHeight);
-            if (shadow is { } sc)
-                renderer.DrawText(line, at + new Vector2(ShadowOffset.X, -ShadowOffset.Y) * scale, size, sc);
-            if (outline is { } oc)
-            {
-                var d = OutlineWidth * scale;
-                // Each direction draws the whole line again; at a pixel or so the four straight ones look the same as eight.
-                var directions = d <= ThinOutlinePixels ? OutlineDirections.AsSpan(0, 4) : OutlineDirections;
-                foreach (var dir in directions)
-                    renderer.DrawText(line, at + dir * d, size, oc);
-            }
-            renderer.DrawText(line, at, size, color);
+            var at = new Vector2(box.X + (box.Width - _cachedWidths[i]) * h, top + i * lineHeight);
+            if (turn is { } t)
+                renderer.DrawStyledText(line, at, size, style, node.Alpha, t);
+            else
+                renderer.DrawStyledText(line, at, size, style, node.Alpha);
         }
     }
 
-    private const float ThinOutlinePixels = 1.5f;
-
-    private static readonly Vector2[] OutlineDirections =
-    {
-        new(-1, 0), new(1, 0), new(0, -1), new(0, 1),
-        new(-0.7071f, -0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, 0.7071f),
-    };
-
-    /// <summary>Lines and pixel size for this box; kept until the text, size or box change.</summary>
+    /// <summary>Lines, their widths and the pixel size for this box; kept until the text, size, box or the renderer's measures change.</summary>
     private List<string> Layout(UiPainter painter, Rect box, float scale, out float size)
     {
-        var key = new LayoutKey(Value, FontSize * scale, MinFontSize * scale, box.Width, box.Height, Wrap, AutoSize, LineSpacing);
+        var key = new LayoutKey(Value, FontSize * scale, MinFontSize * scale, box.Width, box.Height, Wrap, AutoSize, LineSpacing, painter.Renderer.MeasureGeneration);
         if (key != _cachedKey)
         {
             var renderer = painter.Renderer;
@@ -112,6 +106,9 @@ public sealed class Text : Graphic
                 ? TextLayout.FitSize(renderer, Value, Math.Min(key.MinSize, key.Size), key.Size, LineSpacing, box.Width, box.Height, Wrap)
                 : key.Size;
             _cachedLines = TextLayout.Lines(renderer, Value, size, box.Width, Wrap);
+            _cachedWidths.Clear();
+            foreach (var line in _cachedLines)
+                _cachedWidths.Add(TextLayout.Width(renderer, line, size));
             _cachedSize = size;
             _cachedKey = key;
         }
@@ -125,5 +122,5 @@ public sealed class Text : Graphic
         return ((i % 3) / 2f, (i / 3) / 2f);
     }
 
-    private readonly record struct LayoutKey(string Text, float Size, float MinSize, float Width, float Height, bool Wrap, bool Auto, float Spacing);
+    private readonly record struct LayoutKey(string Text, float Size, float MinSize, float Width, float Height, bool Wrap, bool Auto, float Spacing, int Measures);
 }

@@ -8,36 +8,36 @@ namespace CrudeTower.Game.UI.Art;
 /// <summary>The loading splash: a warm desert sky with dunes, and an oil derrick striking a gusher.</summary>
 internal static class SplashPainter
 {
-    private static readonly Color Steel = Color.FromHex("#C0472B");
-    private static readonly Color SteelLight = Color.FromHex("#E0663F");
+    private static readonly Color Steel = Palette.DerrickRed;
+    private static readonly Color SteelLight = Palette.DerrickRedLight;
 
     public static void Register(SpriteLibrary sprites)
     {
-        sprites.Register(UiSprites.SplashSky, 270, 480, Sky);
-        sprites.Register(UiSprites.Derrick, 512, 640, Derrick);
+        sprites.Register(UiSprites.SplashSky, 270, 480, Ink.Painting(Sky));
+        sprites.Register(UiSprites.Derrick, 512, 640, Ink.Painting(Derrick));
     }
 
-    private static void Sky(IDrawSurface s)
+    private static void Sky(Ink s)
     {
-        s.FillGradient(new Rect(0f, 0f, 270f, 300f), Color.FromHex("#3A8DDC"), Color.FromHex("#9AD4F5"));
-        s.FillGradient(new Rect(0f, 300f, 270f, 80f), Color.FromHex("#9AD4F5"), Color.FromHex("#FFE1A8"));
+        s.FillGradient(new Rect(0f, 0f, 270f, 300f), Palette.SkyTop, Palette.Glass);
+        s.FillGradient(new Rect(0f, 300f, 270f, 80f), Palette.Glass, Palette.DuskHaze);
         var sun = new Vector2(206f, 92f);
         for (var i = 0; i < 8; i++)
-            s.FillCircle(sun, 46f - i * 3f, Color.FromHex("#FFF3B0").WithAlpha(0.12f));
-        s.FillCircle(sun, 22f, Color.FromHex("#FFF6C8"));
+            s.FillCircle(sun, 46f - i * 3f, Palette.SunPale.WithAlpha(0.12f));
+        s.FillCircle(sun, 22f, Palette.SunCore);
         Cloud(s, new Vector2(54f, 120f), 1f);
         Cloud(s, new Vector2(170f, 200f), 0.75f);
         Cloud(s, new Vector2(70f, 250f), 0.6f);
 
         // Dunes from far (pale) to near (deep orange), then the sand.
-        s.FillCircle(new Vector2(40f, 470f), 130f, Color.FromHex("#F2C48A"));
-        s.FillCircle(new Vector2(240f, 480f), 140f, Color.FromHex("#EDB272"));
-        s.FillRect(new Rect(0f, 390f, 270f, 90f), Color.FromHex("#E9A35E"));
-        s.FillCircle(new Vector2(135f, 560f), 190f, Color.FromHex("#D98944"));
-        s.FillRect(new Rect(0f, 440f, 270f, 40f), Color.FromHex("#C9763A"));
+        s.FillCircle(new Vector2(40f, 470f), 130f, Palette.DuneFar);
+        s.FillCircle(new Vector2(240f, 480f), 140f, Palette.DuneMiddle);
+        s.FillRect(new Rect(0f, 390f, 270f, 90f), Palette.DuneNear);
+        s.FillCircle(new Vector2(135f, 560f), 190f, Palette.DuneFront);
+        s.FillRect(new Rect(0f, 440f, 270f, 40f), Palette.DuneShade);
     }
 
-    private static void Cloud(IDrawSurface s, Vector2 at, float scale)
+    private static void Cloud(Ink s, Vector2 at, float scale)
     {
         var white = Color.White.WithAlpha(0.92f);
         s.FillCircle(at + new Vector2(-22f, 6f) * scale, 16f * scale, white);
@@ -47,7 +47,7 @@ internal static class SplashPainter
     }
 
     /// <summary>A lattice derrick on a wooden platform, oil gushing from its crown.</summary>
-    private static void Derrick(IDrawSurface s)
+    private static void Derrick(Ink s)
     {
         var baseL = new Vector2(126f, 588f);
         var baseR = new Vector2(386f, 588f);
@@ -58,8 +58,8 @@ internal static class SplashPainter
 
         // The gusher behind the crown.
         var oil = Palette.Oil;
-        var oilShine = Color.FromHex("#4A3F38");
-        Paint.Box(s, new Rect(240f, 40f, 32f, 130f), 16f, oil);
+        var oilShine = Palette.DarkGrain;
+        s.RoundBox(new Rect(240f, 40f, 32f, 130f), 16f, oil);
         s.FillCircle(new Vector2(256f, 54f), 52f, oil);
         s.FillCircle(new Vector2(206f, 78f), 34f, oil);
         s.FillCircle(new Vector2(306f, 78f), 34f, oil);
@@ -75,31 +75,31 @@ internal static class SplashPainter
         for (var pass = 0; pass < 2; pass++)
         {
             var w = pass == 0 ? beam + 2 * outline : beam;
-            var color = pass == 0 ? Paint.Outline : Steel;
+            var color = pass == 0 ? Palette.Outline : Steel;
             for (var i = 0; i < rungs.Length - 1; i++)
             {
-                Paint.Line(s, Left(rungs[i]), Right(rungs[i + 1]), w * 0.7f, color);
-                Paint.Line(s, Right(rungs[i]), Left(rungs[i + 1]), w * 0.7f, color);
+                s.Line(Left(rungs[i]), Right(rungs[i + 1]), w * 0.7f, color);
+                s.Line(Right(rungs[i]), Left(rungs[i + 1]), w * 0.7f, color);
             }
 
             foreach (var t in rungs)
-                Paint.Line(s, Left(t), Right(t), w * 0.8f, color);
-            Paint.Line(s, baseL, topL, w, color);
-            Paint.Line(s, baseR, topR, w, color);
+                s.Line(Left(t), Right(t), w * 0.8f, color);
+            s.Line(baseL, topL, w, color);
+            s.Line(baseR, topR, w, color);
         }
 
-        Paint.Line(s, baseL + new Vector2(4f, -6f), topL + new Vector2(3f, 0f), 4f, SteelLight);
+        s.Line(baseL + new Vector2(4f, -6f), topL + new Vector2(3f, 0f), 4f, SteelLight);
 
         // The crown block and the platform.
-        Paint.Box(s, new Rect(208f, 128f, 96f, 34f), 8f, Palette.Gold, outline);
-        s.FillRoundedRect(new Rect(214f, 132f, 84f, 10f), 5f, Color.FromHex("#FFE28A"));
-        Paint.Box(s, new Rect(84f, 580f, 344f, 34f), 8f, Palette.Wood, outline);
-        s.FillRect(new Rect(90f, 584f, 332f, 8f), Color.FromHex("#8A5530"));
-        Paint.Box(s, new Rect(106f, 612f, 28f, 26f), 4f, Palette.WoodDark, outline);
-        Paint.Box(s, new Rect(378f, 612f, 28f, 26f), 4f, Palette.WoodDark, outline);
+        s.RoundBox(new Rect(208f, 128f, 96f, 34f), 8f, Palette.Gold, outline);
+        s.FillRoundedRect(new Rect(214f, 132f, 84f, 10f), 5f, Palette.StarGlint);
+        s.RoundBox(new Rect(84f, 580f, 344f, 34f), 8f, Palette.Wood, outline);
+        s.FillRect(new Rect(90f, 584f, 332f, 8f), Palette.TimberDark);
+        s.RoundBox(new Rect(106f, 612f, 28f, 26f), 4f, Palette.WoodDark, outline);
+        s.RoundBox(new Rect(378f, 612f, 28f, 26f), 4f, Palette.WoodDark, outline);
 
         // A barrel beside it.
-        Paint.Box(s, new Rect(392f, 520f, 62f, 64f), 10f, Palette.Blue, outline);
+        s.RoundBox(new Rect(392f, 520f, 62f, 64f), 10f, Palette.Blue, outline);
         s.FillRect(new Rect(392f, 538f, 62f, 6f), Palette.BlueDark);
         s.FillRect(new Rect(392f, 562f, 62f, 6f), Palette.BlueDark);
         s.FillCircle(new Vector2(423f, 523f), 8f, Palette.Oil);

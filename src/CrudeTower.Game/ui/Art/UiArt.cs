@@ -1,4 +1,5 @@
 using CrudeTower.Engine.Rendering;
+using CrudeTower.Game.UI.Theme;
 
 namespace CrudeTower.Game.UI.Art;
 

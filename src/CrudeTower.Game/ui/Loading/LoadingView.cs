@@ -1,7 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
-using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
+using CrudeTower.Engine.UI;
 using CrudeTower.Game.UI.Art;
 using CrudeTower.Game.UI.Behaviours;
 using CrudeTower.Game.UI.Theme;
@@ -75,7 +75,7 @@ public sealed class LoadingView
         var label = UiBuilder.Label(root, "Title" + text, text, size, color);
         label.OutlineColor = Palette.Outline;
         label.OutlineWidth = size / 20f;
-        label.ShadowColor = new Color(60, 30, 10, 140);
+        label.ShadowColor = Palette.SplashShadow;
         label.ShadowOffset = new Vector2(0f, -size / 12f);
         label.Wrap = false;
         label.AutoSize = true;

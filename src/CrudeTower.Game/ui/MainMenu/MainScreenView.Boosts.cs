@@ -97,8 +97,8 @@ public sealed partial class MainScreenView
     {
         var tag = UiBuilder.Panel(parent, name, color, 18f);
         tag.RaycastTarget = false;
-        tag.RectTransform.Place(new Vector2(1f, 0f), new Vector2(18f, -6f), new Vector2(86f, 42f));
-        var text = KeyedLabel(tag.GameObject, "Text", key, Fonts.Tiny * 0.8f);
+        tag.RectTransform.Place(new Vector2(1f, 0f), new Vector2(24f, -8f), new Vector2(104f, 50f));
+        var text = KeyedLabel(tag.GameObject, "Text", key, Fonts.Tiny);
         text.RectTransform.Stretch(4f);
         return tag.GameObject;
     }

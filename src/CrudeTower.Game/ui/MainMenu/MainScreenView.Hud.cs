@@ -42,9 +42,13 @@ public sealed partial class MainScreenView
 
     public Text FpsText { get; private set; } = null!;
 
+    /// <summary>The top menu: the level badge, the balance and the incomes (hidden during the staff unlock reveal).</summary>
+    public GameObject TopMenu { get; private set; } = null!;
+
     private void BuildHud(MainMenuHandler handler)
     {
         var hud = UiBuilder.Node(Root, "Hud");
+        TopMenu = hud.GameObject;
 
         // Level badge: a blue card with the star, the level and its bar.
         var level = GameWidgets.Card(hud.GameObject, "LevelBadge", BevelStyle.Blue, lip: 8f, cornerRadius: 34f);
@@ -72,11 +76,11 @@ public sealed partial class MainScreenView
 
         // The two incomes side by side under it.
         var perTap = Pill(hud.GameObject, "PerTapPill", handler.OnClickMoneyPerClickInfoButton);
-        perTap.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-362f, -178f), new Vector2(320f, 98f));
+        perTap.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-362f, -172f), new Vector2(320f, 112f));
         MoneyPerClickText = Income(perTap.GameObject, "PerTap", UiSprites.Tap, "MainMenu/perTap");
 
         var perSecond = Pill(hud.GameObject, "PerSecondPill", handler.OnClickMoneyPerSecondInfoButton);
-        perSecond.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-20f, -178f), new Vector2(330f, 98f));
+        perSecond.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-20f, -172f), new Vector2(330f, 112f));
         MoneyPerSecondText = Income(perSecond.GameObject, "PerSecond", UiSprites.Clock, "MainMenu/perSecond");
 
         BalanceInfo = InfoBubble(hud.GameObject, "BalanceInfo", "MainMenu/balanceInfo", handler, out var balanceText);
@@ -109,10 +113,11 @@ public sealed partial class MainScreenView
         image.RaycastTarget = false;
         image.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(-14f, 4f), new Vector2(96f, 96f));
         var value = OutlinedLabel(pill, name, "", Fonts.Small, alignment: TextAlignment.MiddleLeft);
-        value.RectTransform.Place(new Vector2(0f, 1f), new Vector2(88f, -10f), new Vector2(pill.GetComponent<RectTransform>()!.SizeDelta.X - 104f, 50f));
-        var caption = KeyedLabel(pill, name + "Caption", captionKey, Fonts.Tiny * 0.8f, Palette.CreamDark, TextAlignment.MiddleLeft);
+        value.RectTransform.Place(new Vector2(0f, 1f), new Vector2(88f, -8f), new Vector2(pill.GetComponent<RectTransform>()!.SizeDelta.X - 104f, 50f));
+        var caption = KeyedLabel(pill, name + "Caption", captionKey, Fonts.Tiny, Palette.CreamDark, TextAlignment.MiddleLeft);
         caption.ShadowColor = null;
-        caption.RectTransform.Place(new Vector2(0f, 0f), new Vector2(90f, 12f), new Vector2(pill.GetComponent<RectTransform>()!.SizeDelta.X - 108f, 30f));
+        caption.MinFontSize = Fonts.Tiny;
+        caption.RectTransform.Place(new Vector2(0f, 0f), new Vector2(90f, 14f), new Vector2(pill.GetComponent<RectTransform>()!.SizeDelta.X - 108f, 38f));
         return value;
     }
 

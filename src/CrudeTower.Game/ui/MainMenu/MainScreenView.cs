@@ -1,7 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
-using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
+using CrudeTower.Engine.UI;
 using CrudeTower.Game.UI.Theme;
 
 namespace CrudeTower.Game.UI.MainMenu;
@@ -64,11 +64,11 @@ public sealed partial class MainScreenView
             label.OutlineWidth = Math.Max(2f, size / 14f);
         }
 
-        label.ShadowColor = outlined ? new Color(0, 0, 0, 90) : LabelOutline;
+        label.ShadowColor = outlined ? Palette.TextShadow : LabelOutline;
         label.ShadowOffset = new Vector2(size / 24f, -size / 12f);
         label.Wrap = false;
         label.AutoSize = true;
-        label.MinFontSize = size * 0.5f;
+        label.MinFontSize = Math.Max(Fonts.Tiny, size * 0.5f);
         label.RaycastTarget = false;
         return label;
     }

@@ -28,6 +28,7 @@ internal static class PassiveIncomeLayout
         var picture = UiBuilder.Image(body, "Tank", ThreeTabArt.PassiveVault);
         picture.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(330f, 330f));
         picture.RaycastTarget = false;
+        view.TankLevel = Level(picture);
 
         view.RateText = Pill(body, "Rate", translate("PassiveIncome/rate"), ThreeTabArt.HourMark, new Vector2(-214f, -360f));
         view.CapacityText = Pill(body, "Capacity", translate("PassiveIncome/capacity"), ThreeTabArt.CapacityMark, new Vector2(214f, -360f));
@@ -37,6 +38,10 @@ internal static class PassiveIncomeLayout
         view.Slider.Direction = SliderDirection.RightToLeft;
         view.Slider.MaxValue = 100f;
         view.Slider.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -560f), new Vector2(800f, 96f));
+        // The tank's sight glass follows the bar: the slider holds the room left, the glass the oil stored.
+        void ShowLevel(float room) => view.TankLevel.FillAmount = 1f - room / view.Slider.MaxValue;
+        view.Slider.OnValueChanged += ShowLevel;
+        ShowLevel(view.Slider.Value);
         view.BarText = UiBuilder.Label(view.Slider.GameObject, "Text", "", Fonts.Body, Palette.White);
         view.BarText.AutoSize = true;
         view.BarText.Wrap = false;
@@ -50,6 +55,7 @@ internal static class PassiveIncomeLayout
 
         var hint = UiBuilder.Label(body, "Hint", translate("PassiveIncome/hint"), Fonts.Small, Palette.InkSoft);
         hint.AutoSize = true;
+        hint.MinFontSize = Fonts.Tiny;
         hint.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -700f), new Vector2(780f, 180f));
         view.HintText = hint.GameObject;
 
@@ -57,6 +63,7 @@ internal static class PassiveIncomeLayout
         offer.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -766f), new Vector2(820f, 150f));
         var offerText = UiBuilder.Label(offer.GameObject, "Text", translate("PassiveIncome/watchAd"), Fonts.Small, Palette.White, TextAlignment.MiddleLeft);
         offerText.AutoSize = true;
+        offerText.MinFontSize = Fonts.Tiny;
         offerText.RectTransform.Stretch();
         offerText.RectTransform.OffsetMin = new Vector2(30f, 14f);
         offerText.RectTransform.OffsetMax = new Vector2(-250f, -10f);
@@ -78,6 +85,22 @@ internal static class PassiveIncomeLayout
         return view;
     }
 
+    /// <summary>The oil level over the picture's sight glass.</summary>
+    private static Image Level(Image picture)
+    {
+        const float sprite = 256f;
+        var glass = UpgradeIconPainter.SightGlass;
+        var level = UiBuilder.Image(picture.GameObject, "Level", ThreeTabArt.TankLevel);
+        level.RaycastTarget = false;
+        level.RectTransform.AnchorMin = new Vector2(glass.X / sprite, 1f - glass.YMax / sprite);
+        level.RectTransform.AnchorMax = new Vector2(glass.XMax / sprite, 1f - glass.Y / sprite);
+        level.RectTransform.OffsetMin = Vector2.Zero;
+        level.RectTransform.OffsetMax = Vector2.Zero;
+        level.FillMethod = FillMethod.Vertical;
+        level.FillOrigin = FillOrigin.Start;
+        return level;
+    }
+
     private static Text Pill(GameObject parent, string name, string caption, string icon, Vector2 position)
     {
         var card = GameWidgets.Card(parent, name, BevelStyle.Paper, lip: 4f, cornerRadius: 26f);
@@ -89,6 +112,7 @@ internal static class PassiveIncomeLayout
         label.RectTransform.Place(new Vector2(0f, 1f), new Vector2(116f, -16f), new Vector2(270f, 44f));
         var value = UiBuilder.Label(card.GameObject, "Value", "", Fonts.Small, Palette.Ink, TextAlignment.MiddleLeft);
         value.AutoSize = true;
+        value.MinFontSize = Fonts.Tiny;
         value.Wrap = false;
         value.RectTransform.Place(new Vector2(0f, 0f), new Vector2(116f, 18f), new Vector2(276f, 70f));
         return value;

@@ -17,6 +17,9 @@ public sealed class PassiveIncomeView
 
     public Text BarText { get; internal set; } = null!;
 
+    /// <summary>The oil in the tank picture's sight glass, filled from the bottom as far as the store is full.</summary>
+    public Image TankLevel { get; internal set; } = null!;
+
     public Text EarnedText { get; internal set; } = null!;
 
     /// <summary>Explains the store while it is not full (the earned text and the doubling offer take its place when it is).</summary>

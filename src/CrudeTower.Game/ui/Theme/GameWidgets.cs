@@ -1,7 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
-using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
+using CrudeTower.Engine.UI;
 
 namespace CrudeTower.Game.UI.Theme;
 
@@ -64,6 +64,7 @@ public static class GameWidgets
             close = Button(card.GameObject, "Close", "X", BevelStyle.Red, onClose, Fonts.Large);
             close.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-20f, -20f), new Vector2(112f, 112f));
             ((BevelBox)close.TargetGraphic!).CornerRadius = 56f;
+            close.GameObject.AddComponent<AndroidBackButton>();
         }
 
         var body = UiBuilder.Node(card.GameObject, "Body");
@@ -87,7 +88,7 @@ public static class GameWidgets
     /// <summary>A dark rounded strip with an icon on the left and a bold value (balance, income).</summary>
     public static Text Pill(GameObject parent, string name, string icon, out RectTransform root)
     {
-        var strip = UiBuilder.Panel(parent, name, new Color(40, 26, 14, 190), 40f);
+        var strip = UiBuilder.Panel(parent, name, Palette.PillShade, 40f);
         root = strip.RectTransform;
         var iconImage = UiBuilder.Image(strip.GameObject, "Icon", icon);
         iconImage.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(44f, 0f), new Vector2(76f, 76f));

@@ -19,7 +19,7 @@ internal static class ThreeTabLayout
     private static readonly Vector2 WindowSize = new(1020f, 1700f);
     private const float TabHeight = 150f;
     private const float OfferHeight = 140f;
-    private const float CaptionHeight = 56f;
+    private const float CaptionHeight = 60f;
 
     public static void Build(ThreeTabHandler panel, Func<string, string> translate)
     {
@@ -81,11 +81,13 @@ internal static class ThreeTabLayout
         text.Value = label;
         text.Color = Palette.Ink;
         text.Wrap = false;
+        text.MinFontSize = Fonts.Tiny;
+        // The icon sits above the label, so the label has the tab's whole width, clear of its border.
         text.RectTransform.Stretch();
-        text.RectTransform.OffsetMin = new Vector2(104f, 18f);
-        text.RectTransform.OffsetMax = new Vector2(-12f, -8f);
+        text.RectTransform.OffsetMin = new Vector2(24f, 20f);
+        text.RectTransform.OffsetMax = new Vector2(-24f, -92f);
         var image = UiBuilder.Image(button.GameObject, "Icon", icon);
-        image.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(14f, 4f), new Vector2(92f, 92f));
+        image.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(76f, 76f));
         image.RaycastTarget = false;
 
         var host = UiBuilder.Node(button.GameObject, "Badge");
@@ -174,8 +176,9 @@ internal static class ThreeTabLayout
 
     private static Text Caption(GameObject parent, string text, TextAlignment alignment, Vector2 position, float width, bool right = false)
     {
-        var caption = UiBuilder.Label(parent, "Caption", text, Fonts.Tiny, Palette.InkSoft, alignment);
+        var caption = UiBuilder.Label(parent, "Caption", text, Fonts.Small, Palette.InkSoft, alignment);
         caption.AutoSize = true;
+        caption.MinFontSize = Fonts.Tiny;
         caption.Wrap = false;
         caption.RectTransform.Place(new Vector2(right ? 1f : 0f, 1f), position, new Vector2(width, CaptionHeight));
         return caption;
@@ -184,11 +187,11 @@ internal static class ThreeTabLayout
     /// <summary>A line under the territory list; the list gives it room.</summary>
     private static GameObject Hint(GameObject tabContent, ScrollRect list, string text)
     {
-        list.RectTransform.OffsetMin += new Vector2(0f, 52f);
+        list.RectTransform.OffsetMin += new Vector2(0f, 96f);
         var hint = UiBuilder.Label(tabContent, "Tab1Hint", text, Fonts.Tiny, Palette.InkSoft);
         hint.AutoSize = true;
-        hint.Wrap = false;
-        hint.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 2f), new Vector2(900f, 44f));
+        hint.MinFontSize = Fonts.Tiny;
+        hint.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 2f), new Vector2(900f, 88f));
         return hint.GameObject;
     }
 
@@ -211,8 +214,12 @@ internal static class ThreeTabLayout
     private static void BuildEditName(GameObject content, UpgradeTabView view, Func<string, string> translate)
     {
         var open = GameWidgets.Button(content, "EditNameButton", translate("ThreeTab/editName"), BevelStyle.Orange, null, Fonts.Tiny);
-        open.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, -(OfferHeight + 8f)), new Vector2(186f, CaptionHeight + 4f));
+        open.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, -(OfferHeight + 6f)), new Vector2(196f, CaptionHeight + 8f));
         ((BevelBox)open.TargetGraphic!).Lip = 6f;
+        var label = open.GameObject.Find("Label")!.GetComponent<Text>()!;
+        label.RectTransform.Stretch(8f);
+        label.RectTransform.OffsetMin += new Vector2(0f, 4f);
+        label.MinFontSize = Fonts.Tiny;
         view.EditNameButton = open;
 
         var panel = GameWidgets.Card(content, "EditNamePanel", BevelStyle.Cream, lip: 10f, cornerRadius: 36f);

@@ -48,7 +48,7 @@ public static class UpgradeRowTemplate
 
         var level = UiBuilder.Panel(frame.GameObject, "LevelPill", Palette.Oil.WithAlpha(0.82f), 20f);
         level.RaycastTarget = false;
-        level.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, -10f), new Vector2(128f, 44f));
+        level.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, -12f), new Vector2(136f, 48f));
         view.LevelPill = level.GameObject;
         view.LevelText = Line(level.GameObject, "Level", Fonts.Tiny, Palette.Gold, TextAlignment.MiddleCenter);
         view.LevelText.RectTransform.Stretch(4f);
@@ -72,10 +72,10 @@ public static class UpgradeRowTemplate
 
         var perk = UiBuilder.Panel(root, "Perk", Palette.Purple, 18f);
         perk.RaycastTarget = false;
-        perk.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-290f, -16f), new Vector2(112f, 42f));
+        perk.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-290f, -14f), new Vector2(120f, 46f));
         view.ResetObject = perk.GameObject;
         view.ResetText = Line(perk.GameObject, "Text", Fonts.Tiny, Palette.White, TextAlignment.MiddleCenter);
-        view.ResetText.RectTransform.Stretch(4f);
+        view.ResetText.RectTransform.Stretch(2f);
         perk.GameObject.SetActive(false);
 
         var buttonPlace = (Anchor: new Vector2(1f, 0.5f), Position: new Vector2(-22f, -2f), Size: new Vector2(252f, 132f));
@@ -119,7 +119,8 @@ public static class UpgradeRowTemplate
         var text = UiBuilder.Label(parent, name, "", size, color, alignment);
         text.AutoSize = true;
         text.Wrap = false;
-        text.MinFontSize = size * 0.6f;
+        // Long names shrink to fit, but never below the smallest readable size.
+        text.MinFontSize = Math.Max(Fonts.Tiny, size * 0.6f);
         return text;
     }
 

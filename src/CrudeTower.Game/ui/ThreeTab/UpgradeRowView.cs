@@ -70,8 +70,12 @@ public sealed class UpgradeRowView : Component
 
     public bool IsLevelTextShown => LevelPill.ActiveSelf;
 
-    /// <summary>Greys the buy button out while its price is above the balance.</summary>
-    public void ShowAffordable(bool affordable) => ((BevelBox)PriceButton.TargetGraphic!).Dimmed = !affordable;
+    /// <summary>Greys the buy button out while its price is above the balance; the price's outline turns neutral with it.</summary>
+    public void ShowAffordable(bool affordable)
+    {
+        ((BevelBox)PriceButton.TargetGraphic!).Dimmed = !affordable;
+        PriceText.OutlineColor = affordable ? Palette.GreenDark : Palette.GreyDark;
+    }
 
     public bool IsDimmed => ((BevelBox)PriceButton.TargetGraphic!).Dimmed;
 }

@@ -1,5 +1,6 @@
 using CrudeTower.Engine.Core;
-using C = CrudeTower.Game.World.Art.WorldColors;
+using CrudeTower.Game.UI.Theme;
+using C = CrudeTower.Game.UI.Theme.Palette;
 
 namespace CrudeTower.Game.World.Art;
 
@@ -47,7 +48,7 @@ internal static class BackgroundArt
         ink.Disc(1.6f, 1.6f, 1.6f, C.Sun.WithAlpha(0.18f));
         ink.Disc(1.6f, 1.6f, 1.25f, C.Sun.WithAlpha(0.3f));
         ink.Disc(1.6f, 1.6f, 0.9f, C.Sun);
-        ink.Disc(1.45f, 1.45f, 0.6f, Color.FromHex("#FFF3B0"));
+        ink.Disc(1.45f, 1.45f, 0.6f, C.SunPale);
     }
 
     private static void PaintCloud(Ink ink, int variant)

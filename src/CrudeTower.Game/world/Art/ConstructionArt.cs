@@ -1,6 +1,7 @@
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.UI.Theme;
 using CrudeTower.Game.World.Building;
-using C = CrudeTower.Game.World.Art.WorldColors;
+using C = CrudeTower.Game.UI.Theme.Palette;
 
 namespace CrudeTower.Game.World.Art;
 
@@ -26,13 +27,13 @@ internal static class ConstructionArt
         ink.Fill(w - 0.45f, 0.6f, 0.35f, 3.7f, C.ConcreteDark);
         ink.Fill(w / 2f - 0.17f, 1.4f, 0.34f, 2.9f, C.ConcreteDark);
 
-        var pole = Color.FromHex("#8A8F96");
+        var pole = C.ScaffoldPole;
         for (var x = 0.3f; x <= w; x += 1.3f)
             ink.Rod(x, 0.3f, x, 4.3f, 0.08f, pole);
         for (var y = 0.5f; y < 4.3f; y += 1.25f)
         {
             ink.Rod(0.1f, y, w - 0.1f, y, 0.08f, pole);
-            ink.Fill(0.1f, y + 0.05f, w - 0.2f, 0.1f, C.WoodLight);
+            ink.Fill(0.1f, y + 0.05f, w - 0.2f, 0.1f, C.TimberLight);
         }
 
         for (var x = 0.3f; x + 1.3f <= w; x += 2.6f)

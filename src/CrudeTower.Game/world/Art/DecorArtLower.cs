@@ -1,5 +1,6 @@
 using CrudeTower.Engine.Core;
-using C = CrudeTower.Game.World.Art.WorldColors;
+using CrudeTower.Game.UI.Theme;
+using C = CrudeTower.Game.UI.Theme.Palette;
 
 namespace CrudeTower.Game.World.Art;
 
@@ -29,9 +30,9 @@ internal static class DecorArtLower
 
     private static void Palm(Ink ink)
     {
-        ink.Rod(0.65f, 1.8f, 0.6f, 0.7f, 0.16f, C.Wood);
+        ink.Rod(0.65f, 1.8f, 0.6f, 0.7f, 0.16f, C.Timber);
         for (var y = 0.9f; y < 1.8f; y += 0.18f)
-            ink.Stroke(0.55f, y, 0.72f, y - 0.03f, 0.03f, C.WoodDark);
+            ink.Stroke(0.55f, y, 0.72f, y - 0.03f, 0.03f, C.TimberDark);
         foreach (var (dx, dy, s) in new[] { (-0.45f, 0.1f, 1f), (0.45f, 0.1f, 1f), (-0.3f, -0.25f, 0.9f), (0.3f, -0.25f, 0.9f), (0f, -0.35f, 0.8f) })
         {
             var tipX = 0.6f + dx * 1.2f;
@@ -56,20 +57,20 @@ internal static class DecorArtLower
 
     private static void Sofa(Ink ink)
     {
-        ink.Box(0.1f, 0.05f, 1.6f, 0.5f, Color.FromHex("#3D7DC8"), 0.18f);
-        ink.Box(0.05f, 0.45f, 1.7f, 0.32f, Color.FromHex("#2F64A6"), 0.1f);
-        ink.Box(0.0f, 0.28f, 0.25f, 0.5f, Color.FromHex("#3D7DC8"), 0.1f);
-        ink.Box(1.55f, 0.28f, 0.25f, 0.5f, Color.FromHex("#3D7DC8"), 0.1f);
+        ink.Box(0.1f, 0.05f, 1.6f, 0.5f, C.UpholsteryBlue, 0.18f);
+        ink.Box(0.05f, 0.45f, 1.7f, 0.32f, C.UpholsteryBlueShade, 0.1f);
+        ink.Box(0.0f, 0.28f, 0.25f, 0.5f, C.UpholsteryBlue, 0.1f);
+        ink.Box(1.55f, 0.28f, 0.25f, 0.5f, C.UpholsteryBlue, 0.1f);
         ink.Box(0.5f, 0.2f, 0.35f, 0.28f, C.Hazard, 0.1f);
-        ink.Rod(0.2f, 0.78f, 0.2f, 0.92f, 0.06f, C.WoodDark);
-        ink.Rod(1.6f, 0.78f, 1.6f, 0.92f, 0.06f, C.WoodDark);
+        ink.Rod(0.2f, 0.78f, 0.2f, 0.92f, 0.06f, C.TimberDark);
+        ink.Rod(1.6f, 0.78f, 1.6f, 0.92f, 0.06f, C.TimberDark);
     }
 
     private static void Coffee(Ink ink)
     {
-        ink.Box(0.08f, 0.9f, 0.6f, 0.55f, C.WoodDark, 0.05f);
+        ink.Box(0.08f, 0.9f, 0.6f, 0.55f, C.TimberDark, 0.05f);
         ink.Box(0.1f, 0.05f, 0.55f, 0.85f, C.Red, 0.08f);
-        ink.Fill(0.18f, 0.42f, 0.4f, 0.3f, Color.FromHex("#2E3440"), 0.04f);
+        ink.Fill(0.18f, 0.42f, 0.4f, 0.3f, C.Charcoal, 0.04f);
         ink.Box(0.28f, 0.55f, 0.18f, 0.17f, C.Paper, 0.03f, shaded: false);
         ink.Disc(0.2f, 0.22f, 0.05f, C.Money);
         ink.Fill(0.3f, 0.15f, 0.28f, 0.12f, C.Paper.WithAlpha(0.7f), 0.03f);
@@ -91,7 +92,7 @@ internal static class DecorArtLower
     private static void WallClock(Ink ink)
     {
         ink.Ball(0.35f, 0.35f, 0.3f, C.Paper, shine: false);
-        ink.Ring(0.35f, 0.35f, 0.3f, 0.06f, C.Wood);
+        ink.Ring(0.35f, 0.35f, 0.3f, 0.06f, C.Timber);
         for (var i = 0; i < 12; i++)
         {
             var a = i * MathF.PI / 6f;
@@ -104,7 +105,7 @@ internal static class DecorArtLower
 
     private static void Ficus(Ink ink)
     {
-        ink.Rod(0.45f, 1.3f, 0.45f, 0.6f, 0.07f, C.WoodDark);
+        ink.Rod(0.45f, 1.3f, 0.45f, 0.6f, 0.07f, C.TimberDark);
         foreach (var (x, y, r) in new[] { (0.3f, 0.55f, 0.25f), (0.6f, 0.45f, 0.27f), (0.45f, 0.25f, 0.25f), (0.25f, 0.85f, 0.2f), (0.65f, 0.8f, 0.22f) })
             ink.Ball(x, y, r, C.Leaf);
         ink.Shape(C.Paper, 0.2f, 1.25f, 0.7f, 1.25f, 0.62f, 1.65f, 0.28f, 1.65f);
@@ -112,7 +113,7 @@ internal static class DecorArtLower
 
     private static void WorldMap(Ink ink)
     {
-        ink.Box(0.05f, 0.05f, 1.7f, 1.0f, Color.FromHex("#F6E7C1"), 0.04f);
+        ink.Box(0.05f, 0.05f, 1.7f, 1.0f, C.Parchment, 0.04f);
         ink.Disc(0.5f, 0.4f, 0.22f, C.Leaf.Lighten(0.15f));
         ink.Disc(0.6f, 0.75f, 0.14f, C.Leaf.Lighten(0.15f));
         ink.Disc(1.1f, 0.35f, 0.2f, C.Leaf.Lighten(0.15f));
@@ -125,11 +126,11 @@ internal static class DecorArtLower
 
     private static void Server(Ink ink)
     {
-        ink.Box(0.05f, 0.05f, 0.75f, 2.0f, Color.FromHex("#2E3440"), 0.05f);
+        ink.Box(0.05f, 0.05f, 0.75f, 2.0f, C.Charcoal, 0.05f);
         for (var i = 0; i < 7; i++)
         {
             var y = 0.15f + i * 0.27f;
-            ink.Fill(0.12f, y, 0.61f, 0.2f, Color.FromHex("#3A414E"), 0.02f);
+            ink.Fill(0.12f, y, 0.61f, 0.2f, C.Graphite, 0.02f);
             ink.Disc(0.2f, y + 0.1f, 0.03f, i % 3 == 0 ? C.Red : C.Money);
             ink.Disc(0.3f, y + 0.1f, 0.03f, C.Money);
             ink.Fill(0.42f, y + 0.07f, 0.24f, 0.05f, C.ScreenGlow.WithAlpha(0.5f));
@@ -161,10 +162,10 @@ internal static class DecorArtLower
 
     private static void Rocks(Ink ink)
     {
-        ink.Box(0.05f, 0.7f, 1.2f, 0.12f, C.Wood, 0.03f);
+        ink.Box(0.05f, 0.7f, 1.2f, 0.12f, C.Timber, 0.03f);
         ink.Ball(0.3f, 0.52f, 0.18f, C.Rock);
-        ink.Ball(0.65f, 0.45f, 0.24f, Color.FromHex("#B07B5B"));
-        ink.Ball(1.0f, 0.55f, 0.15f, Color.FromHex("#6E8FA3"));
+        ink.Ball(0.65f, 0.45f, 0.24f, C.Clay);
+        ink.Ball(1.0f, 0.55f, 0.15f, C.Pewter);
         ink.Ball(0.85f, 0.22f, 0.12f, C.Gold);
     }
 
@@ -180,12 +181,12 @@ internal static class DecorArtLower
 
     private static void Cores(Ink ink)
     {
-        ink.Box(0.05f, 0.05f, 0.9f, 1.5f, C.Wood, 0.04f);
+        ink.Box(0.05f, 0.05f, 0.9f, 1.5f, C.Timber, 0.04f);
         for (var i = 0; i < 3; i++)
         {
             var y = 0.2f + i * 0.45f;
-            ink.Fill(0.12f, y + 0.28f, 0.76f, 0.06f, C.WoodDark);
-            var colours = new[] { C.Rock, Color.FromHex("#B07B5B"), C.SoilDark, C.Oil };
+            ink.Fill(0.12f, y + 0.28f, 0.76f, 0.06f, C.TimberDark);
+            var colours = new[] { C.Rock, C.Clay, C.SoilDark, C.Oil };
             for (var j = 0; j < 4; j++)
                 ink.Box(0.15f + j * 0.19f, y, 0.14f, 0.28f, colours[(i + j) % 4], 0.04f, shaded: false);
         }
@@ -193,7 +194,7 @@ internal static class DecorArtLower
 
     private static void Chemistry(Ink ink)
     {
-        ink.Box(0.05f, 0.6f, 0.9f, 0.15f, C.Wood, 0.03f);
+        ink.Box(0.05f, 0.6f, 0.9f, 0.15f, C.Timber, 0.03f);
         ink.Box(0.12f, 0.15f, 0.16f, 0.45f, C.Glass.WithAlpha(0.9f), 0.06f, shaded: false);
         ink.Fill(0.14f, 0.35f, 0.12f, 0.23f, C.Purple, 0.04f);
         ink.Shape(C.Glass.WithAlpha(0.9f), 0.38f, 0.6f, 0.68f, 0.6f, 0.56f, 0.3f, 0.5f, 0.3f);
@@ -210,7 +211,7 @@ internal static class DecorArtLower
             ink.Box(0.05f, y, 0.9f, 0.06f, C.Metal, 0.02f, shaded: false);
         ink.Box(0.15f, 0.0f, 0.3f, 0.25f, C.Hazard, 0.04f);
         ink.Box(0.5f, 0.05f, 0.35f, 0.2f, C.Blue, 0.04f);
-        ink.Box(0.2f, 0.4f, 0.55f, 0.24f, C.Wood, 0.04f);
+        ink.Box(0.2f, 0.4f, 0.55f, 0.24f, C.Timber, 0.04f);
     }
 
     // The layout tutorial's target: a dashed outline on the floor.

@@ -1,5 +1,6 @@
 using CrudeTower.Engine.Core;
-using C = CrudeTower.Game.World.Art.WorldColors;
+using CrudeTower.Game.UI.Theme;
+using C = CrudeTower.Game.UI.Theme.Palette;
 
 namespace CrudeTower.Game.World.Art;
 
@@ -24,7 +25,7 @@ internal static class DecorArtMiddle
 
     private static void RefineryModel(Ink ink)
     {
-        ink.Box(0.05f, 0.95f, 1.4f, 0.3f, C.Wood, 0.05f);
+        ink.Box(0.05f, 0.95f, 1.4f, 0.3f, C.Timber, 0.05f);
         ink.Box(0.2f, 0.35f, 0.25f, 0.6f, C.Metal, 0.06f);
         ink.Box(0.55f, 0.55f, 0.4f, 0.4f, C.Paper, 0.12f);
         ink.Box(1.05f, 0.15f, 0.18f, 0.8f, C.Metal, 0.05f);
@@ -36,7 +37,7 @@ internal static class DecorArtMiddle
 
     private static void Blueprint(Ink ink)
     {
-        ink.Box(0.05f, 0.05f, 1.3f, 0.9f, Color.FromHex("#2F64A6"), 0.03f);
+        ink.Box(0.05f, 0.05f, 1.3f, 0.9f, C.UpholsteryBlueShade, 0.03f);
         ink.Stroke(0.2f, 0.75f, 0.5f, 0.25f, 0.025f, C.Paper);
         ink.Stroke(0.5f, 0.25f, 0.8f, 0.75f, 0.025f, C.Paper);
         ink.Stroke(0.28f, 0.6f, 0.72f, 0.6f, 0.025f, C.Paper);
@@ -48,7 +49,7 @@ internal static class DecorArtMiddle
 
     private static void HardHats(Ink ink)
     {
-        ink.Box(0.05f, 0.5f, 1.2f, 0.1f, C.Wood, 0.03f);
+        ink.Box(0.05f, 0.5f, 1.2f, 0.1f, C.Timber, 0.03f);
         foreach (var (x, c) in new[] { (0.3f, C.Hazard), (0.65f, C.Paper), (1.0f, C.Orange) })
         {
             ink.Shape(c, x - 0.18f, 0.5f, x + 0.18f, 0.5f, x + 0.13f, 0.25f, x - 0.13f, 0.25f);
@@ -66,36 +67,36 @@ internal static class DecorArtMiddle
             ink.Stroke(0.4f, 0.4f, 0.4f + MathF.Cos(a) * 0.3f, 0.4f + MathF.Sin(a) * 0.3f, 0.05f, C.Red);
         }
 
-        ink.Ball(0.4f, 0.4f, 0.08f, C.RedDark, shine: false);
+        ink.Ball(0.4f, 0.4f, 0.08f, C.RedShade, shine: false);
     }
 
     private static void Ticker(Ink ink)
     {
-        ink.Box(0.03f, 0.03f, 2.14f, 0.39f, Color.FromHex("#0E1A24"), 0.05f);
+        ink.Box(0.03f, 0.03f, 2.14f, 0.39f, C.Midnight, 0.05f);
         ink.Text("OIL +3.1  GAS +0.4  GOLD +1.2", 0.1f, 0.08f, 0.24f, C.Money);
     }
 
     private static void Bull(Ink ink)
     {
         ink.Box(0.15f, 0.95f, 1.0f, 0.2f, C.MetalDark, 0.04f);
-        ink.Box(0.25f, 0.35f, 0.8f, 0.42f, C.GoldDark, 0.2f);
-        ink.Rod(0.35f, 0.75f, 0.35f, 0.95f, 0.1f, C.GoldDark);
-        ink.Rod(0.9f, 0.75f, 0.92f, 0.95f, 0.1f, C.GoldDark);
-        ink.Ball(1.05f, 0.38f, 0.17f, C.GoldDark);
+        ink.Box(0.25f, 0.35f, 0.8f, 0.42f, C.GoldShade, 0.2f);
+        ink.Rod(0.35f, 0.75f, 0.35f, 0.95f, 0.1f, C.GoldShade);
+        ink.Rod(0.9f, 0.75f, 0.92f, 0.95f, 0.1f, C.GoldShade);
+        ink.Ball(1.05f, 0.38f, 0.17f, C.GoldShade);
         ink.Stroke(1.1f, 0.22f, 1.25f, 0.08f, 0.05f, C.Paper);
         ink.Stroke(0.98f, 0.22f, 0.95f, 0.05f, 0.05f, C.Paper);
-        ink.Stroke(0.25f, 0.45f, 0.08f, 0.65f, 0.04f, C.GoldDark);
+        ink.Stroke(0.25f, 0.45f, 0.08f, 0.65f, 0.04f, C.GoldShade);
     }
 
     private static void Phone(Ink ink)
     {
-        ink.Rod(0.35f, 1.15f, 0.35f, 0.55f, 0.08f, C.WoodDark);
-        ink.Box(0.15f, 1.05f, 0.4f, 0.1f, C.WoodDark, 0.03f);
+        ink.Rod(0.35f, 1.15f, 0.35f, 0.55f, 0.08f, C.TimberDark);
+        ink.Box(0.15f, 1.05f, 0.4f, 0.1f, C.TimberDark, 0.03f);
         ink.Box(0.1f, 0.3f, 0.5f, 0.3f, C.Gold, 0.1f);
-        ink.Rod(0.1f, 0.2f, 0.6f, 0.2f, 0.1f, C.GoldDark);
+        ink.Rod(0.1f, 0.2f, 0.6f, 0.2f, 0.1f, C.GoldShade);
         ink.Ball(0.1f, 0.2f, 0.08f, C.Gold, shine: false);
         ink.Ball(0.6f, 0.2f, 0.08f, C.Gold, shine: false);
-        ink.Ring(0.35f, 0.45f, 0.09f, 0.03f, C.GoldDark);
+        ink.Ring(0.35f, 0.45f, 0.09f, 0.03f, C.GoldShade);
     }
 
     private static void Chart(Ink ink)
@@ -111,17 +112,17 @@ internal static class DecorArtMiddle
 
     private static void Globe(Ink ink)
     {
-        ink.Box(0.2f, 1.2f, 0.4f, 0.14f, C.WoodDark, 0.04f);
-        ink.Rod(0.4f, 1.2f, 0.4f, 0.9f, 0.07f, C.GoldDark);
+        ink.Box(0.2f, 1.2f, 0.4f, 0.14f, C.TimberDark, 0.04f);
+        ink.Rod(0.4f, 1.2f, 0.4f, 0.9f, 0.07f, C.GoldShade);
         ink.Ball(0.4f, 0.48f, 0.35f, C.Blue);
         ink.Disc(0.3f, 0.4f, 0.13f, C.Leaf);
         ink.Disc(0.52f, 0.6f, 0.1f, C.Leaf);
-        ink.Ring(0.4f, 0.48f, 0.4f, 0.04f, C.GoldDark);
+        ink.Ring(0.4f, 0.48f, 0.4f, 0.04f, C.GoldShade);
     }
 
     private static void Tanker(Ink ink)
     {
-        ink.Box(0.05f, 0.75f, 1.5f, 0.3f, C.Wood, 0.05f);
+        ink.Box(0.05f, 0.75f, 1.5f, 0.3f, C.Timber, 0.05f);
         ink.Shape(C.Red, 0.15f, 0.45f, 1.45f, 0.45f, 1.3f, 0.72f, 0.25f, 0.72f);
         ink.Fill(0.2f, 0.38f, 1.1f, 0.08f, C.Paper);
         ink.Box(1.05f, 0.15f, 0.3f, 0.3f, C.Paper, 0.04f);
@@ -153,8 +154,8 @@ internal static class DecorArtMiddle
 
     private static void Crate(Ink ink, float x, float y, float size)
     {
-        ink.Box(x, y, size, size, C.WoodLight, 0.03f);
-        ink.Stroke(x + 0.05f, y + 0.05f, x + size - 0.05f, y + size - 0.05f, 0.05f, C.Wood);
-        ink.Fill(x, y + size * 0.45f, size, 0.06f, C.Wood);
+        ink.Box(x, y, size, size, C.TimberLight, 0.03f);
+        ink.Stroke(x + 0.05f, y + 0.05f, x + size - 0.05f, y + size - 0.05f, 0.05f, C.Timber);
+        ink.Fill(x, y + size * 0.45f, size, 0.06f, C.Timber);
     }
 }

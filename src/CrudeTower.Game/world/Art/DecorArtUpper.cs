@@ -1,5 +1,6 @@
 using CrudeTower.Engine.Core;
-using C = CrudeTower.Game.World.Art.WorldColors;
+using CrudeTower.Game.UI.Theme;
+using C = CrudeTower.Game.UI.Theme.Palette;
 
 namespace CrudeTower.Game.World.Art;
 
@@ -27,7 +28,7 @@ internal static class DecorArtUpper
     {
         ink.Box(0.08f, 0.05f, 0.74f, 1.8f, C.Purple, 0.06f);
         ink.Fill(0.15f, 0.1f, 0.6f, 0.22f, C.Hazard, 0.03f);
-        ink.Box(0.15f, 0.4f, 0.6f, 0.5f, Color.FromHex("#12324A"), 0.04f, shaded: false);
+        ink.Box(0.15f, 0.4f, 0.6f, 0.5f, C.DeepScreen, 0.04f, shaded: false);
         ink.Disc(0.3f, 0.6f, 0.06f, C.Money);
         ink.Disc(0.55f, 0.7f, 0.05f, C.Red);
         ink.Shape(C.Purple.Darken(0.2f), 0.08f, 1.0f, 0.82f, 1.0f, 0.82f, 1.15f, 0.08f, 1.15f);
@@ -39,7 +40,7 @@ internal static class DecorArtUpper
 
     private static void Aquarium(Ink ink)
     {
-        ink.Box(0.05f, 1.0f, 1.4f, 0.35f, C.WoodDark, 0.05f);
+        ink.Box(0.05f, 1.0f, 1.4f, 0.35f, C.TimberDark, 0.05f);
         ink.Box(0.05f, 0.1f, 1.4f, 0.9f, C.Glass.WithAlpha(0.9f), 0.05f);
         ink.Fill(0.1f, 0.3f, 1.3f, 0.66f, C.Blue.WithAlpha(0.55f));
         ink.Fill(0.1f, 0.85f, 1.3f, 0.11f, C.Sand);
@@ -66,16 +67,16 @@ internal static class DecorArtUpper
         for (var row = 0; row < 4; row++)
             for (var col = 0; col < 3; col++)
                 ink.Fill(0.16f + col * 0.16f, 0.22f + row * 0.28f, 0.11f, 0.2f, cans[(row + col) % 4], 0.03f);
-        ink.Fill(0.7f, 0.3f, 0.14f, 0.35f, Color.FromHex("#2E3440"), 0.02f);
-        ink.Fill(0.15f, 1.5f, 0.6f, 0.2f, Color.FromHex("#2E3440"), 0.03f);
+        ink.Fill(0.7f, 0.3f, 0.14f, 0.35f, C.Charcoal, 0.02f);
+        ink.Fill(0.15f, 1.5f, 0.6f, 0.2f, C.Charcoal, 0.03f);
     }
 
     private static void Jukebox(Ink ink)
     {
-        ink.Box(0.05f, 0.3f, 0.85f, 1.25f, C.WoodDark, 0.06f);
+        ink.Box(0.05f, 0.3f, 0.85f, 1.25f, C.TimberDark, 0.06f);
         ink.Ball(0.475f, 0.45f, 0.42f, C.Orange, shine: false);
         ink.Ball(0.475f, 0.5f, 0.32f, C.Hazard, shine: false);
-        ink.Fill(0.15f, 0.5f, 0.65f, 0.55f, C.WoodDark);
+        ink.Fill(0.15f, 0.5f, 0.65f, 0.55f, C.TimberDark);
         ink.Box(0.2f, 0.6f, 0.55f, 0.35f, C.Glass.WithAlpha(0.9f), 0.03f, shaded: false);
         ink.Disc(0.475f, 0.78f, 0.12f, C.Ink);
         ink.Disc(0.475f, 0.78f, 0.04f, C.Red);
@@ -106,7 +107,7 @@ internal static class DecorArtUpper
     private static void CashCounter(Ink ink)
     {
         ink.Box(0.05f, 0.55f, 0.8f, 0.4f, C.Metal, 0.06f);
-        ink.Fill(0.15f, 0.65f, 0.35f, 0.12f, Color.FromHex("#12324A"), 0.02f);
+        ink.Fill(0.15f, 0.65f, 0.35f, 0.12f, C.DeepScreen, 0.02f);
         ink.Text("$$$", 0.17f, 0.65f, 0.1f, C.Money);
         ink.Box(0.2f, 0.15f, 0.5f, 0.4f, C.Money.Darken(0.2f), 0.03f);
         ink.Fill(0.2f, 0.28f, 0.5f, 0.08f, C.Paper);
@@ -115,9 +116,9 @@ internal static class DecorArtUpper
 
     private static void Trophy(Ink ink)
     {
-        ink.Box(0.05f, 0.05f, 1.0f, 1.8f, C.WoodDark, 0.05f);
+        ink.Box(0.05f, 0.05f, 1.0f, 1.8f, C.TimberDark, 0.05f);
         ink.Box(0.13f, 0.13f, 0.84f, 1.5f, C.Glass.WithAlpha(0.7f), 0.03f, shaded: false);
-        ink.Fill(0.13f, 0.85f, 0.84f, 0.05f, C.WoodDark);
+        ink.Fill(0.13f, 0.85f, 0.84f, 0.05f, C.TimberDark);
         Cup(ink, 0.55f, 0.8f, 0.22f);
         Cup(ink, 0.35f, 1.55f, 0.14f);
         Cup(ink, 0.75f, 1.55f, 0.16f);
@@ -125,14 +126,14 @@ internal static class DecorArtUpper
 
     private static void Cup(Ink ink, float cx, float baseY, float s)
     {
-        ink.Fill(cx - s * 0.6f, baseY - s * 0.3f, s * 1.2f, s * 0.3f, C.GoldDark);
+        ink.Fill(cx - s * 0.6f, baseY - s * 0.3f, s * 1.2f, s * 0.3f, C.GoldShade);
         ink.Rod(cx, baseY - s * 0.3f, cx, baseY - s * 1.0f, s * 0.25f, C.Gold);
         ink.Shape(C.Gold, cx - s, baseY - s * 2.2f, cx + s, baseY - s * 2.2f, cx + s * 0.5f, baseY - s * 1.0f, cx - s * 0.5f, baseY - s * 1.0f);
     }
 
     private static void Painting(Ink ink)
     {
-        ink.Box(0.05f, 0.05f, 1.4f, 1.0f, C.GoldDark, 0.04f);
+        ink.Box(0.05f, 0.05f, 1.4f, 1.0f, C.GoldShade, 0.04f);
         ink.Gradient(0.15f, 0.15f, 1.2f, 0.8f, C.SkyMiddle, C.SkyHorizon);
         ink.Poly(C.Hill, 0.15f, 0.95f, 0.15f, 0.7f, 0.6f, 0.6f, 1.35f, 0.72f, 1.35f, 0.95f);
         ink.Stroke(0.95f, 0.72f, 1.05f, 0.35f, 0.04f, C.Ink);
@@ -143,7 +144,7 @@ internal static class DecorArtUpper
     private static void Piano(Ink ink)
     {
         ink.Shape(C.Ink, 0.1f, 0.75f, 1.8f, 0.75f, 1.7f, 0.35f, 0.9f, 0.2f, 0.3f, 0.3f);
-        ink.Box(0.1f, 0.7f, 1.7f, 0.25f, Color.FromHex("#2A2420"), 0.05f);
+        ink.Box(0.1f, 0.7f, 1.7f, 0.25f, C.Oil, 0.05f);
         ink.Fill(0.25f, 0.76f, 0.7f, 0.12f, C.Paper);
         for (var x = 0.3f; x < 0.95f; x += 0.12f)
             ink.Fill(x, 0.76f, 0.05f, 0.07f, C.Ink);
@@ -154,7 +155,7 @@ internal static class DecorArtUpper
 
     private static void GoldDerrick(Ink ink)
     {
-        ink.Box(0.1f, 1.6f, 0.7f, 0.25f, C.WoodDark, 0.05f);
+        ink.Box(0.1f, 1.6f, 0.7f, 0.25f, C.TimberDark, 0.05f);
         var c = C.Gold;
         ink.Rod(0.2f, 1.6f, 0.45f, 0.15f, 0.07f, c);
         ink.Rod(0.7f, 1.6f, 0.45f, 0.15f, 0.07f, c);
@@ -162,7 +163,7 @@ internal static class DecorArtUpper
         {
             var y = 1.6f - i * 0.29f;
             var w = 0.25f * (1f - i * 0.2f);
-            ink.Rod(0.45f - w, y, 0.45f + w, y, 0.05f, C.GoldDark);
+            ink.Rod(0.45f - w, y, 0.45f + w, y, 0.05f, C.GoldShade);
         }
 
         ink.Ball(0.45f, 0.12f, 0.08f, C.Gold);
@@ -170,21 +171,21 @@ internal static class DecorArtUpper
 
     private static void Portrait(Ink ink)
     {
-        ink.Box(0.05f, 0.05f, 0.9f, 1.15f, C.GoldDark, 0.05f);
-        ink.Fill(0.15f, 0.15f, 0.7f, 0.95f, Color.FromHex("#5B3A6B"));
-        ink.Box(0.25f, 0.7f, 0.5f, 0.45f, Color.FromHex("#2E3440"), 0.18f, shaded: false);
-        ink.Ball(0.5f, 0.5f, 0.2f, Color.FromHex("#F6CFA8"), shine: false);
-        ink.Fill(0.32f, 0.3f, 0.36f, 0.1f, Color.FromHex("#B8B2AA"), 0.04f);
+        ink.Box(0.05f, 0.05f, 0.9f, 1.15f, C.GoldShade, 0.05f);
+        ink.Fill(0.15f, 0.15f, 0.7f, 0.95f, C.Plum);
+        ink.Box(0.25f, 0.7f, 0.5f, 0.45f, C.Charcoal, 0.18f, shaded: false);
+        ink.Ball(0.5f, 0.5f, 0.2f, C.SkinLight, shine: false);
+        ink.Fill(0.32f, 0.3f, 0.36f, 0.1f, C.HairSilver, 0.04f);
         ink.Shape(C.Red, 0.43f, 0.75f, 0.57f, 0.75f, 0.5f, 0.85f);
     }
 
     private static void Chandelier(Ink ink)
     {
-        ink.Rod(0.65f, 0.0f, 0.65f, 0.35f, 0.04f, C.GoldDark);
+        ink.Rod(0.65f, 0.0f, 0.65f, 0.35f, 0.04f, C.GoldShade);
         ink.Box(0.15f, 0.35f, 1.0f, 0.12f, C.Gold, 0.05f);
         foreach (var x in new[] { 0.2f, 0.48f, 0.82f, 1.1f })
         {
-            ink.Rod(x, 0.45f, x, 0.62f, 0.04f, C.GoldDark);
+            ink.Rod(x, 0.45f, x, 0.62f, 0.04f, C.GoldShade);
             ink.Disc(x, 0.72f, 0.1f, C.WindowLight.WithAlpha(0.45f));
             ink.Shape(C.Paper, x - 0.04f, 0.62f, x + 0.04f, 0.62f, x, 0.78f);
         }

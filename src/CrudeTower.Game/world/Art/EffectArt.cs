@@ -1,5 +1,6 @@
 using CrudeTower.Engine.Core;
-using C = CrudeTower.Game.World.Art.WorldColors;
+using CrudeTower.Game.UI.Theme;
+using C = CrudeTower.Game.UI.Theme.Palette;
 
 namespace CrudeTower.Game.World.Art;
 
@@ -25,16 +26,16 @@ internal static class EffectArt
     private static void Spark(Ink ink)
     {
         ink.Poly(C.Gold, 0.3f, 0f, 0.38f, 0.22f, 0.6f, 0.3f, 0.38f, 0.38f, 0.3f, 0.6f, 0.22f, 0.38f, 0f, 0.3f, 0.22f, 0.22f);
-        ink.Disc(0.3f, 0.3f, 0.1f, Color.FromHex("#FFF6C8"));
+        ink.Disc(0.3f, 0.3f, 0.1f, C.SunCore);
     }
 
     private static void Coin(Ink ink)
     {
-        ink.Ball(0.5f, 0.52f, 0.42f, C.GoldDark, shine: false);
+        ink.Ball(0.5f, 0.52f, 0.42f, C.GoldShade, shine: false);
         ink.Disc(0.5f, 0.47f, 0.42f, C.Gold);
-        ink.Ring(0.5f, 0.47f, 0.32f, 0.05f, C.GoldDark);
-        ink.TextCentered("$", 0.5f, 0.2f, 0.5f, C.GoldDark.Darken(0.2f));
-        ink.Disc(0.33f, 0.3f, 0.07f, Color.FromHex("#FFF3B0"));
+        ink.Ring(0.5f, 0.47f, 0.32f, 0.05f, C.GoldShade);
+        ink.TextCentered("$", 0.5f, 0.2f, 0.5f, C.GoldShade.Darken(0.2f));
+        ink.Disc(0.33f, 0.3f, 0.07f, C.SunPale);
     }
 
     private static void Bubble(Ink ink, bool thinking)

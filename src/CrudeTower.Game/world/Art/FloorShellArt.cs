@@ -1,6 +1,7 @@
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.UI.Theme;
 using CrudeTower.Game.World.Building;
-using C = CrudeTower.Game.World.Art.WorldColors;
+using C = CrudeTower.Game.UI.Theme.Palette;
 
 namespace CrudeTower.Game.World.Art;
 
@@ -22,17 +23,17 @@ internal static class FloorShellArt
 
     private static readonly Theme[] Themes =
     {
-        new(Color.FromHex("#F3E3C3"), Color.FromHex("#C99B62"), Color.FromHex("#E9DCC6"), FloorLook.Checker, WallLook.Panels, new[] { 6.9f }, false),
-        new(Color.FromHex("#CFE3EE"), Color.FromHex("#7FA3BF"), Color.FromHex("#5A7FA8"), FloorLook.Carpet, WallLook.Stripes, new[] { 1.3f, 4.4f, 7.5f }, false),
-        new(Color.FromHex("#3E5C6E"), Color.FromHex("#2A4150"), Color.FromHex("#59626B"), FloorLook.Tiles, WallLook.Panels, new[] { 0.9f, 8.0f }, false),
-        new(Color.FromHex("#EAF4F2"), Color.FromHex("#9CC9C0"), Color.FromHex("#A7D8C8"), FloorLook.Tiles, WallLook.Plain, new[] { 1.2f, 7.6f }, false),
-        new(Color.FromHex("#F3D58A"), Color.FromHex("#C79A3E"), Color.FromHex("#B8B0A3"), FloorLook.Plain, WallLook.Panels, new[] { 1.1f, 4.4f, 7.6f }, false),
-        new(Color.FromHex("#2F6E57"), Color.FromHex("#1F4C3C"), Color.FromHex("#B7794A"), FloorLook.Planks, WallLook.Stripes, new[] { 7.9f }, false),
-        new(Color.FromHex("#F2C29B"), Color.FromHex("#C98E5F"), Color.FromHex("#BDB4A6"), FloorLook.Plain, WallLook.Plain, new[] { 0.9f, 7.9f }, true),
-        new(Color.FromHex("#B9A0E0"), Color.FromHex("#8A6CC0"), Color.FromHex("#C98B55"), FloorLook.Planks, WallLook.Dots, new[] { 3.2f, 6.0f }, true),
-        new(Color.FromHex("#8FA0AE"), Color.FromHex("#66788A"), Color.FromHex("#4F5660"), FloorLook.Checker, WallLook.Rivets, Array.Empty<float>(), true),
-        new(Color.FromHex("#8E5A33"), Color.FromHex("#6B4024"), Color.FromHex("#A8323A"), FloorLook.Carpet, WallLook.Panels, new[] { 1.0f, 7.9f }, true),
-        new(Color.FromHex("#FFF3D6"), Color.FromHex("#D9A73A"), Color.FromHex("#F4EEE4"), FloorLook.Checker, WallLook.Glass, Array.Empty<float>(), true),
+        new(C.BarnTrim, C.LobbyWainscot, C.LobbyTrim, FloorLook.Checker, WallLook.Panels, new[] { 6.9f }, false),
+        new(C.OfficeWall, C.OfficeWallShade, C.OfficeCarpet, FloorLook.Carpet, WallLook.Stripes, new[] { 1.3f, 4.4f, 7.5f }, false),
+        new(C.ControlWall, C.ControlWallShade, C.ControlFloor, FloorLook.Tiles, WallLook.Panels, new[] { 0.9f, 8.0f }, false),
+        new(C.Snow, C.LabWallShade, C.LabFloor, FloorLook.Tiles, WallLook.Plain, new[] { 1.2f, 7.6f }, false),
+        new(C.DraftingWall, C.DraftingWallShade, C.Kerb, FloorLook.Plain, WallLook.Panels, new[] { 1.1f, 4.4f, 7.6f }, false),
+        new(C.TradingWall, C.TradingWallShade, C.Timber, FloorLook.Planks, WallLook.Stripes, new[] { 7.9f }, false),
+        new(C.DispatchWall, C.PortraitSkinTan, C.Kerb, FloorLook.Plain, WallLook.Plain, new[] { 0.9f, 7.9f }, true),
+        new(C.LoungeWall, C.LoungeWallShade, C.LoungeFloor, FloorLook.Planks, WallLook.Dots, new[] { 3.2f, 6.0f }, true),
+        new(C.Gravel, C.VaultWallShade, C.Gunmetal, FloorLook.Checker, WallLook.Rivets, Array.Empty<float>(), true),
+        new(C.TimberDark, C.Wood, C.BoardroomCarpet, FloorLook.Carpet, WallLook.Panels, new[] { 1.0f, 7.9f }, true),
+        new(C.Cream, C.PenthouseGold, C.HatWhite, FloorLook.Checker, WallLook.Glass, Array.Empty<float>(), true),
     };
 
     public static string Shell(EFloorType floor) => "floor.shell." + (int)floor;
@@ -73,7 +74,7 @@ internal static class FloorShellArt
         ink.Fill(0f, ceiling - 0.07f, Width, 0.07f, C.ConcreteDark);
         for (var x = 1.7f; x < Width - 1f; x += 3.5f)
         {
-            ink.Poly(Color.FromHex("#FFF4C8").WithAlpha(0.22f), x - 0.25f, ceiling + 0.12f, x + 0.25f, ceiling + 0.12f, x + 1.0f, 2.2f, x - 1.0f, 2.2f);
+            ink.Poly(C.SunCore.WithAlpha(0.22f), x - 0.25f, ceiling + 0.12f, x + 0.25f, ceiling + 0.12f, x + 1.0f, 2.2f, x - 1.0f, 2.2f);
             ink.Box(x - 0.32f, ceiling, 0.64f, 0.14f, C.MetalDark, 0.05f, shaded: false);
             ink.Fill(x - 0.24f, ceiling + 0.1f, 0.48f, 0.06f, C.WindowLight);
         }

@@ -1,5 +1,6 @@
 using CrudeTower.Engine.Core;
-using C = CrudeTower.Game.World.Art.WorldColors;
+using CrudeTower.Game.UI.Theme;
+using C = CrudeTower.Game.UI.Theme.Palette;
 
 namespace CrudeTower.Game.World.Art;
 
@@ -60,22 +61,22 @@ internal static class FurnitureArt
     // Side-on desk: the worker sits to its left and faces the monitor.
     private static void PaintDesk(Ink ink)
     {
-        ink.Rod(0.2f, 0.95f, 0.2f, 1.55f, 0.08f, C.WoodDark);
-        ink.Rod(1.15f, 0.95f, 1.15f, 1.55f, 0.08f, C.WoodDark);
-        ink.Box(0.05f, 0.85f, 1.25f, 0.16f, C.Wood, 0.04f);
-        ink.Box(0.55f, 1.0f, 0.7f, 0.42f, C.WoodLight, 0.04f);
+        ink.Rod(0.2f, 0.95f, 0.2f, 1.55f, 0.08f, C.TimberDark);
+        ink.Rod(1.15f, 0.95f, 1.15f, 1.55f, 0.08f, C.TimberDark);
+        ink.Box(0.05f, 0.85f, 1.25f, 0.16f, C.Timber, 0.04f);
+        ink.Box(0.55f, 1.0f, 0.7f, 0.42f, C.TimberLight, 0.04f);
         ink.Rod(0.75f, 0.82f, 0.75f, 0.6f, 0.08f, C.MetalDark);
-        ink.Box(0.62f, 0.05f, 0.18f, 0.62f, Color.FromHex("#2E3440"), 0.04f, shaded: false);
+        ink.Box(0.62f, 0.05f, 0.18f, 0.62f, C.Charcoal, 0.04f, shaded: false);
         ink.Fill(0.58f, 0.1f, 0.05f, 0.52f, C.ScreenGlow);
-        ink.Fill(0.12f, 0.78f, 0.38f, 0.07f, Color.FromHex("#3A3F48"), 0.02f);
+        ink.Fill(0.12f, 0.78f, 0.38f, 0.07f, C.Graphite, 0.02f);
         ink.Box(1.0f, 0.62f, 0.16f, 0.2f, C.Paper, 0.04f, shaded: false);
     }
 
     private static void PaintReception(Ink ink)
     {
-        ink.Box(0.05f, 0.15f, 2.4f, 0.2f, C.WoodLight, 0.05f);
-        ink.Box(0.1f, 0.35f, 2.3f, 0.95f, C.Wood, 0.05f);
-        ink.Fill(0.3f, 0.55f, 1.9f, 0.5f, C.WoodDark, 0.06f);
+        ink.Box(0.05f, 0.15f, 2.4f, 0.2f, C.TimberLight, 0.05f);
+        ink.Box(0.1f, 0.35f, 2.3f, 0.95f, C.Timber, 0.05f);
+        ink.Fill(0.3f, 0.55f, 1.9f, 0.5f, C.TimberDark, 0.06f);
         ink.Ball(1.25f, 0.8f, 0.2f, C.Gold);
         ink.Disc(1.25f, 0.83f, 0.09f, C.Oil);
         ink.Box(1.8f, 0.0f, 0.3f, 0.18f, C.Paper, 0.03f, shaded: false);
@@ -83,11 +84,11 @@ internal static class FurnitureArt
 
     private static void PaintSign(Ink ink)
     {
-        ink.Box(0.05f, 0.05f, 3.7f, 1.05f, Color.FromHex("#2A2420"), 0.16f);
-        ink.Fill(0.14f, 0.14f, 3.52f, 0.87f, Color.FromHex("#3A302A"), 0.12f);
+        ink.Box(0.05f, 0.05f, 3.7f, 1.05f, C.Oil, 0.16f);
+        ink.Fill(0.14f, 0.14f, 3.52f, 0.87f, C.Espresso, 0.12f);
         DropLogo(ink, 0.55f, 0.58f, 0.32f);
         ink.TextFit("CRUDE TOWER", 2.28f, 0.3f, 0.46f, 2.5f, C.Gold);
-        ink.Fill(1.0f, 0.85f, 2.5f, 0.05f, C.GoldDark);
+        ink.Fill(1.0f, 0.85f, 2.5f, 0.05f, C.GoldShade);
     }
 
     /// <summary>The company's oil drop.</summary>
@@ -95,7 +96,7 @@ internal static class FurnitureArt
     {
         ink.Shape(C.Gold, cx, cy - r * 1.6f, cx + r * 0.75f, cy - r * 0.2f, cx - r * 0.75f, cy - r * 0.2f);
         ink.Ball(cx, cy + r * 0.1f, r * 0.8f, C.Gold);
-        ink.Disc(cx - r * 0.25f, cy - r * 0.05f, r * 0.22f, Color.FromHex("#FFF3B0"));
+        ink.Disc(cx - r * 0.25f, cy - r * 0.05f, r * 0.22f, C.SunPale);
     }
 
     private static void PaintElevator(Ink ink)
@@ -104,7 +105,7 @@ internal static class FurnitureArt
         ink.Fill(0.2f, 0.5f, 0.52f, 2.45f, C.MetalDark.Lighten(0.2f));
         ink.Fill(0.78f, 0.5f, 0.52f, 2.45f, C.MetalDark.Lighten(0.2f));
         ink.Fill(0.73f, 0.5f, 0.04f, 2.45f, C.Ink);
-        ink.Box(0.35f, 0.0f, 0.8f, 0.3f, Color.FromHex("#2E3440"), 0.05f, shaded: false);
+        ink.Box(0.35f, 0.0f, 0.8f, 0.3f, C.Charcoal, 0.05f, shaded: false);
         ink.TextCentered("G", 0.75f, 0.03f, 0.24f, C.Money);
         ink.Ball(1.42f, 1.7f, 0.06f, C.WindowLight, shine: false);
     }
@@ -124,7 +125,7 @@ internal static class FurnitureArt
         ink.Shape(C.Steel, 0.05f, 0.9f, 1.3f, 0.9f, 1.2f, 0.62f, 0.3f, 0.62f);
         foreach (var (x, c) in new[] { (0.45f, C.Red), (0.7f, C.Money), (0.95f, C.Hazard) })
             ink.Disc(x, 0.76f, 0.05f, c);
-        ink.Box(0.7f, 0.05f, 0.2f, 0.55f, Color.FromHex("#2E3440"), 0.04f, shaded: false);
+        ink.Box(0.7f, 0.05f, 0.2f, 0.55f, C.Charcoal, 0.04f, shaded: false);
         ink.Fill(0.66f, 0.1f, 0.05f, 0.45f, C.ScreenGlow);
         ink.Fill(0.3f, 1.1f, 0.7f, 0.08f, C.SteelDark.Darken(0.2f));
     }
@@ -134,7 +135,7 @@ internal static class FurnitureArt
         ink.Rod(0.5f, 1.0f, 0.3f, 1.65f, 0.08f, C.MetalDark);
         ink.Rod(0.9f, 1.0f, 1.15f, 1.65f, 0.08f, C.MetalDark);
         ink.Shape(C.Paper, 0.1f, 1.0f, 1.4f, 0.6f, 1.4f, 0.45f, 0.1f, 0.85f);
-        ink.Shape(Color.FromHex("#3D7DC8"), 0.25f, 0.92f, 1.25f, 0.62f, 1.25f, 0.52f, 0.25f, 0.82f);
+        ink.Shape(C.UpholsteryBlue, 0.25f, 0.92f, 1.25f, 0.62f, 1.25f, 0.52f, 0.25f, 0.82f);
         for (var i = 0; i < 3; i++)
             ink.Stroke(0.35f + i * 0.28f, 0.84f - i * 0.08f, 0.55f + i * 0.28f, 0.78f - i * 0.08f, 0.025f, C.Paper);
         ink.Rod(1.3f, 0.45f, 1.3f, 0.1f, 0.04f, C.MetalDark);
@@ -143,13 +144,13 @@ internal static class FurnitureArt
 
     private static void PaintTradeDesk(Ink ink)
     {
-        ink.Box(0.05f, 0.7f, 2.9f, 0.55f, Color.FromHex("#2E3440"), 0.05f);
+        ink.Box(0.05f, 0.7f, 2.9f, 0.55f, C.Charcoal, 0.05f);
         ink.Fill(0.2f, 0.85f, 2.6f, 0.06f, C.Gold);
         for (var i = 0; i < 3; i++)
         {
             var x = 0.25f + i * 0.9f;
-            ink.Box(x, 0.05f, 0.7f, 0.5f, Color.FromHex("#1E2530"), 0.04f, shaded: false);
-            ink.Fill(x + 0.06f, 0.1f, 0.58f, 0.38f, Color.FromHex("#12324A"));
+            ink.Box(x, 0.05f, 0.7f, 0.5f, C.Ebony, 0.04f, shaded: false);
+            ink.Fill(x + 0.06f, 0.1f, 0.58f, 0.38f, C.DeepScreen);
             var up = i % 2 == 0;
             ink.Stroke(x + 0.1f, up ? 0.4f : 0.18f, x + 0.35f, 0.3f, 0.03f, up ? C.Money : C.Red);
             ink.Stroke(x + 0.35f, 0.3f, x + 0.6f, up ? 0.15f : 0.42f, 0.03f, up ? C.Money : C.Red);
@@ -159,7 +160,7 @@ internal static class FurnitureArt
 
     private static void PaintRouteMap(Ink ink)
     {
-        ink.Box(0.05f, 0.05f, 3.3f, 1.6f, Color.FromHex("#CFE8F5"), 0.06f);
+        ink.Box(0.05f, 0.05f, 3.3f, 1.6f, C.OfficeWall, 0.06f);
         ink.Disc(0.9f, 0.7f, 0.4f, C.Leaf.Lighten(0.2f));
         ink.Disc(1.2f, 1.0f, 0.3f, C.Leaf.Lighten(0.2f));
         ink.Disc(2.4f, 0.6f, 0.45f, C.Leaf.Lighten(0.2f));
@@ -173,12 +174,12 @@ internal static class FurnitureArt
 
     private static void PaintCouch(Ink ink)
     {
-        ink.Box(0.1f, 0.1f, 2.3f, 0.6f, Color.FromHex("#E86A9A"), 0.2f);
-        ink.Box(0.05f, 0.55f, 2.4f, 0.35f, Color.FromHex("#D0507F"), 0.12f);
-        ink.Box(0.0f, 0.35f, 0.3f, 0.55f, Color.FromHex("#E86A9A"), 0.12f);
-        ink.Box(2.2f, 0.35f, 0.3f, 0.55f, Color.FromHex("#E86A9A"), 0.12f);
-        ink.Rod(0.3f, 0.9f, 0.3f, 1.08f, 0.07f, C.WoodDark);
-        ink.Rod(2.2f, 0.9f, 2.2f, 1.08f, 0.07f, C.WoodDark);
+        ink.Box(0.1f, 0.1f, 2.3f, 0.6f, C.Rose, 0.2f);
+        ink.Box(0.05f, 0.55f, 2.4f, 0.35f, C.RoseShade, 0.12f);
+        ink.Box(0.0f, 0.35f, 0.3f, 0.55f, C.Rose, 0.12f);
+        ink.Box(2.2f, 0.35f, 0.3f, 0.55f, C.Rose, 0.12f);
+        ink.Rod(0.3f, 0.9f, 0.3f, 1.08f, 0.07f, C.TimberDark);
+        ink.Rod(2.2f, 0.9f, 2.2f, 1.08f, 0.07f, C.TimberDark);
     }
 
     private static void PaintVaultDoor(Ink ink)
@@ -190,7 +191,7 @@ internal static class FurnitureArt
         for (var i = 0; i < 4; i++)
         {
             var a = i * MathF.PI / 2f + 0.4f;
-            ink.Rod(1.3f, 1.3f, 1.3f + MathF.Cos(a) * 0.7f, 1.3f + MathF.Sin(a) * 0.7f, 0.09f, C.GoldDark);
+            ink.Rod(1.3f, 1.3f, 1.3f + MathF.Cos(a) * 0.7f, 1.3f + MathF.Sin(a) * 0.7f, 0.09f, C.GoldShade);
         }
 
         for (var i = 0; i < 8; i++)
@@ -202,20 +203,20 @@ internal static class FurnitureArt
 
     private static void PaintBoardTable(Ink ink)
     {
-        ink.Box(0.05f, 0.1f, 4.3f, 0.22f, C.WoodDark, 0.08f);
-        ink.Fill(0.3f, 0.12f, 3.8f, 0.05f, C.WoodLight);
-        ink.Box(0.4f, 0.3f, 0.3f, 0.65f, C.WoodDark, 0.05f);
-        ink.Box(3.7f, 0.3f, 0.3f, 0.65f, C.WoodDark, 0.05f);
+        ink.Box(0.05f, 0.1f, 4.3f, 0.22f, C.TimberDark, 0.08f);
+        ink.Fill(0.3f, 0.12f, 3.8f, 0.05f, C.TimberLight);
+        ink.Box(0.4f, 0.3f, 0.3f, 0.65f, C.TimberDark, 0.05f);
+        ink.Box(3.7f, 0.3f, 0.3f, 0.65f, C.TimberDark, 0.05f);
         ink.Box(1.3f, 0.0f, 0.35f, 0.12f, C.Paper, 0.02f, shaded: false);
         ink.Box(2.6f, 0.0f, 0.35f, 0.12f, C.Paper, 0.02f, shaded: false);
     }
 
     private static void PaintCeoDesk(Ink ink)
     {
-        ink.Box(0.05f, 0.35f, 2.5f, 0.2f, C.WoodLight, 0.06f);
-        ink.Box(0.1f, 0.55f, 2.4f, 0.7f, C.WoodDark, 0.06f);
+        ink.Box(0.05f, 0.35f, 2.5f, 0.2f, C.TimberLight, 0.06f);
+        ink.Box(0.1f, 0.55f, 2.4f, 0.7f, C.TimberDark, 0.06f);
         ink.Fill(0.25f, 0.7f, 2.1f, 0.06f, C.Gold);
-        ink.Box(1.7f, 0.05f, 0.5f, 0.32f, Color.FromHex("#2E3440"), 0.04f, shaded: false);
+        ink.Box(1.7f, 0.05f, 0.5f, 0.32f, C.Charcoal, 0.04f, shaded: false);
         ink.Ball(0.5f, 0.25f, 0.1f, C.Gold);
         ink.Box(0.95f, 0.18f, 0.4f, 0.18f, C.Paper, 0.02f, shaded: false);
     }
@@ -224,7 +225,7 @@ internal static class FurnitureArt
     {
         ink.Fill(0f, 0.55f, 10.4f, 0.45f, C.Concrete);
         ink.Fill(0f, 0.9f, 10.4f, 0.1f, C.ConcreteDark);
-        ink.Box(0.4f, 0.4f, 9.6f, 0.2f, Color.FromHex("#4E4A52"), 0.05f);
+        ink.Box(0.4f, 0.4f, 9.6f, 0.2f, C.Asphalt, 0.05f);
         for (var x = 0.6f; x < 9.8f; x += 0.8f)
             ink.Fill(x, 0.44f, 0.4f, 0.08f, C.Hazard);
         ink.Rod(0.5f, 0.4f, 0.5f, 0.0f, 0.06f, C.MetalDark);
@@ -238,7 +239,7 @@ internal static class FurnitureArt
         ink.Rod(0.3f, 0.75f, 1.4f, 0.8f, 0.14f, C.Red);
         ink.Shape(C.Red, 0.1f, 0.5f, 0.35f, 0.6f, 0.35f, 0.9f, 0.1f, 0.8f);
         ink.Box(1.3f, 0.45f, 1.7f, 0.8f, C.Red, 0.38f);
-        ink.Window(2.35f, 0.58f, 0.45f, 0.35f, C.RedDark);
+        ink.Window(2.35f, 0.58f, 0.45f, 0.35f, C.RedShade);
         ink.Rod(1.6f, 1.45f, 2.9f, 1.45f, 0.07f, C.MetalDark);
         ink.Rod(1.9f, 1.25f, 1.8f, 1.45f, 0.05f, C.MetalDark);
         ink.Rod(2.6f, 1.25f, 2.7f, 1.45f, 0.05f, C.MetalDark);
@@ -249,11 +250,11 @@ internal static class FurnitureArt
 
     private static void PaintWallScreen(Ink ink, int frame)
     {
-        ink.Box(0.05f, 0.05f, 4.1f, 1.9f, Color.FromHex("#1E2530"), 0.08f);
-        ink.Fill(0.18f, 0.18f, 3.84f, 1.64f, Color.FromHex("#12324A"));
-        ink.Disc(1.2f, 0.9f, 0.5f, Color.FromHex("#1F5C7A"));
-        ink.Disc(2.8f, 1.0f, 0.6f, Color.FromHex("#1F5C7A"));
-        ink.Disc(3.3f, 0.6f, 0.35f, Color.FromHex("#1F5C7A"));
+        ink.Box(0.05f, 0.05f, 4.1f, 1.9f, C.Ebony, 0.08f);
+        ink.Fill(0.18f, 0.18f, 3.84f, 1.64f, C.DeepScreen);
+        ink.Disc(1.2f, 0.9f, 0.5f, C.Teal);
+        ink.Disc(2.8f, 1.0f, 0.6f, C.Teal);
+        ink.Disc(3.3f, 0.6f, 0.35f, C.Teal);
         var blips = frame == 0 ? new[] { (1.1f, 0.8f), (2.9f, 1.1f), (3.3f, 0.55f) } : new[] { (1.3f, 1.0f), (2.6f, 0.85f), (3.4f, 0.7f) };
         foreach (var (x, y) in blips)
         {
@@ -272,7 +273,7 @@ internal static class FurnitureArt
         ink.Box(0.05f, 1.0f, 2.3f, 0.75f, C.Paper, 0.05f);
         ink.Fill(0.2f, 1.2f, 0.9f, 0.45f, C.Metal, 0.04f);
         ink.Fill(1.3f, 1.2f, 0.9f, 0.45f, C.Metal, 0.04f);
-        ink.Box(0.0f, 0.9f, 2.4f, 0.14f, Color.FromHex("#3A3F48"), 0.03f);
+        ink.Box(0.0f, 0.9f, 2.4f, 0.14f, C.Graphite, 0.03f);
         var rise = frame * 0.12f;
         Flask(ink, 0.45f, 0.9f, C.Green, rise);
         Flask(ink, 1.2f, 0.9f, C.Purple, 0.12f - rise);
@@ -293,8 +294,8 @@ internal static class FurnitureArt
 
     private static void PaintMarketBoard(Ink ink, int frame)
     {
-        ink.Box(0.05f, 0.05f, 3.3f, 1.2f, Color.FromHex("#1E2530"), 0.06f);
-        ink.Fill(0.15f, 0.15f, 3.1f, 1.0f, Color.FromHex("#0E1A24"));
+        ink.Box(0.05f, 0.05f, 3.3f, 1.2f, C.Ebony, 0.06f);
+        ink.Fill(0.15f, 0.15f, 3.1f, 1.0f, C.Midnight);
         ink.Text(frame == 0 ? "CRUDE +2.4%" : "CRUDE +2.6%", 0.28f, 0.22f, 0.3f, C.Money);
         ink.Text(frame == 0 ? "GAS -0.8%" : "GAS +0.3%", 0.28f, 0.62f, 0.28f, frame == 0 ? C.Red : C.Money);
         ink.Fill(0.15f, 1.0f, 3.1f, 0.06f, C.Hazard.WithAlpha(0.6f));

@@ -1,5 +1,6 @@
 using CrudeTower.Engine.Core;
-using C = CrudeTower.Game.World.Art.WorldColors;
+using CrudeTower.Game.UI.Theme;
+using C = CrudeTower.Game.UI.Theme.Palette;
 
 namespace CrudeTower.Game.World.Art;
 
@@ -74,11 +75,11 @@ internal static class GroundArt
         ink.Box(0.1f, 0.35f, 2.5f, 1.0f, C.Paper, 0.45f);
         ink.Fill(0.2f, 0.78f, 2.3f, 0.16f, C.Red);
         ink.Box(2.6f, 0.55f, 1.1f, 0.85f, C.Red, 0.12f);
-        ink.Window(2.95f, 0.68f, 0.55f, 0.3f, C.RedDark);
+        ink.Window(2.95f, 0.68f, 0.55f, 0.3f, C.RedShade);
         ink.Box(0.1f, 1.3f, 3.6f, 0.16f, C.SteelDark, 0.04f);
         foreach (var x in new[] { 0.65f, 1.3f, 3.1f })
         {
-            ink.Ball(x, 1.48f, 0.26f, Color.FromHex("#2B2B30"), shine: false);
+            ink.Ball(x, 1.48f, 0.26f, C.Tyre, shine: false);
             ink.Disc(x, 1.48f, 0.1f, C.Metal);
         }
 

@@ -1,5 +1,6 @@
 using CrudeTower.Engine.Core;
-using C = CrudeTower.Game.World.Art.WorldColors;
+using CrudeTower.Game.UI.Theme;
+using C = CrudeTower.Game.UI.Theme.Palette;
 
 namespace CrudeTower.Game.World.Art;
 
@@ -17,43 +18,44 @@ internal static class WorkerArt
 
     public sealed record Look(Color Skin, Color Hair, Color Shirt, Color Pants, Pose Pose, Extra Extra = Extra.None, bool LongHair = false);
 
-    private static readonly Color Light = Color.FromHex("#F6CFA8");
-    private static readonly Color Tan = Color.FromHex("#D9A273");
-    private static readonly Color Brown = Color.FromHex("#A86E45");
-    private static readonly Color Deep = Color.FromHex("#7A4B2C");
-    private static readonly Color Black = Color.FromHex("#2E2622");
-    private static readonly Color Blonde = Color.FromHex("#E8C25A");
-    private static readonly Color Auburn = Color.FromHex("#A8502E");
-    private static readonly Color Grey = Color.FromHex("#B8B2AA");
+    private static readonly Color Light = C.SkinLight;
+    private static readonly Color Tan = C.SkinTan;
+    private static readonly Color Brown = C.SkinBrown;
+    private static readonly Color Deep = C.SkinDeep;
+    private static readonly Color Black = C.Oil;
+    private static readonly Color Blonde = C.HairBlonde;
+    private static readonly Color Auburn = C.HairAuburn;
+    private static readonly Color Grey = C.HairSilver;
 
     /// <summary>Who works where; a sprite per look and frame, "worker.{id}.{frame}".</summary>
     public static readonly IReadOnlyDictionary<string, Look> Roster = new Dictionary<string, Look>
     {
-        ["receptionist"] = new(Light, Auburn, C.Red, C.SteelDark, Pose.Typing, Extra.Headset, LongHair: true),
-        ["guard"] = new(Brown, Black, Color.FromHex("#3B5A8A"), Color.FromHex("#2B3B57"), Pose.Standing, Extra.Cap),
-        ["clerk1"] = new(Tan, Black, Color.FromHex("#F4F4F0"), C.SteelDark, Pose.Typing, Extra.Tie),
-        ["clerk2"] = new(Light, Blonde, Color.FromHex("#7FC4F2"), Color.FromHex("#3E4A5E"), Pose.Typing, Extra.None, LongHair: true),
-        ["clerk3"] = new(Deep, Black, C.Green, Color.FromHex("#4A3A30"), Pose.Typing, Extra.Glasses),
-        ["operator1"] = new(Light, Black, Color.FromHex("#F7931E"), C.SteelDark, Pose.Typing, Extra.Headset),
-        ["operator2"] = new(Brown, Auburn, Color.FromHex("#9B5DE5"), Color.FromHex("#3E4A5E"), Pose.Typing, Extra.Headset, LongHair: true),
-        ["scientist1"] = new(Light, Grey, Color.FromHex("#FFFFFF"), C.SteelDark, Pose.Pointing, Extra.LabCoat),
-        ["scientist2"] = new(Deep, Black, Color.FromHex("#FFFFFF"), Color.FromHex("#4A3A30"), Pose.Typing, Extra.LabCoat, LongHair: true),
-        ["engineer1"] = new(Tan, Brown, Color.FromHex("#3DA5E8"), Color.FromHex("#3E4A5E"), Pose.Pointing, Extra.HardHat),
-        ["engineer2"] = new(Light, Blonde, Color.FromHex("#F7931E"), Color.FromHex("#3E4A5E"), Pose.Pointing, Extra.HardHat, LongHair: true),
-        ["trader1"] = new(Light, Brown, Color.FromHex("#F4F4F0"), Color.FromHex("#2E3440"), Pose.Phone, Extra.Tie),
-        ["trader2"] = new(Brown, Black, Color.FromHex("#FFD970"), Color.FromHex("#2E3440"), Pose.Phone, Extra.Tie),
-        ["trader3"] = new(Tan, Auburn, Color.FromHex("#E8503A"), Color.FromHex("#2E3440"), Pose.Phone, Extra.None, LongHair: true),
-        ["dispatcher"] = new(Deep, Black, Color.FromHex("#5CC43C"), C.SteelDark, Pose.Typing, Extra.Headset),
-        ["loader"] = new(Light, Auburn, Color.FromHex("#F7931E"), Color.FromHex("#3B5A8A"), Pose.Pointing, Extra.Cap),
-        ["chill1"] = new(Brown, Blonde, Color.FromHex("#E86A9A"), Color.FromHex("#3B5A8A"), Pose.Phone, Extra.None, LongHair: true),
-        ["chill2"] = new(Light, Black, Color.FromHex("#3DA5E8"), Color.FromHex("#4A3A30"), Pose.Standing, Extra.Glasses),
-        ["accountant"] = new(Tan, Grey, Color.FromHex("#F4F4F0"), C.SteelDark, Pose.Typing, Extra.Glasses),
-        ["banker"] = new(Deep, Black, Color.FromHex("#2E3440"), Color.FromHex("#2E3440"), Pose.Standing, Extra.Tie),
-        ["presenter"] = new(Light, Auburn, Color.FromHex("#9B5DE5"), Color.FromHex("#2E3440"), Pose.Pointing, Extra.None, LongHair: true),
-        ["director1"] = new(Brown, Grey, Color.FromHex("#2E3440"), Color.FromHex("#2E3440"), Pose.Typing, Extra.Tie),
-        ["director2"] = new(Light, Brown, Color.FromHex("#5F7A93"), Color.FromHex("#2E3440"), Pose.Typing, Extra.Glasses),
-        ["ceo"] = new(Tan, Grey, Color.FromHex("#2A2420"), Color.FromHex("#2A2420"), Pose.Typing, Extra.Bow),
-        ["assistant"] = new(Deep, Black, Color.FromHex("#FFC83D"), C.SteelDark, Pose.Phone, Extra.Headset, LongHair: true),
+        // Standing, so that her face shows over the tall reception counter.
+        ["receptionist"] = new(Light, Auburn, C.Red, C.SteelDark, Pose.Standing, Extra.Headset, LongHair: true),
+        ["guard"] = new(Brown, Black, C.UniformBlue, C.UniformNavy, Pose.Standing, Extra.Cap),
+        ["clerk1"] = new(Tan, Black, C.HatWhite, C.SteelDark, Pose.Typing, Extra.Tie),
+        ["clerk2"] = new(Light, Blonde, C.SkyMiddle, C.TrouserSlate, Pose.Typing, Extra.None, LongHair: true),
+        ["clerk3"] = new(Deep, Black, C.Green, C.TrouserBrown, Pose.Typing, Extra.Glasses),
+        ["operator1"] = new(Light, Black, C.Orange, C.SteelDark, Pose.Typing, Extra.Headset),
+        ["operator2"] = new(Brown, Auburn, C.Purple, C.TrouserSlate, Pose.Typing, Extra.Headset, LongHair: true),
+        ["scientist1"] = new(Light, Grey, C.White, C.SteelDark, Pose.Pointing, Extra.LabCoat),
+        ["scientist2"] = new(Deep, Black, C.White, C.TrouserBrown, Pose.Typing, Extra.LabCoat, LongHair: true),
+        ["engineer1"] = new(Tan, Brown, C.Blue, C.TrouserSlate, Pose.Pointing, Extra.HardHat),
+        ["engineer2"] = new(Light, Blonde, C.Orange, C.TrouserSlate, Pose.Pointing, Extra.HardHat, LongHair: true),
+        ["trader1"] = new(Light, Brown, C.HatWhite, C.Charcoal, Pose.Phone, Extra.Tie),
+        ["trader2"] = new(Brown, Black, C.WindowLight, C.Charcoal, Pose.Phone, Extra.Tie),
+        ["trader3"] = new(Tan, Auburn, C.Red, C.Charcoal, Pose.Phone, Extra.None, LongHair: true),
+        ["dispatcher"] = new(Deep, Black, C.Green, C.SteelDark, Pose.Typing, Extra.Headset),
+        ["loader"] = new(Light, Auburn, C.Orange, C.UniformBlue, Pose.Pointing, Extra.Cap),
+        ["chill1"] = new(Brown, Blonde, C.Rose, C.UniformBlue, Pose.Phone, Extra.None, LongHair: true),
+        ["chill2"] = new(Light, Black, C.Blue, C.TrouserBrown, Pose.Standing, Extra.Glasses),
+        ["accountant"] = new(Tan, Grey, C.HatWhite, C.SteelDark, Pose.Typing, Extra.Glasses),
+        ["banker"] = new(Deep, Black, C.Charcoal, C.Charcoal, Pose.Standing, Extra.Tie),
+        ["presenter"] = new(Light, Auburn, C.Purple, C.Charcoal, Pose.Pointing, Extra.None, LongHair: true),
+        ["director1"] = new(Brown, Grey, C.Charcoal, C.Charcoal, Pose.Typing, Extra.Tie),
+        ["director2"] = new(Light, Brown, C.Steel, C.Charcoal, Pose.Typing, Extra.Glasses),
+        ["ceo"] = new(Tan, Grey, C.Oil, C.Oil, Pose.Typing, Extra.Bow),
+        ["assistant"] = new(Deep, Black, C.Gold, C.SteelDark, Pose.Phone, Extra.Headset, LongHair: true),
     };
 
     public static string Frame(string id, int frame) => "worker." + id + "." + frame;
@@ -90,10 +92,10 @@ internal static class WorkerArt
     private static void Seated(Ink ink, Look look, int frame)
     {
         var bob = frame == 1 ? 0.05f : 0f;
-        ink.Box(0.1f, 0.75f, 0.22f, 0.75f, Color.FromHex("#4A4F5A"), 0.08f);
+        ink.Box(0.1f, 0.75f, 0.22f, 0.75f, C.Gunmetal, 0.08f);
         ink.Rod(0.45f, 1.5f, 0.45f, 1.72f, 0.08f, C.MetalDark);
         ink.Rod(0.2f, 1.76f, 0.72f, 1.76f, 0.07f, C.MetalDark);
-        ink.Box(0.15f, 1.32f, 0.75f, 0.16f, Color.FromHex("#4A4F5A"), 0.06f);
+        ink.Box(0.15f, 1.32f, 0.75f, 0.16f, C.Gunmetal, 0.06f);
 
         ink.Rod(0.55f, 1.3f, 1.0f, 1.3f, 0.22f, look.Pants);
         ink.Rod(1.0f, 1.3f, 1.02f, 1.72f, 0.18f, look.Pants);
@@ -153,6 +155,33 @@ internal static class WorkerArt
         Head(ink, look, cx, 0.48f + bob, facingRight: look.Pose == Pose.Pointing);
     }
 
+    // A band over the crown, grey ear cups (over the ear when side-on, at both sides when facing
+    // out) and a thin boom to the mouth: kept light and off the eyes so that it never reads as one.
+    private static void Headset(Ink ink, float cx, float cy, float r, bool facingRight)
+    {
+        var band = C.HeadsetGrey;
+        if (facingRight)
+        {
+            ink.Arc(cx, cy, r + 0.03f, MathF.PI * 1.05f, MathF.PI * 1.6f, 0.045f, band);
+            ink.Stroke(cx - 0.12f, cy + 0.08f, cx + 0.16f, cy + 0.2f, 0.025f, band);
+            // An upright pad, not a disc: a round cup beside the eye reads as a second eye.
+            ink.Box(cx - 0.18f, cy - 0.07f, 0.12f, 0.22f, band, 0.05f, shaded: false);
+            ink.Fill(cx - 0.16f, cy - 0.04f, 0.03f, 0.14f, band.Lighten(0.3f), 0.015f);
+            ink.Disc(cx + 0.17f, cy + 0.2f, 0.03f, band);
+            return;
+        }
+
+        ink.Arc(cx, cy, r + 0.03f, MathF.PI, MathF.Tau, 0.045f, band);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            ink.Ball(cx + side * (r + 0.01f), cy + 0.03f, 0.07f, band, shine: false);
+            ink.Disc(cx + side * (r + 0.01f), cy + 0.03f, 0.03f, band.Lighten(0.35f));
+        }
+
+        ink.Stroke(cx - r, cy + 0.08f, cx - 0.08f, cy + 0.2f, 0.025f, band);
+        ink.Disc(cx - 0.07f, cy + 0.2f, 0.03f, band);
+    }
+
     private static void Head(Ink ink, Look look, float cx, float cy, bool facingRight)
     {
         const float r = 0.34f;
@@ -174,20 +203,19 @@ internal static class WorkerArt
         }
 
         ink.Stroke(cx - 0.06f + eye, cy + 0.17f, cx + 0.06f + eye, cy + 0.17f, 0.03f, C.Ink);
-        ink.Disc(cx - 0.17f + eye, cy + 0.12f, 0.05f, Color.FromHex("#F29A8A").WithAlpha(0.6f));
+        ink.Disc(cx - 0.17f + eye, cy + 0.12f, 0.05f, C.Blush.WithAlpha(0.6f));
         switch (look.Extra)
         {
             case Extra.Headset:
-                ink.Ring(cx, cy - 0.02f, r + 0.02f, 0.05f, Black);
-                ink.Ball(facingRight ? cx - 0.05f : cx - r, cy + 0.02f, 0.08f, Black, shine: false);
+                Headset(ink, cx, cy, r, facingRight);
                 break;
             case Extra.HardHat:
                 ink.Shape(C.Hazard, cx - r - 0.06f, cy - 0.08f, cx + r + 0.06f, cy - 0.08f, cx + r * 0.7f, cy - r - 0.1f, cx - r * 0.7f, cy - r - 0.1f);
                 ink.Fill(cx - r - 0.12f, cy - 0.12f, 2 * r + 0.24f, 0.08f, C.Hazard.Darken(0.15f), 0.03f);
                 break;
             case Extra.Cap:
-                ink.Shape(Color.FromHex("#2B3B57"), cx - r, cy - 0.12f, cx + r, cy - 0.12f, cx + r * 0.8f, cy - r - 0.05f, cx - r * 0.8f, cy - r - 0.05f);
-                ink.Fill(facingRight ? cx : cx - r - 0.05f, cy - 0.16f, r + 0.1f, 0.07f, Color.FromHex("#1E2B40"), 0.03f);
+                ink.Shape(C.UniformNavy, cx - r, cy - 0.12f, cx + r, cy - 0.12f, cx + r * 0.8f, cy - r - 0.05f, cx - r * 0.8f, cy - r - 0.05f);
+                ink.Fill(facingRight ? cx : cx - r - 0.05f, cy - 0.16f, r + 0.1f, 0.07f, C.CapPeak, 0.03f);
                 ink.Disc(cx, cy - r * 0.6f, 0.06f, C.Gold);
                 break;
             case Extra.Glasses:

@@ -1,5 +1,6 @@
 using System.Numerics;
 using CrudeTower.Engine.Rendering;
+using CrudeTower.Game.UI.Theme;
 
 namespace CrudeTower.Game.World.Art;
 
@@ -36,7 +37,7 @@ public static class WorldSprites
                 continue;
             var width = Math.Max(1, (int)MathF.Round(spec.Width * spec.PixelsPerUnit));
             var height = Math.Max(1, (int)MathF.Round(spec.Height * spec.PixelsPerUnit));
-            library.Register(spec.Name, width, height, surface => spec.Paint(new Ink(surface, spec.PixelsPerUnit)));
+            library.Register(spec.Name, width, height, surface => spec.Paint(new Ink(surface, spec.PixelsPerUnit) { Outline = Palette.Ink }));
         }
     }
 

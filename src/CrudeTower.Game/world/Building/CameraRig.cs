@@ -1,5 +1,6 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.UI.Theme;
 using CrudeTower.Game.World.Animation;
 using CrudeTower.Game.World.Art;
 using CrudeTower.Game.World.Parallax;
@@ -26,7 +27,7 @@ internal static class CameraRig
         }
 
         camera.Transform.Position = new Vector2(0f, BuildingLayout.MinCameraY);
-        camera.Camera.Background = WorldColors.SkyHorizon;
+        camera.Camera.Background = Palette.SkyHorizon;
 
         var parallax = camera.GameObject.AddComponent<ParalaxHandler>();
         camera.ParalaxHandler = parallax;
@@ -67,8 +68,10 @@ internal static class CameraRig
     private static GameObject HillLayer(GameObject camera)
     {
         var layer = Layer(camera, "Hills", -3.6f, BackgroundArt.Hills, BuildingOrder.Hills);
-        PumpJack(layer, new Vector2(6.3f, 0.2f), 0.7f, 0.9f);
-        PumpJack(layer, new Vector2(-6.4f, 0.5f), 0.6f, 0.35f);
+        // On the hill crests outside the lamp posts and the barrel: the layer only moves up and
+        // down, so a jack in the same column as a street prop would show through it.
+        PumpJack(layer, new Vector2(6.95f, 0.55f), 0.5f, 0.9f);
+        PumpJack(layer, new Vector2(-6.95f, 0.6f), 0.5f, 0.35f);
         return layer;
     }
 

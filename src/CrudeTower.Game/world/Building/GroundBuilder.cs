@@ -16,6 +16,6 @@ internal static class GroundBuilder
         var right = BuildingBuilder.Sprite(ground, "LampRight", GroundArt.Lamp, new Vector2(5.75f, -0.05f), BuildingOrder.Roof);
         right.FlipX = true;
         BuildingBuilder.Sprite(ground, "Tanker", GroundArt.Truck, new Vector2(-6.2f, -1.45f), BuildingOrder.Roof + 1);
-        BuildingBuilder.Sprite(ground, "Barrel", GroundArt.Barrel, new Vector2(6.4f, -0.05f), BuildingOrder.Roof);
+        BuildingBuilder.Sprite(ground, "Barrel", GroundArt.Barrel, new Vector2(5.45f, -0.05f), BuildingOrder.Roof);
     }
 }

@@ -103,7 +103,24 @@ public sealed class TextRendererTests
         text.LoadPending();
 
         Assert.Contains('Ж', _loads.Single(l => l.Face == "Arabic").Codepoints);
-        Assert.DoesNotContain('Ж', _loads.Single(l => l.Face == "Latin").Codepoints);
+        Assert.DoesNotContain(_loads, l => l.Face == "Latin" && l.Codepoints.Contains('Ж'));
+    }
+
+    [Fact]
+    public void A_face_no_text_has_asked_for_is_never_read()
+    {
+        var text = Renderer((FontScript.Latin, Latin), (FontScript.Japanese, Japanese), (FontScript.Chinese, Chinese));
+        text.LoadPending();
+        Assert.Empty(_loads);
+
+        text.Measure("Oil", Line);
+        text.LoadPending();
+        Assert.Equal("Latin", Assert.Single(_loads).Face);
+
+        // The first East Asian text brings its face in at the end of that frame.
+        text.Measure("石油塔", Line);
+        text.LoadPending();
+        Assert.Equal(["Latin", "Chinese"], _loads.Select(l => l.Face));
     }
 
     [Fact]

@@ -4,9 +4,13 @@ using CrudeTower.Engine.Rendering;
 
 namespace CrudeTower.Tests.Engine.UI;
 
-/// <summary>Keeps the fills, sprites, texts and clips of the last frame drawn.</summary>
-internal sealed class CapturingRenderer(int width, int height) : NullRenderer(width, height)
+/// <summary>Keeps the fills, sprites, texts and clips of the last frame drawn; measures <see cref="Advance"/> × size a character.</summary>
+internal sealed class CapturingRenderer(int width, int height) : NullRenderer(width, height), IRenderer
 {
+    public float Advance { get; set; } = 0.55f;
+
+    public int MeasureGeneration { get; set; }
+
     public List<(Rect Rect, Color Color)> Fills { get; } = new();
 
     public List<(string Sprite, Rect Dest, Rect? Source, float Rotation)> Sprites { get; } = new();
@@ -15,6 +19,9 @@ internal sealed class CapturingRenderer(int width, int height) : NullRenderer(wi
 
     public List<Rect> Clips { get; } = new();
 
+    /// <summary>The lines drawn turned (under a rotated or mirrored parent), with their turn.</summary>
+    public List<(string Text, Vector2 At, float Size, TextTurn Turn)> TurnedTexts { get; } = new();
+
     public int Polygons { get; private set; }
 
     public override void BeginFrame(Color clear)
@@ -22,6 +29,7 @@ internal sealed class CapturingRenderer(int width, int height) : NullRenderer(wi
         Fills.Clear();
         Sprites.Clear();
         Texts.Clear();
+        TurnedTexts.Clear();
         Clips.Clear();
         Polygons = 0;
     }
@@ -36,6 +44,10 @@ internal sealed class CapturingRenderer(int width, int height) : NullRenderer(wi
         Sprites.Add((sprite, dest, source, rotation));
 
     public override void DrawText(string text, Vector2 topLeft, float size, Color color) => Texts.Add((text, topLeft, size, color));
+
+    public override void DrawText(string text, Vector2 topLeft, float size, Color color, in TextTurn turn) => TurnedTexts.Add((text, topLeft, size, turn));
+
+    public override Vector2 MeasureText(string text, float size) => new(text.Length * size * Advance, size);
 
     public override void PushClip(Rect r) => Clips.Add(r);
 }

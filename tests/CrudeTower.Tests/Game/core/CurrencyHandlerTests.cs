@@ -1,6 +1,7 @@
 using System.Numerics;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Missions;
 
 namespace CrudeTower.Tests.Game.Core;
 
@@ -167,12 +168,12 @@ public class CurrencyHandlerTests
         using var game = Started(g => g.Store.SetString("territorytotal", "1"));
 
         game.Run(5.5);
-        Assert.Equal(0, game.NotYetBuiltLines.Count(l => l.StartsWith("ObjectiveManager.ObjectiveTotalEarning", StringComparison.Ordinal)));
+        Assert.Equal(0, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveTotalEarning)));
         game.Run(1);
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveTotalEarning", "7"));
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveTotalEarning), "7"));
         game.Run(7);
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveTotalEarning", "14"));
-        Assert.Equal(2, game.NotYetBuiltLines.Count(l => l.StartsWith("ObjectiveManager.ObjectiveTotalEarning", StringComparison.Ordinal)));
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveTotalEarning), "14"));
+        Assert.Equal(2, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveTotalEarning)));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.World;
 using CrudeTower.Tests.Game.World;
 
@@ -172,8 +173,29 @@ public class CustomizePanelHandlerTests
         Assert.True(catalogue.IsOpen);
         Assert.True(catalogue.closeButton.ActiveSelf);
         Assert.False(catalogue.notificationObject.ActiveSelf);
-        Assert.Equal(1, game.NotYetBuiltCalls("TutorialHandler", "OnClickCustomizeTutorialNext", "False"));
+        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.OnClickCustomizeTutorialNext), "False"));
         catalogue.OnClickCloseButton();
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_catalogue_to_the_main_screen_but_not_while_its_tutorial_holds_the_close_button()
+    {
+        using var game = EditorGame.Start(level: 3, decor: 2);
+        var catalogue = Catalogue(game);
+        var ui = game.Game.gameUIHandler;
+        game.MainMenu.OnClickCustomiseButton();
+
+        catalogue.ToggleCloseButton(false);
+        game.Host.PressBack();
+        Assert.True(catalogue.IsOpen);
+        Assert.False(ui.QuitPanel.IsOpen);
+
+        catalogue.ToggleCloseButton(true);
+        game.Host.PressBack();
+        Assert.False(catalogue.IsOpen);
+        Assert.Equal(0, ui.ActivePanelCount);
+        Assert.False(ui.QuitPanel.IsOpen);
+        Assert.True(game.Game.ScrollActive);
     }
 }

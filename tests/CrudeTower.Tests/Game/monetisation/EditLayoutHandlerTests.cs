@@ -25,7 +25,7 @@ public class EditLayoutHandlerTests
         Assert.Equal(selects, game.Editor().movementActive);
         Assert.Equal(selects, game.Editor().HelloMovement);
         Assert.Equal(selects ? EditorGame.Sofa : -1, game.Editor().selectedMovableIndex);
-        Assert.Equal(selects, game.EditorPanel().View.bottomPanel.ActiveSelf);
+        Assert.Equal(selects, game.EditorPanel().View.selectionBar.ActiveSelf);
     }
 
     [Fact]

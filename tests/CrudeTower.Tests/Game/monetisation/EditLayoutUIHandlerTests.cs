@@ -1,4 +1,6 @@
+using CrudeTower.Game.Missions;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Tutorial;
 using CrudeTower.Tests.Game.World;
 
 namespace CrudeTower.Tests.Game.Monetisation;
@@ -23,7 +25,7 @@ public class EditLayoutUIHandlerTests
         Assert.True(manager.gameUIHandler.notificationHandler.OnHoldNotification);
         Assert.True(game.Camera().EditLayoutScrollActive);
         Assert.All(Menus, m => Assert.False(screen.Find(m)!.ActiveSelf));
-        Assert.Equal(1, game.NotYetBuiltCalls("MobileAdHandler", "ToggleBannerAds", "False"));
+        Assert.Equal(1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ToggleBannerAds), "False"));
         Assert.All(game.Editor().movableColliders.Where(c => c.GameObject.ActiveSelf), c => Assert.True(c.Enabled));
 
         game.EditorPanel().OnClickExitLayoutButton();
@@ -33,7 +35,7 @@ public class EditLayoutUIHandlerTests
         Assert.False(game.Editor().EditLayoutActive);
         Assert.False(game.Camera().EditLayoutScrollActive);
         Assert.All(Menus, m => Assert.True(screen.Find(m)!.ActiveSelf));
-        Assert.Equal(1, game.NotYetBuiltCalls("MobileAdHandler", "ToggleBannerAds", "True"));
+        Assert.Equal(1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ToggleBannerAds), "True"));
         Assert.All(game.Editor().movableColliders, c => Assert.False(c.Enabled));
         Assert.True(manager.ScrollActive);
     }
@@ -55,7 +57,7 @@ public class EditLayoutUIHandlerTests
         game.OpenEditor();
         game.EditorPanel().OnClickExitLayoutButton();
 
-        Assert.Equal(reports, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveEditLayout"));
+        Assert.Equal(reports, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveEditLayout)));
     }
 
     [Fact]
@@ -146,6 +148,44 @@ public class EditLayoutUIHandlerTests
         Assert.True(game.Editor().movementActive);
         Assert.Equal(layer, game.Editor().movableSpriteRenderers[EditLayoutHandler.TutorialMovableNumber - 1].SortingOrder);
         Assert.True(panel.IsOpen);
-        Assert.Equal(1, game.NotYetBuiltCalls("TutorialHandler", "EditLayoutTutorial", "5"));
+        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.EditLayoutTutorial), "5"));
+    }
+
+    [Fact]
+    public void The_back_key_steps_back_out_of_a_selection_the_confirmation_and_the_reset_view_before_it_leaves_the_editor()
+    {
+        using var game = EditorGame.Start(floors: 2);
+        var panel = game.EditorPanel();
+        var ui = game.Game.gameUIHandler;
+        game.OpenEditor();
+        var home = game.Foot(EditorGame.Sofa);
+
+        game.Press(EditorGame.Sofa, 0.05);
+        game.DragFootThrough(EditorGame.Sofa, home + new System.Numerics.Vector2(1f, 0f));
+        game.Host.PressBack();
+        game.Run(1);
+        Assert.False(game.Editor().movementActive);
+        Assert.Equal(home, game.Foot(EditorGame.Sofa));
+        // The snap-back ends like a reset: the bar's holder comes back, the selection's buttons stay hidden.
+        Assert.False(panel.View.selectionBar.ActiveSelf);
+        Assert.True(panel.IsOpen);
+
+        panel.OnClickResetButton();
+        panel.OnClickResetFloorButton(1);
+        game.Host.PressBack();
+        Assert.False(panel.View.resetNotificatonPanel.ActiveSelf);
+        Assert.True(panel.View.resetPanel.ActiveSelf);
+
+        game.Host.PressBack();
+        Assert.False(panel.View.resetPanel.ActiveSelf);
+        Assert.False(game.Editor().ResetLayoutActive);
+        Assert.False(panel.View.selectionBar.ActiveSelf);
+        Assert.True(panel.IsOpen);
+
+        game.Host.PressBack();
+        Assert.False(panel.IsOpen);
+        Assert.False(game.Editor().EditLayoutActive);
+        Assert.Equal(0, ui.ActivePanelCount);
+        Assert.False(ui.QuitPanel.IsOpen);
     }
 }

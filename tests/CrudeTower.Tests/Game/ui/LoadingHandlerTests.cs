@@ -1,6 +1,9 @@
 using System.Numerics;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Missions;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI;
 
 namespace CrudeTower.Tests.Game.UI;
@@ -89,8 +92,8 @@ public class LoadingHandlerTests
         Assert.Equal(counted, loading.launchCounter);
         Assert.Equal(counted, game.Save.LaunchCounter);
         var firstLaunch = counted == 0;
-        Assert.Equal(firstLaunch ? 1 : 0, game.NotYetBuiltCalls("TutorialHandler", "SetMainMenuState"));
-        Assert.Equal(!firstLaunch && tutorialDone ? 1 : 0, game.NotYetBuiltCalls("MobileAdHandler", "ShowAdMobBanner"));
+        Assert.Equal(firstLaunch ? 1 : 0, game.Calls<TutorialHandler>(nameof(TutorialHandler.SetMainMenuState)));
+        Assert.Equal(!firstLaunch && tutorialDone ? 1 : 0, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ShowAdMobBanner)));
         var buffer = game.Save.GetDateTimeData(StoredKeys.CustomizationBufferTime);
         if (firstLaunch)
             Assert.InRange((buffer - now).TotalMinutes, testMode ? 1.9 : 29.9, testMode ? 2.1 : 30.1);
@@ -110,14 +113,14 @@ public class LoadingHandlerTests
         game.FinishLoading();
         var loading = game.Game.gameUIHandler.loadingHandler;
         Assert.True(loading.DealNotProcessed);
-        Assert.Equal(0, game.NotYetBuiltCalls("FBIHandler", "OnStartEnterAnimation"));
+        Assert.Equal(0, game.Calls<FBIHandler>(nameof(FBIHandler.OnStartEnterAnimation)));
         Assert.True(loading.LoadingDone);
 
         game.MainMenu.OnEnterAnimation();
         Assert.False(loading.DealNotProcessed);
-        Assert.Equal(1, game.NotYetBuiltCalls("FBIHandler", "OnStartEnterAnimation"));
+        Assert.Equal(1, game.Calls<FBIHandler>(nameof(FBIHandler.OnStartEnterAnimation)));
         game.MainMenu.OnEnterAnimation();
-        Assert.Equal(1, game.NotYetBuiltCalls("FBIHandler", "OnStartEnterAnimation"));
+        Assert.Equal(1, game.Calls<FBIHandler>(nameof(FBIHandler.OnStartEnterAnimation)));
     }
 
     [Fact]
@@ -132,6 +135,6 @@ public class LoadingHandlerTests
 
         Assert.Equal(3, game.Save.LaunchCounter);
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
-        Assert.Equal(1, game.NotYetBuiltCalls("TutorialHandler", "OnInit"));
+        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.OnInit)));
     }
 }

@@ -3,6 +3,7 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.World;
 using CrudeTower.Game.World.Tables;
 
@@ -140,7 +141,7 @@ public class DecorTests
         Assert.Equal(done ? -1 : ground.customizeList.IndexOf(rack), ground.tutorialObjectNumber);
         Assert.Equal(MovableTable.TutorialMovableNumber, rack.movableIndex);
         Assert.Equal(ground.customizeList.FindIndex(s => s.myName == Floor.TutorialHighlightSlotName), ground.tutorialHighlightObjectNumber);
-        Assert.Equal(1, game.NotYetBuiltCalls("TutorialEditLayoutBoundHandler", "OnInitialise"));
+        Assert.Equal(1, game.Calls<TutorialEditLayoutBoundHandler>(nameof(TutorialEditLayoutBoundHandler.OnInitialise)));
     }
 
     [Fact]

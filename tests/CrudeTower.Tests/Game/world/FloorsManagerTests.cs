@@ -1,4 +1,5 @@
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.World;
 
 namespace CrudeTower.Tests.Game.World;

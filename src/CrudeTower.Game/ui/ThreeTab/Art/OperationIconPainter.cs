@@ -13,17 +13,17 @@ internal static class OperationIconPainter
 {
     public const int Size = 256;
 
-    public static void Paint(IDrawSurface s, int index, string icon, bool raisesHourlyRate)
+    public static void Paint(Ink s, int index, string icon, bool raisesHourlyRate)
     {
         var (top, bottom) = raisesHourlyRate
-            ? (Color.FromHex("#FFD98A"), Color.FromHex("#F29A3A"))
-            : (Color.FromHex("#B8E2FF"), Color.FromHex("#4C9BD8"));
+            ? (Palette.HourGlow, Palette.HourGlowDeep)
+            : (Palette.CapacityGlow, Palette.CapacityGlowDeep);
         s.FillGradient(new Rect(0, 0, Size, Size), top, bottom);
         s.FillCircle(new Vector2(128, 132), 108, Color.White.WithAlpha(0.28f));
         s.FillRect(new Rect(0, 206, Size, 50), bottom.Darken(0.18f));
 
         var dark = Palette.Outline;
-        var steel = Color.FromHex("#B8C2CC");
+        var steel = Palette.Metal;
         switch (icon)
         {
             case "pipeline":
@@ -51,35 +51,35 @@ internal static class OperationIconPainter
 
                 OilfieldShapes.Tank(s, new Vector2(204, 210), 58, 58, Palette.Gold);
                 OilfieldShapes.Flame(s, new Vector2(108, 32), 12);
-                s.FillCircle(new Vector2(66, 66), 12, Color.FromHex("#D9D9D9").WithAlpha(0.8f));
-                s.FillCircle(new Vector2(80, 52), 16, Color.FromHex("#D9D9D9").WithAlpha(0.7f));
+                s.FillCircle(new Vector2(66, 66), 12, Palette.Smoke.WithAlpha(0.8f));
+                s.FillCircle(new Vector2(80, 52), 16, Palette.Smoke.WithAlpha(0.7f));
                 break;
             case "tanker":
             {
                 var hull = index % 4 == 1 ? Palette.Blue : Palette.Red;
-                ArtShapes.Quad(s, new Vector2(20, 150), new Vector2(240, 150), new Vector2(216, 200), new Vector2(40, 200), dark);
-                ArtShapes.Quad(s, new Vector2(28, 154), new Vector2(232, 154), new Vector2(212, 194), new Vector2(44, 194), hull);
+                s.Quad(new Vector2(20, 150), new Vector2(240, 150), new Vector2(216, 200), new Vector2(40, 200), dark);
+                s.Quad(new Vector2(28, 154), new Vector2(232, 154), new Vector2(212, 194), new Vector2(44, 194), hull);
                 s.FillRect(new Rect(40, 176, 178, 8), hull.Darken(0.25f));
                 s.FillRoundedRect(new Rect(176, 106, 44, 48), 6, dark);
                 s.FillRoundedRect(new Rect(180, 110, 36, 40), 4, Color.White);
                 s.FillRect(new Rect(186, 118, 24, 8), Palette.Blue);
                 s.FillRect(new Rect(194, 86, 10, 22), dark);
                 foreach (var x in new[] { 60f, 100f, 140f })
-                    ArtShapes.HalfDisc(s, new Vector2(x, 152), 16, Palette.Gold);
+                    s.HalfDisc(new Vector2(x, 152), 16, Palette.Gold);
                 break;
             }
             case "storage":
-                OilfieldShapes.Tank(s, new Vector2(84, 212), 100, 104, Color.FromHex("#EDEDED"));
+                OilfieldShapes.Tank(s, new Vector2(84, 212), 100, 104, Palette.TankWhite);
                 OilfieldShapes.Tank(s, new Vector2(184, 212), 80, 78, Palette.Gold);
                 s.DrawLine(new Vector2(130, 140), new Vector2(150, 140), 6, dark);
                 break;
             case "truck":
                 s.FillRoundedRect(new Rect(20, 110, 160, 76), 30, dark);
-                s.FillRoundedRect(new Rect(26, 116, 148, 64), 26, Color.FromHex("#EDEDED"));
+                s.FillRoundedRect(new Rect(26, 116, 148, 64), 26, Palette.TankWhite);
                 s.FillRect(new Rect(26, 140, 148, 10), Palette.Red);
                 s.FillRoundedRect(new Rect(176, 122, 62, 64), 10, dark);
                 s.FillRoundedRect(new Rect(180, 126, 54, 56), 8, Palette.Blue);
-                s.FillRoundedRect(new Rect(196, 132, 32, 22), 4, Color.FromHex("#CFEFFF"));
+                s.FillRoundedRect(new Rect(196, 132, 32, 22), 4, Palette.PaleGlass);
                 foreach (var x in new[] { 56f, 136f, 208f })
                 {
                     s.FillCircle(new Vector2(x, 192), 20, dark);
@@ -114,9 +114,9 @@ internal static class OperationIconPainter
                 s.FillRoundedRect(new Rect(36, 110, 184, 100), 10, dark);
                 s.FillRoundedRect(new Rect(41, 115, 174, 90), 8, Color.White);
                 for (var x = 56; x < 200; x += 40)
-                    s.FillRoundedRect(new Rect(x, 128, 26, 28), 4, Color.FromHex("#8FD3FF"));
-                ArtShapes.Triangle(s, new Vector2(100, 96), new Vector2(156, 96), new Vector2(128, 40), dark);
-                ArtShapes.Triangle(s, new Vector2(108, 92), new Vector2(148, 92), new Vector2(128, 52), Palette.Green);
+                    s.FillRoundedRect(new Rect(x, 128, 26, 28), 4, Palette.WindowBlue);
+                s.Triangle(new Vector2(100, 96), new Vector2(156, 96), new Vector2(128, 40), dark);
+                s.Triangle(new Vector2(108, 92), new Vector2(148, 92), new Vector2(128, 52), Palette.Green);
                 s.FillRect(new Rect(120, 24, 16, 24), dark);
                 break;
             case "trading":
@@ -125,7 +125,7 @@ internal static class OperationIconPainter
                 s.DrawLine(new Vector2(56, 170), new Vector2(96, 132), 7, Palette.Money);
                 s.DrawLine(new Vector2(96, 132), new Vector2(130, 150), 7, Palette.Money);
                 s.DrawLine(new Vector2(130, 150), new Vector2(196, 80), 7, Palette.Money);
-                ArtShapes.Triangle(s, new Vector2(180, 78), new Vector2(204, 72), new Vector2(198, 96), Palette.Money);
+                s.Triangle(new Vector2(180, 78), new Vector2(204, 72), new Vector2(198, 96), Palette.Money);
                 s.FillRect(new Rect(108, 204, 40, 14), dark);
                 break;
             case "terminal":
@@ -134,21 +134,21 @@ internal static class OperationIconPainter
                     s.FillRect(new Rect(x - 34, 160, 10, 50), dark);
                     s.FillRect(new Rect(x + 24, 160, 10, 50), dark);
                     s.FillCircle(new Vector2(x, 140), 48, dark);
-                    s.FillCircle(new Vector2(x, 140), 42, Color.FromHex("#EDEDED"));
+                    s.FillCircle(new Vector2(x, 140), 42, Palette.TankWhite);
                     s.FillCircle(new Vector2(x - 14, 124), 12, Color.White);
                 }
 
                 s.FillRect(new Rect(120, 120, 16, 8), dark);
                 break;
             case "platform":
-                s.FillGradient(new Rect(0, 176, Size, 80), Color.FromHex("#3D8FCC"), Color.FromHex("#1E5E8E"));
+                s.FillGradient(new Rect(0, 176, Size, 80), Palette.SeaBlue, Palette.SeaDeep);
                 OilfieldShapes.Platform(s, new Vector2(128, 190), 150, 50, Palette.Gold);
                 break;
             case "cavern":
-                s.FillGradient(new Rect(0, 96, Size, 160), Color.FromHex("#8A6A4A"), Color.FromHex("#4A3020"));
-                ArtShapes.Ellipse(s, new Vector2(128, 180), new Vector2(88, 50), dark);
-                ArtShapes.Ellipse(s, new Vector2(128, 180), new Vector2(80, 43), Color.FromHex("#2A1E14"));
-                ArtShapes.Ellipse(s, new Vector2(128, 196), new Vector2(64, 22), Palette.Oil.Lighten(0.2f));
+                s.FillGradient(new Rect(0, 96, Size, 160), Palette.CavernRock, Palette.CavernDeep);
+                s.Ellipse(new Vector2(128, 180), new Vector2(88, 50), dark);
+                s.Ellipse(new Vector2(128, 180), new Vector2(80, 43), Palette.CavernHole);
+                s.Ellipse(new Vector2(128, 196), new Vector2(64, 22), Palette.Oil.Lighten(0.2f));
                 s.FillRect(new Rect(122, 40, 12, 120), dark);
                 s.FillRoundedRect(new Rect(100, 30, 56, 22), 6, Palette.Red);
                 break;

@@ -24,46 +24,46 @@ internal static class StaffPortraitPainter
 
     private static readonly Dictionary<string, Look> Looks = new()
     {
-        ["roughneck"] = new(Outfit.Coverall, Color.FromHex("#E8762B"), Hat.HardHat, Palette.Gold, Prop.Wrench),
-        ["floorhand"] = new(Outfit.Coverall, Color.FromHex("#2F6FB5"), Hat.HardHat, Color.FromHex("#F4F1E8"), Prop.Hammer),
-        ["derrickhand"] = new(Outfit.Coverall, Color.FromHex("#C8412F"), Hat.HardHat, Palette.Orange, Prop.Hook),
-        ["mechanic"] = new(Outfit.Coverall, Color.FromHex("#3E8E4A"), Hat.Cap, Color.FromHex("#2E5E8E"), Prop.Wrench),
-        ["geologist"] = new(Outfit.Vest, Color.FromHex("#B59B66"), Hat.Bush, Color.FromHex("#8A6E3E"), Prop.Magnifier),
-        ["driller"] = new(Outfit.Coverall, Color.FromHex("#6B6F78"), Hat.HardHat, Palette.Red, Prop.DrillBit),
-        ["engineer"] = new(Outfit.Shirt, Color.FromHex("#5C8FD6"), Hat.HardHat, Color.FromHex("#F4F1E8"), Prop.Clipboard),
-        ["welder"] = new(Outfit.Coverall, Color.FromHex("#7A5432"), Hat.WelderMask, Color.FromHex("#4E5560"), Prop.Torch),
-        ["chemist"] = new(Outfit.LabCoat, Color.FromHex("#F4F4F0"), Hat.None, Palette.Oil, Prop.Flask),
-        ["safety"] = new(Outfit.HiVis, Color.FromHex("#D9E021"), Hat.HardHat, Palette.Green, Prop.Cone),
-        ["manager"] = new(Outfit.Shirt, Color.FromHex("#8FB8E8"), Hat.HardHat, Color.FromHex("#F4F1E8"), Prop.Tablet),
-        ["trader"] = new(Outfit.Suit, Color.FromHex("#3A4A66"), Hat.None, Palette.Oil, Prop.Chart),
-        ["executive"] = new(Outfit.Suit, Color.FromHex("#23314F"), Hat.None, Palette.Oil, Prop.Briefcase),
-        ["baron"] = new(Outfit.Suit, Color.FromHex("#2B2B2B"), Hat.TopHat, Color.FromHex("#1E1E1E"), Prop.Coin),
-        ["tycoon"] = new(Outfit.Suit, Color.FromHex("#C9A227"), Hat.TopHat, Color.FromHex("#3B2614"), Prop.MoneyBag),
+        ["roughneck"] = new(Outfit.Coverall, Palette.OutfitOrange, Hat.HardHat, Palette.Gold, Prop.Wrench),
+        ["floorhand"] = new(Outfit.Coverall, Palette.OutfitBlue, Hat.HardHat, Palette.HatWhite, Prop.Hammer),
+        ["derrickhand"] = new(Outfit.Coverall, Palette.OutfitRed, Hat.HardHat, Palette.Orange, Prop.Hook),
+        ["mechanic"] = new(Outfit.Coverall, Palette.OutfitGreen, Hat.Cap, Palette.SeaDeep, Prop.Wrench),
+        ["geologist"] = new(Outfit.Vest, Palette.OutfitKhaki, Hat.Bush, Palette.HatKhaki, Prop.Magnifier),
+        ["driller"] = new(Outfit.Coverall, Palette.HeadsetGrey, Hat.HardHat, Palette.Red, Prop.DrillBit),
+        ["engineer"] = new(Outfit.Shirt, Palette.ShirtBlue, Hat.HardHat, Palette.HatWhite, Prop.Clipboard),
+        ["welder"] = new(Outfit.Coverall, Palette.OutfitLeather, Hat.WelderMask, Palette.Gunmetal, Prop.Torch),
+        ["chemist"] = new(Outfit.LabCoat, Palette.HatWhite, Hat.None, Palette.Oil, Prop.Flask),
+        ["safety"] = new(Outfit.HiVis, Palette.HiVis, Hat.HardHat, Palette.Green, Prop.Cone),
+        ["manager"] = new(Outfit.Shirt, Palette.ShirtPaleBlue, Hat.HardHat, Palette.HatWhite, Prop.Tablet),
+        ["trader"] = new(Outfit.Suit, Palette.SuitNavy, Hat.None, Palette.Oil, Prop.Chart),
+        ["executive"] = new(Outfit.Suit, Palette.SuitMidnight, Hat.None, Palette.Oil, Prop.Briefcase),
+        ["baron"] = new(Outfit.Suit, Palette.SuitBlack, Hat.TopHat, Palette.HatBlack, Prop.Coin),
+        ["tycoon"] = new(Outfit.Suit, Palette.SuitGold, Hat.TopHat, Palette.Ink, Prop.MoneyBag),
     };
 
     private static readonly Color[] Skins =
     {
-        Color.FromHex("#F6D2B4"), Color.FromHex("#E8B48E"), Color.FromHex("#C98D63"), Color.FromHex("#9C6644"), Color.FromHex("#6F4630"),
+        Palette.PortraitSkinFair, Palette.PortraitSkinLight, Palette.PortraitSkinTan, Palette.PortraitSkinBrown, Palette.PortraitSkinDeep,
     };
 
     private static readonly Color[] Hairs =
     {
-        Color.FromHex("#2B1B10"), Color.FromHex("#5A3A1E"), Color.FromHex("#A0632E"), Color.FromHex("#D9B45A"), Color.FromHex("#8C8C8C"),
+        Palette.CavernHole, Palette.HairBrown, Palette.HairChestnut, Palette.HairBlond, Palette.HairGrey,
     };
 
     private static readonly (Color Top, Color Bottom)[] Backgrounds =
     {
-        (Color.FromHex("#FFE2A8"), Color.FromHex("#F7B55E")), (Color.FromHex("#BFE6FF"), Color.FromHex("#7DBBE8")),
-        (Color.FromHex("#D8F2B8"), Color.FromHex("#93CF6A")), (Color.FromHex("#F8C8C0"), Color.FromHex("#E58A7A")),
-        (Color.FromHex("#E2D4FA"), Color.FromHex("#B399E8")), (Color.FromHex("#FFF1C9"), Color.FromHex("#E9C870")),
+        (Palette.DuskHaze, Palette.BackdropAmber), (Palette.CapacityGlow, Palette.BackdropSky),
+        (Palette.BackdropMint, Palette.BackdropGreen), (Palette.BackdropBlush, Palette.BackdropCoral),
+        (Palette.BackdropLilac, Palette.BackdropViolet), (Palette.BackdropButter, Palette.BackdropMustard),
     };
 
-    public static void Paint(IDrawSurface s, int index, string style)
+    public static void Paint(Ink s, int index, string style)
     {
         var look = Looks.TryGetValue(style, out var l) ? l : Looks["roughneck"];
-        var skin = Skins[ArtShapes.Pick(index, 1, Skins.Length)];
-        var hair = Hairs[ArtShapes.Pick(index, 2, Hairs.Length)];
-        var (top, bottom) = Backgrounds[ArtShapes.Pick(index, 3, Backgrounds.Length)];
+        var skin = Skins[Ink.Pick(index, 1, Skins.Length)];
+        var hair = Hairs[Ink.Pick(index, 2, Hairs.Length)];
+        var (top, bottom) = Backgrounds[Ink.Pick(index, 3, Backgrounds.Length)];
         var outline = Palette.Outline;
 
         s.FillGradient(new Rect(0, 0, Size, Size), top, bottom);
@@ -76,7 +76,7 @@ internal static class StaffPortraitPainter
         PropOn(s, look.Prop, outline);
     }
 
-    private static void Body(IDrawSurface s, Look look, Color outline)
+    private static void Body(Ink s, Look look, Color outline)
     {
         s.FillRoundedRect(new Rect(30, 172, 196, 120), 64, outline);
         s.FillRoundedRect(new Rect(36, 178, 184, 120), 58, look.Cloth);
@@ -87,21 +87,21 @@ internal static class StaffPortraitPainter
                 s.FillRoundedRect(new Rect(146, 212, 34, 26), 6, look.Cloth.Darken(0.15f));
                 break;
             case Outfit.HiVis:
-                s.FillRect(new Rect(40, 214, 176, 12), Color.FromHex("#E6E6E6"));
-                s.FillRect(new Rect(40, 236, 176, 12), Color.FromHex("#E6E6E6"));
+                s.FillRect(new Rect(40, 214, 176, 12), Palette.TankWhite);
+                s.FillRect(new Rect(40, 236, 176, 12), Palette.TankWhite);
                 break;
             case Outfit.Shirt:
-                ArtShapes.Triangle(s, new Vector2(104, 184), new Vector2(128, 214), new Vector2(152, 184), Color.White);
-                ArtShapes.Quad(s, new Vector2(122, 200), new Vector2(134, 200), new Vector2(138, 250), new Vector2(118, 250), Palette.Red);
+                s.Triangle(new Vector2(104, 184), new Vector2(128, 214), new Vector2(152, 184), Color.White);
+                s.Quad(new Vector2(122, 200), new Vector2(134, 200), new Vector2(138, 250), new Vector2(118, 250), Palette.Red);
                 break;
             case Outfit.Suit:
-                ArtShapes.Triangle(s, new Vector2(100, 182), new Vector2(128, 246), new Vector2(156, 182), Color.White);
-                ArtShapes.Quad(s, new Vector2(123, 196), new Vector2(133, 196), new Vector2(137, 240), new Vector2(119, 240), Palette.Red.Darken(0.2f));
+                s.Triangle(new Vector2(100, 182), new Vector2(128, 246), new Vector2(156, 182), Color.White);
+                s.Quad(new Vector2(123, 196), new Vector2(133, 196), new Vector2(137, 240), new Vector2(119, 240), Palette.Red.Darken(0.2f));
                 break;
             case Outfit.LabCoat:
-                ArtShapes.Triangle(s, new Vector2(104, 182), new Vector2(128, 232), new Vector2(152, 182), Color.FromHex("#6FA8DC"));
-                s.DrawLine(new Vector2(116, 200), new Vector2(128, 256), 4, Color.FromHex("#D5D5CF"));
-                s.DrawLine(new Vector2(140, 200), new Vector2(128, 256), 4, Color.FromHex("#D5D5CF"));
+                s.Triangle(new Vector2(104, 182), new Vector2(128, 232), new Vector2(152, 182), Palette.CollarBlue);
+                s.DrawLine(new Vector2(116, 200), new Vector2(128, 256), 4, Palette.Pinstripe);
+                s.DrawLine(new Vector2(140, 200), new Vector2(128, 256), 4, Palette.Pinstripe);
                 break;
             case Outfit.Vest:
                 s.FillRoundedRect(new Rect(60, 196, 40, 60), 8, look.Cloth.Darken(0.2f));
@@ -110,7 +110,7 @@ internal static class StaffPortraitPainter
         }
     }
 
-    private static void Head(IDrawSurface s, int index, Look look, Color skin, Color hair, Color outline)
+    private static void Head(Ink s, int index, Look look, Color skin, Color hair, Color outline)
     {
         var center = new Vector2(128, 118);
         s.FillCircle(new Vector2(68, 124), 15, outline);
@@ -120,7 +120,7 @@ internal static class StaffPortraitPainter
         s.FillCircle(center, 62, outline);
         s.FillCircle(center, 57, skin);
         if (look.Hat is Hat.None or Hat.Cap)
-            ArtShapes.HalfDisc(s, center + new Vector2(0, -8), 58, hair);
+            s.HalfDisc(center + new Vector2(0, -8), 58, hair);
 
         var eyeY = 120f;
         foreach (var x in new[] { 106f, 150f })
@@ -134,22 +134,22 @@ internal static class StaffPortraitPainter
         s.FillCircle(new Vector2(92, 142), 9, Palette.Red.WithAlpha(0.22f));
         s.FillCircle(new Vector2(164, 142), 9, Palette.Red.WithAlpha(0.22f));
 
-        switch (ArtShapes.Pick(index, 4, 4))
+        switch (Ink.Pick(index, 4, 4))
         {
             case 0:
-                ArtShapes.Ellipse(s, new Vector2(128, 150), new Vector2(24, 8), hair);
-                ArtShapes.Arc(s, new Vector2(128, 152), 14, 0.4f, MathF.PI - 0.4f, 4, Palette.Oil);
+                s.Ellipse(new Vector2(128, 150), new Vector2(24, 8), hair);
+                s.Arc(new Vector2(128, 152), 14, 0.4f, MathF.PI - 0.4f, 4, Palette.Oil);
                 break;
             case 1:
-                ArtShapes.HalfDisc(s, new Vector2(128, 146), 44, hair, top: false);
-                ArtShapes.Arc(s, new Vector2(128, 150), 12, 0.3f, MathF.PI - 0.3f, 4, Palette.Oil);
+                s.HalfDisc(new Vector2(128, 146), 44, hair, top: false);
+                s.Arc(new Vector2(128, 150), 12, 0.3f, MathF.PI - 0.3f, 4, Palette.Oil);
                 break;
             default:
-                ArtShapes.Arc(s, new Vector2(128, 146), 20, 0.35f, MathF.PI - 0.35f, 5, Palette.Oil);
+                s.Arc(new Vector2(128, 146), 20, 0.35f, MathF.PI - 0.35f, 5, Palette.Oil);
                 break;
         }
 
-        if (look.Prop is Prop.Clipboard or Prop.Flask or Prop.Magnifier or Prop.Chart && ArtShapes.Pick(index, 5, 2) == 0)
+        if (look.Prop is Prop.Clipboard or Prop.Flask or Prop.Magnifier or Prop.Chart && Ink.Pick(index, 5, 2) == 0)
         {
             s.StrokeCircle(new Vector2(106, eyeY), 15, 4, Palette.Oil);
             s.StrokeCircle(new Vector2(150, eyeY), 15, 4, Palette.Oil);
@@ -157,48 +157,48 @@ internal static class StaffPortraitPainter
         }
     }
 
-    private static void HatOn(IDrawSurface s, Look look, Color hair, Color outline)
+    private static void HatOn(Ink s, Look look, Color hair, Color outline)
     {
         var c = look.HatColor;
         switch (look.Hat)
         {
             case Hat.HardHat:
-                ArtShapes.HalfDisc(s, new Vector2(128, 96), 68, outline);
-                ArtShapes.HalfDisc(s, new Vector2(128, 94), 63, c);
+                s.HalfDisc(new Vector2(128, 96), 68, outline);
+                s.HalfDisc(new Vector2(128, 94), 63, c);
                 s.FillRoundedRect(new Rect(120, 32, 16, 62), 6, c.Lighten(0.3f));
                 s.FillRoundedRect(new Rect(46, 86, 164, 20), 10, outline);
                 s.FillRoundedRect(new Rect(50, 88, 156, 14), 7, c.Darken(0.12f));
                 break;
             case Hat.Cap:
-                ArtShapes.HalfDisc(s, new Vector2(128, 90), 60, outline);
-                ArtShapes.HalfDisc(s, new Vector2(128, 88), 55, c);
-                ArtShapes.Ellipse(s, new Vector2(170, 90), new Vector2(46, 12), c.Darken(0.2f));
+                s.HalfDisc(new Vector2(128, 90), 60, outline);
+                s.HalfDisc(new Vector2(128, 88), 55, c);
+                s.Ellipse(new Vector2(170, 90), new Vector2(46, 12), c.Darken(0.2f));
                 break;
             case Hat.Bush:
-                ArtShapes.Ellipse(s, new Vector2(128, 84), new Vector2(96, 20), outline);
-                ArtShapes.Ellipse(s, new Vector2(128, 84), new Vector2(91, 15), c);
+                s.Ellipse(new Vector2(128, 84), new Vector2(96, 20), outline);
+                s.Ellipse(new Vector2(128, 84), new Vector2(91, 15), c);
                 s.FillRoundedRect(new Rect(82, 34, 92, 52), 22, c.Lighten(0.1f));
                 s.FillRect(new Rect(82, 68, 92, 10), c.Darken(0.35f));
                 break;
             case Hat.TopHat:
                 s.FillRoundedRect(new Rect(80, 12, 96, 76), 8, outline);
                 s.FillRoundedRect(new Rect(85, 16, 86, 70), 6, c);
-                s.FillRect(new Rect(85, 62, 86, 14), c == Color.FromHex("#3B2614") ? Palette.Gold : Palette.Red.Darken(0.3f));
+                s.FillRect(new Rect(85, 62, 86, 14), c == Palette.Ink ? Palette.Gold : Palette.Red.Darken(0.3f));
                 s.FillRoundedRect(new Rect(58, 80, 140, 16), 8, outline);
                 s.FillRoundedRect(new Rect(62, 82, 132, 12), 6, c);
                 break;
             case Hat.WelderMask:
-                ArtShapes.HalfDisc(s, new Vector2(128, 84), 56, hair);
+                s.HalfDisc(new Vector2(128, 84), 56, hair);
                 s.FillRoundedRect(new Rect(78, 38, 100, 50), 18, outline);
                 s.FillRoundedRect(new Rect(83, 42, 90, 42), 14, c);
-                s.FillRoundedRect(new Rect(100, 52, 56, 16), 6, Color.FromHex("#1F3A2A"));
+                s.FillRoundedRect(new Rect(100, 52, 56, 16), 6, Palette.VisorGreen);
                 break;
         }
     }
 
-    private static void PropOn(IDrawSurface s, Prop prop, Color outline)
+    private static void PropOn(Ink s, Prop prop, Color outline)
     {
-        var steel = Color.FromHex("#B8C2CC");
+        var steel = Palette.Metal;
         switch (prop)
         {
             case Prop.Wrench:
@@ -209,32 +209,32 @@ internal static class StaffPortraitPainter
                 s.FillCircle(new Vector2(234, 172), 8, outline);
                 break;
             case Prop.Hammer:
-                s.DrawLine(new Vector2(184, 248), new Vector2(218, 186), 12, Color.FromHex("#8A5A2B"));
+                s.DrawLine(new Vector2(184, 248), new Vector2(218, 186), 12, Palette.Handle);
                 s.FillRoundedRect(new Rect(194, 166, 52, 26), 6, outline);
                 s.FillRoundedRect(new Rect(198, 170, 44, 18), 4, steel);
                 break;
             case Prop.Hook:
                 s.DrawLine(new Vector2(214, 150), new Vector2(214, 200), 8, Palette.Oil);
-                ArtShapes.Arc(s, new Vector2(204, 208), 16, -0.2f, MathF.PI * 1.1f, 10, Palette.Gold.Darken(0.1f));
+                s.Arc(new Vector2(204, 208), 16, -0.2f, MathF.PI * 1.1f, 10, Palette.Gold.Darken(0.1f));
                 break;
             case Prop.Magnifier:
-                s.DrawLine(new Vector2(186, 246), new Vector2(208, 214), 12, Color.FromHex("#5A3A1E"));
+                s.DrawLine(new Vector2(186, 246), new Vector2(208, 214), 12, Palette.HairBrown);
                 s.FillCircle(new Vector2(218, 196), 26, outline);
-                s.FillCircle(new Vector2(218, 196), 20, Color.FromHex("#CFEFFF"));
+                s.FillCircle(new Vector2(218, 196), 20, Palette.PaleGlass);
                 s.FillCircle(new Vector2(211, 189), 6, Color.White);
                 break;
             case Prop.DrillBit:
                 s.FillRoundedRect(new Rect(200, 160, 28, 40), 4, outline);
                 s.FillRoundedRect(new Rect(204, 164, 20, 32), 3, steel);
-                ArtShapes.Triangle(s, new Vector2(196, 198), new Vector2(232, 198), new Vector2(214, 244), outline);
-                ArtShapes.Triangle(s, new Vector2(202, 200), new Vector2(226, 200), new Vector2(214, 234), Palette.Gold);
+                s.Triangle(new Vector2(196, 198), new Vector2(232, 198), new Vector2(214, 244), outline);
+                s.Triangle(new Vector2(202, 200), new Vector2(226, 200), new Vector2(214, 234), Palette.Gold);
                 break;
             case Prop.Clipboard:
                 s.FillRoundedRect(new Rect(180, 170, 64, 82), 8, outline);
-                s.FillRoundedRect(new Rect(184, 174, 56, 74), 6, Color.FromHex("#A9743F"));
+                s.FillRoundedRect(new Rect(184, 174, 56, 74), 6, Palette.Clipboard);
                 s.FillRect(new Rect(190, 184, 44, 58), Color.White);
                 for (var y = 194; y < 236; y += 12)
-                    s.DrawLine(new Vector2(196, y), new Vector2(228, y), 3, Color.FromHex("#7A8AA0"));
+                    s.DrawLine(new Vector2(196, y), new Vector2(228, y), 3, Palette.ClipboardLine);
                 s.FillRoundedRect(new Rect(200, 166, 24, 12), 4, steel);
                 break;
             case Prop.Torch:
@@ -246,18 +246,18 @@ internal static class StaffPortraitPainter
                 break;
             case Prop.Flask:
                 s.FillRect(new Rect(204, 164, 20, 34), outline);
-                ArtShapes.Triangle(s, new Vector2(184, 248), new Vector2(244, 248), new Vector2(214, 186), outline);
-                ArtShapes.Triangle(s, new Vector2(192, 243), new Vector2(236, 243), new Vector2(214, 200), Palette.Green);
-                s.FillRect(new Rect(208, 168, 12, 32), Color.FromHex("#DDF3FF"));
+                s.Triangle(new Vector2(184, 248), new Vector2(244, 248), new Vector2(214, 186), outline);
+                s.Triangle(new Vector2(192, 243), new Vector2(236, 243), new Vector2(214, 200), Palette.Green);
+                s.FillRect(new Rect(208, 168, 12, 32), Palette.ScreenGlare);
                 break;
             case Prop.Cone:
-                ArtShapes.Triangle(s, new Vector2(184, 248), new Vector2(240, 248), new Vector2(212, 170), outline);
-                ArtShapes.Triangle(s, new Vector2(190, 244), new Vector2(234, 244), new Vector2(212, 180), Palette.Orange);
-                ArtShapes.Quad(s, new Vector2(201, 214), new Vector2(223, 214), new Vector2(227, 226), new Vector2(197, 226), Color.White);
+                s.Triangle(new Vector2(184, 248), new Vector2(240, 248), new Vector2(212, 170), outline);
+                s.Triangle(new Vector2(190, 244), new Vector2(234, 244), new Vector2(212, 180), Palette.Orange);
+                s.Quad(new Vector2(201, 214), new Vector2(223, 214), new Vector2(227, 226), new Vector2(197, 226), Color.White);
                 break;
             case Prop.Tablet:
                 s.FillRoundedRect(new Rect(182, 172, 62, 80), 10, outline);
-                s.FillRoundedRect(new Rect(188, 178, 50, 64), 4, Color.FromHex("#58B7F0"));
+                s.FillRoundedRect(new Rect(188, 178, 50, 64), 4, Palette.TabletScreen);
                 s.DrawLine(new Vector2(194, 230), new Vector2(210, 212), 4, Color.White);
                 s.DrawLine(new Vector2(210, 212), new Vector2(232, 190), 4, Color.White);
                 break;
@@ -271,7 +271,7 @@ internal static class StaffPortraitPainter
             case Prop.Briefcase:
                 s.FillRoundedRect(new Rect(204, 174, 28, 20), 6, outline);
                 s.FillRoundedRect(new Rect(180, 186, 70, 56), 8, outline);
-                s.FillRoundedRect(new Rect(184, 190, 62, 48), 6, Color.FromHex("#7A4A24"));
+                s.FillRoundedRect(new Rect(184, 190, 62, 48), 6, Palette.Briefcase);
                 s.FillRect(new Rect(210, 206, 12, 10), Palette.Gold);
                 break;
             case Prop.Coin:
@@ -282,8 +282,8 @@ internal static class StaffPortraitPainter
                 break;
             case Prop.MoneyBag:
                 s.FillCircle(new Vector2(214, 220), 32, outline);
-                s.FillCircle(new Vector2(214, 220), 27, Color.FromHex("#D8C08A"));
-                ArtShapes.Triangle(s, new Vector2(198, 180), new Vector2(230, 180), new Vector2(214, 196), outline);
+                s.FillCircle(new Vector2(214, 220), 27, Palette.Sack);
+                s.Triangle(new Vector2(198, 180), new Vector2(230, 180), new Vector2(214, 196), outline);
                 s.DrawText("$", new Vector2(204, 202), 38, Palette.GreenDark);
                 break;
         }

@@ -1,4 +1,7 @@
 using System.Numerics;
+using CrudeTower.Game.Missions;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.PassiveIncome;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
@@ -35,9 +38,9 @@ public class PassiveIncomeHandlerTests
         Assert.Equal("0", game.Store.GetString("KavrostelPassiveIncome", "?"));
         Assert.False(panel.IsOpen);
         Assert.Equal(count, game.Game.gameUIHandler.ActivePanelCount);
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveOfflineEarning", "500"));
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveOfflineEarning), "500"));
         // The permission prompt opens at the first collection, also when the store was not full.
-        Assert.Equal(1, game.NotYetBuiltCalls("NotificationAlertHandler", "OnEnterAnimation"));
+        Assert.Equal(1, game.Calls<NotificationAlertHandler>(nameof(NotificationAlertHandler.OnEnterAnimation)));
 
         panel.OnEnterAnimation();
         Assert.False(panel.View.CollectButton.Interactable);
@@ -57,7 +60,7 @@ public class PassiveIncomeHandlerTests
         Assert.Equal(1, panel.watchedAd);
 
         panel.OnClickAdButton();
-        Assert.Equal(1, game.NotYetBuiltCalls("MobileAdHandler", "ShowRewardedVideo"));
+        Assert.Equal(1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ShowRewardedVideo)));
         // No video is ready while ads are not built: the notice says so at once and nothing is doubled.
         Assert.True(game.Game.noadSomePanelActive.IsShown);
         Assert.Equal(1, panel.watchedAd);
@@ -71,8 +74,8 @@ public class PassiveIncomeHandlerTests
 
         panel.OnClickCollectButton();
         Assert.Equal(new BigInteger(200), game.Ledger.currency);
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveOfflineEarning", "200"));
-        Assert.Equal(1, game.NotYetBuiltCalls("NotificationAlertHandler", "OnEnterAnimation"));
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveOfflineEarning), "200"));
+        Assert.Equal(1, game.Calls<NotificationAlertHandler>(nameof(NotificationAlertHandler.OnEnterAnimation)));
         Assert.Equal(0, panel.WatchedAdPassiveIncome);
     }
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.UI.Theme;
 using CrudeTower.Game.UI.ThreeTab;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
@@ -44,14 +46,14 @@ public class ThreeTabHandlerTests
 
         panel.OnEnterAnimation(3, -2);
         Assert.Equal(0f, panel.operationHandler.View.Content.AnchoredPosition.Y);
-        Assert.Equal(1, game.NotYetBuiltCalls("MobileAdHandler", "ShowInterstitialOperation"));
+        Assert.Equal(1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ShowInterstitialOperation)));
 
         game.Game.dateTimeHandler.SetDateTimeData(StoredKeys.OperationAdDateTime, game.DeviceClock.Now.AddMinutes(5));
-        var requests = game.NotYetBuiltCalls("MobileAdHandler", "RequestInterstitial");
+        var requests = game.Calls<MobileAdHandler>(nameof(MobileAdHandler.RequestInterstitial));
         panel.OnClickTab3(-2);
         panel.OnClickTab1(-2);
-        Assert.Equal(1, game.NotYetBuiltCalls("MobileAdHandler", "ShowInterstitialOperation"));
-        Assert.Equal(requests + 1, game.NotYetBuiltCalls("MobileAdHandler", "RequestInterstitial"));
+        Assert.Equal(1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ShowInterstitialOperation)));
+        Assert.Equal(requests + 1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.RequestInterstitial)));
     }
 
     [Theory]
@@ -132,7 +134,7 @@ public class ThreeTabHandlerTests
 
         (offer == "autoClickerForever" ? view.AutoClickerButton! : view.OfferButton).Click();
 
-        Assert.Equal(1, game.NotYetBuiltCalls("StoreHandler", "RequestPurchase", offer));
+        Assert.Equal(1, game.Calls<StoreHandler>(nameof(StoreHandler.RequestPurchase), offer));
         Assert.True(panel.closeButtonObject.ActiveSelf);
         var notice = game.Game.noadSomePanelActive;
         Assert.True(notice.IsShown);
@@ -180,8 +182,11 @@ public class ThreeTabHandlerTests
 
         game.SetBalance(19);
         Assert.True(row.View.IsDimmed);
+        // A greyed-out price is drawn in neutral colours, not the buyable green.
+        Assert.Equal(Palette.GreyDark, row.View.PriceText.OutlineColor);
         game.SetBalance(20);
         Assert.False(row.View.IsDimmed);
+        Assert.Equal(Palette.GreenDark, row.View.PriceText.OutlineColor);
     }
 
     [Fact]

@@ -1,29 +1,10 @@
-using System.Numerics;
 using CrudeTower.Engine.Core;
-using CrudeTower.Engine.Rendering;
 
-namespace CrudeTower.Game.World.Art;
+namespace CrudeTower.Game.UI.Theme;
 
-/// <summary>
-/// Paints a world sprite in world units (x right, y down from the sprite's top-left corner) onto
-/// its pixel surface, in the game's cartoon manner: flat fills with a dark ink outline, a light
-/// edge on top and a shade below. Shapes drawn later sit on top of earlier ones.
-/// </summary>
-public sealed class Ink(IDrawSurface surface, float pixelsPerUnit)
+/// <summary>Shapes placed by their coordinates, in the world sprites' manner: outlines <see cref="OutlineWidth"/> wide.</summary>
+public sealed partial class Ink
 {
-    /// <summary>Ink line width in world units.</summary>
-    public const float Line = 0.045f;
-
-    public static readonly Color Outline = Color.FromHex("#3B2418");
-
-    public IDrawSurface Surface { get; } = surface;
-
-    public float Scale { get; } = pixelsPerUnit;
-
-    public Rect R(float x, float y, float w, float h) => new(x * Scale, y * Scale, w * Scale, h * Scale);
-
-    public Vector2 P(float x, float y) => new(x * Scale, y * Scale);
-
     /// <summary>A plain fill, no outline.</summary>
     public void Fill(float x, float y, float w, float h, Color color, float radius = 0f)
     {
@@ -36,7 +17,7 @@ public sealed class Ink(IDrawSurface surface, float pixelsPerUnit)
     /// <summary>An outlined box with a light top edge and a shaded bottom edge.</summary>
     public void Box(float x, float y, float w, float h, Color color, float radius = 0.06f, bool shaded = true)
     {
-        Surface.FillRoundedRect(R(x - Line, y - Line, w + 2 * Line, h + 2 * Line), (radius + Line) * Scale, Outline);
+        Surface.FillRoundedRect(R(x - OutlineWidth, y - OutlineWidth, w + 2 * OutlineWidth, h + 2 * OutlineWidth), (radius + OutlineWidth) * Scale, Outline);
         Surface.FillRoundedRect(R(x, y, w, h), radius * Scale, color);
         if (!shaded || h < 0.12f)
             return;
@@ -50,7 +31,7 @@ public sealed class Ink(IDrawSurface surface, float pixelsPerUnit)
     /// <summary>An outlined disc with a highlight toward the upper left.</summary>
     public void Ball(float cx, float cy, float r, Color color, bool shine = true)
     {
-        Surface.FillCircle(P(cx, cy), (r + Line) * Scale, Outline);
+        Surface.FillCircle(P(cx, cy), (r + OutlineWidth) * Scale, Outline);
         Surface.FillCircle(P(cx, cy), r * Scale, color);
         if (shine && r > 0.08f)
             Surface.FillCircle(P(cx - r * 0.35f, cy - r * 0.35f), r * 0.3f * Scale, color.Lighten(0.45f).WithAlpha(0.85f));
@@ -63,20 +44,20 @@ public sealed class Ink(IDrawSurface surface, float pixelsPerUnit)
     /// <summary>A convex polygon, no outline; points as x, y pairs.</summary>
     public void Poly(Color color, params float[] xy)
     {
-        Span<Vector2> points = stackalloc Vector2[xy.Length / 2];
+        Span<System.Numerics.Vector2> points = stackalloc System.Numerics.Vector2[xy.Length / 2];
         for (var i = 0; i < points.Length; i++)
             points[i] = P(xy[2 * i], xy[2 * i + 1]);
         Surface.FillPolygon(points, color);
     }
 
-    /// <summary>A convex polygon with an ink outline; points as x, y pairs.</summary>
+    /// <summary>A convex polygon with an outline; points as x, y pairs.</summary>
     public void Shape(Color color, params float[] xy)
     {
         var n = xy.Length / 2;
         for (var i = 0; i < n; i++)
         {
             var j = (i + 1) % n;
-            Stroke(xy[2 * i], xy[2 * i + 1], xy[2 * j], xy[2 * j + 1], Line * 2f, Outline);
+            Stroke(xy[2 * i], xy[2 * i + 1], xy[2 * j], xy[2 * j + 1], OutlineWidth * 2f, Outline);
         }
 
         Poly(color, xy);
@@ -93,11 +74,11 @@ public sealed class Ink(IDrawSurface surface, float pixelsPerUnit)
     /// <summary>An outlined rod (a pipe, a leg, an arm).</summary>
     public void Rod(float x1, float y1, float x2, float y2, float width, Color color)
     {
-        Stroke(x1, y1, x2, y2, width + 2 * Line, Outline);
+        Stroke(x1, y1, x2, y2, width + 2 * OutlineWidth, Outline);
         Stroke(x1, y1, x2, y2, width, color);
     }
 
-    /// <summary>Text whose top-left corner is at (x, y), <paramref name="size"/> world units high.</summary>
+    /// <summary>Text whose top-left corner is at (x, y), <paramref name="size"/> units high.</summary>
     public void Text(string text, float x, float y, float size, Color color) => Surface.DrawText(text, P(x, y), size * Scale, color);
 
     /// <summary>Text centred on x, its top at y.</summary>
@@ -126,11 +107,15 @@ public sealed class Ink(IDrawSurface surface, float pixelsPerUnit)
     {
         Box(x - 0.06f, y - 0.06f, w + 0.12f, h + 0.12f, frame, 0.05f, shaded: false);
         if (lit)
-            Gradient(x, y, w, h, Color.FromHex("#FFE9A8"), Color.FromHex("#FFC95C"));
+            Gradient(x, y, w, h, Palette.LampGlow, Palette.LampGlowDeep);
         else
-            Gradient(x, y, w, h, Color.FromHex("#9ED8F5"), Color.FromHex("#D9F1FB"));
+            Gradient(x, y, w, h, Palette.Glass, Palette.ScreenGlare);
         var streak = Color.White.WithAlpha(lit ? 0.35f : 0.55f);
         Poly(streak, x + w * 0.15f, y + h, x + w * 0.35f, y + h, x + w * 0.65f, y, x + w * 0.45f, y);
         Poly(streak, x + w * 0.55f, y + h, x + w * 0.62f, y + h, x + w * 0.92f, y, x + w * 0.85f, y);
     }
+
+    /// <summary>Part of a ring, from <paramref name="from"/> to <paramref name="to"/> radians (y down, so positive angles turn clockwise).</summary>
+    public void Arc(float cx, float cy, float r, float from, float to, float thickness, Color color) =>
+        Arc(new System.Numerics.Vector2(cx, cy), r, from, to, thickness, color);
 }

@@ -1,0 +1,43 @@
+using CrudeTower.Desktop;
+using CrudeTower.Desktop.Hosting;
+using CrudeTower.Engine.Input;
+
+namespace CrudeTower.Bench;
+
+/// <summary>
+/// Writes the window scenario's frames as PNG files: the busy main screen and, once the texts
+/// have gone, the idle one. Frames run at a fixed step, so two builds give comparable pictures.
+/// </summary>
+public static class ScenarioShots
+{
+    public const string Option = "--shots";
+
+    public static int Write(string folder)
+    {
+        using var loop = DesktopLoop.Open(new DesktopOptions { Silent = true }, out var error);
+        if (loop == null)
+        {
+            Console.Error.WriteLine(error);
+            return 1;
+        }
+        var host = loop.Host;
+        var scenario = new MainScreenScenario(host, s => host.Step(s, InputSnapshot.Empty));
+        scenario.Start();
+        try
+        {
+            Directory.CreateDirectory(folder);
+            loop.Renderer.CaptureNextFrame(Path.Combine(folder, "busy.png"));
+            scenario.Frame();
+            scenario.Idle = true;
+            for (var i = 0; i < 60; i++)
+                scenario.Frame();
+            loop.Renderer.CaptureNextFrame(Path.Combine(folder, "idle.png"));
+            scenario.Frame();
+            return loop.Renderer.CaptureSucceeded == true ? 0 : 1;
+        }
+        finally
+        {
+            scenario.Stop();
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Hosting;
+using CrudeTower.Engine.Rendering;
+using CrudeTower.Engine.UI;
+using CrudeTower.Engine.World;
+
+namespace CrudeTower.Tests.Engine.Hosting;
+
+public sealed class FrameWalkTests
+{
+    /// <summary>Notes its name when drawn.</summary>
+    private sealed class Marker : WorldGraphic
+    {
+        public List<string>? Log { get; set; }
+
+        public override void Draw(IRenderer renderer, Camera2D camera) => Log?.Add(GameObject.Name);
+    }
+
+    private static (HeadlessHost Host, List<string> Drawn, List<Marker> Markers) Scene(params (string Name, int Order)[] graphics)
+    {
+        var host = new HeadlessHost();
+        var drawn = new List<string>();
+        var markers = new List<Marker>();
+        host.Scenes.Register("T", s =>
+        {
+            s.CreateObject("camera").AddComponent<Camera2D>();
+            foreach (var (name, order) in graphics)
+            {
+                var m = s.CreateObject(name).AddComponent<Marker>();
+                m.SortingOrder = order;
+                m.Log = drawn;
+                markers.Add(m);
+            }
+            var canvas = UiBuilder.Canvas(s, "Canvas", 0);
+            for (var i = 0; i < 20; i++)
+                UiBuilder.Panel(canvas.GameObject, "Panel" + i, Color.White, 8f).RectTransform.Place(UiAnchor.Center, new Vector2(i, i), new Vector2(50, 50));
+        });
+        host.Scenes.LoadNow("T");
+        return (host, drawn, markers);
+    }
+
+    [Fact]
+    public void World_graphics_draw_by_sorting_order_and_ties_keep_the_order_they_were_added()
+    {
+        var (host, drawn, markers) = Scene(("b", 2), ("a1", 1), ("c", 3), ("a2", 1), ("z", -5), ("b2", 2));
+        host.Frame();
+        Assert.Equal(["z", "a1", "a2", "b", "b2", "c"], drawn);
+
+        // A changed order and a hidden graphic take effect the next frame.
+        drawn.Clear();
+        markers[2].SortingOrder = 0;
+        markers[0].GameObject.SetActive(false);
+        host.Frame();
+        Assert.Equal(["z", "c", "a1", "a2", "b2"], drawn);
+    }
+
+    [Fact]
+    public void A_steady_frame_of_components_canvases_and_world_graphics_allocates_nothing()
+    {
+        var graphics = Enumerable.Range(0, 50).Select(i => ("g" + i, i % 7)).ToArray();
+        var (host, _, markers) = Scene(graphics);
+        foreach (var m in markers)
+            m.Log = null;
+        host.Frames(30);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Frames(100);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
