@@ -7,7 +7,8 @@ namespace CrudeTower.StoreProbe;
 /// process leaves on disk. Modes:
 ///   hang-mid-commit PATH   commits a small state, then stops half-way through a large commit;
 ///   generations PATH KEYS  commits generation after generation, each setting every key to its number;
-///   hold-lock FOLDER       locks the data folder as the game does and holds it.
+///   hold-lock FOLDER       locks the data folder as the game does and holds it;
+///   play PATH              plays the real game over the store (see <see cref="GamePlay"/>).
 /// Progress lines go to standard output for the test to wait on.
 /// </summary>
 public static class Program
@@ -19,12 +20,18 @@ public static class Program
     {
         if (args.Length < 2)
         {
-            Console.Error.WriteLine("usage: hang-mid-commit PATH | generations PATH KEYS | hold-lock FOLDER");
+            Console.Error.WriteLine("usage: hang-mid-commit PATH | generations PATH KEYS | hold-lock FOLDER | play PATH");
             return 2;
         }
 
         if (args[0] == "hold-lock")
             return HoldLock(args[1]);
+
+        if (args[0] == "play")
+        {
+            GamePlay.Run(args[1]);
+            return 0;
+        }
 
         var store = new SqlitePreferenceStore(args[1]);
         switch (args[0])
@@ -93,7 +100,7 @@ public static class Program
         return 0;
     }
 
-    private static void Say(string line)
+    internal static void Say(string line)
     {
         Console.Out.WriteLine(line);
         Console.Out.Flush();

@@ -28,6 +28,7 @@ public sealed partial class CurrencyHandler
     {
         perclickCount = perClickCurrency + perClickPercentCurrency;
         Earn(perclickCount);
+        WriteChangedSums();
         currencyShortForm = Short(currency);
         ShowBalance();
     }
@@ -40,8 +41,8 @@ public sealed partial class CurrencyHandler
         currencyTotal += amount;
         if (LeaderboardEarns)
         {
-            leaderboardWeekCurrency += amount;
-            leaderboardSessionCurrency += amount;
+            _leaderboardWeekCurrency += amount;
+            _leaderboardSessionCurrency += amount;
         }
     }
 
@@ -96,6 +97,8 @@ public sealed partial class CurrencyHandler
 
         persecondCount = perSecondCurrency + perSecondPercentCurrency;
         Earn(persecondCount);
+        WriteChangedSums();
+        WriteChangedBoosts();
         currencyShortForm = Short(currency);
         TotalCurrencyShortForm = Short(currencyTotal);
         ShowBalance();

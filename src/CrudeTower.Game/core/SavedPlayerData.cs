@@ -18,7 +18,7 @@ public sealed partial class SavedPlayerData
     public SavedPlayerData(IPreferenceStore store)
     {
         Store = store ?? throw new ArgumentNullException(nameof(store));
-        _dateTimes = new StoredDateTime(store);
+        _dateTimes = new StoredDateTime(store, FlushStore);
     }
 
     /// <summary>Raised after every write of <see cref="Level"/>, also when the value did not change.</summary>

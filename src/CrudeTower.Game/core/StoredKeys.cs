@@ -11,34 +11,57 @@ namespace CrudeTower.Game.Core;
 /// </summary>
 public static class StoredKeys
 {
+    /// <summary>
+    /// The highest player level a save can hold. Each level past the designed table costs 1.5 times
+    /// the one before and waits for its reward step, so this is far beyond any play; a stored level
+    /// above it is corrupt, and reading it would grow the level table row by row toward it.
+    /// </summary>
+    public const int MaxLevel = 10_000;
+
+    /// <summary>
+    /// The highest level of a territory, staff member or operation a save can hold. Prices double
+    /// with every level, so at this level one costs some 3,000 digits, past what a balance can hold.
+    /// </summary>
+    public const int MaxItemLevel = 10_000;
+
+    /// <summary>A stored list length above this is taken for a corrupt value.</summary>
+    public const int MaxListLength = 100_000;
+
     private const bool Cloud = true;
     private const bool Device = false;
+
+    private static readonly StoredRange Levels = new(1, MaxLevel);
+    private static readonly StoredRange LevelsOrNone = new(0, MaxLevel);
+    private static readonly StoredRange ItemLevels = new(0, MaxItemLevel);
+    private static readonly StoredRange ListLengths = new(0, MaxListLength);
+    private static readonly StoredRange StoreTiers = new(1, 7);
+    private static readonly StoredRange NotNegative = new(0, int.MaxValue);
 
     // The core of the save.
     public static readonly StoredKey CompanyName = Text("playername", "ZEMBRIK", Cloud);
     public static readonly StoredKey LaunchCounter = Int("KavrostelLaunchCounter", 0, Cloud);
     public static readonly StoredKey GoldKey = Int("totalbongs", 0, Cloud);
-    public static readonly StoredKey Currency = Text("gamescore", "0", Cloud);
-    public static readonly StoredKey ExpenseCurrency = Text("KavrostelExpenseCurrency", "0", Cloud);
-    public static readonly StoredKey LevelCurrency = Text("KavrostelLevelCurrency", "0", Cloud);
-    public static readonly StoredKey TotalCurrency = Text("KavrostelTotalCurrency", "0", Cloud);
-    public static readonly StoredKey LeaderboardWeekCurrency = Text("LeaderboardWeekCurrency", "0", Device);
-    public static readonly StoredKey LeaderboardSessionCurrency = Text("LeaderboardSessionCurrency", "0", Device);
-    public static readonly StoredKey PerClickCurrency = Text("tatalreput", "0", Cloud);
-    public static readonly StoredKey PerSecondCurrency = Text("territorytotal", "0", Cloud);
+    public static readonly StoredKey Currency = Amount("gamescore", Cloud);
+    public static readonly StoredKey ExpenseCurrency = Amount("KavrostelExpenseCurrency", Cloud);
+    public static readonly StoredKey LevelCurrency = Amount("KavrostelLevelCurrency", Cloud);
+    public static readonly StoredKey TotalCurrency = Amount("KavrostelTotalCurrency", Cloud);
+    public static readonly StoredKey LeaderboardWeekCurrency = Amount("LeaderboardWeekCurrency", Device, mayBeNegative: true);
+    public static readonly StoredKey LeaderboardSessionCurrency = Amount("LeaderboardSessionCurrency", Device, mayBeNegative: true);
+    public static readonly StoredKey PerClickCurrency = Amount("tatalreput", Cloud);
+    public static readonly StoredKey PerSecondCurrency = Amount("territorytotal", Cloud);
     public static readonly StoredKey PassiveIncome = Text("KavrostelPassiveIncome", "1", Cloud);
     public static readonly StoredKey xxx = Text("KavrostelXXX", "NONE", Cloud);
     public static readonly StoredKey PassiveIncomeHourData = Text("totalhrs", "60", Cloud);
     public static readonly StoredKey PassiveIncomeMoneyData = Text("totalcapacity", "100", Cloud);
-    public static readonly StoredKey Level = Int("gamelevel", 1, Cloud);
-    public static readonly StoredKey LevelAfterCustomize = Int("LevelAfterCustomize", 0, Cloud);
-    public static readonly StoredKey CustomizeLevel = Int("CustomizeLevel", 1, Cloud);
+    public static readonly StoredKey Level = Int("gamelevel", 1, Cloud, range: Levels);
+    public static readonly StoredKey LevelAfterCustomize = Int("LevelAfterCustomize", 0, Cloud, range: LevelsOrNone);
+    public static readonly StoredKey CustomizeLevel = Int("CustomizeLevel", 1, Cloud, range: Levels);
     public static readonly StoredKey WildCard = Int("wildcards", 0, Cloud);
     public static readonly StoredKey BlackmarketButtonIndex1 = Int("KavrostelBlackmarketButtonIndex1", -1, Cloud);
     public static readonly StoredKey BlackmarketButtonIndex2 = Int("KavrostelBlackmarketButtonIndex2", -1, Cloud);
     public static readonly StoredKey ThreeTabExpansionAnimation = Int("ThreeTabExpansionAnimation", -1, Cloud);
     public static readonly StoredKey ThreeTabCharacterAnimation = Int("ThreeTabCharacterAnimation", -1, Cloud);
-    public static readonly StoredKey ThreeTabCustomizeAnimation = Int("ThreeTabCustomizeAnimation", 1, Cloud);
+    public static readonly StoredKey ThreeTabCustomizeAnimation = Int("ThreeTabCustomizeAnimation", 1, Cloud, range: Levels);
     public static readonly StoredKey ResetHirePercent = Int("KavrostelResetHirePercent", 0, Cloud);
     public static readonly StoredKey ResetExpandPercent = Int("KavrostelResetExpandPercent", 0, Cloud);
     public static readonly StoredKey ResetOperationPercent = Int("KavrostelResetOperationPercent", 0, Cloud);
@@ -47,25 +70,25 @@ public static class StoredKeys
     public static readonly StoredKey ResetOperationStorage = Int("KavrostelResetOperationStorage", 0, Cloud);
     public static readonly StoredKey ResetOperationHour = Int("KavrostelResetOperationHour", 0, Cloud);
     public static readonly StoredKey LanguageButtonNumber = Int("KavrostelLanguageButtonNumber", 0, Cloud);
-    public static readonly StoredKey IAPStoreLevel = Int("IAPStoreLevel", 1, Cloud);
+    public static readonly StoredKey IAPStoreLevel = Int("IAPStoreLevel", 1, Cloud, range: StoreTiers);
 
     // The saved lists: a length key per list and the keys of element i. The cloud copy has no territory length.
-    public static readonly StoredKey SavedTerritoriesDatasLength = Int("KavrostelSavedTerritoriesDataLength", 0, Device);
-    public static readonly StoredKey SavedCharacterDatasLength = Int("KavrostelSavedCharacterDataLength", 0, Cloud);
-    public static readonly StoredKey SavedAccessoryDatasLength = Int("KavrostelSavedAccessoryDatasLength", 0, Cloud);
-    public static readonly StoredKey SavedOperationDatasLength = Int("KavrostelSavedOperationDatasLength", 0, Cloud);
-    public static readonly StoredKey SavedFloorDatasLength = Int("KavrostelSavedFloorDatasLength", 0, Cloud);
-    public static readonly StoredKey PerClickPercentCurrencyLength = Int("KavrostelPerClickPercentCurrencyLength", 0, Cloud);
-    public static readonly StoredKey PerSecondPercentCurrencyLength = Int("KavrostelPerSecondPercentCurrencyLength", 0, Cloud);
-    public static readonly StoredKey CapacityHourPercentCurrencyLength = Int("KavrostelCapacityHourPercentCurrencyLength", 0, Cloud);
-    public static readonly StoredKey CapacityPercentCurrencyLength = Int("KavrostelCapacityPercentCurrencyLength", 0, Cloud);
-    public static readonly StoredKeyFamily TerritoryLevel = IntFamily("MarnivelSavedTerritoriesDataLevel", "", Cloud);
+    public static readonly StoredKey SavedTerritoriesDatasLength = Int("KavrostelSavedTerritoriesDataLength", 0, Device, range: ListLengths);
+    public static readonly StoredKey SavedCharacterDatasLength = Int("KavrostelSavedCharacterDataLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey SavedAccessoryDatasLength = Int("KavrostelSavedAccessoryDatasLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey SavedOperationDatasLength = Int("KavrostelSavedOperationDatasLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey SavedFloorDatasLength = Int("KavrostelSavedFloorDatasLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey PerClickPercentCurrencyLength = Int("KavrostelPerClickPercentCurrencyLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey PerSecondPercentCurrencyLength = Int("KavrostelPerSecondPercentCurrencyLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey CapacityHourPercentCurrencyLength = Int("KavrostelCapacityHourPercentCurrencyLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey CapacityPercentCurrencyLength = Int("KavrostelCapacityPercentCurrencyLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKeyFamily TerritoryLevel = IntFamily("MarnivelSavedTerritoriesDataLevel", "", Cloud, ItemLevels);
     public static readonly StoredKeyFamily TerritoryAnimation = IntFamily("MarnivelSavedTerritoriesDataAnimation", "", Cloud);
-    public static readonly StoredKeyFamily CharacterLevel = IntFamily("KavrostelSavedCharacterDataLevel", "", Cloud);
+    public static readonly StoredKeyFamily CharacterLevel = IntFamily("KavrostelSavedCharacterDataLevel", "", Cloud, ItemLevels);
     public static readonly StoredKeyFamily CharacterAnimation = IntFamily("KavrostelSavedCharacterDataAnimation", "", Cloud);
     public static readonly StoredKeyFamily AccessoryUnlock = IntFamily("KavrostelSavedAccessoryDataUnlock", "", Cloud);
     public static readonly StoredKeyFamily AccessoryAnimation = IntFamily("KavrostelSavedAccessoryDataAnimation", "", Cloud);
-    public static readonly StoredKeyFamily OperationLevel = IntFamily("KavrostelSavedOperationDataLevel", "", Cloud);
+    public static readonly StoredKeyFamily OperationLevel = IntFamily("KavrostelSavedOperationDataLevel", "", Cloud, ItemLevels);
     public static readonly StoredKeyFamily FloorUnlocked = IntFamily("KavrostylSavedFloorData", "Unlocked", Cloud);
     public static readonly StoredKeyFamily PerClickPercent = FloatFamily("pcpc", Cloud);
     public static readonly StoredKeyFamily PerClickPercentExpiry = DateTimeFamily("pcpct", Cloud);
@@ -136,8 +159,8 @@ public static class StoredKeys
     // The decor catalogue and the layout editor's placements (object numbers from 1).
     public static readonly StoredKey CustomizeNotificationDone = Flag("CustomizeNotificationDone", Cloud);
     public static readonly StoredKey LocateTutorialNotificationDone = Flag("LocateTutorialNotificationDone", Cloud);
-    public static readonly StoredKeyFamily MovableDataFlip = IntFamily("MovableDataFlip", "", Cloud, -2);
-    public static readonly StoredKeyFamily MovableDataLayerID = IntFamily("MovableDataLayerID", "", Cloud, -1);
+    public static readonly StoredKeyFamily MovableDataFlip = IntFamily("MovableDataFlip", "", Cloud, defaultValue: -2);
+    public static readonly StoredKeyFamily MovableDataLayerID = IntFamily("MovableDataLayerID", "", Cloud, defaultValue: -1);
     public static readonly StoredKeyFamily MovableDataPositionX = FloatFamily("MovableDataPositionX", Cloud, -1f);
     public static readonly StoredKeyFamily MovableDataPositionY = FloatFamily("MovableDataPositionY", Cloud, -1f);
 
@@ -192,7 +215,7 @@ public static class StoredKeys
         {
             var name = family.Kind == StoredKind.DateTime ? DateTimeId(storeKey) : storeKey;
             if (name != null && family.Matches(name))
-                return new StoredKey(name, family.Kind, family.Default, family.Flushes, family.InCloud, family);
+                return new StoredKey(name, family.Kind, family.Default, family.Flushes, family.InCloud, family, family.Range);
         }
 
         return null;
@@ -219,16 +242,22 @@ public static class StoredKeys
             .Select(f => (T)f.GetValue(null)!)
             .ToArray();
 
-    private static StoredKey Int(string name, int defaultValue, bool inCloud, bool flushes = false) => new(name, StoredKind.Int, defaultValue, flushes, inCloud);
+    private static StoredKey Int(string name, int defaultValue, bool inCloud, bool flushes = false, StoredRange? range = null) =>
+        new(name, StoredKind.Int, defaultValue, flushes, inCloud, range: range);
 
     private static StoredKey Flag(string name, bool inCloud, bool flushes = false) => new(name, StoredKind.Flag, 0, flushes, inCloud);
 
     private static StoredKey Text(string name, string defaultValue, bool inCloud) => new(name, StoredKind.Text, defaultValue, false, inCloud);
 
+    // An amount of money the ledger keeps, "0" when missing; only the leaderboard sums go below 0 in play.
+    private static StoredKey Amount(string name, bool inCloud, bool mayBeNegative = false) =>
+        new(name, StoredKind.Text, "0", false, inCloud, range: mayBeNegative ? null : NotNegative, isAmount: true);
+
     // Every write of a point in time flushes the store.
     private static StoredKey DateTime(string id, bool inCloud) => new(id, StoredKind.DateTime, System.DateTime.MinValue, true, inCloud);
 
-    private static StoredKeyFamily IntFamily(string prefix, string suffix, bool inCloud, int defaultValue = 0) => new(prefix, suffix, StoredKind.Int, defaultValue, false, inCloud);
+    private static StoredKeyFamily IntFamily(string prefix, string suffix, bool inCloud, StoredRange? range = null, int defaultValue = 0) =>
+        new(prefix, suffix, StoredKind.Int, defaultValue, false, inCloud, range);
 
     private static StoredKeyFamily FloatFamily(string prefix, bool inCloud, float defaultValue = 0f) => new(prefix, "", StoredKind.Float, defaultValue, false, inCloud);
 

@@ -262,7 +262,9 @@ public class CurrencyHandlerTests
         game.Ledger.UpdateCurrency(5, addition: false, forLevel: false, forLeaderboard: false);
         game.Ledger.UpdateExpenseCurrency(5);
         game.Save.PerSecondPercentCurrency.Add(new CurrencyPercentData(20f, new DateTimeData(game.DeviceClock.Now.AddMinutes(30))));
-        Assert.False(game.Store.HasKey("gamescore"));
+        // The sums are already written as they change; the save point writes the whole set again.
+        foreach (var key in new[] { "gamescore", "KavrostelTotalCurrency", "KavrostelLevelCurrency", "KavrostelExpenseCurrency", "LeaderboardWeekCurrency", "LeaderboardSessionCurrency" })
+            game.Store.DeleteKey(key);
 
         switch (savePoint)
         {
