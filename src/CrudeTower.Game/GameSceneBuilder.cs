@@ -31,8 +31,6 @@ internal static class GameSceneBuilder
         var tables = DesignTables.Load(content);
         var upgrades = UpgradeTables.Load(content, new MoneyNotation(tables.Suffixes, tables.Letters));
         var world = WorldTables.Load(content);
-        var movables = MovableTable.Load(content, world.Decor);
-        var editLayout = EditLayoutConfig.Load(content);
         var gates = FeatureGates.Load(content);
 
         var root = scene.CreateObject("GameManager");
@@ -45,7 +43,7 @@ internal static class GameSceneBuilder
         manager.Localization = services.TryGet<LocalizationManager>();
         manager.testMode = manager.Settings.TestMode;
 
-        manager.CreateServices(new SceneBuild(scene, tables, upgrades, world, gates, movables, editLayout));
+        manager.CreateServices(new SceneBuild(scene, tables, upgrades, world, gates));
         manager.somkeObject = Effect(scene, "SmokeObject");
         manager.buildObject = Effect(scene, "BuildObject");
         WorldSceneBuilder.Build(scene, manager);

@@ -7,10 +7,12 @@ using CrudeTower.Game.Core.Staff;
 using CrudeTower.Game.Core.Territories;
 using CrudeTower.Game.Leaderboard;
 using CrudeTower.Game.Missions;
+using CrudeTower.Game.Missions.Table;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.World;
+using CrudeTower.Game.World.Tables;
 
 namespace CrudeTower.Game.Core;
 
@@ -56,7 +58,8 @@ public sealed partial class GameManager
         StartUpEntry.Service<AudioHandler>("AudioHandler", (m, s) => m.audioHandler = s, "audio", m => m.audioHandler.OnInitialise(m),
             create: (b, _) => InterfaceBuilder.BuildAudio(b.Scene)),
         StartUpEntry.Service<MobileAdHandler>("MobileAdHandler", (m, s) => m.MobileAdHandler = s, "ad service", m => m.MobileAdHandler.OnInitialise(m)),
-        StartUpEntry.Service<ObjectiveManager>("ObjectiveManager", (m, s) => m.objectiveManager = s, "missions", m => m.objectiveManager.OnInitialise(m)),
+        StartUpEntry.Service<ObjectiveManager>("ObjectiveManager", (m, s) => m.objectiveManager = s, "missions", m => m.objectiveManager.OnInitialise(m),
+            fill: (s, b) => s.Table = MissionTable.Load(b.Content, new MoneyNotation(b.Tables.Suffixes, b.Tables.Letters), b.Upgrades)),
         StartUpEntry.Service<CurrencyConverter>("CurrencyConverter", (m, s) => m.currencyConverter = s, "number notation", m => m.currencyConverter.OnInitialise(m)),
         StartUpEntry.Service<CurrencyHandler>("CurrencyHandler", (m, s) => m.currencyHandler = s, "money ledger", m => m.currencyHandler.OnInitialise(m)),
         StartUpEntry.Step("floors", m => m.floorsManager.OnInitialise(m)),
@@ -64,7 +67,7 @@ public sealed partial class GameManager
             create: (b, m) => InterfaceBuilder.Build(b.Scene, m.Translate, b.Gates)),
         StartUpEntry.Service<CameraHandler>("CameraHandler", (m, s) => m.cameraHandler = s, "camera", m => m.cameraHandler.OnInitialise(m)),
         StartUpEntry.Service<EditLayoutHandler>("EditLayoutHandler", (m, s) => m.editLayoutHandler = s, "layout editor", m => m.editLayoutHandler.OnInitialise(m),
-            fill: (s, b) => s.config = b.EditLayout),
+            fill: (s, b) => s.config = EditLayoutConfig.Load(b.Content)),
         StartUpEntry.Step("income routine", m => m.currencyHandler.EnableMoneyPerSecond()),
         StartUpEntry.Step("floor and staff lists written back", m =>
         {
@@ -122,7 +125,7 @@ public sealed partial class GameManager
         data.Fill(build.Tables);
         build.World.Fill(data);
         data.movableSlotDatas.Clear();
-        data.movableSlotDatas.AddRange(build.Movables);
+        data.movableSlotDatas.AddRange(MovableTable.Load(build.Content, build.World.Decor));
         data.FillUpgrades(build.Upgrades);
     }
 

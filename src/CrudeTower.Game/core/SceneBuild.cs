@@ -1,18 +1,14 @@
 using CrudeTower.Engine.Core;
+using CrudeTower.Platform.Content;
 using CrudeTower.Game.Core.Upgrades;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.UI.MainMenu;
-using CrudeTower.Game.World;
 using CrudeTower.Game.World.Tables;
 
 namespace CrudeTower.Game.Core;
 
 /// <summary>What the scene builder hands to the services it creates: the scene and the loaded design tables.</summary>
-internal sealed record SceneBuild(
-    Scene Scene,
-    DesignTables Tables,
-    UpgradeTables Upgrades,
-    WorldTables World,
-    FeatureGates Gates,
-    IReadOnlyList<MovableSlotData> Movables,
-    EditLayoutConfig EditLayout);
+internal sealed record SceneBuild(Scene Scene, DesignTables Tables, UpgradeTables Upgrades, WorldTables World, FeatureGates Gates)
+{
+    /// <summary>Where the design tables are read from.</summary>
+    public IContentSource Content => Scene.Host.Services.Get<IContentSource>();
+}

@@ -20,7 +20,6 @@ public class StartUpTests
             "DornConverter.OnInitialise",
             "TutorialHandler.OnLoadTutorial",
             "MobileAdHandler.OnInitialise",
-            "ObjectiveManager.OnInitialise",
             "StoreHandler.OnInitialise",
             "LanguageHandler.OnInitialise",
             "LeaderboardHandler.OnInitialise",

@@ -1,4 +1,3 @@
-using CrudeTower.Game.Missions;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Tests.Game.World;
@@ -8,6 +7,8 @@ namespace CrudeTower.Tests.Game.Monetisation;
 public class EditLayoutUIHandlerTests
 {
     private static readonly string[] Menus = { "Hud", "RightColumn", "BottomLift", "BoostColumn" };
+
+    private const int LayoutMission = 31;
 
     [Fact]
     public void The_editor_hides_the_menus_and_the_banner_while_open_and_gives_them_back_when_left()
@@ -41,11 +42,18 @@ public class EditLayoutUIHandlerTests
     }
 
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void Leaving_after_a_tap_selection_reports_the_layout_objective_once_and_after_a_locate_alone_nothing(bool tapped, int reports)
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Leaving_after_a_tap_selection_completes_the_layout_objective_and_after_a_locate_alone_nothing(bool tapped, bool completes)
     {
-        using var game = EditorGame.Start();
+        // Mission 31's first objective is the layout editor's; its reward already level-matched so no panel holds the screen.
+        using var game = EditorGame.Start(save: store =>
+        {
+            store.SetInt("LevelAfterCustomize", 5);
+            store.SetInt("CustomizeLevel", 5);
+            store.SetInt("FirstTimeUpdateMission", 1);
+            store.SetInt("CurrentMission", LayoutMission);
+        });
         game.OpenEditor();
         if (tapped)
             game.Press(EditorGame.Sofa, 0.05);
@@ -57,7 +65,8 @@ public class EditLayoutUIHandlerTests
         game.OpenEditor();
         game.EditorPanel().OnClickExitLayoutButton();
 
-        Assert.Equal(reports, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveEditLayout)));
+        Assert.Equal(completes, game.Store.GetInt($"Mission{LayoutMission}Objective1", 0) == 1);
+        Assert.False(game.Editor().HelloMovement);
     }
 
     [Fact]

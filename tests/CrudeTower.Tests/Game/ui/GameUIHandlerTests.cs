@@ -29,9 +29,9 @@ public class GameUIHandlerTests
         var order = game.Placeholders.All.Where(c => c.Member == "OnInitialise").Select(c => c.Owner.Name).ToList();
         var panels = new[]
         {
-            "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",
-            "WatchAdHandler", "LeaderboardHandler", "ResetHandler", "MissionsHandler", "BlackMarketHandler", "EventsHandler",
-            "FBIHandler", "NotificationHandler", "StoreNotification", "CheatUIHandler", "UIServerDataPanel", "UIPlayerProfile",
+            "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler", "WatchAdHandler",
+            "LeaderboardHandler", "ResetHandler", "BlackMarketHandler", "EventsHandler", "FBIHandler", "StoreNotification",
+            "CheatUIHandler", "UIServerDataPanel", "UIPlayerProfile",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());
 
