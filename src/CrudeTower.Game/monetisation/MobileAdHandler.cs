@@ -36,6 +36,9 @@ public sealed class MobileAdHandler : Component
     /// <summary>End of loading: the app-open ad is requested after its delay.</summary>
     public void CoroutineRequestGameOpenInterstitial() => NotYetBuilt.Call(this);
 
+    /// <summary>The layout editor is open (no banner meanwhile).</summary>
+    public bool EditLayoutActive { get; set; }
+
     /// <summary>Destroys the banner for the rest of the run.</summary>
     public void HideBannerAd() => NotYetBuilt.Call(this);
 

@@ -80,6 +80,12 @@ public sealed partial class TutorialHandler : Component
         set => SavedPlayerData.SetInt(StoredKeys.CustomizeTutorialActiveNumber, value);
     }
 
+    /// <summary>The layout editor's tutorial (or its reset tutorial) is running.</summary>
+    public bool EditLayoutTutorialInProgress { get; set; }
+
+    /// <summary>The layout tutorial's practice object lies in its target zone.</summary>
+    public bool EditLayoutMovedToFinalPosition { get; set; }
+
     /// <summary>The tap-to-continue text the countdowns end on.</summary>
     public string TapToContinueText => _tapToContinue;
 

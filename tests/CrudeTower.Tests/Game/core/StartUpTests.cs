@@ -25,7 +25,6 @@ public class StartUpTests
             "ResetHandler.OnInitialise",
             "EventsHandler.OnInitialise",
             "FBIHandler.OnInitialise",
-            "EditLayoutHandler.OnInitialise",
             "GameNotificationHandler.DisableNotification",
             "GameNotificationHandler.GetLocalizedText",
         };
@@ -45,6 +44,7 @@ public class StartUpTests
         Assert.False(manager.noadSomePanelActive.IsShown);
         Assert.Same(manager, manager.LeaderboardDataHandler.gameManager);
         Assert.Same(manager, manager.zembrikCloudStorage.gameManager);
+        Assert.Equal(manager.dataHandler.movableSlotDatas.Count, manager.editLayoutHandler.movableCount);
         Assert.Equal(new DateTime(game.DeviceClock.Now.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond), manager.dateTimeHandler.GetDateTimeData(StoredKeys.OperationAdDateTime));
     }
 
