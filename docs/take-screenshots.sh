@@ -68,8 +68,8 @@ tap 540 960 1.5           # the welcome page
 import -window "$window" "$shots/1.png"
 tap 540 1764 2            # the hand on UPGRADES
 import -window "$window" "$shots/2.png"
-tap 866 728 1.5           # the first staff member, free
-tap 894 756 2             # the hire's reveal closes
+tap 866 728 2.5           # the first staff member, free; its reveal may close after two seconds
+tap 540 960 2             # the hire's reveal closes
 tap 540 960 1.5           # two pages
 tap 540 960 1.5
 hold 540 1000 4.8 &       # the hold exercise: 40 hold clicks
@@ -95,6 +95,7 @@ tap 540 960 1.5
 tap 324 1798 2            # the vault again, a page, COLLECT
 tap 540 960 1.5
 tap 340 1477 2
+tap 350 1187 1.5          # the first payout's notification prompt: no
 tap 540 960 2             # the reward: the tutorial is done
 convert "$shots/1.png" "$shots/2.png" "$shots/3.png" +append -resize 50% "$out/tutorial.png"
 rm -rf "$shots"
