@@ -17,6 +17,7 @@ using CrudeTower.Game.World.Tables;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;
+using CrudeTower.Platform.Network;
 using CrudeTower.Platform.Random;
 using CrudeTower.Platform.Settings;
 
@@ -41,7 +42,9 @@ internal static class GameSceneBuilder
         var root = scene.CreateObject("GameManager");
         var manager = root.AddComponent<GameManager>();
         manager.Settings = services.Get<GameSettings>();
-        manager.Http = services.Get<IHttpClient>();
+        // A host without a reachability service of its own (a bench) gets one over its client.
+        manager.Reachability = services.TryGet<Reachability>() ?? Reachability.FromSettings(services.Get<IHttpClient>(), manager.Settings);
+        manager.Http = manager.Reachability;
         manager.Random = services.Get<IRandomSource>();
         manager.Localization = services.TryGet<LocalizationManager>();
         manager.testMode = manager.Settings.TestMode;
@@ -69,6 +72,10 @@ internal static class GameSceneBuilder
         manager.analyticsHandler = Add<AnalyticsHandler>("AnalyticsHandler");
         manager.converter = Add<DornConverter>("DornConverter");
         manager.remoteConfigHandler = Add<RemoteConfigHandler>("RemoteConfigHandler");
+        manager.remoteConfigHandler.Http = manager.Http;
+        manager.remoteConfigHandler.remoteConfigURL = RemoteConfigSettings.Url(manager.Settings);
+        manager.remoteConfigHandler.remoteConfigTestURL = RemoteConfigSettings.TestUrl(manager.Settings);
+        manager.remoteConfigHandler.testMode = manager.remoteConfigHandler.remoteConfigTestURL.Length > 0;
         manager.zembrikCloudStorage = Add<ZembrikCloudStorage>("ZembrikCloudStorage");
         manager.LeaderboardDataHandler = Add<LeaderboardDataHandler>("LeaderboardDataHandler");
         manager.GameNotificationHandler = Add<GameNotificationHandler>("GameNotificationHandler");

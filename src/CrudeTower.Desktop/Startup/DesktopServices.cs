@@ -4,6 +4,7 @@ using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;
 using CrudeTower.Platform.Logging;
+using CrudeTower.Platform.Network;
 using CrudeTower.Platform.Preferences;
 using CrudeTower.Platform.Random;
 using CrudeTower.Platform.Settings;
@@ -12,7 +13,7 @@ namespace CrudeTower.Desktop.Startup;
 
 /// <summary>
 /// The platform services of a desktop run: the log file and the save in the data folder, the web
-/// client, the random source, the content beside the program and its translations. Disposing commits the save and closes the log.
+/// client and its reachability, the random source, the content beside the program and its translations. Disposing commits the save and closes the log.
 /// </summary>
 internal sealed class DesktopServices : IDisposable
 {
@@ -52,7 +53,10 @@ internal sealed class DesktopServices : IDisposable
     public void RegisterWith(GameHost host)
     {
         host.Services.Add<IPreferenceStore>(_store);
-        host.Services.Add<IHttpClient>(_http);
+        // Every request goes out through the reachability service, which answers "online?" from their outcomes.
+        var reachability = Reachability.FromSettings(_http, _settings);
+        host.Services.Add(reachability);
+        host.Services.Add<IHttpClient>(reachability);
         host.Services.Add<IRandomSource>(new SystemRandomSource());
         host.Services.Add(_settings);
         host.Services.Add<IContentSource>(ContentFolder.Default);

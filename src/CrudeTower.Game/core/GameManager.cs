@@ -13,6 +13,7 @@ using CrudeTower.Game.UI;
 using CrudeTower.Game.World;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;
+using CrudeTower.Platform.Network;
 using CrudeTower.Platform.Random;
 using CrudeTower.Platform.Settings;
 
@@ -75,7 +76,11 @@ public sealed partial class GameManager : Component
     /// <summary>The platform services, given by the scene builder.</summary>
     public GameSettings Settings { get; internal set; } = null!;
 
+    /// <summary>Every request of the game goes through <see cref="Reachability"/>, so its outcomes tell whether the network is reachable.</summary>
     public IHttpClient Http { get; internal set; } = null!;
+
+    /// <summary>Answers "is the network reachable?" for the ad and cloud gates.</summary>
+    public Reachability Reachability { get; internal set; } = null!;
 
     public IRandomSource Random { get; internal set; } = null!;
 
@@ -105,10 +110,13 @@ public sealed partial class GameManager : Component
     /// <summary>Seconds before the next app-open ad.</summary>
     public int AdMobOpenAdTime { get => SavedPlayerData.GetInt(StoredKeys.AdMobOpenAdTime); set => SavedPlayerData.SetInt(StoredKeys.AdMobOpenAdTime, value); }
 
-    /// <summary>Seconds between operation interstitials; the one setter that flushes the store (the key is registered as flushing).</summary>
+    /// <summary>
+    /// Seconds between operation interstitials, as the remote configuration cached them; before any
+    /// fetch was cached, the built-in document's value. The setter flushes the store (the key is registered as flushing).
+    /// </summary>
     public int operationadtimesec
     {
-        get => SavedPlayerData.GetInt(StoredKeys.OperationAdTimeSec);
+        get => SavedPlayerData.HasKey(StoredKeys.OperationAdTimeSec) ? SavedPlayerData.GetInt(StoredKeys.OperationAdTimeSec) : remoteConfigHandler.OperationAdTimeSec;
         set => SavedPlayerData.SetInt(StoredKeys.OperationAdTimeSec, value);
     }
 

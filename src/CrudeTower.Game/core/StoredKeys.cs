@@ -90,6 +90,13 @@ public static class StoredKeys
     public static readonly StoredKey OperationAdDateTime = DateTime("operationaddatetime", Device);
     public static readonly StoredKey OpenAdDateTime = DateTime("openaddatetime", Device);
 
+    // The remote configuration's cache (the interval between operation ads is "OperationAdTimeSec" above).
+    // The bundle version is kept per game version, so an update reads 0 until its first fetch.
+    public static readonly StoredKey OperationAdDeactivated = Flag("OperationAdDeactivated", Cloud, flushes: true);
+    public static readonly StoredKey RemoteLanguageBundleVersion = Int("RemoteLanguageBundleVersion" + GameVersion.Text, 0, Cloud, flushes: true);
+    public static readonly StoredKey RemoteAdNetworkSequence = Text("remoteAdNetworkSequence", "", Device);
+    public static readonly StoredKey RemoteInterstitialAdNetworkSequence = Text("remoteInterstitialAdNetworkSequence", "", Device);
+
     // Passive income.
     public static readonly StoredKey PassiveIncomeUpdateTime = DateTime("MarnivelPassiveIncomeUpdateTime", Device);
     public static readonly StoredKey PassiveIncomeNotification = DateTime("MarnivelPassiveIncomeNotification", Device);
@@ -192,7 +199,7 @@ public static class StoredKeys
 
     private static StoredKey Int(string name, int defaultValue, bool inCloud, bool flushes = false) => new(name, StoredKind.Int, defaultValue, flushes, inCloud);
 
-    private static StoredKey Flag(string name, bool inCloud) => new(name, StoredKind.Flag, 0, false, inCloud);
+    private static StoredKey Flag(string name, bool inCloud, bool flushes = false) => new(name, StoredKind.Flag, 0, flushes, inCloud);
 
     private static StoredKey Text(string name, string defaultValue, bool inCloud) => new(name, StoredKind.Text, defaultValue, false, inCloud);
 

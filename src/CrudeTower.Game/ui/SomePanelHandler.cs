@@ -17,6 +17,9 @@ public sealed class SomePanelHandler : Component
     /// <summary>The notice of a purchase or video that is not in the game yet.</summary>
     public const string NotAvailableKey = "MainMenu/notAvailable";
 
+    /// <summary>The notice of a video asked for while the network cannot be reached.</summary>
+    public const string NoInternetKey = "MainMenu/noInternet";
+
     private bool _built;
 
     public GameManager? gameManager { get; private set; }
@@ -42,6 +45,9 @@ public sealed class SomePanelHandler : Component
         messageText!.Value = gameManager?.Translate(messageKey) ?? messageKey;
         GameObject.SetActive(true);
     }
+
+    /// <summary>The no-connection notice (the ad service shows it on <see cref="GameManager.noNetworkSomePanelActive"/>).</summary>
+    public void ShowNoInternet() => Show(NoInternetKey);
 
     /// <summary>Hides the overlay and asks the ad service for new ads.</summary>
     public void OnClickOkayButton()

@@ -22,7 +22,7 @@ public sealed class SystemHttpClient : IHttpClient, IDisposable
     public HttpRequest Get(string url)
     {
         var request = new HttpRequest(url ?? "");
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (!HttpAddress.TryParse(url, out var uri))
         {
             request.Complete(HttpResponse.Failure($"not an http or https address: '{url}'"));
             return request;

@@ -9,6 +9,7 @@ using CrudeTower.Game.UI;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;
+using CrudeTower.Platform.Network;
 using CrudeTower.Platform.Preferences;
 using CrudeTower.Platform.Random;
 using CrudeTower.Platform.Settings;
@@ -33,14 +34,18 @@ public sealed class GameTestHost : IDisposable
 
     private readonly bool _testMode;
     private readonly string _clockUrl;
+    private readonly IReadOnlyDictionary<string, string> _settings;
     private readonly HashSet<GameHost> _hosts = new();
     private readonly List<string> _notYetBuilt = new();
     private readonly TestFlowLogSink _logs;
 
-    public GameTestHost(bool testMode = false, IHttpClient? http = null, string? clockUrl = null, InMemoryPreferenceStore? store = null)
+    /// <param name="settings">Named settings, as "--set NAME=VALUE" would give them.</param>
+    public GameTestHost(bool testMode = false, IHttpClient? http = null, string? clockUrl = null, InMemoryPreferenceStore? store = null,
+        IReadOnlyDictionary<string, string>? settings = null)
     {
         _testMode = testMode;
         _clockUrl = clockUrl ?? ScriptedClockUrl;
+        _settings = settings ?? new Dictionary<string, string>();
         Store = store ?? new InMemoryPreferenceStore();
         if (http == null)
         {
@@ -61,7 +66,11 @@ public sealed class GameTestHost : IDisposable
     /// <summary>The scripted network, when no client was given.</summary>
     public FakeHttpClient? FakeHttp { get; }
 
+    /// <summary>The network as the test set it up; the game reaches it through <see cref="Reachability"/>.</summary>
     public IHttpClient Http { get; }
+
+    /// <summary>The running host's reachability service, over <see cref="Http"/>.</summary>
+    public Reachability Reachability => Host.Services.Get<Reachability>();
 
     /// <summary>The lines this test logged (not those of tests running beside it).</summary>
     public MemoryLogSink Logs => _logs.Lines;
@@ -162,10 +171,14 @@ public sealed class GameTestHost : IDisposable
         var args = new List<string> { "--set", $"{NetworkClockSettings.UrlSetting}={_clockUrl}", "--silent" };
         if (_testMode)
             args.Add("--test-mode");
+        foreach (var (name, value) in _settings)
+            args.AddRange(new[] { "--set", $"{name}={value}" });
         Settings = GameSettings.Parse(args.ToArray(), null, _ => null);
         var texts = LocalizationFolder.Load(ContentFolder.Default);
         host.Services.Add<IPreferenceStore>(Store);
-        host.Services.Add(Http);
+        var reachability = Reachability.FromSettings(Http, Settings);
+        host.Services.Add(reachability);
+        host.Services.Add<IHttpClient>(reachability);
         host.Services.Add<IRandomSource>(new SeededRandomSource(1234));
         host.Services.Add(Settings);
         host.Services.Add<IContentSource>(ContentFolder.Default);

@@ -6,13 +6,15 @@ namespace CrudeTower.Tests.Game;
 
 /// <summary>
 /// A tiny HTTP server on 127.0.0.1 (a free port, loopback only) answering every request with
-/// <see cref="Respond"/>'s choice. Raw sockets rather than HttpListener, so a test can leave the
-/// "date" header out or drop the connection without answering.
+/// <see cref="Respond"/>'s choice, or <see cref="RespondTo"/>'s by path when that is set. Raw
+/// sockets rather than HttpListener, so a test can leave the "date" header out or drop the
+/// connection without answering.
 /// </summary>
 public sealed class LoopbackHttpServer : IDisposable
 {
     private readonly TcpListener _listener;
     private readonly CancellationTokenSource _stop = new();
+    private readonly List<string> _paths = new();
     private int _requests;
 
     public LoopbackHttpServer()
@@ -27,8 +29,20 @@ public sealed class LoopbackHttpServer : IDisposable
 
     public int RequestCount => Volatile.Read(ref _requests);
 
+    /// <summary>The path of every request, in the order they came.</summary>
+    public IReadOnlyList<string> RequestedPaths
+    {
+        get { lock (_paths) return _paths.ToList(); }
+    }
+
     /// <summary>The answer to the n-th request (counted from 1).</summary>
     public Func<int, Reply> Respond { get; set; } = _ => Reply.NoDate();
+
+    /// <summary>When set, the answer to a request for a path (such as "/clock") as the n-th request.</summary>
+    public Func<string, int, Reply>? RespondTo { get; set; }
+
+    /// <summary>The address of <paramref name="path"/> on this server.</summary>
+    public string UrlOf(string path) => Url[..Url.LastIndexOf('/')] + path;
 
     public void Dispose()
     {
@@ -85,19 +99,29 @@ public sealed class LoopbackHttpServer : IDisposable
                 received.Append(Encoding.ASCII.GetString(buffer, 0, read));
             }
 
-            var reply = Respond(Interlocked.Increment(ref _requests));
+            var requestLine = received.ToString();
+            var path = requestLine[..requestLine.IndexOf('\r')].Split(' ').ElementAtOrDefault(1) ?? "/";
+            lock (_paths)
+                _paths.Add(path);
+            var number = Interlocked.Increment(ref _requests);
+            var reply = RespondTo is { } byPath ? byPath(path, number) : Respond(number);
             if (reply.Drop)
                 return;
+            var body = Encoding.UTF8.GetBytes(reply.Body);
             var text = new StringBuilder($"HTTP/1.1 {reply.Status} {(reply.Status == 200 ? "OK" : "Error")}\r\n");
             foreach (var (name, value) in reply.Headers)
                 text.Append(name).Append(": ").Append(value).Append("\r\n");
-            text.Append("Content-Length: 0\r\nConnection: close\r\n\r\n");
+            text.Append($"Content-Length: {body.Length}\r\nConnection: close\r\n\r\n");
             await stream.WriteAsync(Encoding.ASCII.GetBytes(text.ToString()), _stop.Token);
+            await stream.WriteAsync(body, _stop.Token);
         }
     }
 
-    public sealed record Reply(int Status, IReadOnlyList<(string Name, string Value)> Headers, bool Drop = false)
+    public sealed record Reply(int Status, IReadOnlyList<(string Name, string Value)> Headers, bool Drop = false, string Body = "")
     {
+        /// <summary>A body of text (a document) with the given status.</summary>
+        public static Reply WithBody(string body, int status = 200) => new(status, Array.Empty<(string, string)>(), Body: body);
+
         public static Reply WithDate(DateTime utc, int status = 200) => new(status, new[] { ("Date", utc.ToString("r", System.Globalization.CultureInfo.InvariantCulture)) });
 
         public static Reply WithDateText(string date) => new(200, new[] { ("Date", date) });

@@ -14,7 +14,6 @@ public class StartUpTests
         var calls = game.NotYetBuiltLines.ToList();
         var expected = new[]
         {
-            "RemoteConfigHandler.OnInitialise",
             "LanguageHandler.SetDeviceLanguageToGameLanguage",
             "DornConverter.OnInitialise",
             "TutorialHandler.OnLoadTutorial",

@@ -49,14 +49,15 @@ public class StoredKeysTests
     }
 
     [Fact]
-    public void Only_points_in_time_and_the_operation_ad_interval_flush()
+    public void Only_points_in_time_and_the_remote_configuration_numbers_flush()
     {
         var flushing = StoredKeys.All.Where(k => k.Flushes).Select(k => k.Name)
             .Concat(StoredKeys.Families.Where(f => f.Flushes).Select(f => f.Prefix));
         var pointsInTime = StoredKeys.All.Where(k => k.Kind == StoredKind.DateTime).Select(k => k.Name)
             .Concat(StoredKeys.Families.Where(f => f.Kind == StoredKind.DateTime).Select(f => f.Prefix));
 
-        Assert.Equal(pointsInTime.Append("OperationAdTimeSec").Order(), flushing.Order());
+        var remoteNumbers = new[] { "OperationAdTimeSec", "OperationAdDeactivated", StoredKeys.RemoteLanguageBundleVersion.Name };
+        Assert.Equal(pointsInTime.Concat(remoteNumbers).Order(), flushing.Order());
     }
 
     [Fact]
