@@ -14,6 +14,8 @@ using CrudeTower.Game.UI;
 using CrudeTower.Game.World;
 using CrudeTower.Game.World.Building;
 using CrudeTower.Game.World.Tables;
+using CrudeTower.Engine.Hosting;
+using CrudeTower.Platform.Ads;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;
@@ -84,12 +86,26 @@ internal static class GameSceneBuilder
         manager.editLayoutHandler = Add<EditLayoutHandler>("EditLayoutHandler");
         manager.indicatorManager = Add<IndicatorManager>("IndicatorManager");
         manager.indicatorManager._indicatorDatas = upgrades.BadgeWindows.ToArray();
-        manager.MobileAdHandler = Add<MobileAdHandler>("MobileAdHandler");
+        manager.MobileAdHandler = BuildAds(scene, manager, services);
         manager.somkeObject = Effect(scene, "SmokeObject");
         manager.buildObject = Effect(scene, "BuildObject");
         manager.gameUIHandler = InterfaceBuilder.Build(scene, manager.Translate);
         WorldSceneBuilder.Build(scene, manager);
         return manager;
+    }
+
+    /// <summary>The ad service and its four adapters; the live one talks to the host's ad network, or to a simulated one.</summary>
+    private static MobileAdHandler BuildAds(Scene scene, GameManager manager, ServiceRegistry services)
+    {
+        var root = scene.CreateObject("MobileAdHandler");
+        var ads = root.AddComponent<MobileAdHandler>();
+        ads.GoogleAdManager = new GameObject("GoogleAdManager", root).AddComponent<GoogleAdManager>();
+        ads.AppLovinAdManager = new GameObject("AppLovinAdManager", root).AddComponent<AppLovinAdManager>();
+        ads.ChartboostAdManager = new GameObject("ChartboostAdManager", root).AddComponent<ChartboostAdManager>();
+        ads.GameDistributionAdManager = new GameObject("GameDistributionAdManager", root).AddComponent<GameDistributionAdManager>();
+        ads.GoogleAdManager.Network = services.TryGet<AdNetworkSource>()?.Create(scene)
+            ?? new SimulatedAdNetwork(scene, AdNetworkSettings.From(manager.Settings), manager.Random, null);
+        return ads;
     }
 
     private static GameObject Effect(Scene scene, string name)

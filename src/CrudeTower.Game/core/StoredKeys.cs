@@ -89,6 +89,15 @@ public static class StoredKeys
     public static readonly StoredKey OperationAdTimeSec = Int("OperationAdTimeSec", 0, Device, flushes: true);
     public static readonly StoredKey OperationAdDateTime = DateTime("operationaddatetime", Device);
     public static readonly StoredKey OpenAdDateTime = DateTime("openaddatetime", Device);
+    public static readonly StoredKey AdMobOpenAdActive = Int("AdMobOpenAdActive", 1, Device);
+
+    // The watch-ad offers.
+    public static readonly StoredKey CurrenctTier = Int("currenctTier", 1, Cloud);
+    public static readonly StoredKey CurrenctTierRandomValue = Int("currenctTierRandomValue", 1, Cloud);
+    public static readonly StoredKey WatchAdSaveData = Text("WatchAdSaveData", "1", Cloud);
+    public static readonly StoredKey WatchAdHandlerSucessful = Flag("WatchAdHandlerSucessful", Cloud);
+    public static readonly StoredKey WatchAdHandlerSavedTime = DateTime("WatchAdHandlerSavedTime", Device);
+    public static readonly StoredKey WatchAdButtonDateTime = DateTime("watchAdButtonDateTime", Device);
 
     // The remote configuration's cache (the interval between operation ads is "OperationAdTimeSec" above).
     // The bundle version is kept per game version, so an update reads 0 until its first fetch.

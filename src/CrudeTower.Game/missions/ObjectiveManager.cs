@@ -1,6 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Monetisation;
 
 namespace CrudeTower.Game.Missions;
 
@@ -14,7 +15,11 @@ public sealed class ObjectiveManager : Component
     {
         gameManager = manager;
         NotYetBuilt.Call(this);
+        manager.MobileAdHandler.RegisterRewardedReceiver(RewardedViewReceiver.ObjectiveWatchAd, ObjectiveWatchAd, null);
     }
+
+    /// <summary>After every completed rewarded view (the broadcast's last receiver; it has no flag of its own).</summary>
+    public void ObjectiveWatchAd() => NotYetBuilt.Call(this);
 
     /// <summary>Every seventh step of the income routine; the engine reads the balance itself.</summary>
     public void ObjectiveTotalEarning(BigInteger someInterger) => NotYetBuilt.Call(this, MoneyText.Digits(someInterger));

@@ -17,6 +17,9 @@ public sealed class SomePanelHandler : Component
     /// <summary>The notice of a purchase or video that is not in the game yet.</summary>
     public const string NotAvailableKey = "MainMenu/notAvailable";
 
+    /// <summary>The notice of a rewarded video asked for when no network has one ready.</summary>
+    public const string NoAdKey = "MainMenu/noVideo";
+
     /// <summary>The notice of a video asked for while the network cannot be reached.</summary>
     public const string NoInternetKey = "MainMenu/noInternet";
 

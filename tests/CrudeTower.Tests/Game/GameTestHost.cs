@@ -6,6 +6,7 @@ using CrudeTower.Engine.Time;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.UI;
+using CrudeTower.Platform.Ads;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;
@@ -45,7 +46,10 @@ public sealed class GameTestHost : IDisposable
     {
         _testMode = testMode;
         _clockUrl = clockUrl ?? ScriptedClockUrl;
-        _settings = settings ?? new Dictionary<string, string>();
+        // Ads stay out of the tests of other features: the simulated network fills nothing unless a test says otherwise.
+        var named = new Dictionary<string, string>(settings ?? new Dictionary<string, string>());
+        named.TryAdd(AdNetworkSettings.FillRateSetting, "0");
+        _settings = named;
         Store = store ?? new InMemoryPreferenceStore();
         if (http == null)
         {

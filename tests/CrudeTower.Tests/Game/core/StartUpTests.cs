@@ -17,7 +17,6 @@ public class StartUpTests
             "LanguageHandler.SetDeviceLanguageToGameLanguage",
             "DornConverter.OnInitialise",
             "TutorialHandler.OnLoadTutorial",
-            "MobileAdHandler.OnInitialise",
             "ObjectiveManager.OnInitialise",
             "CustomizeClaimTwo.OnInitialise",
             "StoreHandler.OnInitialise",
@@ -46,6 +45,8 @@ public class StartUpTests
         Assert.False(manager.noadSomePanelActive.IsShown);
         Assert.Same(manager, manager.LeaderboardDataHandler.gameManager);
         Assert.Same(manager, manager.zembrikCloudStorage.gameManager);
+        Assert.Same(manager, manager.MobileAdHandler.gameManager);
+        Assert.True(manager.MobileAdHandler.isInitialised);
         Assert.Equal(new DateTime(game.DeviceClock.Now.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond), manager.dateTimeHandler.GetDateTimeData(StoredKeys.OperationAdDateTime));
     }
 

@@ -29,7 +29,7 @@ public class GameUIHandlerTests
         var panels = new[]
         {
             "CustomizeClaimTwo", "CustomizePanelHandler", "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",
-            "WatchAdHandler", "LeaderboardHandler", "ResetHandler", "MissionsHandler", "BlackMarketHandler", "EventsHandler",
+            "LeaderboardHandler", "ResetHandler", "MissionsHandler", "BlackMarketHandler", "EventsHandler",
             "FBIHandler", "NotificationHandler", "StoreNotification", "CheatUIHandler", "UnlockAnimationHandler", "UIRatePanel",
             "QuitPanel", "EditLayoutUIHandler", "CustomizeClaimOnlyAccesory", "UIServerDataPanel", "UIPlayerProfile",
         };
@@ -37,6 +37,7 @@ public class GameUIHandlerTests
 
         var ui = game.Game.gameUIHandler;
         Assert.Same(game.Game, ui.prestigeStore.gameManager);
+        Assert.Same(game.Game, ui.watchAdHandler.gameManager);
         Assert.Equal(1, ui.ActivePanelCount);
         Assert.True(ui.loadingHandler.GameObject.ActiveSelf);
         Assert.False(ui.storeHandler.GameObject.ActiveSelf);

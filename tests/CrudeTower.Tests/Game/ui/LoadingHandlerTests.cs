@@ -2,6 +2,7 @@ using System.Numerics;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.UI;
+using CrudeTower.Tests.Game.Monetisation;
 
 namespace CrudeTower.Tests.Game.UI;
 
@@ -17,10 +18,7 @@ public class LoadingHandlerTests
         "TutorialHandler.OnInit",
         "FBIHandler.OnStartEnterAnimation",
         "on enter animation ",
-        "MobileAdHandler.ShowGameOpenInterstitialGameLaunch",
-        "MobileAdHandler.OnSucessRequestRewardVideoAd",
-        "MobileAdHandler.RequestInterstitalAdOnLoadingComplete",
-        "MobileAdHandler.CoroutineRequestGameOpenInterstitial",
+        "GoogleAdManager  ShowGameOpenInterstitial",
     };
 
     [Fact]
@@ -50,6 +48,11 @@ public class LoadingHandlerTests
         Assert.Equal(EndChain, chain.SkipWhile(m => m != EndChain[0]).ToArray());
         var raid = game.Save.GetDateTimeData(StoredKeys.FbiLaunchDateTime);
         Assert.InRange((raid - start).TotalSeconds, 30.0, 33.0);
+
+        // Half a second later the three delayed requests go out: rewarded, operations interstitial, app-open.
+        var loads = game.Network().LoadsRequested;
+        game.Run(0.6);
+        Assert.Equal(loads + 3, game.Network().LoadsRequested);
     }
 
     [Fact]
@@ -90,7 +93,7 @@ public class LoadingHandlerTests
         Assert.Equal(counted, game.Save.LaunchCounter);
         var firstLaunch = counted == 0;
         Assert.Equal(firstLaunch ? 1 : 0, game.NotYetBuiltCalls("TutorialHandler", "SetMainMenuState"));
-        Assert.Equal(!firstLaunch && tutorialDone ? 1 : 0, game.NotYetBuiltCalls("MobileAdHandler", "ShowAdMobBanner"));
+        Assert.Equal(!firstLaunch && tutorialDone, game.Live().bannerAdLoadingInProcess);
         var buffer = game.Save.GetDateTimeData(StoredKeys.CustomizationBufferTime);
         if (firstLaunch)
             Assert.InRange((buffer - now).TotalMinutes, testMode ? 1.9 : 29.9, testMode ? 2.1 : 30.1);
