@@ -15,6 +15,24 @@ internal static class AdTestKit
         return settings;
     }
 
+    /// <summary>
+    /// A game past its first launch with the first-time tutorial finished, whose network fills by
+    /// <paramref name="settings"/> (every load by default); loading is ended at once, before the
+    /// launch ad could have loaded, and the first loads have answered.
+    /// </summary>
+    public static GameTestHost PlayingGame(Dictionary<string, string>? settings = null, Action<GameTestHost>? setup = null)
+    {
+        var game = new GameTestHost(settings: settings ?? Filling());
+        game.Store.SetInt("didtutorialfinish", 1);
+        game.Store.SetInt("KavrostelLaunchCounter", 1);
+        setup?.Invoke(game);
+        game.StartGame();
+        game.Frame();
+        game.FinishLoading();
+        game.WaitForLoads();
+        return game;
+    }
+
     public static MobileAdHandler Ads(this GameTestHost game) => game.Game.MobileAdHandler;
 
     public static GoogleAdManager Live(this GameTestHost game) => game.Game.MobileAdHandler.GoogleAdManager;
