@@ -21,9 +21,10 @@ internal static class AdArt
     private static void PaintAdvert(IDrawSurface s)
     {
         s.FillRoundedRect(new Rect(0, 0, 512, 512), 48, new Color(40, 120, 200));
-        s.FillGradient(new Rect(16, 16, 480, 300), new Color(120, 200, 255), new Color(255, 220, 160));
+        s.FillGradient(new Rect(16, 16, 480, 480), new Color(120, 200, 255), new Color(255, 220, 160));
         s.FillCircle(new Vector2(400, 110), 56, new Color(255, 214, 64));
-        Span<Vector2> hill = stackalloc Vector2[] { new(16, 330), new(180, 250), new(330, 300), new(496, 240), new(496, 496), new(16, 496) };
+        // A fan from the bottom middle, which sees the whole skyline of the hills.
+        Span<Vector2> hill = stackalloc Vector2[] { new(256, 496), new(16, 496), new(16, 330), new(180, 250), new(330, 300), new(496, 240), new(496, 496) };
         s.FillPolygon(hill, new Color(70, 170, 90));
         // The prize box the advert promises.
         s.FillRoundedRect(new Rect(176, 250, 160, 140), 18, new Color(230, 60, 90));
