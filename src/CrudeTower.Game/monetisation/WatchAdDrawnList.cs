@@ -1,11 +1,12 @@
 using System.Globalization;
+using CrudeTower.Engine.Diagnostics;
 
 namespace CrudeTower.Game.Monetisation;
 
 /// <summary>The offers of the current tier already drawn, stored as decimal numbers joined by ",".</summary>
 public static class WatchAdDrawnList
 {
-    /// <summary>The numbers of a stored text; an empty text is an empty list, and a part that is no number is skipped.</summary>
+    /// <summary>The numbers of a stored text; an empty text is an empty list, and a part that is no number is skipped with a warning.</summary>
     public static List<int> Parse(string text)
     {
         var numbers = new List<int>();
@@ -14,6 +15,8 @@ public static class WatchAdDrawnList
         foreach (var part in text.Split(','))
             if (int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
                 numbers.Add(n);
+            else
+                Log.Warning(WatchAdHandler.Category, $"The drawn offers \"{text}\" hold \"{part}\", which is no number; it is left out.");
         return numbers;
     }
 

@@ -1,5 +1,4 @@
 using CrudeTower.Engine.Core;
-using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.UI;
 
