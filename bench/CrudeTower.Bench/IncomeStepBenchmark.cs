@@ -1,12 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Hosting;
-using CrudeTower.Game;
 using CrudeTower.Game.Core;
-using CrudeTower.Platform.Content;
-using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Preferences;
-using CrudeTower.Platform.Random;
-using CrudeTower.Platform.Settings;
 
 namespace CrudeTower.Bench;
 
@@ -28,19 +23,8 @@ public sealed class IncomeStepBenchmark : IBenchmark
         store.SetString("territorytotal", MoneyText.Digits(BigInteger.Pow(10, 290) + 12345));
         store.SetString("tatalreput", MoneyText.Digits(BigInteger.Pow(10, 280)));
 
-        _host = new HeadlessHost();
-        _host.Services.Add<IPreferenceStore>(store);
-        var network = new FakeHttpClient();
-        network.Respond(NetworkClockSettings.DefaultUrl, 200, "", ("Date", "Mon, 09 Mar 2026 14:05:00 GMT"));
-        _host.Services.Add<IHttpClient>(network);
-        _host.Services.Add<IRandomSource>(new SeededRandomSource(1));
-        _host.Services.Add(GameSettings.Parse(Array.Empty<string>(), null, _ => null));
-        _host.Services.Add<IContentSource>(ContentFolder.Default);
-        GameEntry.Configure(_host);
-        _host.Scenes.LoadNow(GameEntry.GameScene);
-        _host.Frame();
-
-        var manager = _host.Scenes.Get(GameEntry.GameScene)!.FindComponents<GameManager>().Single();
+        var manager = HeadlessGame.Start(store, out var host);
+        _host = host;
         _ledger = manager.currencyHandler;
         var farAway = new DateTimeData(_host.DeviceClock.Now.AddYears(100));
         for (var i = 0; i < 100; i++)

@@ -5,7 +5,10 @@ using CrudeTower.Platform.Settings;
 
 namespace CrudeTower.Desktop;
 
-/// <summary>Starts the game in a desktop window. Exit codes: 0 closed normally, 1 failed, 2 bad options.</summary>
+/// <summary>
+/// Starts the game in a desktop window. Exit codes: 0 closed normally (the window closed, the game
+/// quit, or SIGTERM, SIGINT or SIGHUP asked it to), 1 failed or another copy holds the data folder, 2 bad options.
+/// </summary>
 internal static class Program
 {
     public static int Main(string[] args)
@@ -16,6 +19,7 @@ internal static class Program
             return 0;
         }
 
+        using var startupLog = StartupLog.Begin();
         GameSettings settings;
         try
         {
@@ -23,12 +27,19 @@ internal static class Program
         }
         catch (SettingsException ex)
         {
+            startupLog.Release();
             Console.Error.WriteLine(ex.Message);
             Console.Error.WriteLine(DesktopOptions.Usage);
             return 2;
         }
 
-        using var services = DesktopServices.Open(settings);
+        using var services = DesktopServices.Open(settings, startupLog, out var refusal);
+        if (services == null)
+        {
+            Console.Error.WriteLine(refusal);
+            return 1;
+        }
+
         var options = DesktopOptions.From(settings);
         using var loop = DesktopLoop.Open(options, out var failure);
         if (loop == null)

@@ -6,7 +6,9 @@ namespace CrudeTower.StoreProbe;
 /// Writes to a preference store and waits to be killed, so a test can check what a killed
 /// process leaves on disk. Modes:
 ///   hang-mid-commit PATH   commits a small state, then stops half-way through a large commit;
-///   generations PATH KEYS  commits generation after generation, each setting every key to its number.
+///   generations PATH KEYS  commits generation after generation, each setting every key to its number;
+///   hold-lock FOLDER       locks the data folder as the game does and holds it;
+///   play PATH              plays the real game over the store (see <see cref="GamePlay"/>).
 /// Progress lines go to standard output for the test to wait on.
 /// </summary>
 public static class Program
@@ -18,8 +20,17 @@ public static class Program
     {
         if (args.Length < 2)
         {
-            Console.Error.WriteLine("usage: hang-mid-commit PATH | generations PATH KEYS");
+            Console.Error.WriteLine("usage: hang-mid-commit PATH | generations PATH KEYS | hold-lock FOLDER | play PATH");
             return 2;
+        }
+
+        if (args[0] == "hold-lock")
+            return HoldLock(args[1]);
+
+        if (args[0] == "play")
+        {
+            GamePlay.Run(args[1]);
+            return 0;
         }
 
         var store = new SqlitePreferenceStore(args[1]);
@@ -75,7 +86,21 @@ public static class Program
         }
     }
 
-    private static void Say(string line)
+    private static int HoldLock(string folder)
+    {
+        using var held = DataFolderLock.TryAcquire(folder);
+        if (held is not { IsHeld: true })
+        {
+            Say("NOT-LOCKED");
+            return 1;
+        }
+
+        Say("LOCKED");
+        Thread.Sleep(Timeout.Infinite);
+        return 0;
+    }
+
+    internal static void Say(string line)
     {
         Console.Out.WriteLine(line);
         Console.Out.Flush();

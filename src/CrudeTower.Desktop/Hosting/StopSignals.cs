@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using CrudeTower.Engine.Diagnostics;
 
 namespace CrudeTower.Desktop.Hosting;
 
@@ -32,7 +33,9 @@ internal sealed class StopSignals : IDisposable
 
     private void OnSignal(PosixSignalContext context)
     {
+        // Without this the runtime ends the process on the spot, and nothing is saved.
         context.Cancel = true;
         _requested = true;
+        Log.Info("Desktop", $"{context.Signal} received; quitting");
     }
 }

@@ -76,8 +76,8 @@ internal sealed class PictureCache : IDisposable
         return Use(picture, out page);
     }
 
-    /// <summary>The kept copy of a sprite at a whole-pixel size, painting it when it is due; false: draw the sprite itself.</summary>
-    public bool TrySprite(string name, Texture2D source, int width, int height, out Texture2D page, out CachedPicture picture)
+    /// <summary>The kept copy of a sprite at a whole-pixel size, painting it when it is due (and <paramref name="mayPaint"/>); false: draw the sprite itself.</summary>
+    public bool TrySprite(string name, Texture2D source, int width, int height, out Texture2D page, out CachedPicture picture, bool mayPaint = true)
     {
         page = default;
         picture = default;
@@ -87,7 +87,7 @@ internal sealed class PictureCache : IDisposable
         _spritesAsked.Add(key);
         if (_sprites.TryGetValue(key, out picture) && _atlas.IsValid(picture.Slot) && picture.SourceTexture == source.Id)
             return Use(picture, out page);
-        if (!_spritesAskedBefore.Contains(key) || !_atlas.TryAllocate(width, height, _frame, out var slot))
+        if (!mayPaint || !_spritesAskedBefore.Contains(key) || !_atlas.TryAllocate(width, height, _frame, out var slot))
             return false;
         Paint(slot, () =>
         {

@@ -120,6 +120,17 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
         Text.Draw(text, topLeft, size, color.ToRaylib());
     }
 
+    public void DrawText(string text, Vector2 topLeft, float size, Color color, in TextTurn turn)
+    {
+        if (color.A == 0)
+        {
+            Text.Measure(text, size);
+            return;
+        }
+        PrepareShapes();
+        Text.Draw(text, topLeft, size, color.ToRaylib(), turn);
+    }
+
     public Vector2 MeasureText(string text, float size) => Text.Measure(text, size);
 
     /// <summary>Called before each primitive; the window makes sure ordinary alpha blending is on.</summary>

@@ -19,6 +19,12 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
     private readonly SpriteTextureCache _sprites;
     private readonly HashSet<string> _missingSprites = new();
     private readonly PictureCache _pictures;
+    private readonly StillLayerPictures _layers = new();
+    private StillLayerRecord? _recording;
+    private int _recordingLayer;
+    private int _spriteGeneration;
+    private bool _keeping;
+    private bool _keepSpoiled;
     private bool _premultiplied;
     private bool _warnedClipBalance;
     private string? _capturePath;
@@ -76,6 +82,27 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
         Raylib.DrawTexturePro(page, PictureCache.Source(r), dest, Vector2.Zero, 0f, new Raylib_cs.Color(a, a, a, a));
     }
 
+    /// <summary>A turned line is the same kept picture, drawn as one quad mirrored and rotated about the turn's pivot.</summary>
+    public void DrawStyledText(string line, Vector2 topLeft, float size, in TextStyle style, float alpha, in TextTurn turn)
+    {
+        if (alpha <= 0f || size <= 0f)
+        {
+            Text.Measure(line, size);
+            return;
+        }
+        if (!_pictures.TryLine(line, size, style, out var page, out var picture))
+        {
+            style.MultiplyAlpha(alpha).DrawLayers(this, line, topLeft, size, turn);
+            return;
+        }
+        var r = picture.Slot.Rect;
+        var upright = new Rectangle(topLeft.X - picture.Anchor.X, topLeft.Y - picture.Anchor.Y, r.Width, r.Height);
+        var (source, dest, origin, rotation) = GlyphTurn.Place(PictureCache.Source(r), upright, turn);
+        var a = (byte)Math.Clamp(MathF.Round(alpha * 255f), 0f, 255f);
+        UsePremultiplied();
+        Raylib.DrawTexturePro(page, source, dest, origin, rotation, new Raylib_cs.Color(a, a, a, a));
+    }
+
     public void EndFrame()
     {
         if (_clips.Depth > 0)
@@ -96,8 +123,108 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
         Text.LoadPending();
     }
 
+    /// <summary>A layer of fewer sprites costs less drawn directly than its kept picture does.</summary>
+    private const int FewestToKeep = 3;
+
+    public void BeginStillLayer(int layer, int version)
+    {
+        _recording = _layers.Record(layer);
+        _recordingLayer = layer;
+        _recording?.Begin(new StillLayerKey(version, _spriteGeneration, VisibleBox()));
+    }
+
+    public void EndStillLayer()
+    {
+        if (_recording is not { } record)
+            return;
+        _recording = null;
+        var calls = record.Calls;
+        var action = record.Decide(FewestToKeep);
+        if (action == StillLayerAction.Keep && !Keep(record))
+            action = StillLayerAction.DrawDirect;
+        if (action == StillLayerAction.DrawDirect)
+        {
+            for (var i = 0; i < calls.Count; i++)
+                DrawSpriteNow(calls[i], draw: true);
+            return;
+        }
+        DrawKept(StillLayerBounds.Of(calls, VisibleBox()));
+    }
+
     public void DrawSprite(string sprite, Rect dest, Color tint, float rotation = 0f, Rect? source = null, bool flipX = false)
     {
+        var call = new SpriteCall(sprite, dest, tint, rotation, source, flipX);
+        if (_recording != null)
+            _recording.Add(call);
+        else
+            DrawSpriteNow(call, draw: true);
+    }
+
+    /// <summary>
+    /// Paints the layer's sprites into its kept picture. Everything they need is painted first,
+    /// as nothing can be painted while the picture is the target. False when it could not be kept.
+    /// </summary>
+    private bool Keep(StillLayerRecord record)
+    {
+        var calls = record.Calls;
+        var box = StillLayerBounds.Of(calls, VisibleBox());
+        if (box.Width <= 0 || box.Height <= 0)
+            return false;
+        for (var i = 0; i < calls.Count; i++)
+            DrawSpriteNow(calls[i], draw: false);
+
+        var visible = VisibleBox();
+        var target = _layers.Target(_recordingLayer, visible.Width, visible.Height);
+        LiftClip();
+        _keeping = true;
+        _keepSpoiled = false;
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        Rlgl.PushMatrix();
+        // The picture's top left is the visible box's; sprites keep their window positions.
+        Rlgl.Translatef(-visible.X, -visible.Y, 0f);
+        _premultiplied = false;
+        try
+        {
+            for (var i = 0; i < calls.Count; i++)
+                DrawSpriteNow(calls[i], draw: true);
+        }
+        finally
+        {
+            Rlgl.PopMatrix();
+            UseStraightAlpha();
+            Raylib.EndTextureMode();
+            _keeping = false;
+            RestoreClip();
+        }
+        if (_keepSpoiled)
+        {
+            record.Forget();
+            return false;
+        }
+        record.MarkKept();
+        return true;
+    }
+
+    /// <summary>Draws the part <paramref name="box"/> of the layer's kept picture at its place, premultiplied as sprites are.</summary>
+    private void DrawKept(PixelRect box)
+    {
+        if (box.Width <= 0 || box.Height <= 0)
+            return;
+        var visible = VisibleBox();
+        var texture = _layers.Target(_recordingLayer, visible.Width, visible.Height).Texture;
+        var x = box.X - visible.X;
+        var y = box.Y - visible.Y;
+        // A render texture holds its picture bottom row first.
+        var src = new Rectangle(x, texture.Height - y - box.Height, box.Width, -box.Height);
+        UsePremultiplied();
+        Raylib.DrawTexturePro(texture, src, new Rectangle(box.X, box.Y, box.Width, box.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+    }
+
+    /// <param name="draw">False: only paint what the sprite needs (its texture, its atlas copy), draw nothing.</param>
+    private void DrawSpriteNow(in SpriteCall call, bool draw)
+    {
+        var (sprite, dest, tint, rotation, source, flipX) = call;
         if (!(dest.Width > 0f && dest.Height > 0f) || tint.A == 0 || !SpriteCulling.Visible(dest, rotation, VisibleBox()))
             return;
         if (Sprites?.Get(sprite) is not { } definition)
@@ -107,19 +234,38 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
             return;
         }
 
-        var texture = SpriteTexture(definition);
+        var part = source ?? new Rect(0f, 0f, 1f, 1f);
+        var drawnScale = Math.Max(dest.Width / (definition.Width * Math.Max(part.Width, 1e-3f)), dest.Height / (definition.Height * Math.Max(part.Height, 1e-3f)));
+        Texture2D texture;
+        if (_keeping)
+        {
+            // Painting now would end the kept picture's target; the layer is kept another frame.
+            if (!_sprites.TryGet(definition, drawnScale, out texture))
+            {
+                _keepSpoiled = true;
+                return;
+            }
+        }
+        else
+        {
+            texture = SpriteTexture(definition, drawnScale);
+        }
         if (rotation == 0f && source == null && !flipX)
         {
             var w = (int)MathF.Round(dest.Width);
             var h = (int)MathF.Round(dest.Height);
-            if (_pictures.TrySprite(definition.Name, texture, w, h, out var page, out var picture))
+            if (_pictures.TrySprite(definition.Name, texture, w, h, out var page, out var picture, mayPaint: !_keeping))
             {
+                if (!draw)
+                    return;
                 UsePremultiplied();
                 var at = new Rectangle(MathF.Round(dest.X), MathF.Round(dest.Y), w, h);
                 Raylib.DrawTexturePro(page, PictureCache.Source(picture.Slot.Rect), at, Vector2.Zero, 0f, tint.ToPremultiplied());
                 return;
             }
         }
+        if (!draw)
+            return;
         UsePremultiplied();
         var src = SpriteSource.For(texture.Width, texture.Height, source, flipX);
         var dst = new Rectangle(dest.Center.X, dest.Center.Y, dest.Width, dest.Height);
@@ -143,6 +289,7 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
 
     public void Dispose()
     {
+        _layers.Dispose();
         _pictures.Dispose();
         _sprites.Dispose();
         Text.Dispose();
@@ -150,15 +297,16 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
 
     protected override void PrepareShapes() => UseStraightAlpha();
 
-    private Texture2D SpriteTexture(SpriteDefinition definition)
+    private Texture2D SpriteTexture(SpriteDefinition definition, float drawnScale)
     {
-        if (_sprites.TryGet(definition, out var texture))
+        if (_sprites.TryGet(definition, drawnScale, out var texture))
             return texture;
 
+        _spriteGeneration++;
         LiftClip();
         try
         {
-            return _sprites.Paint(definition);
+            return _sprites.Paint(definition, drawnScale);
         }
         finally
         {

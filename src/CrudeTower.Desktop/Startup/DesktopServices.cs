@@ -3,6 +3,7 @@ using CrudeTower.Engine.Hosting;
 using CrudeTower.Platform.Ads;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
+using CrudeTower.Platform.Links;
 using CrudeTower.Platform.Localization;
 using CrudeTower.Platform.Logging;
 using CrudeTower.Platform.Network;
@@ -13,42 +14,53 @@ using CrudeTower.Platform.Settings;
 namespace CrudeTower.Desktop.Startup;
 
 /// <summary>
-/// The platform services of a desktop run: the log file and the save in the data folder, the web
-/// client and its reachability, the random source, the content beside the program and its translations. Disposing commits the save and closes the log.
+/// The platform services of a desktop run: the lock on the data folder, the log file and the save
+/// in it, the web client and its reachability, the random source, the content beside the program
+/// and its translations. Disposing commits the save, closes the log and lets go of the folder.
 /// </summary>
 internal sealed class DesktopServices : IDisposable
 {
     public const string StoreFileName = "prefs.db";
 
     private readonly GameSettings _settings;
-    private readonly RollingFileLogSink? _log;
+    private readonly DataFolderLock _folderLock;
+    private readonly List<ILogSink> _sinks;
     private readonly SqlitePreferenceStore _store;
     private readonly SystemHttpClient _http = new();
     private PreferenceCommitter? _committer;
 
-    private DesktopServices(GameSettings settings, RollingFileLogSink? log, SqlitePreferenceStore store)
+    private DesktopServices(GameSettings settings, DataFolderLock folderLock, List<ILogSink> sinks, SqlitePreferenceStore store)
     {
         _settings = settings;
-        _log = log;
+        _folderLock = folderLock;
+        _sinks = sinks;
         _store = store;
     }
 
-    public static DesktopServices Open(GameSettings settings)
+    /// <summary>
+    /// Locks the data folder, opens the log file (then hands it what <paramref name="startupLog"/>
+    /// held) and the save. Null, with <paramref name="refusal"/> saying why, when another copy of
+    /// the game holds the folder: nothing of it has been touched.
+    /// </summary>
+    public static DesktopServices? Open(GameSettings settings, StartupLog? startupLog, out string refusal)
     {
-        RollingFileLogSink? log = null;
-        try
+        refusal = "";
+        var folderLock = DataFolderLock.TryAcquire(settings.DataDirectory);
+        if (folderLock == null)
         {
-            Directory.CreateDirectory(settings.DataDirectory);
-            log = new RollingFileLogSink(settings.DataDirectory);
-            Log.AddSink(log);
-            Log.AddSink(new ConsoleWarningSink());
+            startupLog?.Release();
+            refusal = $"Crude Tower is already running on the data folder '{settings.DataDirectory}'. " +
+                      "Close that copy first, or start this one with another --data-dir.";
+            return null;
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"The data folder '{settings.DataDirectory}' is not writable ({ex.Message}); the game runs without a log file.");
-        }
+
+        // The log file reports its own failures (an unwritable folder, a full disk) on standard error.
+        var sinks = new List<ILogSink> { new RollingFileLogSink(settings.DataDirectory), new ConsoleWarningSink() };
+        foreach (var sink in sinks)
+            Log.AddSink(sink);
+        startupLog?.Release();
         var store = new SqlitePreferenceStore(Path.Combine(settings.DataDirectory, StoreFileName));
-        return new DesktopServices(settings, log, store);
+        return new DesktopServices(settings, folderLock, sinks, store);
     }
 
     public void RegisterWith(GameHost host)
@@ -64,6 +76,7 @@ internal sealed class DesktopServices : IDisposable
         host.Services.Add(new AdNetworkSource(scene => new SimulatedAdNetwork(scene, adSettings, new SystemRandomSource(), _store)));
         host.Services.Add(_settings);
         host.Services.Add<IContentSource>(ContentFolder.Default);
+        host.Services.Add<ILinkOpener>(new DesktopLinkOpener());
         var translations = LocalizationFolder.Load(ContentFolder.Default);
         host.Services.Add(new LocalizationManager([translations], store: _store));
         _committer = new PreferenceCommitter(host, _store);
@@ -73,11 +86,14 @@ internal sealed class DesktopServices : IDisposable
     {
         _committer?.Dispose();
         _store.Dispose();
-        if (_log != null)
+        _http.Dispose();
+        foreach (var sink in _sinks)
         {
-            Log.RemoveSink(_log);
-            _log.Dispose();
+            Log.RemoveSink(sink);
+            (sink as IDisposable)?.Dispose();
         }
+
+        _folderLock.Dispose();
     }
 
     private sealed class ConsoleWarningSink : ILogSink

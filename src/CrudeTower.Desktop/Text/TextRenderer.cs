@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Engine.Rendering;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 
@@ -59,10 +60,14 @@ internal sealed class TextRenderer : IDisposable
             Route(cp, ScriptClassifier.Classify(cp, FontScript.Chinese));
     }
 
-    public Vector2 Measure(string text, float size) => Run(text, Vector2.Zero, size, null);
+    public Vector2 Measure(string text, float size) => Run(text, Vector2.Zero, size, null, null);
 
     public void Draw(string text, Vector2 topLeft, float size, RlColor tint) =>
-        Run(text, new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y)), size, tint);
+        Run(text, new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y)), size, tint, null);
+
+    /// <summary>Draws the line laid out upright at <paramref name="topLeft"/>, then mirrored and rotated as <paramref name="turn"/> says.</summary>
+    public void Draw(string text, Vector2 topLeft, float size, RlColor tint, in TextTurn turn) =>
+        Run(text, topLeft, size, tint, turn);
 
     /// <summary>Reloads every font that met new characters. Call between frames.</summary>
     public void LoadPending()
@@ -93,7 +98,7 @@ internal sealed class TextRenderer : IDisposable
     }
 
     /// <summary>Lays out (and with a tint, draws) the text; measuring and drawing share it so they always agree.</summary>
-    private Vector2 Run(string text, Vector2 origin, float size, RlColor? tint)
+    private Vector2 Run(string text, Vector2 origin, float size, RlColor? tint, TextTurn? turn)
     {
         if (string.IsNullOrEmpty(text) || size <= 0f)
             return new Vector2(0f, string.IsNullOrEmpty(text) ? 0f : size);
@@ -134,7 +139,15 @@ internal sealed class TextRenderer : IDisposable
                     pen.Y + glyph.OffsetY * scale,
                     glyph.Source.Width * scale,
                     glyph.Source.Height * scale);
-                Raylib.DrawTexturePro(font.Font.Texture, glyph.Source, dest, Vector2.Zero, 0f, color);
+                if (turn is { } t)
+                {
+                    var (source, turned, pivot, rotation) = GlyphTurn.Place(glyph.Source, dest, t);
+                    Raylib.DrawTexturePro(font.Font.Texture, source, turned, pivot, rotation, color);
+                }
+                else
+                {
+                    Raylib.DrawTexturePro(font.Font.Texture, glyph.Source, dest, Vector2.Zero, 0f, color);
+                }
             }
             pen.X += glyph.Advance * scale;
         }

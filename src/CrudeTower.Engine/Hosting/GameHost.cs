@@ -25,6 +25,7 @@ public class GameHost
     private readonly List<Component> _frameComponents = new();
     private readonly List<WorldGraphic> _graphics = new();
     private bool _quitting;
+    private volatile bool _quitRequested;
 
     public GameHost(IRenderer renderer, IAudioBackend audio, IDeviceClock deviceClock)
     {
@@ -70,11 +71,14 @@ public class GameHost
 
     public Camera2D? MainCamera { get; set; }
 
+    /// <summary>Goes up at every <see cref="MarkWorldChanged"/>; kept pictures of the world from an older value are drawn again.</summary>
+    public int WorldVersion { get; private set; }
+
     public bool HasFocus { get; private set; } = true;
 
     public bool IsPaused { get; private set; }
 
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => _quitRequested;
 
     /// <summary>Raised at the very end of each frame, after drawing.</summary>
     public event Action? FrameEnded;
@@ -88,8 +92,18 @@ public class GameHost
     /// <summary>Raised after every component has had its quit callback, before the scenes unload.</summary>
     public event Action? Quitting;
 
-    /// <summary>Asks the host's loop to end after this frame (the quit prompt's yes).</summary>
-    public void RequestQuit() => QuitRequested = true;
+    /// <summary>
+    /// Tells the window that the world's still parts changed (a floor built, decor unlocked or
+    /// moved), so no kept picture of them is shown again. The window also notices most changes
+    /// by itself; this is the sure way for anything that moves or swaps still sprites.
+    /// </summary>
+    public void MarkWorldChanged() => WorldVersion++;
+
+    /// <summary>
+    /// Asks the host's loop to end after this frame (the quit prompt's yes). Safe from any thread
+    /// (a signal handler): it only sets the flag the loop reads on its own thread.
+    /// </summary>
+    public void RequestQuit() => _quitRequested = true;
 
     /// <summary>Runs one frame of <paramref name="deltaSeconds"/> with the given input.</summary>
     public void Step(float deltaSeconds, InputSnapshot? input = null)
@@ -160,12 +174,32 @@ public class GameHost
             Renderer.PushClip(Screen.GameArea);
             Renderer.FillRect(Screen.GameArea, camera.Background);
             CollectGraphics();
-            foreach (var g in _graphics)
-                g.Draw(Renderer, camera);
+            DrawGraphics(camera);
             Renderer.PopClip();
         }
         Ui.Draw(Renderer);
         Renderer.EndFrame();
+    }
+
+    /// <summary>Each run of still graphics, consecutive in drawing order, is one still layer; live ones are drawn between them.</summary>
+    private void DrawGraphics(Camera2D camera)
+    {
+        var layers = 0;
+        var open = false;
+        foreach (var g in _graphics)
+        {
+            if (g.IsStill != open)
+            {
+                if (open)
+                    Renderer.EndStillLayer();
+                else
+                    Renderer.BeginStillLayer(layers++, WorldVersion);
+                open = !open;
+            }
+            g.Draw(Renderer, camera);
+        }
+        if (open)
+            Renderer.EndStillLayer();
     }
 
     /// <summary>

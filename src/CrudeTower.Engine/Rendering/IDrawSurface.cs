@@ -29,6 +29,9 @@ public interface IDrawSurface
 
     void DrawText(string text, Vector2 topLeft, float size, Color color);
 
+    /// <summary>One line laid out upright at <paramref name="topLeft"/>, then mirrored and rotated as <paramref name="turn"/> says.</summary>
+    void DrawText(string text, Vector2 topLeft, float size, Color color, in TextTurn turn);
+
     /// <summary>Width and height of one line of text at a pixel size.</summary>
     Vector2 MeasureText(string text, float size);
 }

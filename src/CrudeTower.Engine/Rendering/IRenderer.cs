@@ -29,6 +29,24 @@ public interface IRenderer : IDrawSurface
     void DrawStyledText(string line, Vector2 topLeft, float size, in TextStyle style, float alpha) =>
         style.MultiplyAlpha(alpha).DrawLayers(this, line, topLeft, size);
 
+    /// <summary>As the upright line, laid out at <paramref name="topLeft"/> and then mirrored and rotated as <paramref name="turn"/> says.</summary>
+    void DrawStyledText(string line, Vector2 topLeft, float size, in TextStyle style, float alpha, in TextTurn turn) =>
+        style.MultiplyAlpha(alpha).DrawLayers(this, line, topLeft, size, turn);
+
+    /// <summary>
+    /// Opens a run of still world sprites, consecutive in drawing order, that the window may keep
+    /// as one picture while the run draws exactly as the frame before and <paramref name="version"/>
+    /// is unchanged. Only <see cref="DrawSprite"/> is called until <see cref="EndStillLayer"/>.
+    /// </summary>
+    void BeginStillLayer(int layer, int version)
+    {
+    }
+
+    /// <summary>Closes the run; what it drew shows now, in its place in the stacking order.</summary>
+    void EndStillLayer()
+    {
+    }
+
     /// <summary>Limits drawing to the rect (intersected with any enclosing clip) until the matching pop.</summary>
     void PushClip(Rect r);
 

@@ -69,5 +69,9 @@ public class NullRenderer(int width = 1080, int height = 1920) : IRenderer
     {
     }
 
+    public virtual void DrawText(string text, Vector2 topLeft, float size, Color color, in TextTurn turn)
+    {
+    }
+
     public virtual Vector2 MeasureText(string text, float size) => new(text.Length * size * 0.55f, size);
 }

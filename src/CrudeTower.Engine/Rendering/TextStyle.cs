@@ -28,16 +28,28 @@ public readonly record struct TextStyle(Color Fill, Color? Outline = null, float
         : this with { Fill = Fill.MultiplyAlpha(alpha), Outline = Outline?.MultiplyAlpha(alpha), Shadow = Shadow?.MultiplyAlpha(alpha) };
 
     /// <summary>Draws the line back to front: the shadow, a copy per outline direction, the fill.</summary>
-    public void DrawLayers(IDrawSurface surface, string line, Vector2 topLeft, float size)
+    public void DrawLayers(IDrawSurface surface, string line, Vector2 topLeft, float size) =>
+        DrawLayers(surface, line, topLeft, size, null);
+
+    /// <summary>The layers laid out upright, every one turned about the same pivot so the dressing turns with the line.</summary>
+    public void DrawLayers(IDrawSurface surface, string line, Vector2 topLeft, float size, TextTurn? turn)
     {
         if (Shadow is { } shadow)
-            surface.DrawText(line, topLeft + ShadowOffset, size, shadow);
+            Draw(surface, line, topLeft + ShadowOffset, size, shadow, turn);
         if (Outline is { } outline && OutlineWidth > 0f)
         {
             var directions = OutlineWidth <= ThinOutlinePixels ? OutlineDirections.AsSpan(0, 4) : OutlineDirections;
             foreach (var dir in directions)
-                surface.DrawText(line, topLeft + dir * OutlineWidth, size, outline);
+                Draw(surface, line, topLeft + dir * OutlineWidth, size, outline, turn);
         }
-        surface.DrawText(line, topLeft, size, Fill);
+        Draw(surface, line, topLeft, size, Fill, turn);
+    }
+
+    private static void Draw(IDrawSurface surface, string line, Vector2 at, float size, Color color, TextTurn? turn)
+    {
+        if (turn is { } t)
+            surface.DrawText(line, at, size, color, t);
+        else
+            surface.DrawText(line, at, size, color);
     }
 }

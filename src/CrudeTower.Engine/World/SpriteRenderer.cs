@@ -13,6 +13,11 @@ public sealed class SpriteRenderer : WorldGraphic
 
     public bool FlipX { get; set; }
 
+    /// <summary>Set on a sprite that changes from frame to frame (an animation, a drifting cloud), so it is drawn afresh between the still layers.</summary>
+    public bool Live { get; set; }
+
+    public override bool IsStill => !Live;
+
     public Rect WorldBounds
     {
         get

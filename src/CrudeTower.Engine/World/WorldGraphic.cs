@@ -10,5 +10,12 @@ public abstract class WorldGraphic : Component
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>
+    /// Whether it may be drawn into a kept still layer with its neighbours in drawing order: true
+    /// for a graphic that draws sprites only and seldom changes. The window still compares what
+    /// a layer draws with the frame before, so a wrong answer costs time, never a stale picture.
+    /// </summary>
+    public virtual bool IsStill => false;
+
     public abstract void Draw(IRenderer renderer, Camera2D camera);
 }

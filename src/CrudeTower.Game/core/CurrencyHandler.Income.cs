@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Game.Core.Income;
 
 namespace CrudeTower.Game.Core;
 
@@ -27,6 +28,7 @@ public sealed partial class CurrencyHandler
     {
         perclickCount = perClickCurrency + perClickPercentCurrency;
         Earn(perclickCount);
+        WriteChangedSums();
         currencyShortForm = Short(currency);
         ShowBalance();
     }
@@ -39,8 +41,8 @@ public sealed partial class CurrencyHandler
         currencyTotal += amount;
         if (LeaderboardEarns)
         {
-            leaderboardWeekCurrency += amount;
-            leaderboardSessionCurrency += amount;
+            _leaderboardWeekCurrency += amount;
+            _leaderboardSessionCurrency += amount;
         }
     }
 
@@ -81,7 +83,13 @@ public sealed partial class CurrencyHandler
         }
     }
 
-    /// <summary>One step of the income routine, in its fixed order.</summary>
+    /// <summary>
+    /// The neighbours told at every income step (store tier, business events, raids, season
+    /// reward, missions, prestige badge); each feature adds itself when it is initialised.
+    /// </summary>
+    public IncomeNeighbours IncomeNeighbours { get; } = new();
+
+    /// <summary>One step of the income routine, in its fixed order: bonuses, earning, texts, the level, then the neighbours.</summary>
     internal void MoneyPerSecondStep()
     {
         UpdatePerClickPercentCurrency();
@@ -89,26 +97,23 @@ public sealed partial class CurrencyHandler
 
         persecondCount = perSecondCurrency + perSecondPercentCurrency;
         Earn(persecondCount);
+        WriteChangedSums();
+        WriteChangedBoosts();
         currencyShortForm = Short(currency);
         TotalCurrencyShortForm = Short(currencyTotal);
         ShowBalance();
 
         PlayerLevelHandler();
 
-        var ui = gameManager.gameUIHandler;
-        ui.storeHandler.NoticeChange();
-        ui.eventHandler.CheckForAvailablity(currency);
-        ui.fbiHandler.CheckForAvailablity(currency);
-        ui.leaderboardHandler.CheckForReward();
-
         earningObjectiveSecondCount++;
-        if (earningObjectiveSecondCount > EarningReportInterval)
-        {
-            gameManager.objectiveManager.ObjectiveTotalEarning(currency);
+        var reportEarnings = earningObjectiveSecondCount > EarningReportInterval;
+        if (reportEarnings)
             earningObjectiveSecondCount = 0;
-        }
-
-        if (currentPlayerLevel > 3)
-            resetHandler.NotificationHandler();
+        IncomeNeighbours.Run(() => currency, stage => stage switch
+        {
+            IncomeStage.MissionEarnings => reportEarnings,
+            IncomeStage.PrestigeBadge => currentPlayerLevel > 3,
+            _ => true,
+        });
     }
 }

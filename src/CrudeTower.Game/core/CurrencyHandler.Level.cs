@@ -112,18 +112,18 @@ public sealed partial class CurrencyHandler
         lastPlayerLevel = 1;
         mainMenuHandler.UpdateLevelTextElement("1");
 
-        SavedPlayerData.LevelCurrency = "0";
+        _written.Write(SavedPlayerData, StoredKeys.LevelCurrency, BigInteger.Zero);
         SavedPlayerData.PerClickCurrency = "1";
         SavedPlayerData.PerSecondCurrency = "0";
-        SavedPlayerData.ExpenseCurrency = "0";
+        _written.Write(SavedPlayerData, StoredKeys.ExpenseCurrency, BigInteger.Zero);
         SavedPlayerData.LevelAfterCustomize = 0;
         SavedPlayerData.ThreeTabCustomizeAnimation = 1;
         SavedPlayerData.Level = 1;
 
-        currencyLevel = MoneyText.Parse(SavedPlayerData.LevelCurrency, "The saved level money");
-        perClickCurrency = MoneyText.Parse(SavedPlayerData.PerClickCurrency, "The saved money per tap");
-        perSecondCurrency = MoneyText.Parse(SavedPlayerData.PerSecondCurrency, "The saved money per second");
-        expenseCurrency = MoneyText.Parse(SavedPlayerData.ExpenseCurrency, "The saved money spent");
+        currencyLevel = SavedPlayerData.GetAmount(StoredKeys.LevelCurrency, "The saved level money");
+        perClickCurrency = SavedPlayerData.GetAmount(StoredKeys.PerClickCurrency, "The saved money per tap");
+        perSecondCurrency = SavedPlayerData.GetAmount(StoredKeys.PerSecondCurrency, "The saved money per second");
+        expenseCurrency = SavedPlayerData.GetAmount(StoredKeys.ExpenseCurrency, "The saved money spent");
 
         UpdatePerClickPercentCurrency();
         UpdatePerSecondPercentCurrency();

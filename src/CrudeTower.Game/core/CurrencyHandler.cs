@@ -8,9 +8,12 @@ namespace CrudeTower.Game.Core;
 /// <summary>
 /// The money ledger: every running sum of money, in memory, and the one path by which money is
 /// credited and debited. Loaded by <see cref="OnInitialise"/> at start-up; from then on it earns
-/// per tap and once a second, and writes the sums to the store only at its save points (focus
-/// loss, quit, <see cref="SaveData"/>), never before it was loaded nor while a fetched cloud copy
-/// waits for the player's choice. Money per tap and per second are written whenever they change.
+/// per tap and once a second. Every sum of its save set is written to the store as soon as it
+/// changes, so the store's next commit (within a second) carries it together with whatever the
+/// same action wrote (a purchase's item with its debit); the whole set is written again at focus
+/// loss, quit and <see cref="SaveData"/>. Nothing is written before the ledger was loaded nor while
+/// a fetched cloud copy waits for the player's choice. Money per tap and per second are written
+/// whenever they change.
 /// </summary>
 public sealed partial class CurrencyHandler : Component
 {
@@ -53,10 +56,26 @@ public sealed partial class CurrencyHandler : Component
     public BigInteger perSecondCurrency { get; private set; }
 
     /// <summary>Earnings in the current season.</summary>
-    public BigInteger leaderboardWeekCurrency { get; set; }
+    public BigInteger leaderboardWeekCurrency
+    {
+        get => _leaderboardWeekCurrency;
+        set
+        {
+            _leaderboardWeekCurrency = value;
+            WriteChangedSums();
+        }
+    }
 
     /// <summary>Earnings since the last rival calculation.</summary>
-    public BigInteger leaderboardSessionCurrency { get; set; }
+    public BigInteger leaderboardSessionCurrency
+    {
+        get => _leaderboardSessionCurrency;
+        set
+        {
+            _leaderboardSessionCurrency = value;
+            WriteChangedSums();
+        }
+    }
 
     /// <summary>The loaded save is in memory; until then nothing is saved and the level is not handled.</summary>
     public bool isLoaded { get; private set; }
@@ -95,19 +114,19 @@ public sealed partial class CurrencyHandler : Component
 
         _oneSecond = new WaitForSeconds(1f);
 
-        currency = MoneyText.Parse(SavedPlayerData.Currency, "The saved balance");
-        expenseCurrency = MoneyText.Parse(SavedPlayerData.ExpenseCurrency, "The saved money spent");
-        currencyLevel = MoneyText.Parse(SavedPlayerData.LevelCurrency, "The saved level money");
-        currencyTotal = MoneyText.Parse(SavedPlayerData.TotalCurrency, "The saved lifetime total");
+        currency = SavedPlayerData.GetAmount(StoredKeys.Currency, "The saved balance");
+        expenseCurrency = SavedPlayerData.GetAmount(StoredKeys.ExpenseCurrency, "The saved money spent");
+        currencyLevel = SavedPlayerData.GetAmount(StoredKeys.LevelCurrency, "The saved level money");
+        currencyTotal = SavedPlayerData.GetAmount(StoredKeys.TotalCurrency, "The saved lifetime total");
         if (currencyTotal <= 0)
             currencyTotal = currencyLevel;
         if (currencyTotal <= currency)
             currencyTotal = currency;
 
-        leaderboardWeekCurrency = MoneyText.Parse(SavedPlayerData.LeaderboardWeekCurrency, "The saved season earnings");
-        leaderboardSessionCurrency = MoneyText.Parse(SavedPlayerData.LeaderboardSessionCurrency, "The saved session earnings");
-        perClickCurrency = MoneyText.Parse(SavedPlayerData.PerClickCurrency, "The saved money per tap");
-        perSecondCurrency = MoneyText.Parse(SavedPlayerData.PerSecondCurrency, "The saved money per second");
+        _leaderboardWeekCurrency = SavedPlayerData.GetAmount(StoredKeys.LeaderboardWeekCurrency, "The saved season earnings");
+        _leaderboardSessionCurrency = SavedPlayerData.GetAmount(StoredKeys.LeaderboardSessionCurrency, "The saved session earnings");
+        perClickCurrency = SavedPlayerData.GetAmount(StoredKeys.PerClickCurrency, "The saved money per tap");
+        perSecondCurrency = SavedPlayerData.GetAmount(StoredKeys.PerSecondCurrency, "The saved money per second");
 
         UpdatePerClickPercentCurrency();
         UpdatePerSecondPercentCurrency();
@@ -117,6 +136,8 @@ public sealed partial class CurrencyHandler : Component
         mainMenuHandler.UpdateLevelTextElement(Number(lastLevel));
 
         ExtendLevelTable(SavedPlayerData.Level);
+        // The lists were just read from the store, so they count as written.
+        _writtenBoosts = BoostListsSnapshot.Of(SavedPlayerData);
         isLoaded = true;
     }
 
@@ -148,17 +169,22 @@ public sealed partial class CurrencyHandler : Component
             currencyLevel += value;
         if (forLeaderboard && LeaderboardEarns)
         {
-            leaderboardWeekCurrency += addition ? value : -value;
-            leaderboardSessionCurrency += addition ? value : -value;
+            _leaderboardWeekCurrency += addition ? value : -value;
+            _leaderboardSessionCurrency += addition ? value : -value;
         }
 
         if (currency < 0)
             currency = BigInteger.Zero;
+        WriteChangedSums();
         mainMenuHandler.UpdateCurrencyTextElement(Short(currency));
     }
 
     /// <summary>After every purchase with game money.</summary>
-    public void UpdateExpenseCurrency(BigInteger value) => expenseCurrency += value;
+    public void UpdateExpenseCurrency(BigInteger value)
+    {
+        expenseCurrency += value;
+        WriteChangedSums();
+    }
 
     /// <summary>Sets money per tap to <paramref name="value"/> (the staff list passes the new total; the flag is not read), saves it and recomputes the tap bonus.</summary>
     public void UpdatePerClickCurrency(BigInteger value, bool addition)
@@ -193,6 +219,7 @@ public sealed partial class CurrencyHandler : Component
     public void UpdateCurrencyToZero()
     {
         currency = BigInteger.Zero;
+        WriteChangedSums();
         mainMenuHandler.UpdateCurrencyTextElement(Short(currency));
     }
 
@@ -200,36 +227,7 @@ public sealed partial class CurrencyHandler : Component
     public void TutorialCurrencyToZero()
     {
         currency = BigInteger.Zero;
-        SavedPlayerData.Currency = "0";
-    }
-
-    /// <summary>The save set, for the prestige reset and before a cloud snapshot is read.</summary>
-    public void SaveData() => SaveCurrencyData();
-
-    protected override void OnApplicationFocus(bool hasFocus)
-    {
-        if (!hasFocus)
-            SaveCurrencyData();
-    }
-
-    protected override void OnApplicationQuit() => SaveCurrencyData();
-
-    /// <summary>
-    /// Level (the stored one again while a reached level's save is held back, <see cref="LevelSaveHeldBack"/>), balance, money spent,
-    /// level money, both leaderboard sums, lifetime total, then the four boost lists.
-    /// </summary>
-    private void SaveCurrencyData()
-    {
-        if (!isLoaded || CloudDataAvailable)
-            return;
-        SavedPlayerData.Level = LevelSaveHeldBack ? SavedPlayerData.Level : currentPlayerLevel;
-        SavedPlayerData.Currency = MoneyText.Digits(currency);
-        SavedPlayerData.ExpenseCurrency = MoneyText.Digits(expenseCurrency);
-        SavedPlayerData.LevelCurrency = MoneyText.Digits(currencyLevel);
-        SavedPlayerData.LeaderboardWeekCurrency = MoneyText.Digits(leaderboardWeekCurrency);
-        SavedPlayerData.LeaderboardSessionCurrency = MoneyText.Digits(leaderboardSessionCurrency);
-        SavedPlayerData.TotalCurrency = MoneyText.Digits(currencyTotal);
-        SavedPlayerData.SaveLoadData();
+        _written.Write(SavedPlayerData, StoredKeys.Currency, currency);
     }
 
     /// <summary>Leaderboard sums grow only while the season is not paused and the network time is known.</summary>

@@ -65,7 +65,8 @@ public sealed partial class GameManager
     private IEnumerator GetInternetTime()
     {
         var url = NetworkClockSettings.Url(Settings);
-        _webRequest = Http.Get(url);
+        // Only the "date" header is wanted: whatever body the server sends is never read.
+        _webRequest = Http.GetHeaders(url);
         while (!_webRequest.IsDone)
             yield return null;
 
@@ -110,7 +111,7 @@ public sealed partial class GameManager
     {
         if (!string.IsNullOrEmpty(request.Error) && request.StatusCode == 0)
             return request.Error;
-        return request.GetHeader("date") is { } header ? $"the date header \"{header}\" does not parse" : "the response has no date header";
+        return request.GetHeader("date") is { } header ? $"the date header \"{header}\" is not a date from {HttpDate.Earliest.Year} to {HttpDate.Latest.Year}" : "the response has no date header";
     }
 
     private void CheckNoAdPurchasedTemp()

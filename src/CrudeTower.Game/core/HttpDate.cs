@@ -2,9 +2,19 @@ using System.Globalization;
 
 namespace CrudeTower.Game.Core;
 
-/// <summary>Reads the date of an HTTP "date" header ("Sun, 06 Nov 1994 08:49:37 GMT" and the two older forms) as universal time.</summary>
+/// <summary>
+/// Reads the date of an HTTP "date" header ("Sun, 06 Nov 2022 08:49:37 GMT" and the two older forms)
+/// as universal time. A date outside <see cref="Earliest"/> to <see cref="Latest"/> is refused like
+/// an unreadable one: a server with a broken clock must not set ours (a year 9999 leaves no room
+/// to count on from, and every later second would overflow).
+/// </summary>
 public static class HttpDate
 {
+    public static readonly DateTime Earliest = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>The first moment refused as too late.</summary>
+    public static readonly DateTime Latest = new(2200, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     private static readonly string[] Formats =
     {
         "r",
@@ -20,7 +30,10 @@ public static class HttpDate
         if (!DateTime.TryParseExact(text.Trim(), Formats, CultureInfo.InvariantCulture,
                 DateTimeStyles.AllowInnerWhite | DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var parsed))
             return false;
-        utc = DateTime.SpecifyKind(parsed, DateTimeKind.Utc);
+        parsed = DateTime.SpecifyKind(parsed, DateTimeKind.Utc);
+        if (parsed < Earliest || parsed >= Latest)
+            return false;
+        utc = parsed;
         return true;
     }
 }

@@ -9,10 +9,7 @@ public static class LevelTable
         if (levels.Count == 0)
             throw new InvalidOperationException("The level table is empty; there is no threshold to grow from.");
         var last = levels[^1].Threshold;
-        levels.Add(new LevelUpgradeData
-        {
-            levelName = "Level " + (levels.Count + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            levelCurrency = MoneyText.Digits(last + (last / 2)),
-        });
+        var name = "Level " + (levels.Count + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        levels.Add(LevelUpgradeData.FromThreshold(name, last + (last / 2)));
     }
 }

@@ -1,3 +1,4 @@
+using CrudeTower.Game.Core.Income;
 using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Core;
@@ -11,6 +12,13 @@ public sealed class ResetHandler : SimplePanel
     public int PrestigeLevel { get => SavedPlayerData.GetInt(StoredKeys.PrestigeLevel); set => SavedPlayerData.SetInt(StoredKeys.PrestigeLevel, value); }
 
     protected override string TitleKey => "MainMenu/prestige";
+
+    /// <summary>By the panel registry; the panel also joins the income step.</summary>
+    public override void OnInitialise(GameManager manager)
+    {
+        base.OnInitialise(manager);
+        manager.currencyHandler.IncomeNeighbours.Add(IncomeStage.PrestigeBadge, _ => NotificationHandler());
+    }
 
     /// <summary>The short balance text; the panel shows it only while it is open.</summary>
     public void UpdateAmountTextElement(string s)

@@ -12,9 +12,6 @@ public sealed partial class SavedPlayerData
 {
     public const string Category = "SaveSystem";
 
-    /// <summary>A stored length above this is taken for a corrupt value.</summary>
-    internal const int MaxStoredListLength = 100_000;
-
     public List<CurrencyPercentData> PerClickPercentCurrency { get; private set; } = new();
 
     public List<CurrencyPercentData> PerSecondPercentCurrency { get; private set; } = new();
@@ -213,14 +210,17 @@ public sealed partial class SavedPlayerData
         }
     }
 
-    // A length that cannot be right is replaced by the number of elements actually stored, so no progress is dropped.
+    // A length that cannot be right (outside its range, or not an integer) is replaced by the number
+    // of elements actually stored, so no progress is dropped.
     private int Checked(StoredKey lengthKey, StoredKeyFamily elements)
     {
-        var length = GetInt(lengthKey);
-        if (length is >= 0 and <= MaxStoredListLength)
+        var length = Store.GetInt(lengthKey.Name, -1);
+        if (length == -1 && !Store.HasKey(lengthKey.Name))
+            return 0;
+        if (lengthKey.Range!.Contains(length))
             return length;
         var found = 0;
-        while (found < MaxStoredListLength && HasKey(elements[found]))
+        while (found < StoredKeys.MaxListLength && HasKey(elements[found]))
             found++;
         Log.Error(Category, $"The stored length \"{lengthKey.Name}\" = {length} cannot be right; reading the {found} stored elements instead");
         return found;

@@ -18,13 +18,16 @@ public sealed partial class SavedPlayerData
     public SavedPlayerData(IPreferenceStore store)
     {
         Store = store ?? throw new ArgumentNullException(nameof(store));
-        _dateTimes = new StoredDateTime(store);
+        _dateTimes = new StoredDateTime(store, FlushStore);
     }
 
     /// <summary>Raised after every write of <see cref="Level"/>, also when the value did not change.</summary>
     public event Action? OnPlayerLevelChange;
 
     public IPreferenceStore Store { get; }
+
+    /// <summary>True while the store cannot write what the player earned (a failed commit, or no file at all).</summary>
+    public bool IsSaveFailing => Store.IsSaveFailing;
 
     /// <summary>The save of <paramref name="host"/>, made from the host's preference store on first use.</summary>
     public static SavedPlayerData Of(GameHost host)

@@ -9,20 +9,20 @@ namespace CrudeTower.Game.Core;
 /// that was never set counts as elapsed. Six values that make no date (31 February, zeros) read
 /// the same way instead of failing, with one warning per id.
 /// </summary>
-internal sealed class StoredDateTime(IPreferenceStore store)
+internal sealed class StoredDateTime(IPreferenceStore store, Action flush)
 {
     public const string Category = "DateTime";
 
     private readonly HashSet<string> _reportedIds = new(StringComparer.Ordinal);
 
-    /// <summary>Writes day, month, year, hour, minute, second in that order, then flushes the store.</summary>
+    /// <summary>Writes day, month, year, hour, minute, second in that order, then asks for a flush.</summary>
     public void Write(StoredKey id, DateTime dateTime)
     {
         var name = Id(id);
         int[] parts = { dateTime.Day, dateTime.Month, dateTime.Year, dateTime.Hour, dateTime.Minute, dateTime.Second };
         for (var i = 0; i < parts.Length; i++)
             store.SetInt(name + StoredKeys.DateTimeParts[i].Suffix, parts[i]);
-        store.Flush();
+        flush();
     }
 
     public DateTime Read(StoredKey id)

@@ -5,11 +5,11 @@ namespace CrudeTower.Game.Core;
 /// <summary>
 /// Keys made of a fixed prefix, an element index written in decimal from 0 (no leading zeros) and
 /// a fixed suffix: the elements of a saved list, or the placements numbered from 1. Every element
-/// has the family's kind, default, flushing and cloud rule.
+/// has the family's kind, default, flushing and cloud rule, and range.
 /// </summary>
 public sealed class StoredKeyFamily
 {
-    internal StoredKeyFamily(string prefix, string suffix, StoredKind kind, object defaultValue, bool flushes, bool inCloud)
+    internal StoredKeyFamily(string prefix, string suffix, StoredKind kind, object defaultValue, bool flushes, bool inCloud, StoredRange? range = null)
     {
         Prefix = prefix;
         Suffix = suffix;
@@ -17,6 +17,7 @@ public sealed class StoredKeyFamily
         Default = defaultValue;
         Flushes = flushes;
         InCloud = inCloud;
+        Range = range;
     }
 
     public string Prefix { get; }
@@ -31,9 +32,11 @@ public sealed class StoredKeyFamily
 
     public bool InCloud { get; }
 
+    public StoredRange? Range { get; }
+
     /// <summary>The key of element <paramref name="index"/>.</summary>
     public StoredKey this[int index] =>
-        new(Prefix + index.ToString(CultureInfo.InvariantCulture) + Suffix, Kind, Default, Flushes, InCloud, this);
+        new(Prefix + index.ToString(CultureInfo.InvariantCulture) + Suffix, Kind, Default, Flushes, InCloud, this, Range);
 
     /// <summary>Whether <paramref name="name"/> is the key of one element (prefix, a decimal index, suffix).</summary>
     public bool Matches(string name)

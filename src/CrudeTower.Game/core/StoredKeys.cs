@@ -11,34 +11,60 @@ namespace CrudeTower.Game.Core;
 /// </summary>
 public static class StoredKeys
 {
+    /// <summary>
+    /// The highest player level a save can hold. Each level past the designed table costs 1.5 times
+    /// the one before and waits for its reward step, so this is far beyond any play; a stored level
+    /// above it is corrupt, and reading it would grow the level table row by row toward it.
+    /// </summary>
+    public const int MaxLevel = 10_000;
+
+    /// <summary>
+    /// The highest level of a territory, staff member or operation a save can hold. Prices double
+    /// with every level, so at this level one costs some 3,000 digits, past what a balance can hold.
+    /// </summary>
+    public const int MaxItemLevel = 10_000;
+
+    /// <summary>A stored list length above this is taken for a corrupt value.</summary>
+    public const int MaxListLength = 100_000;
+
     private const bool Cloud = true;
     private const bool Device = false;
+
+    private static readonly StoredRange Levels = new(1, MaxLevel);
+    private static readonly StoredRange LevelsOrNone = new(0, MaxLevel);
+    private static readonly StoredRange ItemLevels = new(0, MaxItemLevel);
+    private static readonly StoredRange ListLengths = new(0, MaxListLength);
+    private static readonly StoredRange StoreTiers = new(1, 7);
+    private static readonly StoredRange NotNegative = new(0, int.MaxValue);
+    private static readonly StoredRange WatchAdTiers = new(1, 3);
+    private static readonly StoredRange WatchAdNumbers = new(1, 4);
+    private static readonly StoredRange OnOff = new(0, 1);
 
     // The core of the save.
     public static readonly StoredKey CompanyName = Text("playername", "ZEMBRIK", Cloud);
     public static readonly StoredKey LaunchCounter = Int("KavrostelLaunchCounter", 0, Cloud);
     public static readonly StoredKey GoldKey = Int("totalbongs", 0, Cloud);
-    public static readonly StoredKey Currency = Text("gamescore", "0", Cloud);
-    public static readonly StoredKey ExpenseCurrency = Text("KavrostelExpenseCurrency", "0", Cloud);
-    public static readonly StoredKey LevelCurrency = Text("KavrostelLevelCurrency", "0", Cloud);
-    public static readonly StoredKey TotalCurrency = Text("KavrostelTotalCurrency", "0", Cloud);
-    public static readonly StoredKey LeaderboardWeekCurrency = Text("LeaderboardWeekCurrency", "0", Device);
-    public static readonly StoredKey LeaderboardSessionCurrency = Text("LeaderboardSessionCurrency", "0", Device);
-    public static readonly StoredKey PerClickCurrency = Text("tatalreput", "0", Cloud);
-    public static readonly StoredKey PerSecondCurrency = Text("territorytotal", "0", Cloud);
+    public static readonly StoredKey Currency = Amount("gamescore", Cloud);
+    public static readonly StoredKey ExpenseCurrency = Amount("KavrostelExpenseCurrency", Cloud);
+    public static readonly StoredKey LevelCurrency = Amount("KavrostelLevelCurrency", Cloud);
+    public static readonly StoredKey TotalCurrency = Amount("KavrostelTotalCurrency", Cloud);
+    public static readonly StoredKey LeaderboardWeekCurrency = Amount("LeaderboardWeekCurrency", Device, mayBeNegative: true);
+    public static readonly StoredKey LeaderboardSessionCurrency = Amount("LeaderboardSessionCurrency", Device, mayBeNegative: true);
+    public static readonly StoredKey PerClickCurrency = Amount("tatalreput", Cloud);
+    public static readonly StoredKey PerSecondCurrency = Amount("territorytotal", Cloud);
     public static readonly StoredKey PassiveIncome = Text("KavrostelPassiveIncome", "1", Cloud);
     public static readonly StoredKey xxx = Text("KavrostelXXX", "NONE", Cloud);
     public static readonly StoredKey PassiveIncomeHourData = Text("totalhrs", "60", Cloud);
     public static readonly StoredKey PassiveIncomeMoneyData = Text("totalcapacity", "100", Cloud);
-    public static readonly StoredKey Level = Int("gamelevel", 1, Cloud);
-    public static readonly StoredKey LevelAfterCustomize = Int("LevelAfterCustomize", 0, Cloud);
-    public static readonly StoredKey CustomizeLevel = Int("CustomizeLevel", 1, Cloud);
+    public static readonly StoredKey Level = Int("gamelevel", 1, Cloud, range: Levels);
+    public static readonly StoredKey LevelAfterCustomize = Int("LevelAfterCustomize", 0, Cloud, range: LevelsOrNone);
+    public static readonly StoredKey CustomizeLevel = Int("CustomizeLevel", 1, Cloud, range: Levels);
     public static readonly StoredKey WildCard = Int("wildcards", 0, Cloud);
     public static readonly StoredKey BlackmarketButtonIndex1 = Int("KavrostelBlackmarketButtonIndex1", -1, Cloud);
     public static readonly StoredKey BlackmarketButtonIndex2 = Int("KavrostelBlackmarketButtonIndex2", -1, Cloud);
     public static readonly StoredKey ThreeTabExpansionAnimation = Int("ThreeTabExpansionAnimation", -1, Cloud);
     public static readonly StoredKey ThreeTabCharacterAnimation = Int("ThreeTabCharacterAnimation", -1, Cloud);
-    public static readonly StoredKey ThreeTabCustomizeAnimation = Int("ThreeTabCustomizeAnimation", 1, Cloud);
+    public static readonly StoredKey ThreeTabCustomizeAnimation = Int("ThreeTabCustomizeAnimation", 1, Cloud, range: Levels);
     public static readonly StoredKey ResetHirePercent = Int("KavrostelResetHirePercent", 0, Cloud);
     public static readonly StoredKey ResetExpandPercent = Int("KavrostelResetExpandPercent", 0, Cloud);
     public static readonly StoredKey ResetOperationPercent = Int("KavrostelResetOperationPercent", 0, Cloud);
@@ -47,25 +73,25 @@ public static class StoredKeys
     public static readonly StoredKey ResetOperationStorage = Int("KavrostelResetOperationStorage", 0, Cloud);
     public static readonly StoredKey ResetOperationHour = Int("KavrostelResetOperationHour", 0, Cloud);
     public static readonly StoredKey LanguageButtonNumber = Int("KavrostelLanguageButtonNumber", 0, Cloud);
-    public static readonly StoredKey IAPStoreLevel = Int("IAPStoreLevel", 1, Cloud);
+    public static readonly StoredKey IAPStoreLevel = Int("IAPStoreLevel", 1, Cloud, range: StoreTiers);
 
     // The saved lists: a length key per list and the keys of element i. The cloud copy has no territory length.
-    public static readonly StoredKey SavedTerritoriesDatasLength = Int("KavrostelSavedTerritoriesDataLength", 0, Device);
-    public static readonly StoredKey SavedCharacterDatasLength = Int("KavrostelSavedCharacterDataLength", 0, Cloud);
-    public static readonly StoredKey SavedAccessoryDatasLength = Int("KavrostelSavedAccessoryDatasLength", 0, Cloud);
-    public static readonly StoredKey SavedOperationDatasLength = Int("KavrostelSavedOperationDatasLength", 0, Cloud);
-    public static readonly StoredKey SavedFloorDatasLength = Int("KavrostelSavedFloorDatasLength", 0, Cloud);
-    public static readonly StoredKey PerClickPercentCurrencyLength = Int("KavrostelPerClickPercentCurrencyLength", 0, Cloud);
-    public static readonly StoredKey PerSecondPercentCurrencyLength = Int("KavrostelPerSecondPercentCurrencyLength", 0, Cloud);
-    public static readonly StoredKey CapacityHourPercentCurrencyLength = Int("KavrostelCapacityHourPercentCurrencyLength", 0, Cloud);
-    public static readonly StoredKey CapacityPercentCurrencyLength = Int("KavrostelCapacityPercentCurrencyLength", 0, Cloud);
-    public static readonly StoredKeyFamily TerritoryLevel = IntFamily("MarnivelSavedTerritoriesDataLevel", "", Cloud);
+    public static readonly StoredKey SavedTerritoriesDatasLength = Int("KavrostelSavedTerritoriesDataLength", 0, Device, range: ListLengths);
+    public static readonly StoredKey SavedCharacterDatasLength = Int("KavrostelSavedCharacterDataLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey SavedAccessoryDatasLength = Int("KavrostelSavedAccessoryDatasLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey SavedOperationDatasLength = Int("KavrostelSavedOperationDatasLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey SavedFloorDatasLength = Int("KavrostelSavedFloorDatasLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey PerClickPercentCurrencyLength = Int("KavrostelPerClickPercentCurrencyLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey PerSecondPercentCurrencyLength = Int("KavrostelPerSecondPercentCurrencyLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey CapacityHourPercentCurrencyLength = Int("KavrostelCapacityHourPercentCurrencyLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey CapacityPercentCurrencyLength = Int("KavrostelCapacityPercentCurrencyLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKeyFamily TerritoryLevel = IntFamily("MarnivelSavedTerritoriesDataLevel", "", Cloud, ItemLevels);
     public static readonly StoredKeyFamily TerritoryAnimation = IntFamily("MarnivelSavedTerritoriesDataAnimation", "", Cloud);
-    public static readonly StoredKeyFamily CharacterLevel = IntFamily("KavrostelSavedCharacterDataLevel", "", Cloud);
+    public static readonly StoredKeyFamily CharacterLevel = IntFamily("KavrostelSavedCharacterDataLevel", "", Cloud, ItemLevels);
     public static readonly StoredKeyFamily CharacterAnimation = IntFamily("KavrostelSavedCharacterDataAnimation", "", Cloud);
     public static readonly StoredKeyFamily AccessoryUnlock = IntFamily("KavrostelSavedAccessoryDataUnlock", "", Cloud);
     public static readonly StoredKeyFamily AccessoryAnimation = IntFamily("KavrostelSavedAccessoryDataAnimation", "", Cloud);
-    public static readonly StoredKeyFamily OperationLevel = IntFamily("KavrostelSavedOperationDataLevel", "", Cloud);
+    public static readonly StoredKeyFamily OperationLevel = IntFamily("KavrostelSavedOperationDataLevel", "", Cloud, ItemLevels);
     public static readonly StoredKeyFamily FloorUnlocked = IntFamily("KavrostylSavedFloorData", "Unlocked", Cloud);
     public static readonly StoredKeyFamily PerClickPercent = FloatFamily("pcpc", Cloud);
     public static readonly StoredKeyFamily PerClickPercentExpiry = DateTimeFamily("pcpct", Cloud);
@@ -89,11 +115,11 @@ public static class StoredKeys
     public static readonly StoredKey OperationAdTimeSec = Int("OperationAdTimeSec", 0, Device, flushes: true);
     public static readonly StoredKey OperationAdDateTime = DateTime("operationaddatetime", Device);
     public static readonly StoredKey OpenAdDateTime = DateTime("openaddatetime", Device);
-    public static readonly StoredKey AdMobOpenAdActive = Int("AdMobOpenAdActive", 1, Device);
+    public static readonly StoredKey AdMobOpenAdActive = Int("AdMobOpenAdActive", 1, Device, range: OnOff);
 
     // The watch-ad offers.
-    public static readonly StoredKey CurrenctTier = Int("currenctTier", 1, Cloud);
-    public static readonly StoredKey CurrenctTierRandomValue = Int("currenctTierRandomValue", 1, Cloud);
+    public static readonly StoredKey CurrenctTier = Int("currenctTier", 1, Cloud, range: WatchAdTiers);
+    public static readonly StoredKey CurrenctTierRandomValue = Int("currenctTierRandomValue", 1, Cloud, range: WatchAdNumbers);
     public static readonly StoredKey WatchAdSaveData = Text("WatchAdSaveData", "1", Cloud);
     public static readonly StoredKey WatchAdHandlerSucessful = Flag("WatchAdHandlerSucessful", Cloud);
     public static readonly StoredKey WatchAdHandlerSavedTime = DateTime("WatchAdHandlerSavedTime", Device);
@@ -105,6 +131,13 @@ public static class StoredKeys
     public static readonly StoredKey RemoteLanguageBundleVersion = Int("RemoteLanguageBundleVersion" + GameVersion.Text, 0, Cloud, flushes: true);
     public static readonly StoredKey RemoteAdNetworkSequence = Text("remoteAdNetworkSequence", "", Device);
     public static readonly StoredKey RemoteInterstitialAdNetworkSequence = Text("remoteInterstitialAdNetworkSequence", "", Device);
+
+    // The level-up reward's pending bonus (kept so that a restart shows the same one) and the rate prompt.
+    public static readonly StoredKey LastRandomRewardValue = Int("LastRandomRewardValue", -1, Cloud);
+    public static readonly StoredKey RandomRewardValue = Int("RandomRewardValue", -1, Cloud);
+    public static readonly StoredKey RandomRewardSubValue = Int("RandomRewardSubValue", -1, Cloud);
+    public static readonly StoredKey RandomSpinValue = Int("RandomSpinValue", -1, Cloud);
+    public static readonly StoredKey DidPoofFirstTime = Flag("DidPoofFirstTime", Cloud);
 
     // Passive income.
     public static readonly StoredKey PassiveIncomeUpdateTime = DateTime("MarnivelPassiveIncomeUpdateTime", Device);
@@ -179,7 +212,7 @@ public static class StoredKeys
         {
             var name = family.Kind == StoredKind.DateTime ? DateTimeId(storeKey) : storeKey;
             if (name != null && family.Matches(name))
-                return new StoredKey(name, family.Kind, family.Default, family.Flushes, family.InCloud, family);
+                return new StoredKey(name, family.Kind, family.Default, family.Flushes, family.InCloud, family, family.Range);
         }
 
         return null;
@@ -206,16 +239,22 @@ public static class StoredKeys
             .Select(f => (T)f.GetValue(null)!)
             .ToArray();
 
-    private static StoredKey Int(string name, int defaultValue, bool inCloud, bool flushes = false) => new(name, StoredKind.Int, defaultValue, flushes, inCloud);
+    private static StoredKey Int(string name, int defaultValue, bool inCloud, bool flushes = false, StoredRange? range = null) =>
+        new(name, StoredKind.Int, defaultValue, flushes, inCloud, range: range);
 
     private static StoredKey Flag(string name, bool inCloud, bool flushes = false) => new(name, StoredKind.Flag, 0, flushes, inCloud);
 
     private static StoredKey Text(string name, string defaultValue, bool inCloud) => new(name, StoredKind.Text, defaultValue, false, inCloud);
 
+    // An amount of money the ledger keeps, "0" when missing; only the leaderboard sums go below 0 in play.
+    private static StoredKey Amount(string name, bool inCloud, bool mayBeNegative = false) =>
+        new(name, StoredKind.Text, "0", false, inCloud, range: mayBeNegative ? null : NotNegative, isAmount: true);
+
     // Every write of a point in time flushes the store.
     private static StoredKey DateTime(string id, bool inCloud) => new(id, StoredKind.DateTime, System.DateTime.MinValue, true, inCloud);
 
-    private static StoredKeyFamily IntFamily(string prefix, string suffix, bool inCloud) => new(prefix, suffix, StoredKind.Int, 0, false, inCloud);
+    private static StoredKeyFamily IntFamily(string prefix, string suffix, bool inCloud, StoredRange? range = null) =>
+        new(prefix, suffix, StoredKind.Int, 0, false, inCloud, range);
 
     private static StoredKeyFamily FloatFamily(string prefix, bool inCloud) => new(prefix, "", StoredKind.Float, 0f, false, inCloud);
 

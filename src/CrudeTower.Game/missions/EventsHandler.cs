@@ -1,6 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Income;
 
 namespace CrudeTower.Game.Missions;
 
@@ -14,6 +15,7 @@ public sealed class EventsHandler : Component
     {
         gameManager = manager;
         NotYetBuilt.Call(this);
+        manager.currencyHandler.IncomeNeighbours.Add(IncomeStage.BusinessEvents, CheckForAvailablity);
     }
 
     /// <summary>Once a second from the income routine, with the new balance.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Income;
 
 namespace CrudeTower.Game.Missions;
 
@@ -16,6 +17,7 @@ public sealed class FBIHandler : Component
     {
         gameManager = manager;
         NotYetBuilt.Call(this);
+        manager.currencyHandler.IncomeNeighbours.Add(IncomeStage.Raids, CheckForAvailablity);
     }
 
     /// <summary>Once a second from the income routine, with the new balance.</summary>

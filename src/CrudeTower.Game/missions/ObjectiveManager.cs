@@ -1,6 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Income;
 using CrudeTower.Game.Monetisation;
 
 namespace CrudeTower.Game.Missions;
@@ -15,6 +16,7 @@ public sealed class ObjectiveManager : Component
     {
         gameManager = manager;
         NotYetBuilt.Call(this);
+        manager.currencyHandler.IncomeNeighbours.Add(IncomeStage.MissionEarnings, ObjectiveTotalEarning);
         manager.MobileAdHandler.RegisterRewardedReceiver(RewardedViewReceiver.ObjectiveWatchAd, ObjectiveWatchAd, null);
     }
 

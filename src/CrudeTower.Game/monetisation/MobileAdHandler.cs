@@ -53,7 +53,7 @@ public sealed partial class MobileAdHandler : Component
     /// <summary>The app is paused; the adapter's close handling waits meanwhile.</summary>
     public bool ApplicationPause { get; set; }
 
-    /// <summary>The game itself sent the player out (an ad, a link, the store page, a permission dialog): no app-open ad at the next resume.</summary>
+    /// <summary>The game itself sent the player out (an ad, a link, the store page, a form, a permission dialog): no app-open ad at the next resume. Cleared at that resume, or by the panel that set it when it closes.</summary>
     public bool ForcePauseInterstitial { get; set; }
 
     /// <summary>The app-open switch, on when 1; nothing in the game writes it.</summary>

@@ -1,3 +1,5 @@
+using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Income;
 using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Monetisation;
@@ -8,6 +10,13 @@ public sealed class StoreHandler : SimplePanel
     protected override bool KeepsOpenFlag => true;
 
     protected override string TitleKey => "MainMenu/store";
+
+    /// <summary>By the panel registry; the panel also joins the income step.</summary>
+    public override void OnInitialise(GameManager manager)
+    {
+        base.OnInitialise(manager);
+        manager.currencyHandler.IncomeNeighbours.Add(IncomeStage.StoreTier, _ => NoticeChange());
+    }
 
     /// <summary>Opens the store (from the main screen with false).</summary>
     public void OnEnterAnimation(bool fromOtherPanel) => Open();

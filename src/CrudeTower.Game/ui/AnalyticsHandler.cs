@@ -18,4 +18,7 @@ public sealed class AnalyticsHandler : Component
         isInitialized = true;
         NotYetBuilt.Call(this);
     }
+
+    /// <summary>Sends a named event once the player allowed analytics.</summary>
+    public void SendEventWithPrefCheck(string eventName) => NotYetBuilt.Call(this, eventName);
 }

@@ -12,13 +12,15 @@ using CrudeTower.Game.World;
 namespace CrudeTower.Game.UI;
 
 /// <summary>
-/// The root of the interface: one reference to every panel, set with the scene, and the
-/// open-panel count, the single lock of the main screen. <see cref="OnInitialise"/> runs once per
-/// scene start (after the floors, before the camera) and initialises the panels in a fixed
-/// order, last opening the loading panel.
+/// The root of the interface: one reference to every panel, set by the interface builder from
+/// <see cref="PanelList"/>, and the open-panel count, the single lock of the main screen.
+/// <see cref="OnInitialise"/> runs once per scene start (after the floors, before the camera) and
+/// initialises the panels in the list's order, last opening the loading panel.
 /// </summary>
 public sealed class GameUIHandler : Component
 {
+    private readonly List<(PanelEntry Entry, Component Panel)> _panels = new();
+
     public LoadingHandler loadingHandler = null!;
     public MainMenuHandler mainMenuHandler = null!;
     public CustomizePanelHandler customizePanelHandler = null!;
@@ -58,41 +60,20 @@ public sealed class GameUIHandler : Component
     /// <summary>Open panels; starts at 0, never below 0, not saved. At 0 the main screen is free.</summary>
     public int ActivePanelCount { get; private set; }
 
+    /// <summary>The panels in the order of <see cref="PanelList"/>, which is the order they are initialised in.</summary>
+    public IReadOnlyList<Component> Panels => _panels.Select(p => p.Panel).ToList();
+
     /// <summary>Start-up: the panels in their fixed order, then the loading panel opens (and counts itself in).</summary>
     public void OnInitialise(GameManager manager)
     {
         gameManager = manager;
-        loadingHandler.OnInitialise(manager);
-        bubbleElement.OnInitialise();
-        customizeClaimTwo.OnInitialise(manager);
-        mainMenuHandler.OnInitialise(manager);
-        customizePanelHandler.OnInitialise(manager);
-        threeTabHandler.OnInitialise(manager);
-        passiveIncomeHandler.OnInitialise(manager);
-        settingsHandler.OnInitialise(manager);
-        storeHandler.OnInitialise(manager);
-        languageHandler.OnInitialise(manager);
-        moreGamesHandler.OnInitialise(manager);
-        watchAdHandler.OnInitialise(manager);
-        leaderboardHandler.OnInitialise(manager);
-        resetHandler.OnInitialise(manager);
-        missionsHandler.OnInitialise(manager);
-        blackMarketHandler.OnInitialise(manager);
-        eventHandler.OnInitialise(manager);
-        fbiHandler.OnInitialise(manager);
-        notificationHandler.OnInitialise(manager);
-        prestigeStore.gameManager = manager;
-        storeNotification.OnInitialise(manager);
-        CheatUIHandler.OnInitialise(manager);
-        UnlockAnimationHandler.OnInit(manager);
-        UIRatePanel.OnInitialise(manager);
-        QuitPanel.OnInitialise(manager);
-        editLayoutUIHandler.OnInitialise(manager);
-        customizeClaimOnlyAccesory.OnInitialise(manager);
-        serverDataPanel.OnInitialise(manager);
-        playerProfile.OnInitialise(manager);
+        foreach (var (entry, panel) in _panels)
+            entry.Initialise(panel, manager);
         loadingHandler.OnEnterAnimation();
     }
+
+    /// <summary>By the interface builder, once per panel, in the order of <see cref="PanelList"/>.</summary>
+    internal void Keep(PanelEntry entry, Component panel) => _panels.Add((entry, panel));
 
     /// <summary>
     /// Counts a panel in (true) or out (false, never below 0), then applies the lock on every

@@ -2,22 +2,12 @@ using System.Numerics;
 using CrudeTower.Engine.Audio;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI;
-using CrudeTower.Engine.UI.Widgets;
-using CrudeTower.Game.Cloud;
 using CrudeTower.Game.Core;
-using CrudeTower.Game.Leaderboard;
-using CrudeTower.Game.Missions;
-using CrudeTower.Game.Monetisation;
-using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI.Art;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.Behaviours;
-using CrudeTower.Game.UI.Loading;
 using CrudeTower.Game.UI.MainMenu;
-using CrudeTower.Game.UI.PassiveIncome;
 using CrudeTower.Game.UI.Theme;
-using CrudeTower.Game.UI.ThreeTab;
-using CrudeTower.Game.World;
 
 namespace CrudeTower.Game.UI;
 
@@ -61,50 +51,18 @@ internal static class InterfaceBuilder
         return audio;
     }
 
-    /// <summary>The panel registry and every panel under it, in drawing order (their canvases sort them).</summary>
-    public static GameUIHandler Build(Scene scene, Func<string, string> translate)
+    /// <summary>The panel registry and every panel of <see cref="PanelList"/> under it, in its order (their canvases sort the drawing), then the coin particles.</summary>
+    public static GameUIHandler Build(Scene scene, Func<string, string> translate, FeatureGates gates)
     {
         UiArt.Register(scene.Host.Sprites);
         var root = scene.CreateObject("GameUI");
         var ui = root.AddComponent<GameUIHandler>();
-        T Panel<T>(string name) where T : Component, new() => new GameObject(name, root).AddComponent<T>();
-
-        ui.mainMenuHandler = Panel<MainMenuHandler>("MainMenu");
-        ui.mainMenuHandler.View = MainScreenView.Build(ui.mainMenuHandler.GameObject, ui.mainMenuHandler, translate);
-        ui.mainMenuHandler.clickObjective = Panel<ClickObjective>("ClickObjective");
-
-        ui.loadingHandler = Panel<LoadingHandler>("LoadingPanel");
-        ui.loadingHandler.View = LoadingView.Build(ui.loadingHandler.GameObject, translate);
-
-        ui.bubbleElement = Panel<BubbleElement>("BubbleElement");
-        ui.customizeClaimTwo = Panel<CustomizeClaimTwo>("CustomizeClaimTwo");
-        ui.customizePanelHandler = Panel<CustomizePanelHandler>("CustomizePanel");
-        ui.threeTabHandler = Panel<ThreeTabHandler>("ThreeTabPanel");
-        ui.passiveIncomeHandler = Panel<PassiveIncomeHandler>("PassiveIncomePanel");
-        ui.settingsHandler = Panel<SettingsHandler>("SettingsPanel");
-        ui.storeHandler = Panel<StoreHandler>("StorePanel");
-        ui.languageHandler = Panel<LanguageHandler>("LanguagePanel");
-        ui.moreGamesHandler = Panel<MoreGamesHandler>("MoreGamesPanel");
-        ui.watchAdHandler = Panel<WatchAdHandler>("WatchAdPanel");
-        ui.leaderboardHandler = Panel<LeaderboardHandler>("LeaderboardPanel");
-        ui.resetHandler = Panel<ResetHandler>("ResetPanel");
-        ui.missionsHandler = Panel<MissionsHandler>("MissionsPanel");
-        ui.blackMarketHandler = Panel<BlackMarketHandler>("BlackMarketPanel");
-        ui.eventHandler = Panel<EventsHandler>("EventsPanel");
-        ui.fbiHandler = Panel<FBIHandler>("FBIPanel");
-        ui.notificationHandler = Panel<NotificationHandler>("MissionBanner");
-        ui.prestigeStore = Panel<PrestigeStore>("PrestigeStorePanel");
-        ui.prestigeStore.GameObject.SetActive(false);
-        ui.storeNotification = Panel<StoreNotification>("StoreNotice");
-        ui.CheatUIHandler = Panel<CheatUIHandler>("CheatPanel");
-        ui.UnlockAnimationHandler = Panel<UnlockAnimationHandler>("UnlockAnimation");
-        ui.UIRatePanel = Panel<UIRatePanel>("RatePanel");
-        ui.QuitPanel = Panel<QuitPanel>("QuitPanel");
-        ui.editLayoutUIHandler = Panel<EditLayoutUIHandler>("EditLayoutPanel");
-        ui.customizeClaimOnlyAccesory = Panel<CustomizeClaimOnlyAccesory>("CustomizeClaimOnlyAccesory");
-        ui.serverDataPanel = Panel<UIServerDataPanel>("ServerDataPanel");
-        ui.playerProfile = Panel<UIPlayerProfile>("PlayerProfilePanel");
+        var build = new PanelBuild(translate, gates);
+        foreach (var entry in PanelList.Panels)
+            ui.Keep(entry, entry.Create(ui, build));
         ui.CoinParticleHandler = CoinParticles(root, ui.mainMenuHandler.View);
+        SaveFailingNotice.Build(root, SavedPlayerData.Of(scene.Host), translate);
+        root.AddComponent<BackKeyHandler>().gameUIHandler = ui;
         return ui;
     }
 

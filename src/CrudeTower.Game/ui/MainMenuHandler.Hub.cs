@@ -17,8 +17,6 @@ public sealed partial class MainMenuHandler
 
     private int Level => SavedPlayerData.Level;
 
-    private bool PrestigeOpen => Ui.resetHandler.PrestigeLevel > 1;
-
     public void OnClickThreeTabButton()
     {
         OnExitAnimation();
@@ -36,7 +34,7 @@ public sealed partial class MainMenuHandler
     {
         OnExitAnimation();
         ButtonSound();
-        if (Level > 1 || PrestigeOpen)
+        if (IsOpen(FeatureGates.Customise, Level))
             Ui.customizePanelHandler.OnEnterAnimation();
         else
             ShowNotice(View.CustomizeLocked);
@@ -48,7 +46,7 @@ public sealed partial class MainMenuHandler
     /// <summary>The layout editor (also the decor catalogue's locate action, with <paramref name="fromCustomize"/>), from level 3 or after a prestige.</summary>
     public void OnClickEditLayoutButton(bool fromCustomize)
     {
-        if (!(Level > 2 || PrestigeOpen))
+        if (!IsOpen(FeatureGates.EditLayout, Level))
         {
             ButtonSound();
             Ui.ActivePanel(true);
@@ -85,7 +83,7 @@ public sealed partial class MainMenuHandler
     {
         OnExitAnimation();
         ButtonSound();
-        if (Level > 3 || PrestigeOpen)
+        if (IsOpen(FeatureGates.Reset, Level))
         {
             Ui.resetHandler.OnEnterAnimation();
             ButtonSound();
@@ -100,24 +98,25 @@ public sealed partial class MainMenuHandler
     {
         OnExitAnimation();
         ButtonSound();
-        if (gameManager!.tutorialHandler.GlobalLeaderboardTutorialCompleted)
+        if (IsOpen(FeatureGates.Leaderboard, Level))
         {
             Ui.leaderboardHandler.OnEnterAnimation();
             return;
         }
 
-        View.LeaderboardLocked.Show(secondPart: Level > 5);
+        View.LeaderboardLocked.Show(secondPart: Gates[FeatureGates.Leaderboard].ShowsSecondNotice(Level));
         Ui.ActivePanel(true);
     }
 
     /// <summary>Nothing at all before the first-time tutorial is finished; then the profile, or its notice (the main screen is not left).</summary>
     public void OnClickPlayerProfileButton()
     {
-        var tutorial = gameManager!.tutorialHandler;
-        if (!tutorial.TutorialCompleted)
+        var gate = Gates[FeatureGates.PlayerProfile];
+        var state = GateStateAt(Level);
+        if (gate.IsQuiet(state))
             return;
         ButtonSound();
-        if (tutorial.PlayerProfileTutorialCompleted)
+        if (gate.IsOpen(state))
         {
             OnExitAnimation();
             Ui.playerProfile.OnEnterAnimation();

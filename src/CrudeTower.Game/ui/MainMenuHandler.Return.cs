@@ -1,5 +1,6 @@
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.UI.MainMenu;
 
 namespace CrudeTower.Game.UI;
 
@@ -17,7 +18,6 @@ public sealed partial class MainMenuHandler
             return;
         var manager = gameManager;
         var tutorial = manager.tutorialHandler;
-        var prestigeLevel = manager.gameUIHandler.resetHandler.PrestigeLevel;
 
         Log.Info(Category, "on enter animation ");
         currentPlayerLevel = SavedPlayerData.Level;
@@ -48,17 +48,17 @@ public sealed partial class MainMenuHandler
         }
 
         currentMission = CurrentMissionNumber;
-        View.Missions.Root.SetActive(currentMission > 0 || currentPlayerLevel > 1);
+        View.Missions.Root.SetActive(IsOpen(FeatureGates.Missions, currentPlayerLevel));
 
         View.PrestigeStore.Root.SetActive(false);
-        if (NoPanelOpen && prestigeLevel > 1)
+        if (NoPanelOpen && IsOpen(FeatureGates.PrestigeStore, currentPlayerLevel))
         {
             View.PrestigeStore.Root.SetActive(true);
             if (!tutorial.PrestigeStoreCompleted)
                 tutorial.OnClickPrestigeStore(false);
         }
 
-        if (currentPlayerLevel > 1 || prestigeLevel > 1)
+        if (IsOpen(FeatureGates.Customise, currentPlayerLevel))
         {
             View.Customise.Highlight.SetActive(false);
             Ui.customizePanelHandler.EnableNotificationForCustomize();
@@ -68,11 +68,11 @@ public sealed partial class MainMenuHandler
             View.Customise.Highlight.SetActive(true);
         }
 
-        View.EditLayout.Highlight.SetActive(currentPlayerLevel < 3 && prestigeLevel < 2);
+        View.EditLayout.Highlight.SetActive(!IsOpen(FeatureGates.EditLayout, currentPlayerLevel));
 
         RefreshPassiveIncome();
 
-        if (NoPanelOpen && !GlobalUnlockInProcess && currentPlayerLevel > 2)
+        if (NoPanelOpen && !GlobalUnlockInProcess && IsOpen(FeatureGates.EditLayoutTutorial, currentPlayerLevel))
             FeatureHints(tutorial);
         if (NoPanelOpen && !GlobalUnlockInProcess)
             LeaderboardAndProfileHints(tutorial);
@@ -82,7 +82,7 @@ public sealed partial class MainMenuHandler
         if (NoPanelOpen)
             Ui.notificationHandler.OnHoldNotification = false;
 
-        View.Reset.Highlight.SetActive(currentPlayerLevel < 4 && prestigeLevel < 2);
+        View.Reset.Highlight.SetActive(!IsOpen(FeatureGates.Reset, currentPlayerLevel));
         RefreshPassiveBadge();
     }
 
@@ -117,14 +117,14 @@ public sealed partial class MainMenuHandler
             Ui.customizePanelHandler.EnableNotificationForCustomizeLocate();
         }
 
-        if (currentPlayerLevel > 3 && !tutorial.PrestigeTutorialCompleted)
+        if (IsOpen(FeatureGates.PrestigeTutorial, currentPlayerLevel) && !tutorial.PrestigeTutorialCompleted)
             Ui.resetHandler.EnablePrestigeTutorialNotification();
     }
 
     /// <summary>The leaderboard and profile highlights, or their tutorials once the level and the season allow.</summary>
     private void LeaderboardAndProfileHints(Tutorial.TutorialHandler tutorial)
     {
-        if (currentPlayerLevel < 5)
+        if (!IsOpen(FeatureGates.PlayerProfileTutorial, currentPlayerLevel))
         {
             ShowLeaderboardAndProfileHighlights(tutorial);
         }
@@ -132,7 +132,7 @@ public sealed partial class MainMenuHandler
         {
             tutorial.OnClickPlayerProfileTutorialNext(false);
         }
-        else if (currentPlayerLevel < 6 || !gameManager!.LeaderboardDataHandler.HasGloablLeaderboardData || tutorial.GlobalLeaderboardTutorialCompleted)
+        else if (!IsOpen(FeatureGates.GlobalLeaderboardTutorial, currentPlayerLevel) || !gameManager!.LeaderboardDataHandler.HasGloablLeaderboardData || tutorial.GlobalLeaderboardTutorialCompleted)
         {
             ShowLeaderboardAndProfileHighlights(tutorial);
         }
@@ -157,7 +157,7 @@ public sealed partial class MainMenuHandler
     private void BlackMarketEntry(Tutorial.TutorialHandler tutorial)
     {
         var container = View.BlackMarket.Root;
-        if (!canShowBlackMarketCondition || (CurrentMissionNumber <= 10 && currentPlayerLevel < 12))
+        if (!canShowBlackMarketCondition || !IsOpen(FeatureGates.BlackMarket, currentPlayerLevel))
         {
             container.SetActive(tutorial.BlackMarketTutorialCompleted);
             return;

@@ -33,6 +33,9 @@ public sealed partial class MainMenuHandler : Component
     /// <summary>The widgets; built with the scene, before start-up.</summary>
     public MainScreenView View { get; set; } = null!;
 
+    /// <summary>The level, prestige and tutorial rules of the hub's buttons and of the return routine; built with the scene.</summary>
+    public FeatureGates Gates { get; set; } = null!;
+
     /// <summary>The tap tracker that counts every automatic click (set with the scene).</summary>
     public ClickObjective? clickObjective { get; set; }
 
@@ -120,7 +123,7 @@ public sealed partial class MainMenuHandler : Component
         var tutorial = manager.tutorialHandler;
         canShowBlackMarketCondition = tutorial.GlobalLeaderboardTutorialCompleted;
         if (!canShowBlackMarketCondition)
-            canShowBlackMarketCondition = CurrentMissionNumber <= 10 && SavedPlayerData.Level <= 11;
+            canShowBlackMarketCondition = !IsOpen(FeatureGates.BlackMarket, SavedPlayerData.Level);
         if (tutorial.BlackMarketTutorialCompleted)
             canShowBlackMarketCondition = false;
 
@@ -230,20 +233,34 @@ public sealed partial class MainMenuHandler : Component
     public string GetMpcValue() => MoneyPerClickText;
 
     /// <summary>
-    /// Each frame once initialised and loading is done: the passive badge, the back key, the deal
-    /// timer, and the watch for a held finger.
+    /// Each frame once initialised and loading is done: the passive badge, the deal timer, and the
+    /// watch for a held finger. The back key comes through <see cref="OnBackKey"/>.
     /// </summary>
     protected override void Update()
     {
         if (!isInitialise || gameManager == null || !Ui.loadingHandler.LoadingDone)
             return;
         RefreshPassiveBadge();
-        if (Host.Input.BackPressed && gameManager.ScrollActive && NoPanelOpen && gameManager.tutorialHandler.TutorialCompleted
-            && Host.Input.TryConsumeBack())
-            Ui.QuitPanel.OnEnterAnimation();
         if (Host.Instance<SpecialDeals>() is { } deals)
             UpdateDealTimer(deals.status);
         WatchHold();
+    }
+
+    /// <summary>
+    /// The back key when no shown panel took it: with the main screen free (loading done, the
+    /// building scrolling, no panel open, the first-time tutorial finished, no notice overlay up)
+    /// the quit prompt opens. Returns whether it took the press.
+    /// </summary>
+    public bool OnBackKey()
+    {
+        if (!isInitialise || gameManager == null || !Ui.loadingHandler.LoadingDone)
+            return false;
+        if (!gameManager.ScrollActive || !NoPanelOpen || !gameManager.tutorialHandler.TutorialCompleted || gameManager.SomeOverlayActive)
+            return false;
+        if (!Host.Input.TryConsumeBack())
+            return false;
+        Ui.QuitPanel.OnEnterAnimation();
+        return true;
     }
 
     /// <summary>The app going to the background ends a hold.</summary>
@@ -251,6 +268,15 @@ public sealed partial class MainMenuHandler : Component
     {
         if (paused)
             EndHold();
+    }
+
+    /// <summary>The gate of <paramref name="feature"/> is open at <paramref name="level"/>, with the prestige level, mission and tutorial flags as they are now.</summary>
+    private bool IsOpen(string feature, int level) => Gates[feature].IsOpen(GateStateAt(level));
+
+    private GateState GateStateAt(int level)
+    {
+        var tutorial = gameManager!.tutorialHandler;
+        return new GateState(level, Ui.resetHandler.PrestigeLevel, CurrentMissionNumber, flag => FeatureGates.TutorialFlag(tutorial, flag));
     }
 
     private int CurrentMissionNumber => SavedPlayerData.GetInt(StoredKeys.CurrentMission);

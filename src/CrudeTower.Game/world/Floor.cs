@@ -119,6 +119,7 @@ public sealed class Floor : Component
                     slot.SetActive(true);
             }
         }
+        Host.MarkWorldChanged();
     }
 
     /// <summary>Switches on the animators whose objects are shown.</summary>
@@ -169,13 +170,17 @@ public sealed class Floor : Component
         var practice = customizeList[tutorialObjectNumber].myObject;
         practice.Transform.LocalPosition = TutorialEditPosition;
         practice.SetActive(true);
+        Host.MarkWorldChanged();
     }
 
     /// <summary>Shows or hides the layout tutorial's target zone.</summary>
     public void ToggleEditTutorialHighlightObjects(bool show)
     {
         if (tutorialHighlightObjectNumber >= 0)
+        {
             customizeList[tutorialHighlightObjectNumber].myObject.SetActive(show);
+            Host.MarkWorldChanged();
+        }
     }
 
     private void MatchSlot(FloorObjectrData slot, int position, List<AccessoryElementData> rows)

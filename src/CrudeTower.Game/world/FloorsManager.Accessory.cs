@@ -57,6 +57,7 @@ public sealed partial class FloorsManager
             if (floor.animationActive)
                 floor.ActiveAnimations();
             floor.unlockAccessoryNumber = -1;
+            Host.MarkWorldChanged();
         }
     }
 }

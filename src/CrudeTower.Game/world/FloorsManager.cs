@@ -88,6 +88,7 @@ public sealed partial class FloorsManager : Component
         }
 
         manager.cameraHandler.maxY = maxCameraMovement;
+        Host.MarkWorldChanged();
         SavedPlayerData.SavedFloorDatas = savedFloorDatas;
         _floorTable.Clear();
         isInitialise = true;
@@ -127,6 +128,7 @@ public sealed partial class FloorsManager : Component
             savedFloorDatas[i].unlocked = 1;
         }
 
+        Host.MarkWorldChanged();
         SavedPlayerData.SaveFloorData();
         gameManager.cameraHandler.maxY = maxCameraMovement;
         gameManager.editLayoutHandler.UpdateValueOnFloorUpdate(floor);
@@ -143,6 +145,7 @@ public sealed partial class FloorsManager : Component
         }
 
         savedFloorDatas.Clear();
+        Host.MarkWorldChanged();
         SavedPlayerData.SaveFloorData();
         UpdateFloorData(gameManager!);
         OnInitialise(gameManager!);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Input;
 using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
 
@@ -11,9 +12,11 @@ namespace CrudeTower.Platform.Ads;
 /// works once the countdown is over. A rewarded ad pays (its reward callback runs) only when it has
 /// been watched for <see cref="AdCardTimings.RewardedWatchSeconds"/>; it can be skipped earlier,
 /// without the reward. While the card shows the game behind it is held still (time scale 0) and
-/// takes no touches; closing gives the time scale back and raises the ad's closed event.
+/// takes no touches; closing gives the time scale back and raises the ad's closed event. The back
+/// key is the close button's: it does nothing before the countdown allows a close, and it never
+/// reaches the game behind the card.
 /// </summary>
-public sealed class AdCard : Component
+public sealed class AdCard : Component, IBackKeyListener
 {
     private SimulatedFullScreenAd? _ad;
     private Action? _onRewardEarned;
@@ -29,6 +32,9 @@ public sealed class AdCard : Component
     public bool CloseEnabled => IsShowing && Elapsed >= AdCardTimings.CloseAfter(Format);
 
     public bool RewardEarned { get; private set; }
+
+    /// <summary>Every press while the card shows is the card's, closing or not.</summary>
+    public bool TakesBackKey => IsShowing;
 
     public Button CloseButton { get; private set; } = null!;
 
@@ -59,6 +65,8 @@ public sealed class AdCard : Component
         _onRewardEarned = null;
         ad.RaiseClosed();
     }
+
+    public void PressBack() => Close();
 
     internal void Present(SimulatedFullScreenAd ad, Action? onRewardEarned)
     {

@@ -8,7 +8,7 @@ namespace CrudeTower.Platform.Http;
 public sealed class FakeHttpClient : IHttpClient
 {
     private readonly Dictionary<string, HttpResponse> _scripts = new(StringComparer.Ordinal);
-    private readonly List<HttpRequest> _held = new();
+    private readonly List<(HttpRequest Request, Func<HttpResponse, HttpResponse> Read)> _held = new();
     private readonly List<string> _requested = new();
 
     public bool HoldResponses { get; set; }
@@ -21,27 +21,32 @@ public sealed class FakeHttpClient : IHttpClient
 
     public void Fail(string url, string error) => _scripts[url] = HttpResponse.Failure(error);
 
-    public HttpRequest Get(string url)
-    {
-        _requested.Add(url);
-        var request = new HttpRequest(url);
-        if (HoldResponses)
-            _held.Add(request);
-        else
-            Answer(request);
-        return request;
-    }
+    public HttpRequest Get(string url, int maxBodyBytes = IHttpClient.DefaultMaxBodyBytes) => Start(url, response =>
+        System.Text.Encoding.UTF8.GetByteCount(response.Text) > maxBodyBytes ? HttpResponse.BodyTooLong(maxBodyBytes) : response);
+
+    public HttpRequest GetHeaders(string url) => Start(url, response => response.WithoutBody());
 
     /// <summary>Answers every held request from the scripts as they are now.</summary>
     public void ReleaseHeld()
     {
-        foreach (var request in _held)
-            Answer(request);
+        foreach (var (request, read) in _held)
+            Answer(request, read);
         _held.Clear();
     }
 
-    private void Answer(HttpRequest request) =>
+    private HttpRequest Start(string url, Func<HttpResponse, HttpResponse> read)
+    {
+        _requested.Add(url);
+        var request = new HttpRequest(url);
+        if (HoldResponses)
+            _held.Add((request, read));
+        else
+            Answer(request, read);
+        return request;
+    }
+
+    private void Answer(HttpRequest request, Func<HttpResponse, HttpResponse> read) =>
         request.Complete(_scripts.TryGetValue(request.Url, out var response)
-            ? response
+            ? read(response)
             : HttpResponse.Failure($"no scripted response for '{request.Url}'"));
 }

@@ -29,6 +29,14 @@ public sealed class HttpResponse
         Error = error;
     }
 
+    private HttpResponse(HttpResponse withBody)
+    {
+        StatusCode = withBody.StatusCode;
+        Text = "";
+        _headers = withBody._headers;
+        Error = withBody.Error;
+    }
+
     public int StatusCode { get; }
 
     public bool Succeeded => StatusCode is >= 200 and <= 299;
@@ -39,6 +47,13 @@ public sealed class HttpResponse
 
     /// <summary>A request that got no response at all.</summary>
     public static HttpResponse Failure(string error) => new(error);
+
+    /// <summary>A response refused because its body is longer than the caller would read.</summary>
+    public static HttpResponse BodyTooLong(long maxBodyBytes) =>
+        new(FormattableString.Invariant($"the response body is longer than {maxBodyBytes} bytes"));
+
+    /// <summary>The same status and headers with no body, as a request for headers only sees it.</summary>
+    public HttpResponse WithoutBody() => Text.Length == 0 ? this : new HttpResponse(this);
 
     /// <summary>The header's value, matched without regard to case; repeated headers are joined with ", "; null when absent.</summary>
     public string? GetHeader(string name) => _headers.TryGetValue(name, out var value) ? value : null;

@@ -1,13 +1,20 @@
+using System.Net.Http.Headers;
+using System.Text;
+
 namespace CrudeTower.Platform.Http;
 
 /// <summary>
 /// Requests over <see cref="HttpClient"/>, each run as a task on the thread pool; the handle is
 /// completed from there and read by the game on its own thread. Every failure, a timeout
-/// included, ends the request with an error; nothing is thrown to the caller.
+/// included, ends the request with an error; nothing is thrown to the caller. The headers are
+/// read first; a body is read only when asked for, and never past the caller's limit, so a
+/// server that sends without end costs a bounded buffer and one error.
 /// </summary>
 public sealed class SystemHttpClient : IHttpClient, IDisposable
 {
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(10);
+
+    private const int ChunkBytes = 16 * 1024;
 
     private readonly HttpClient _client = new() { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
 
@@ -19,7 +26,13 @@ public sealed class SystemHttpClient : IHttpClient, IDisposable
     /// <summary>Longest time one request may take, body included.</summary>
     public TimeSpan Timeout { get; }
 
-    public HttpRequest Get(string url)
+    public HttpRequest Get(string url, int maxBodyBytes = IHttpClient.DefaultMaxBodyBytes) => Start(url, Math.Max(0, maxBodyBytes));
+
+    public HttpRequest GetHeaders(string url) => Start(url, maxBodyBytes: null);
+
+    public void Dispose() => _client.Dispose();
+
+    private HttpRequest Start(string url, int? maxBodyBytes)
     {
         var request = new HttpRequest(url ?? "");
         if (!HttpAddress.TryParse(url, out var uri))
@@ -28,19 +41,30 @@ public sealed class SystemHttpClient : IHttpClient, IDisposable
             return request;
         }
 
-        _ = Task.Run(() => RunAsync(uri, request));
+        _ = Task.Run(() => RunAsync(uri, request, maxBodyBytes));
         return request;
     }
 
-    public void Dispose() => _client.Dispose();
-
-    private async Task RunAsync(Uri uri, HttpRequest request)
+    /// <param name="maxBodyBytes">The longest body to read, or null to read none.</param>
+    private async Task RunAsync(Uri uri, HttpRequest request, int? maxBodyBytes)
     {
         using var deadline = new CancellationTokenSource(Timeout);
         try
         {
+            // Disposing the response without reading its body closes the connection; nothing more is read.
             using var response = await _client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
-            var text = await response.Content.ReadAsStringAsync(deadline.Token).ConfigureAwait(false);
+            var text = "";
+            if (maxBodyBytes is { } max)
+            {
+                if (await ReadBodyAsync(response.Content, max, deadline.Token).ConfigureAwait(false) is not { } body)
+                {
+                    request.Complete(HttpResponse.BodyTooLong(max));
+                    return;
+                }
+
+                text = body;
+            }
+
             request.Complete(new HttpResponse((int)response.StatusCode, text, HeadersOf(response), response.ReasonPhrase));
         }
         catch (OperationCanceledException) when (deadline.IsCancellationRequested)
@@ -51,6 +75,45 @@ public sealed class SystemHttpClient : IHttpClient, IDisposable
         {
             // The task is the boundary: whatever went wrong becomes the request's error.
             request.Complete(HttpResponse.Failure(ex.Message));
+        }
+    }
+
+    /// <returns>The body as text, or null as soon as it proves longer than <paramref name="max"/> bytes.</returns>
+    private static async Task<string?> ReadBodyAsync(HttpContent content, int max, CancellationToken token)
+    {
+        if (content.Headers.ContentLength > max)
+            return null;
+        using var body = new MemoryStream();
+        await using (var stream = await content.ReadAsStreamAsync(token).ConfigureAwait(false))
+        {
+            var chunk = new byte[ChunkBytes];
+            int read;
+            while ((read = await stream.ReadAsync(chunk, token).ConfigureAwait(false)) > 0)
+            {
+                if (body.Length + read > max)
+                    return null;
+                body.Write(chunk, 0, read);
+            }
+        }
+
+        body.Position = 0;
+        using var reader = new StreamReader(body, EncodingOf(content.Headers.ContentType), detectEncodingFromByteOrderMarks: true);
+        return await reader.ReadToEndAsync(token).ConfigureAwait(false);
+    }
+
+    /// <summary>The charset the server named, else UTF-8 (also for a name this runtime does not know).</summary>
+    private static Encoding EncodingOf(MediaTypeHeaderValue? contentType)
+    {
+        var charset = contentType?.CharSet?.Trim('"', ' ');
+        if (string.IsNullOrEmpty(charset))
+            return Encoding.UTF8;
+        try
+        {
+            return Encoding.GetEncoding(charset);
+        }
+        catch (ArgumentException)
+        {
+            return Encoding.UTF8;
         }
     }
 

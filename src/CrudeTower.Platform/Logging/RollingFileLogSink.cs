@@ -8,7 +8,9 @@ namespace CrudeTower.Platform.Logging;
 /// Writes log lines to a file in the data folder. When the file would grow past
 /// <see cref="MaxBytes"/> it is renamed to "NAME.1" (replacing the older one) and a new file is
 /// started, so at most two files are kept. Lines may come from any thread. A failure to write
-/// never reaches the caller: it is reported once on standard error and the line is dropped.
+/// (a full disk, a removed folder) never reaches the caller: it is reported once on standard
+/// error, the line is dropped and the file closed; the next line opens it again, so logging
+/// resumes once the disk has room.
 /// </summary>
 public sealed class RollingFileLogSink : ILogSink, IDisposable
 {
@@ -47,10 +49,10 @@ public sealed class RollingFileLogSink : ILogSink, IDisposable
                 writer.Flush();
                 _failed = false;
             }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            catch (Exception ex)
             {
-                _writer?.Dispose();
-                _writer = null;
+                // Logging is never a reason to stop the game, whatever went wrong.
+                Close();
                 if (!_failed)
                     Console.Error.WriteLine($"[Error] Log: cannot write '{FilePath}': {ex.Message}");
                 _failed = true;
@@ -58,27 +60,44 @@ public sealed class RollingFileLogSink : ILogSink, IDisposable
         }
     }
 
+    /// <summary>Opens the file for appending; tests swap in a stream that fails.</summary>
+    internal Func<string, Stream> OpenStream { get; set; } = path =>
+        new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+
     public void Dispose()
     {
         lock (_gate)
-        {
-            _writer?.Dispose();
-            _writer = null;
-        }
+            Close();
     }
 
     private StreamWriter Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-        var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
-        return new StreamWriter(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
+        return new StreamWriter(OpenStream(FilePath), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
     }
 
     private StreamWriter Roll()
     {
-        _writer!.Dispose();
-        _writer = null;
+        Close();
         File.Move(FilePath, OldFilePath, overwrite: true);
         return _writer = Open();
+    }
+
+    /// <summary>
+    /// Lets go of the file. Closing flushes what is buffered, which fails again on a full disk;
+    /// the file is closed all the same, and the writer is forgotten so the next line starts afresh.
+    /// </summary>
+    private void Close()
+    {
+        var writer = _writer;
+        _writer = null;
+        try
+        {
+            writer?.Dispose();
+        }
+        catch (Exception)
+        {
+            // What could not be written is lost; Write reports the failure once.
+        }
     }
 }

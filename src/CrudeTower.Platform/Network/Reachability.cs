@@ -45,7 +45,12 @@ public sealed class Reachability : IHttpClient
     public static Reachability FromSettings(IHttpClient network, GameSettings settings) =>
         new(network, settings.GetBool(ForceOfflineSetting, false));
 
-    public HttpRequest Get(string url)
+    public HttpRequest Get(string url, int maxBodyBytes = IHttpClient.DefaultMaxBodyBytes) =>
+        Send(url, () => _network.Get(url, maxBodyBytes));
+
+    public HttpRequest GetHeaders(string url) => Send(url, () => _network.GetHeaders(url));
+
+    private HttpRequest Send(string url, Func<HttpRequest> send)
     {
         if (ForcedOffline)
         {
@@ -54,7 +59,7 @@ public sealed class Reachability : IHttpClient
             return refused;
         }
 
-        var request = _network.Get(url);
+        var request = send();
         // A text that is no web address fails without touching the network, so it says nothing of it.
         if (HttpAddress.TryParse(url, out _))
             _outstanding.Add((++_sent, request));

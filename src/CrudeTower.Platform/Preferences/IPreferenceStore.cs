@@ -11,6 +11,12 @@ public interface IPreferenceStore
     /// <summary>True while there are changes not yet committed.</summary>
     bool IsDirty { get; }
 
+    /// <summary>
+    /// True while progress is not reaching the disk: from a failed commit until one succeeds, and
+    /// from the start when there is no file to commit to. The game tells the player.
+    /// </summary>
+    bool IsSaveFailing { get; }
+
     int GetInt(string key, int defaultValue = 0);
 
     void SetInt(string key, int value);

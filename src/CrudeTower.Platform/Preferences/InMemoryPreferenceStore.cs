@@ -25,8 +25,13 @@ public sealed class InMemoryPreferenceStore : PreferenceStoreBase
 
     public int CommitCount { get; private set; }
 
+    /// <summary>While set, every commit fails as one on a full disk would: the changes stay pending.</summary>
+    public bool FailCommits { get; set; }
+
     protected override bool Commit(PreferenceBatch batch)
     {
+        if (FailCommits)
+            return false;
         if (batch.ClearFirst)
             _committed.Clear();
         foreach (var (key, value) in batch.Changes)

@@ -16,6 +16,8 @@ public abstract class PreferenceStoreBase : IPreferenceStore
 
     public bool IsDirty => _clearPending || _changes.Count > 0;
 
+    public bool IsSaveFailing { get; private set; }
+
     /// <summary>The values as they are now, committed or not.</summary>
     public IReadOnlyDictionary<string, PreferenceValue> Values => _values;
 
@@ -61,7 +63,12 @@ public abstract class PreferenceStoreBase : IPreferenceStore
             return;
         var batch = new PreferenceBatch(_clearPending, new Dictionary<string, PreferenceValue?>(_changes, StringComparer.Ordinal));
         if (!Commit(batch))
+        {
+            IsSaveFailing = true;
             return;
+        }
+
+        IsSaveFailing = false;
         _changes.Clear();
         _clearPending = false;
     }
@@ -79,6 +86,9 @@ public abstract class PreferenceStoreBase : IPreferenceStore
         if (realtimeNow - _dirtySince.Value >= CommitDelaySeconds)
             Flush();
     }
+
+    /// <summary>For a store that knows from the start that it cannot commit.</summary>
+    protected void MarkSaveFailing() => IsSaveFailing = true;
 
     /// <summary>Fills the store from disk without marking anything as changed.</summary>
     protected void Load(IEnumerable<KeyValuePair<string, PreferenceValue>> values)

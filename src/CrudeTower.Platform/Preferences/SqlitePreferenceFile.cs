@@ -15,7 +15,9 @@ internal static class SqlitePreferenceFile
     // "CTPF" in the header, so a file of some other program is never taken for ours.
     internal const long ApplicationId = 0x43545046;
     private const long SchemaVersion = 1;
-    private const string ExpectedColumns = "key:TEXT,kind:INTEGER,value:";
+    // name:type:not-null:primary-key of each column. A table that allows NULLs or lacks the key
+    // would crash the read or fail every commit, so only the exact layout this code creates is ours.
+    private const string ExpectedColumns = "key:TEXT:1:1,kind:INTEGER:1:0,value::1:0";
     private static readonly string[] SideFileSuffixes = { "", "-journal", "-wal", "-shm" };
 
     /// <summary>Returns the open connection, or null when the file cannot be used at all (values then live in memory only).</summary>
@@ -97,7 +99,7 @@ internal static class SqlitePreferenceFile
         if (applicationId != ApplicationId || version != SchemaVersion)
             throw new UnrecognisedStoreException($"not a preference store of this game (application id {applicationId}, schema version {version})");
         var columns = Convert.ToString(
-            Scalar(connection, "SELECT group_concat(name || ':' || type, ',') FROM pragma_table_info('prefs')"),
+            Scalar(connection, "SELECT group_concat(name || ':' || type || ':' || \"notnull\" || ':' || pk, ',') FROM pragma_table_info('prefs')"),
             CultureInfo.InvariantCulture);
         if (columns != ExpectedColumns)
             throw new UnrecognisedStoreException($"unknown table layout '{columns}'");

@@ -25,6 +25,8 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
         FilePath = Path.GetFullPath(path);
         _connection = SqlitePreferenceFile.Open(FilePath, out var values);
         Load(values);
+        if (_connection == null)
+            MarkSaveFailing();
     }
 
     public string FilePath { get; }
@@ -122,7 +124,7 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
     {
         // One error per run of failures: a full disk would otherwise log every second.
         if (!_lastCommitFailed)
-            Log.Error(SqlitePreferenceFile.Category, $"Preference commit failed, changes stay pending: {reason}");
+            Log.Error(SqlitePreferenceFile.Category, $"Preference commit failed, changes stay pending ({FilePath}): {reason}");
         _lastCommitFailed = true;
         return false;
     }

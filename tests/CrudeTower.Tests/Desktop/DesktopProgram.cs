@@ -34,7 +34,11 @@ internal static class DesktopProgram
     /// process is xvfb-run's, which ends with the program's exit code; <see cref="GameProcessUnder"/> finds the program's own.
     /// </summary>
     public static Process StartOnVirtualDisplay(IEnumerable<string> arguments) =>
-        Process.Start(Prepare(arguments, withDisplay: true, serverOptions: ""))!;
+        Process.Start(StartInfo(arguments, withDisplay: true))!;
+
+    /// <summary>How to start the program: directly, or on a virtual display of its own when <paramref name="withDisplay"/>.</summary>
+    public static ProcessStartInfo StartInfo(IEnumerable<string> arguments, bool withDisplay) =>
+        Prepare(arguments, withDisplay, serverOptions: withDisplay ? "" : null);
 
     /// <summary>The id of the program's own process under <paramref name="parent"/>, or null while it has not started.</summary>
     public static int? GameProcessUnder(Process parent)
@@ -90,7 +94,10 @@ internal static class DesktopProgram
         else
         {
             start.FileName = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not available.");
+            // "-a" looks for a free display from "-n" on; a random start keeps parallel runs from racing for the same one.
             start.ArgumentList.Add("-a");
+            start.ArgumentList.Add("-n");
+            start.ArgumentList.Add(System.Random.Shared.Next(200, 30000).ToString(System.Globalization.CultureInfo.InvariantCulture));
             start.ArgumentList.Add("-s");
             start.ArgumentList.Add(("-screen 0 1280x1024x24 " + serverOptions).Trim());
             start.ArgumentList.Add(dotnet);

@@ -22,7 +22,10 @@ public class FirstMinuteTests
         Assert.True(game.Ledger.perClickCurrency > 0, "the first hire gave no money per tap");
         var reveal = game.Game.gameUIHandler.UnlockAnimationHandler;
         Assert.True(reveal.IsOpen);
-        reveal.OnClickCloseButton();
+        // The reveal may be closed once its spark has risen (two seconds); a tap anywhere closes it.
+        game.Run(2.1);
+        game.Host.Tap(new Vector2(540, 960));
+        Assert.False(reveal.IsOpen);
         game.Frames(30);
 
         // Four taps a second on the tower, away from the interface, for the rest of the minute.

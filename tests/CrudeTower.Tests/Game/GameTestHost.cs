@@ -1,8 +1,11 @@
 using System.Globalization;
+using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Engine.Time;
+using CrudeTower.Engine.UI;
+using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.UI;
@@ -36,8 +39,6 @@ public sealed class GameTestHost : IDisposable
     private readonly bool _testMode;
     private readonly string _clockUrl;
     private readonly IReadOnlyDictionary<string, string> _settings;
-    private readonly HashSet<GameHost> _hosts = new();
-    private readonly List<string> _notYetBuilt = new();
     private readonly TestFlowLogSink _logs;
 
     /// <param name="settings">Named settings, as "--set NAME=VALUE" would give them.</param>
@@ -59,7 +60,6 @@ public sealed class GameTestHost : IDisposable
 
         Http = http ?? FakeHttp!;
         _logs = new TestFlowLogSink();
-        NotYetBuilt.Called += RecordNotYetBuilt;
         Host = NewHost(new ManualDeviceClock(StartUtc));
     }
 
@@ -78,6 +78,9 @@ public sealed class GameTestHost : IDisposable
 
     /// <summary>The lines this test logged (not those of tests running beside it).</summary>
     public MemoryLogSink Logs => _logs.Lines;
+
+    /// <summary>Every call that reached a placeholder, across restarts.</summary>
+    public PlaceholderCalls Placeholders { get; } = new();
 
     public GameSettings Settings { get; private set; } = null!;
 
@@ -124,8 +127,47 @@ public sealed class GameTestHost : IDisposable
         return true;
     }
 
+    /// <summary>Waits out the hire reveal's spark (two seconds) and taps the reveal closed.</summary>
+    public void CloseTheHireReveal()
+    {
+        Run(2.1);
+        Host.Tap(new Vector2(540, 960));
+    }
+
     /// <summary>Ends the 7-second loading bar at once: the end-of-loading chain runs as when the bar completes (a second call does nothing).</summary>
     public void FinishLoading() => Game.gameUIHandler.loadingHandler.OnExitAnimation();
+
+    /// <summary>
+    /// The shown widget named <paramref name="nameOrText"/> or showing that text, found in every
+    /// active canvas; throws, listing them, when none or several distinct widgets match.
+    /// </summary>
+    public GameObject Widget(string nameOrText)
+    {
+        var matches = Shown(nameOrText);
+        return matches.Count switch
+        {
+            1 => matches[0],
+            0 => throw new InvalidOperationException($"No shown widget is named or reads \"{nameOrText}\"."),
+            _ => throw new InvalidOperationException($"\"{nameOrText}\" matches several shown widgets: {string.Join(", ", matches.Select(PathOf))}."),
+        };
+    }
+
+    /// <summary>A widget named <paramref name="nameOrText"/> or showing that text is on screen.</summary>
+    public bool IsShown(string nameOrText) => Shown(nameOrText).Count > 0;
+
+    /// <summary>Clicks the shown widget named <paramref name="nameOrText"/> or showing that text (the button it belongs to, for a label).</summary>
+    public void Click(string nameOrText) => Click(Widget(nameOrText));
+
+    /// <summary>
+    /// Clicks as a player would, through the real pointer path: the finger goes down at the
+    /// widget's centre in one frame and up in the next, so whatever lies over it (a notice, a
+    /// panel) takes the press instead, and a button that is not interactable does nothing.
+    /// </summary>
+    public void Click(GameObject widget)
+    {
+        var rect = widget.GetComponent<RectTransform>() ?? throw new InvalidOperationException($"'{PathOf(widget)}' is not an interface widget.");
+        Host.Tap(rect.ScreenRect.Center, FrameSeconds);
+    }
 
     /// <summary>How many times the clip named <paramref name="clip"/> (an effect's <see cref="AudioClipType"/> name) was asked to play on this host.</summary>
     public int SoundsPlayed(string clip) => Host.SilentAudio.Played.Count(n => n == clip);
@@ -142,36 +184,56 @@ public sealed class GameTestHost : IDisposable
         return StartGame();
     }
 
-    /// <summary>Every call of a member not built yet on this game (only the first of each is logged), in order.</summary>
-    public IReadOnlyList<string> NotYetBuiltLines
-    {
-        get { lock (_notYetBuilt) return _notYetBuilt.ToList(); }
-    }
-
-    /// <summary>How many calls of <paramref name="typeName"/>.<paramref name="member"/> not built yet came with <paramref name="detail"/>.</summary>
-    public int NotYetBuiltCalls(string typeName, string member, string detail = "") =>
-        NotYetBuiltLines.Count(l => l == NotYetBuilt.Line(typeName, member, detail));
+    /// <summary>How many calls reached the placeholder <typeparamref name="T"/>.<paramref name="member"/> (with <paramref name="detail"/>, when given).</summary>
+    public int Calls<T>(string member, string? detail = null) => Placeholders.Count<T>(member, detail);
 
     public void Dispose()
     {
         Host.Shutdown();
-        NotYetBuilt.Called -= RecordNotYetBuilt;
         _logs.Dispose();
     }
 
-    private void RecordNotYetBuilt(object owner, string line)
+    /// <summary>Distinct clickable widgets matching by object name or shown text; a label stands for the one button it belongs to.</summary>
+    private List<GameObject> Shown(string nameOrText)
     {
-        // Only this game's calls: another host's components may share the process.
-        if (owner is Component component && component.GameObject.Scene?.Host is { } host && !_hosts.Contains(host))
-            return;
-        lock (_notYetBuilt)
-            _notYetBuilt.Add(line);
+        var found = new List<GameObject>();
+        foreach (var canvas in Host.Ui.Canvases)
+            Collect(canvas.GameObject, nameOrText, found);
+        return found.Select(ClickTarget).Distinct().ToList();
     }
+
+    private static void Collect(GameObject o, string nameOrText, List<GameObject> found)
+    {
+        if (!o.ActiveInHierarchy)
+            return;
+        if (o.Name == nameOrText || o.GetComponents<Text>().Any(t => t.IsActiveAndEnabled && t.Value == nameOrText))
+            found.Add(o);
+        foreach (var child in o.Children)
+            Collect(child, nameOrText, found);
+    }
+
+    /// <summary>The widget itself when it is a control; else the one control of its nearest ancestor that holds exactly one.</summary>
+    private static GameObject ClickTarget(GameObject o)
+    {
+        if (o.GetComponent<Selectable>() != null)
+            return o;
+        for (var a = o; a != null; a = a.Parent)
+        {
+            var controls = a.GetComponentsInChildren<Selectable>().ToList();
+            if (controls.Count == 1)
+                return controls[0].GameObject;
+            if (controls.Count > 1)
+                break;
+        }
+
+        return o;
+    }
+
+    private static string PathOf(GameObject o) => o.Parent == null ? o.Name : PathOf(o.Parent) + "/" + o.Name;
 
     private HeadlessHost NewHost(ManualDeviceClock clock)
     {
         var host = new HeadlessHost(clock);
-        _hosts.Add(host);
         var args = new List<string> { "--set", $"{NetworkClockSettings.UrlSetting}={_clockUrl}", "--silent" };
         if (_testMode)
             args.Add("--test-mode");
@@ -180,6 +242,7 @@ public sealed class GameTestHost : IDisposable
         Settings = GameSettings.Parse(args.ToArray(), null, _ => null);
         var texts = LocalizationFolder.Load(ContentFolder.Default);
         host.Services.Add<IPreferenceStore>(Store);
+        host.Services.Add(Placeholders);
         var reachability = Reachability.FromSettings(Http, Settings);
         host.Services.Add(reachability);
         host.Services.Add<IHttpClient>(reachability);

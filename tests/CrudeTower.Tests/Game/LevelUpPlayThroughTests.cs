@@ -1,5 +1,6 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
+using CrudeTower.Tests.Game.Monetisation;
 
 namespace CrudeTower.Tests.Game;
 
@@ -19,7 +20,7 @@ public class LevelUpPlayThroughTests
         var ui = game.Game.gameUIHandler;
         var firstHire = ui.threeTabHandler.characterHireHandler.itemHandlers[0];
         firstHire.OnClickPriceButton();
-        ui.UnlockAnimationHandler.OnClickCloseButton();
+        game.CloseTheHireReveal();
         game.Frames(30);
         Assert.False(game.Host.Ui.IsOverInterface(Tower));
 
@@ -29,6 +30,8 @@ public class LevelUpPlayThroughTests
             {
                 game.Host.Tap(Tower);
                 game.Frames(6);
+                if (ui.customizeClaimTwo.IsOpen)
+                    game.ClaimTheOpenLevel();
                 // The first member's next levels, whenever the balance allows: more per tap.
                 if (!firstHire.ReachedMaxLevel && firstHire.currentPrice <= game.Ledger.currency)
                     firstHire.OnClickPriceButton();

@@ -16,6 +16,8 @@ public sealed class LoopbackHttpServer : IDisposable
     private readonly CancellationTokenSource _stop = new();
     private readonly List<string> _paths = new();
     private int _requests;
+    private long _bodyBytes;
+    private int _endlessEnded;
 
     public LoopbackHttpServer()
     {
@@ -28,6 +30,12 @@ public sealed class LoopbackHttpServer : IDisposable
     public string Url { get; }
 
     public int RequestCount => Volatile.Read(ref _requests);
+
+    /// <summary>Bytes of endless bodies written so far.</summary>
+    public long BodyBytesSent => Interlocked.Read(ref _bodyBytes);
+
+    /// <summary>Endless bodies that ended because the client went away.</summary>
+    public int EndlessBodiesEnded => Volatile.Read(ref _endlessEnded);
 
     /// <summary>The path of every request, in the order they came.</summary>
     public IReadOnlyList<string> RequestedPaths
@@ -111,14 +119,39 @@ public sealed class LoopbackHttpServer : IDisposable
             var text = new StringBuilder($"HTTP/1.1 {reply.Status} {(reply.Status == 200 ? "OK" : "Error")}\r\n");
             foreach (var (name, value) in reply.Headers)
                 text.Append(name).Append(": ").Append(value).Append("\r\n");
-            text.Append($"Content-Length: {body.Length}\r\nConnection: close\r\n\r\n");
+            text.Append(reply.EndlessBody ? "Connection: close\r\n\r\n" : $"Content-Length: {body.Length}\r\nConnection: close\r\n\r\n");
             await stream.WriteAsync(Encoding.ASCII.GetBytes(text.ToString()), _stop.Token);
-            await stream.WriteAsync(body, _stop.Token);
+            if (reply.EndlessBody)
+                await SendForever(stream);
+            else
+                await stream.WriteAsync(body, _stop.Token);
+        }
+    }
+
+    /// <summary>A body with no length that runs until the connection closes (or the server stops).</summary>
+    private async Task SendForever(NetworkStream stream)
+    {
+        var chunk = new byte[64 * 1024];
+        Array.Fill(chunk, (byte)'x');
+        try
+        {
+            while (true)
+            {
+                await stream.WriteAsync(chunk, _stop.Token);
+                Interlocked.Add(ref _bodyBytes, chunk.Length);
+            }
+        }
+        catch (IOException)
+        {
+            Interlocked.Increment(ref _endlessEnded);
         }
     }
 
     public sealed record Reply(int Status, IReadOnlyList<(string Name, string Value)> Headers, bool Drop = false, string Body = "")
     {
+        /// <summary>The body never ends: the server writes until the client hangs up.</summary>
+        public bool EndlessBody { get; init; }
+
         /// <summary>A body of text (a document) with the given status.</summary>
         public static Reply WithBody(string body, int status = 200) => new(status, Array.Empty<(string, string)>(), Body: body);
 

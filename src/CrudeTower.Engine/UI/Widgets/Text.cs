@@ -79,13 +79,19 @@ public sealed class Text : Graphic
             ShadowColor is { } s ? UiPainter.Tinted(s, Tint, 1f) : null,
             new Vector2(ShadowOffset.X, -ShadowOffset.Y) * scale);
         var renderer = painter.Renderer;
+        // Under a rotated or mirrored parent the block is laid out upright in the unturned box and
+        // every line is turned about the box's centre, so it turns with the parent.
+        TextTurn? turn = place.IsAxisAligned && !place.FlipX ? null : new TextTurn(place.Center, place.Rotation, place.FlipX);
         for (var i = 0; i < lines.Count; i++)
         {
             var line = lines[i];
             if (line.Length == 0)
                 continue;
             var at = new Vector2(box.X + (box.Width - _cachedWidths[i]) * h, top + i * lineHeight);
-            renderer.DrawStyledText(line, at, size, style, node.Alpha);
+            if (turn is { } t)
+                renderer.DrawStyledText(line, at, size, style, node.Alpha, t);
+            else
+                renderer.DrawStyledText(line, at, size, style, node.Alpha);
         }
     }
 

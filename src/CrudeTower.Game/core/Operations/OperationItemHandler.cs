@@ -148,7 +148,7 @@ public sealed class OperationItemHandler : UpgradeRowHandler<OperationItemHandle
     /// Buys the next level. The store is first brought up to date at the rate and capacity it had,
     /// so the time since the last accrual is never paid at the new, higher rate.
     /// </summary>
-    public override void OnClickPriceButton()
+    protected override void BuyNextLevel()
     {
         if (!UpgradeRowParts.CanAfford(gameManager, currentPrice))
             return;

@@ -156,7 +156,7 @@ public sealed class CharacterHireItemHandler : UpgradeRowHandler<CharacterHireIt
     }
 
     /// <summary>Buys the next level: the member's benefit becomes the money per tap.</summary>
-    public override void OnClickPriceButton()
+    protected override void BuyNextLevel()
     {
         if (ReachedMaxLevel)
             return;

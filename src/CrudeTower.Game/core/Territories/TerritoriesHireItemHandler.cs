@@ -141,7 +141,7 @@ public sealed class TerritoriesHireItemHandler : UpgradeRowHandler<TerritoriesHi
     }
 
     /// <summary>Buys the next level: it adds the benefit the row showed to the money per second.</summary>
-    public override void OnClickPriceButton()
+    protected override void BuyNextLevel()
     {
         if (!UpgradeRowParts.CanAfford(gameManager, currentPrice))
             return;

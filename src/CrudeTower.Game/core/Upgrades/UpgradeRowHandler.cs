@@ -36,8 +36,19 @@ public abstract class UpgradeRowHandler<TRow> : Component
 
     public UpgradeRowView View => GetComponent<UpgradeRowView>()!;
 
-    /// <summary>Buys the row's next level when the balance allows it.</summary>
-    public abstract void OnClickPriceButton();
+    /// <summary>
+    /// Buys the row's next level when the balance allows it. The purchase is one unit in the store:
+    /// flushes that its writes ask for wait until it is done, so no commit holds the debit without
+    /// the item or the item without the debit.
+    /// </summary>
+    public void OnClickPriceButton()
+    {
+        using (SavedPlayerData.Of(Host).HoldFlushes())
+            BuyNextLevel();
+    }
+
+    /// <summary>The purchase itself, row by row.</summary>
+    protected abstract void BuyNextLevel();
 
     /// <summary>Price, benefit, lock state and badge recomputed.</summary>
     public abstract void UpdateData();

@@ -42,9 +42,13 @@ public sealed partial class MainScreenView
 
     public Text FpsText { get; private set; } = null!;
 
+    /// <summary>The top menu: the level badge, the balance and the incomes (hidden during the staff unlock reveal).</summary>
+    public GameObject TopMenu { get; private set; } = null!;
+
     private void BuildHud(MainMenuHandler handler)
     {
         var hud = UiBuilder.Node(Root, "Hud");
+        TopMenu = hud.GameObject;
 
         // Level badge: a blue card with the star, the level and its bar.
         var level = GameWidgets.Card(hud.GameObject, "LevelBadge", BevelStyle.Blue, lip: 8f, cornerRadius: 34f);

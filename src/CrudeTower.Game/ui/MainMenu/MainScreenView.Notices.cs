@@ -25,14 +25,18 @@ public sealed partial class MainScreenView
     private void BuildNotices(MainMenuHandler handler)
     {
         var layer = UiBuilder.Node(Root, "Notices");
-        CustomizeLocked = Notice(layer.GameObject, "CustomizeLocked", "MainMenu/customizeLocked", null, handler.OnClickCustomizeNotificationOkay);
-        EditLayoutLocked = Notice(layer.GameObject, "EditLayoutLocked", "MainMenu/editLayoutLocked", null, handler.OnClickEditLayoutNotificationObjectOkayButton);
-        PrestigeLocked = Notice(layer.GameObject, "PrestigeLocked", "MainMenu/prestigeLocked", null, handler.OnClickPrestigeNotificationPanelOkay);
-        LeaderboardLocked = Notice(layer.GameObject, "LeaderboardLocked", "MainMenu/leaderboardLocked", "MainMenu/leaderboardLockedSeason",
-            handler.OnClickLeaderboardNotificationPanelOkay);
-        ProfileLocked = Notice(layer.GameObject, "ProfileLocked", "MainMenu/profileLocked", null, handler.OnClickPlayerProfileNotificationPanelOkay);
+        var gates = handler.Gates;
+        CustomizeLocked = Notice(layer.GameObject, "CustomizeLocked", gates[FeatureGates.Customise], handler.OnClickCustomizeNotificationOkay);
+        EditLayoutLocked = Notice(layer.GameObject, "EditLayoutLocked", gates[FeatureGates.EditLayout], handler.OnClickEditLayoutNotificationObjectOkayButton);
+        PrestigeLocked = Notice(layer.GameObject, "PrestigeLocked", gates[FeatureGates.Reset], handler.OnClickPrestigeNotificationPanelOkay);
+        LeaderboardLocked = Notice(layer.GameObject, "LeaderboardLocked", gates[FeatureGates.Leaderboard], handler.OnClickLeaderboardNotificationPanelOkay);
+        ProfileLocked = Notice(layer.GameObject, "ProfileLocked", gates[FeatureGates.PlayerProfile], handler.OnClickPlayerProfileNotificationPanelOkay);
         BlackMarketNotice = Notice(layer.GameObject, "BlackMarketNotice", "MainMenu/blackMarketNotice", null, handler.OnExitBlackMarketNotification);
     }
+
+    /// <summary>The locked notice of a gate, with the gate's notice keys.</summary>
+    private GateNotice Notice(GameObject parent, string name, FeatureGate gate, Action onOkay) =>
+        Notice(parent, name, gate.Notice, gate.SecondNotice.Length > 0 ? gate.SecondNotice : null, onOkay);
 
     /// <summary>A shaded notice: a cream card with a lock, the message and an okay button.</summary>
     private GateNotice Notice(GameObject parent, string name, string key, string? secondKey, Action onOkay)

@@ -64,6 +64,7 @@ public static class GameWidgets
             close = Button(card.GameObject, "Close", "X", BevelStyle.Red, onClose, Fonts.Large);
             close.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-20f, -20f), new Vector2(112f, 112f));
             ((BevelBox)close.TargetGraphic!).CornerRadius = 56f;
+            close.GameObject.AddComponent<AndroidBackButton>();
         }
 
         var body = UiBuilder.Node(card.GameObject, "Body");

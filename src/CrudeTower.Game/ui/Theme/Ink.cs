@@ -56,5 +56,7 @@ public sealed partial class Ink(IDrawSurface surface, float pixelsPerUnit = 1f) 
 
     public void DrawText(string text, Vector2 topLeft, float size, Color color) => Surface.DrawText(text, topLeft, size, color);
 
+    public void DrawText(string text, Vector2 topLeft, float size, Color color, in TextTurn turn) => Surface.DrawText(text, topLeft, size, color, turn);
+
     public Vector2 MeasureText(string text, float size) => Surface.MeasureText(text, size);
 }

@@ -43,6 +43,7 @@ public static class Palette
 
     public static readonly Color Shade = new(20, 12, 6, 150);
     public static readonly Color PillShade = new(40, 26, 14, 190);
+    public static readonly Color RevealShade = new(12, 8, 4, 215);
     public static readonly Color TextShadow = new(0, 0, 0, 90);
     public static readonly Color SplashShadow = new(60, 30, 10, 140);
     public static readonly Color White = Color.White;

@@ -98,6 +98,7 @@ internal static class BuildingBuilder
     private static SpriteAnimator Animated(Floor floor, string name, string[] frames, Vector2 foot, int order, float phase)
     {
         var renderer = Sprite(floor.GameObject, name, frames[0], foot, order);
+        renderer.Live = true;
         floor.fadeElements.Add(renderer);
         var animator = renderer.GameObject.AddComponent<SpriteAnimator>();
         animator.Renderer = renderer;

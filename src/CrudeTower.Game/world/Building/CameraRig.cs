@@ -51,6 +51,7 @@ internal static class CameraRig
         {
             var (x, y, speed) = clouds[i];
             var cloud = BuildingBuilder.Sprite(layer, "Cloud" + i, BackgroundArt.Cloud(i % 3), new Vector2(x, y), BuildingOrder.Clouds, centred: true);
+            cloud.Live = true;
             cloud.GameObject.AddComponent<DriftAnimator>().Speed = speed;
         }
 
@@ -91,7 +92,7 @@ internal static class CameraRig
         BuildingBuilder.Sprite(jack, "Frame", BackgroundArt.PumpFrame, new Vector2(0f, 0f), BuildingOrder.Pumps);
         var pivot = new GameObject("Beam", jack);
         pivot.Transform.LocalPosition = new Vector2(0.05f, 1.45f);
-        BuildingBuilder.Sprite(pivot, "Sprite", BackgroundArt.PumpBeam, new Vector2(-0.2f, 0f), BuildingOrder.Pumps + 1, centred: true);
+        BuildingBuilder.Sprite(pivot, "Sprite", BackgroundArt.PumpBeam, new Vector2(-0.2f, 0f), BuildingOrder.Pumps + 1, centred: true).Live = true;
         var nod = pivot.AddComponent<NodAnimator>();
         nod.Phase = phase;
     }

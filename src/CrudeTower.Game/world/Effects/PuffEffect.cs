@@ -41,6 +41,7 @@ public sealed class PuffEffect : Component
             var renderer = new GameObject("Puff" + i, GameObject).AddComponent<SpriteRenderer>();
             renderer.Sprite = Sprite;
             renderer.SortingOrder = SortingOrder;
+            renderer.Live = true;
             _puffs.Add((renderer, direction, BallSize * (0.45f + 0.25f * ((i * 7) % 3) / 2f)));
         }
     }

@@ -19,6 +19,9 @@ internal sealed class CapturingRenderer(int width, int height) : NullRenderer(wi
 
     public List<Rect> Clips { get; } = new();
 
+    /// <summary>The lines drawn turned (under a rotated or mirrored parent), with their turn.</summary>
+    public List<(string Text, Vector2 At, float Size, TextTurn Turn)> TurnedTexts { get; } = new();
+
     public int Polygons { get; private set; }
 
     public override void BeginFrame(Color clear)
@@ -26,6 +29,7 @@ internal sealed class CapturingRenderer(int width, int height) : NullRenderer(wi
         Fills.Clear();
         Sprites.Clear();
         Texts.Clear();
+        TurnedTexts.Clear();
         Clips.Clear();
         Polygons = 0;
     }
@@ -40,6 +44,8 @@ internal sealed class CapturingRenderer(int width, int height) : NullRenderer(wi
         Sprites.Add((sprite, dest, source, rotation));
 
     public override void DrawText(string text, Vector2 topLeft, float size, Color color) => Texts.Add((text, topLeft, size, color));
+
+    public override void DrawText(string text, Vector2 topLeft, float size, Color color, in TextTurn turn) => TurnedTexts.Add((text, topLeft, size, turn));
 
     public override Vector2 MeasureText(string text, float size) => new(text.Length * size * Advance, size);
 

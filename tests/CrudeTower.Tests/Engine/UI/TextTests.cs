@@ -1,4 +1,5 @@
 using System.Numerics;
+using CrudeTower.Engine.Rendering;
 using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
 
@@ -105,6 +106,51 @@ public class TextTests
         var texts = ui.Renderer.Texts;
         Assert.Equal(10, texts.Count);
         Assert.Equal(text.Color, texts[^1].Color);
+    }
+
+    [Theory]
+    [InlineData(30f, 1f, -30f, false)]
+    [InlineData(-90f, 1f, 90f, false)]
+    [InlineData(0f, -1f, 0f, true)]
+    [InlineData(40f, -1f, -40f, true)]
+    public void Text_under_a_turned_parent_is_drawn_with_the_parents_rotation_and_mirroring(float degrees, float scaleX, float rotation, bool flipX)
+    {
+        // A wheel turned about its centre at (540, 960) with a label on its rim, as the level-up wheel's segments.
+        var ui = new UiFixture();
+        var wheel = UiBuilder.Node(ui.Root, "wheel");
+        wheel.Place(UiAnchor.Center, Vector2.Zero, new Vector2(800, 800));
+        var text = UiBuilder.Label(wheel.GameObject, "label", "1M", 40);
+        text.RectTransform.Place(UiAnchor.Center, new Vector2(0, 300), new Vector2(200, 80));
+        wheel.Transform.LocalRotation = degrees;
+        wheel.Transform.LocalScale = new Vector2(scaleX, 1f);
+
+        ui.Frame();
+
+        Assert.Empty(ui.Renderer.Texts);
+        var (line, at, _, turn) = Assert.Single(ui.Renderer.TurnedTexts);
+        Assert.Equal("1M", line);
+        Assert.Equal(rotation, turn.Rotation, 3);
+        Assert.Equal(flipX, turn.FlipX);
+        // The label's centre is 300 up the rim, turned with the wheel: it is the turn's pivot,
+        // and the upright line sits centred on it (44 × 40 for "1M").
+        var radians = degrees * MathF.PI / 180f;
+        var centre = new Vector2(540f - 300f * MathF.Sin(radians), 960f - 300f * MathF.Cos(radians));
+        Assert.Equal(centre.X, turn.Pivot.X, 2);
+        Assert.Equal(centre.Y, turn.Pivot.Y, 2);
+        Assert.Equal(centre.X - 22f, at.X, 2);
+        Assert.Equal(centre.Y - 20f, at.Y, 2);
+    }
+
+    [Fact]
+    public void A_turned_point_is_mirrored_about_the_pivot_then_rotated_clockwise()
+    {
+        var turn = new TextTurn(new Vector2(100, 100), 90f, FlipX: false);
+        var mirrored = turn with { FlipX = true };
+
+        // 10 px right of the pivot goes 10 px down under a clockwise quarter turn on a y-down screen.
+        Assert.Equal(100f, turn.Apply(new Vector2(110, 100)).X, 4);
+        Assert.Equal(110f, turn.Apply(new Vector2(110, 100)).Y, 4);
+        Assert.Equal(90f, mirrored.Apply(new Vector2(110, 100)).Y, 4);
     }
 
     [Fact]

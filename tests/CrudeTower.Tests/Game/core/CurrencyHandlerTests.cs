@@ -1,6 +1,7 @@
 using System.Numerics;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Missions;
 
 namespace CrudeTower.Tests.Game.Core;
 
@@ -167,12 +168,12 @@ public class CurrencyHandlerTests
         using var game = Started(g => g.Store.SetString("territorytotal", "1"));
 
         game.Run(5.5);
-        Assert.Equal(0, game.NotYetBuiltLines.Count(l => l.StartsWith("ObjectiveManager.ObjectiveTotalEarning", StringComparison.Ordinal)));
+        Assert.Equal(0, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveTotalEarning)));
         game.Run(1);
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveTotalEarning", "7"));
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveTotalEarning), "7"));
         game.Run(7);
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveTotalEarning", "14"));
-        Assert.Equal(2, game.NotYetBuiltLines.Count(l => l.StartsWith("ObjectiveManager.ObjectiveTotalEarning", StringComparison.Ordinal)));
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveTotalEarning), "14"));
+        Assert.Equal(2, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveTotalEarning)));
     }
 
     [Fact]
@@ -261,7 +262,9 @@ public class CurrencyHandlerTests
         game.Ledger.UpdateCurrency(5, addition: false, forLevel: false, forLeaderboard: false);
         game.Ledger.UpdateExpenseCurrency(5);
         game.Save.PerSecondPercentCurrency.Add(new CurrencyPercentData(20f, new DateTimeData(game.DeviceClock.Now.AddMinutes(30))));
-        Assert.False(game.Store.HasKey("gamescore"));
+        // The sums are already written as they change; the save point writes the whole set again.
+        foreach (var key in new[] { "gamescore", "KavrostelTotalCurrency", "KavrostelLevelCurrency", "KavrostelExpenseCurrency", "LeaderboardWeekCurrency", "LeaderboardSessionCurrency" })
+            game.Store.DeleteKey(key);
 
         switch (savePoint)
         {

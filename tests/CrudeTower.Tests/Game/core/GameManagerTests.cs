@@ -1,4 +1,5 @@
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Missions;
 
 namespace CrudeTower.Tests.Game.Core;
 
@@ -37,9 +38,9 @@ public class GameManagerTests
         var expected = new DateTime(now.AddSeconds(25).Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond);
         Assert.Equal(expected, game.Save.GetDateTimeData(StoredKeys.FbiBufferDateTime));
         Assert.Equal(expected, game.Save.GetDateTimeData(StoredKeys.EventBufferDateTime));
-        Assert.Equal(1, game.NotYetBuiltCalls("EventsHandler", "UpdateEventTime"));
-        Assert.Equal(1, game.NotYetBuiltCalls("FBIHandler", "UpdateEventTime"));
-        Assert.Equal(1, game.NotYetBuiltCalls("FBIHandler", "StorePurchase"));
+        Assert.Equal(1, game.Calls<EventsHandler>(nameof(EventsHandler.UpdateEventTime)));
+        Assert.Equal(1, game.Calls<FBIHandler>(nameof(FBIHandler.UpdateEventTime)));
+        Assert.Equal(1, game.Calls<FBIHandler>(nameof(FBIHandler.StorePurchase)));
     }
 
     [Fact]

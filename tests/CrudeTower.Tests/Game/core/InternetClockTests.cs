@@ -78,14 +78,23 @@ public class InternetClockTests
     }
 
     [Theory]
-    [InlineData("Sun, 06 Nov 1994 08:49:37 GMT")]
-    [InlineData("Sunday, 06-Nov-94 08:49:37 GMT")]
-    [InlineData("Sun Nov  6 08:49:37 1994")]
+    [InlineData("Sun, 06 Nov 2022 08:49:37 GMT")]
+    [InlineData("Sunday, 06-Nov-22 08:49:37 GMT")]
+    [InlineData("Sun Nov  6 08:49:37 2022")]
     public void The_three_http_date_forms_read_as_universal_time(string header)
     {
         Assert.True(HttpDate.TryParse(header, out var utc));
-        Assert.Equal(new DateTime(1994, 11, 6, 8, 49, 37, DateTimeKind.Utc), utc);
+        Assert.Equal(new DateTime(2022, 11, 6, 8, 49, 37, DateTimeKind.Utc), utc);
         Assert.Equal(DateTimeKind.Utc, utc.Kind);
+    }
+
+    [Theory]
+    [InlineData("Sat, 01 Jan 2000 00:00:00 GMT", 2000)]
+    [InlineData("Tue, 31 Dec 2199 23:59:59 GMT", 2199)]
+    public void Dates_at_either_end_of_the_sane_range_are_taken(string header, int year)
+    {
+        Assert.True(HttpDate.TryParse(header, out var utc));
+        Assert.Equal(year, utc.Year);
     }
 
     [Theory]
@@ -93,6 +102,10 @@ public class InternetClockTests
     [InlineData("")]
     [InlineData("yesterday")]
     [InlineData("Sun, 31 Feb 2026 08:49:37 GMT")]
+    [InlineData("Fri, 31 Dec 9999 23:59:59 GMT")]
+    [InlineData("Wed, 01 Jan 2200 00:00:00 GMT")]
+    [InlineData("Fri, 31 Dec 1999 23:59:59 GMT")]
+    [InlineData("Thu, 01 Jan 1970 00:00:00 GMT")]
     public void Anything_else_is_no_date(string? header) => Assert.False(HttpDate.TryParse(header, out _));
 
     [Fact]

@@ -1,5 +1,8 @@
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Game.Cloud;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Leaderboard;
+using CrudeTower.Game.UI;
 using CrudeTower.Platform.Http;
 
 namespace CrudeTower.Tests.Game.Core;
@@ -20,7 +23,7 @@ public sealed class NetworkClockTests : IDisposable
 
     private GameTestHost Game(bool testMode = false) => new(testMode, _http, _server.Url);
 
-    private static int LeaderboardStarts(GameTestHost game) => game.NotYetBuiltCalls("LeaderboardDataHandler", "OnInitialise");
+    private static int LeaderboardStarts(GameTestHost game) => game.Calls<LeaderboardDataHandler>(nameof(LeaderboardDataHandler.OnInitialise));
 
     [Fact]
     public void A_date_header_sets_the_clock_and_the_waiting_services_start_in_order()
@@ -28,7 +31,7 @@ public sealed class NetworkClockTests : IDisposable
         _server.Respond = _ => LoopbackHttpServer.Reply.WithDate(ServerTime);
         using var game = Game().StartGame();
 
-        Assert.True(game.RunUntil(() => game.NotYetBuiltCalls("ZembrikCloudStorage", "OnInitialise") == 1));
+        Assert.True(game.RunUntil(() => game.Calls<ZembrikCloudStorage>(nameof(ZembrikCloudStorage.OnInitialise)) == 1));
 
         Assert.True(game.Game.HasTimeFromInternet);
         Assert.InRange(game.Game.InternetDateTime, ServerTime, ServerTime.AddSeconds(2));
@@ -44,6 +47,7 @@ public sealed class NetworkClockTests : IDisposable
     [InlineData("no date header")]
     [InlineData("unreadable date")]
     [InlineData("no response")]
+    [InlineData("a date in the year 9999")]
     public void Without_a_usable_date_nothing_waits_past_start_up_and_a_new_request_follows_5_seconds_later(string failure)
     {
         var failing = true;
@@ -52,6 +56,7 @@ public sealed class NetworkClockTests : IDisposable
             {
                 "no date header" => LoopbackHttpServer.Reply.NoDate(),
                 "unreadable date" => LoopbackHttpServer.Reply.WithDateText("tomorrow at noon"),
+                "a date in the year 9999" => LoopbackHttpServer.Reply.WithDateText("Fri, 31 Dec 9999 23:59:59 GMT"),
                 _ => LoopbackHttpServer.Reply.Dropped(),
             }
             : LoopbackHttpServer.Reply.WithDate(ServerTime);
@@ -63,7 +68,7 @@ public sealed class NetworkClockTests : IDisposable
         game.Run(4.5, 0.1f);
         Assert.False(game.Game.HasTimeFromInternet);
         Assert.Equal(0, LeaderboardStarts(game));
-        Assert.Equal(0, game.NotYetBuiltCalls("AnalyticsHandler", "Init"));
+        Assert.Equal(0, game.Calls<AnalyticsHandler>(nameof(AnalyticsHandler.Init)));
         Assert.Equal(requests, _server.RequestCount);
 
         failing = false;
@@ -71,6 +76,19 @@ public sealed class NetworkClockTests : IDisposable
         Assert.True(_server.RequestCount > requests);
         Assert.True(game.Host.Clock.Time - failedAt >= 5 - 0.2);
         Assert.True(game.RunUntil(() => LeaderboardStarts(game) == 1));
+    }
+
+    [Fact]
+    public void A_date_from_a_response_whose_body_never_ends_is_read_without_reading_the_body()
+    {
+        _server.Respond = _ => LoopbackHttpServer.Reply.WithDate(ServerTime) with { EndlessBody = true };
+        using var game = Game().StartGame();
+
+        Assert.True(game.RunUntil(() => game.Game.HasTimeFromInternet));
+        Assert.InRange(game.Game.InternetDateTime, ServerTime, ServerTime.AddSeconds(2));
+        // The client hung up: the server stops with what the socket buffers took, not gigabytes.
+        Assert.True(SpinWait.SpinUntil(() => _server.EndlessBodiesEnded == 1, TimeSpan.FromSeconds(10)), "the body was still being read");
+        Assert.InRange(_server.BodyBytesSent, 0, 64L * 1024 * 1024);
     }
 
     [Fact]

@@ -1,5 +1,8 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Missions;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Tests.Game.Monetisation;
 
 namespace CrudeTower.Tests.Game.Core;
 
@@ -21,7 +24,12 @@ public class PlayerLevelTests
 
     private static int LevelUpSounds(GameTestHost game) => game.SoundsPlayed("LevelUP");
 
-    private static int RewardPanels(GameTestHost game, int level) => game.NotYetBuiltCalls("CustomizeClaimTwo", "OnEnterAnimation", $"{level}, False");
+    /// <summary>1 when the level-up reward panel is open for the level after <paramref name="level"/>.</summary>
+    private static int RewardPanels(GameTestHost game, int level)
+    {
+        var panel = game.Game.gameUIHandler.customizeClaimTwo;
+        return panel.IsOpen && panel.playerLevel == level + 1 ? 1 : 0;
+    }
 
     [Fact]
     public void Reaching_the_next_threshold_levels_up_once_and_the_save_and_panel_wait_for_loading_and_a_free_screen()
@@ -40,12 +48,13 @@ public class PlayerLevelTests
         game.Run(1);
         Assert.Equal(2, game.Store.GetInt("gamelevel"));
         Assert.Equal(0, RewardPanels(game, 1));
-        Assert.Equal(0, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveLevel"));
+        Assert.Equal(0, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveLevel)));
 
         game.Game.gameUIHandler.ActivePanel(false);
         game.Run(1);
         Assert.Equal(1, RewardPanels(game, 1));
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveLevel"));
+        // Reported by the level step, and again by the reward panel as it opens.
+        Assert.Equal(2, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveLevel)));
         Assert.Equal(1, game.Ledger.lastPlayerLevel);
         Assert.Equal(1, LevelUpSounds(game));
     }
@@ -64,12 +73,18 @@ public class PlayerLevelTests
         Assert.Equal(2, game.Store.GetInt("gamelevel"));
         Assert.Equal(1, game.Save.ThreeTabCustomizeAnimation);
 
-        // Each completed reward step lets it take one more.
+        // Each claimed reward lets it take one more; an unclaimed one holds the next.
         game.Game.gameUIHandler.ActivePanel(false);
+        var panel = game.Game.gameUIHandler.customizeClaimTwo;
         for (var level = 2; level <= 7; level++)
         {
             game.Run(1);
             Assert.Equal(level, game.Ledger.currentPlayerLevel);
+            Assert.Equal(1, RewardPanels(game, level - 1));
+            game.Run(1);
+            Assert.Equal(level, game.Ledger.currentPlayerLevel);
+            game.ClaimTheOpenLevel();
+            Assert.False(panel.IsOpen);
             Assert.Equal(level, game.Save.ThreeTabCustomizeAnimation);
         }
 

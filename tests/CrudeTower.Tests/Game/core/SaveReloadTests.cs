@@ -2,6 +2,7 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Monetisation;
 using CrudeTower.Platform.Preferences;
 
 namespace CrudeTower.Tests.Game.Core;
@@ -83,6 +84,6 @@ public class SaveReloadTests
 
         Assert.NotNull(game.Host.Scenes.Get(GameEntry.SpecialDeal));
         Assert.True(game.Game.initialise);
-        Assert.Equal(1, game.NotYetBuiltCalls("SpecialDealsUI", "Start"));
+        Assert.Equal(1, game.Calls<SpecialDealsUI>("Start"));
     }
 }

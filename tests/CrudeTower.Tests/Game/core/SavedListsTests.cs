@@ -108,13 +108,17 @@ public class SavedListsTests
     }
 
     [Theory]
-    [InlineData(-3)]
-    [InlineData(int.MaxValue)]
-    public void A_length_that_cannot_be_right_reads_the_elements_actually_stored(int corruptLength)
+    [InlineData("-3")]
+    [InlineData("2147483647")]
+    [InlineData("three")]
+    public void A_length_that_cannot_be_right_reads_the_elements_actually_stored(string corruptLength)
     {
         for (var i = 0; i < 3; i++)
             _save.Store.SetInt("KavrostelSavedCharacterDataLevel" + i, i + 1);
-        _save.Store.SetInt("KavrostelSavedCharacterDataLength", corruptLength);
+        if (int.TryParse(corruptLength, out var length))
+            _save.Store.SetInt("KavrostelSavedCharacterDataLength", length);
+        else
+            _save.Store.SetString("KavrostelSavedCharacterDataLength", corruptLength);
 
         _save.Save.LoadData();
 

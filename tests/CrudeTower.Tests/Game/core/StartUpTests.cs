@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Reflection;
+using CrudeTower.Engine.Core;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
 
@@ -11,14 +13,13 @@ public class StartUpTests
     {
         using var game = new GameTestHost().StartGame();
 
-        var calls = game.NotYetBuiltLines.ToList();
+        var calls = game.Placeholders.All.Select(c => c.Text).ToList();
         var expected = new[]
         {
             "LanguageHandler.SetDeviceLanguageToGameLanguage",
             "DornConverter.OnInitialise",
             "TutorialHandler.OnLoadTutorial",
             "ObjectiveManager.OnInitialise",
-            "CustomizeClaimTwo.OnInitialise",
             "StoreHandler.OnInitialise",
             "LanguageHandler.OnInitialise",
             "LeaderboardHandler.OnInitialise",
@@ -48,6 +49,20 @@ public class StartUpTests
         Assert.Same(manager, manager.MobileAdHandler.gameManager);
         Assert.True(manager.MobileAdHandler.isInitialised);
         Assert.Equal(new DateTime(game.DeviceClock.Now.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond), manager.dateTimeHandler.GetDateTimeData(StoredKeys.OperationAdDateTime));
+    }
+
+    [Fact]
+    public void Every_service_reference_is_set_and_no_two_share_an_object()
+    {
+        using var game = new GameTestHost().StartGame();
+
+        var references = typeof(GameManager).GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(f => typeof(Component).IsAssignableFrom(f.FieldType) || f.FieldType == typeof(GameObject))
+            .Select(f => (f.Name, Value: f.GetValue(game.Game)))
+            .ToList();
+
+        Assert.Empty(references.Where(r => r.Value == null).Select(r => r.Name));
+        Assert.Equal(references.Count, references.Select(r => r.Value).Distinct().Count());
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public class StoredKeysPlayThroughTests
         game.Run(8);
         var threeTab = game.Game.gameUIHandler.threeTabHandler;
         threeTab.characterHireHandler.itemHandlers[0].OnClickPriceButton();
-        game.Game.gameUIHandler.UnlockAnimationHandler.OnClickCloseButton();
+        game.CloseTheHireReveal();
         game.Frames(30);
         game.Ledger.UpdateCurrency(BigInteger.Pow(10, 9), addition: true, forLevel: true, forLeaderboard: true);
         threeTab.territoriesHireHandler.itemHandlers[0].OnClickPriceButton();

@@ -119,6 +119,21 @@ public class StoredKeysTests
     }
 
     [Fact]
+    public void Every_range_holds_its_default_and_belongs_to_an_integer_or_an_amount()
+    {
+        var keys = StoredKeys.All.Select(k => (k.Name, k.Kind, k.Default, k.Range, k.IsAmount))
+            .Concat(StoredKeys.Families.Select(f => (f.ToString(), f.Kind, f.Default, f.Range, false)));
+        foreach (var (name, kind, value, range, isAmount) in keys.Where(k => k.Range != null))
+        {
+            Assert.True(kind == StoredKind.Int || isAmount, $"{name}: a range on a {kind}");
+            var fallback = isAmount ? 0 : (int)value;
+            Assert.True(range!.Contains(fallback), $"{name}: the default {value} is outside {range}");
+        }
+
+        Assert.All(StoredKeys.All.Where(k => k.IsAmount), k => Assert.Equal("0", k.Default));
+    }
+
+    [Fact]
     public void A_key_read_or_written_as_another_kind_is_refused()
     {
         var save = new SavedPlayerData(new InMemoryPreferenceStore());

@@ -70,7 +70,7 @@ public class RewardedBroadcastTests
     }
 
     [Theory]
-    [InlineData(false, "MainMenu/noVideo")]
+    [InlineData(false, "Notice/noAd")]
     [InlineData(true, "MainMenu/noInternet")]
     public void A_request_that_cannot_show_a_video_shows_its_notice_and_disarms(bool offline, string notice)
     {

@@ -1,3 +1,5 @@
+using System.Reflection;
+using CrudeTower.Engine.Core;
 using CrudeTower.Game;
 using CrudeTower.Game.UI;
 
@@ -24,14 +26,13 @@ public class GameUIHandlerTests
     {
         using var game = new GameTestHost().StartGame();
 
-        var order = game.NotYetBuiltLines.Where(l => l.EndsWith(".OnInitialise", StringComparison.Ordinal))
-            .Select(l => l[..l.IndexOf('.')]).ToList();
+        var order = game.Placeholders.All.Where(c => c.Member == "OnInitialise").Select(c => c.Owner.Name).ToList();
         var panels = new[]
         {
-            "CustomizeClaimTwo", "CustomizePanelHandler", "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",
+            "CustomizePanelHandler", "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",
             "LeaderboardHandler", "ResetHandler", "MissionsHandler", "BlackMarketHandler", "EventsHandler",
-            "FBIHandler", "NotificationHandler", "StoreNotification", "CheatUIHandler", "UnlockAnimationHandler", "UIRatePanel",
-            "QuitPanel", "EditLayoutUIHandler", "CustomizeClaimOnlyAccesory", "UIServerDataPanel", "UIPlayerProfile",
+            "FBIHandler", "NotificationHandler", "StoreNotification", "CheatUIHandler",
+            "EditLayoutUIHandler", "CustomizeClaimOnlyAccesory", "UIServerDataPanel", "UIPlayerProfile",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());
 
@@ -42,6 +43,23 @@ public class GameUIHandlerTests
         Assert.True(ui.loadingHandler.GameObject.ActiveSelf);
         Assert.False(ui.storeHandler.GameObject.ActiveSelf);
         Assert.False(game.Game.ScrollActive);
+    }
+
+    [Fact]
+    public void Every_panel_field_is_set_from_the_panel_list_with_its_own_object()
+    {
+        using var game = new GameTestHost().StartGame();
+        var ui = game.Game.gameUIHandler;
+
+        var fields = typeof(GameUIHandler).GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(f => typeof(Component).IsAssignableFrom(f.FieldType))
+            .Select(f => (f.Name, Value: (Component?)f.GetValue(ui)))
+            .ToList();
+
+        Assert.Empty(fields.Where(f => f.Value == null).Select(f => f.Name));
+        Assert.Equal(fields.Count, fields.Select(f => f.Value!.GameObject).Distinct().Count());
+        // The coin particles are a reference only; every other field is a panel the registry initialised.
+        Assert.Equal(fields.Where(f => f.Name != nameof(GameUIHandler.CoinParticleHandler)).Select(f => f.Value!).ToHashSet(), ui.Panels.ToHashSet());
     }
 
     [Fact]
@@ -129,14 +147,15 @@ public class GameUIHandlerTests
         var ui = game.Game.gameUIHandler;
         var returns = game.Logs.Lines.Count(l => l.Category == MainMenuHandler.Category);
 
-        ui.watchAdHandler.OnEnterAnimation();
+        game.Click("Free Cash");
         Assert.True(ui.watchAdHandler.GameObject.ActiveSelf);
         Assert.Equal(1, ui.ActivePanelCount);
-        ui.watchAdHandler.OnClickCloseButton();
+        game.Click("Close");
 
         Assert.False(ui.watchAdHandler.GameObject.ActiveSelf);
         Assert.Equal(0, ui.ActivePanelCount);
         Assert.Equal(returns + 1, game.Logs.Lines.Count(l => l.Category == MainMenuHandler.Category));
-        Assert.Equal(1, game.SoundsPlayed("ButtonSound"));
+        // One for the hub button, one for the close button.
+        Assert.Equal(2, game.SoundsPlayed("ButtonSound"));
     }
 }

@@ -1,6 +1,9 @@
 using System.Numerics;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Missions;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI;
 using CrudeTower.Tests.Game.Monetisation;
 
@@ -92,7 +95,7 @@ public class LoadingHandlerTests
         Assert.Equal(counted, loading.launchCounter);
         Assert.Equal(counted, game.Save.LaunchCounter);
         var firstLaunch = counted == 0;
-        Assert.Equal(firstLaunch ? 1 : 0, game.NotYetBuiltCalls("TutorialHandler", "SetMainMenuState"));
+        Assert.Equal(firstLaunch ? 1 : 0, game.Calls<TutorialHandler>(nameof(TutorialHandler.SetMainMenuState)));
         Assert.Equal(!firstLaunch && tutorialDone, game.Live().bannerAdLoadingInProcess);
         var buffer = game.Save.GetDateTimeData(StoredKeys.CustomizationBufferTime);
         if (firstLaunch)
@@ -113,14 +116,14 @@ public class LoadingHandlerTests
         game.FinishLoading();
         var loading = game.Game.gameUIHandler.loadingHandler;
         Assert.True(loading.DealNotProcessed);
-        Assert.Equal(0, game.NotYetBuiltCalls("FBIHandler", "OnStartEnterAnimation"));
+        Assert.Equal(0, game.Calls<FBIHandler>(nameof(FBIHandler.OnStartEnterAnimation)));
         Assert.True(loading.LoadingDone);
 
         game.MainMenu.OnEnterAnimation();
         Assert.False(loading.DealNotProcessed);
-        Assert.Equal(1, game.NotYetBuiltCalls("FBIHandler", "OnStartEnterAnimation"));
+        Assert.Equal(1, game.Calls<FBIHandler>(nameof(FBIHandler.OnStartEnterAnimation)));
         game.MainMenu.OnEnterAnimation();
-        Assert.Equal(1, game.NotYetBuiltCalls("FBIHandler", "OnStartEnterAnimation"));
+        Assert.Equal(1, game.Calls<FBIHandler>(nameof(FBIHandler.OnStartEnterAnimation)));
     }
 
     [Fact]
@@ -135,6 +138,6 @@ public class LoadingHandlerTests
 
         Assert.Equal(3, game.Save.LaunchCounter);
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
-        Assert.Equal(1, game.NotYetBuiltCalls("TutorialHandler", "OnInit"));
+        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.OnInit)));
     }
 }

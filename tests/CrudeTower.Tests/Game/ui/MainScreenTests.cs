@@ -1,4 +1,5 @@
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI;
 
 namespace CrudeTower.Tests.Game.UI;
@@ -105,7 +106,7 @@ public class MainScreenTests
     {
         using var game = Loaded(level, prestige);
 
-        game.MainMenu.OnClickEditLayoutButton(false);
+        game.Click("Layout");
 
         Assert.Equal(opens, game.Game.gameUIHandler.editLayoutUIHandler.IsOpen);
         Assert.Equal(!opens, game.MainMenu.View.EditLayoutLocked.IsShown);
@@ -120,7 +121,7 @@ public class MainScreenTests
     {
         using var game = Loaded(level);
 
-        game.MainMenu.OnClickLeaderboardButton();
+        game.Click("LeaderboardButton");
 
         var notice = game.MainMenu.View.LeaderboardLocked;
         Assert.True(notice.IsShown);
@@ -135,7 +136,7 @@ public class MainScreenTests
         using var game = Loaded();
         var sounds = game.SoundsPlayed("ButtonSound");
 
-        game.MainMenu.OnClickPlayerProfileButton();
+        game.Click("Profile");
 
         Assert.Equal(sounds, game.SoundsPlayed("ButtonSound"));
         Assert.False(game.MainMenu.View.ProfileLocked.IsShown);
@@ -148,7 +149,7 @@ public class MainScreenTests
     {
         using var game = Loaded(level: 4);
 
-        game.MainMenu.OnClickResetButton();
+        game.Click("PrestigeButton");
 
         Assert.True(game.Game.gameUIHandler.resetHandler.IsOpen);
         Assert.Equal(2, game.SoundsPlayed("ButtonSound"));
@@ -160,10 +161,13 @@ public class MainScreenTests
         using var game = Loaded();
         var notice = game.MainMenu.View.CustomizeLocked;
 
-        game.MainMenu.OnClickCustomiseButton();
+        game.Click("Decor");
         Assert.True(notice.IsShown);
         Assert.Equal(1, Count(game));
-        Assert.True(notice.Okay.Click());
+        // The notice's backdrop takes a press meant for the hub under it.
+        game.Click("StoreButton");
+        Assert.False(game.Game.gameUIHandler.storeHandler.IsOpen);
+        game.Click("OK");
 
         Assert.False(notice.IsShown);
         Assert.Equal(0, Count(game));
@@ -214,7 +218,7 @@ public class MainScreenTests
         game.Restart();
         game.FinishLoading();
 
-        Assert.Equal(1, game.NotYetBuiltCalls("TutorialHandler", "OnClickBlackMarketTutorialNext", "False"));
+        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.OnClickBlackMarketTutorialNext), "False"));
     }
 
     [Fact]

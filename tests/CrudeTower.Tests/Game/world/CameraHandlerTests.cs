@@ -3,6 +3,7 @@ using CrudeTower.Engine.Input;
 using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game;
+using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.World;
 
 namespace CrudeTower.Tests.Game.World;
@@ -37,7 +38,7 @@ public class CameraHandlerTests
 
         Assert.Equal(taps, game.Taps());
         Assert.Equal(sounds + 1, ClickSounds(game));
-        Assert.Equal(1, game.NotYetBuiltCalls("TutorialHandler", "TapTapClick"));
+        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.TapTapClick)));
         var text = Assert.Single(game.Game.objectPoolerCanvas.DollarMovements, m => m.GameObject.ActiveSelf);
         var shownAt = game.Host.Screen.ReferenceToScreen(text.GetComponent<RectTransform>()!.ReferencePosition);
         Assert.InRange(Vector2.Distance(shownAt, WorldGame.Building), 0f, 60f);
@@ -51,7 +52,7 @@ public class CameraHandlerTests
         game.Host.Tap(AButton(game));
 
         Assert.Equal(0, game.Taps());
-        Assert.Equal(0, game.NotYetBuiltCalls("TutorialHandler", "TapTapClick"));
+        Assert.Equal(0, game.Calls<TutorialHandler>(nameof(TutorialHandler.TapTapClick)));
     }
 
     [Fact]
@@ -145,7 +146,7 @@ public class CameraHandlerTests
 
         game.Drag(button, button + new Vector2(0f, 2f * PixelsPerUnit), holdSeconds: 0.2);
 
-        Assert.Equal(0, game.NotYetBuiltCalls("TutorialHandler", "TapTapClick"));
+        Assert.Equal(0, game.Calls<TutorialHandler>(nameof(TutorialHandler.TapTapClick)));
         Assert.Equal(5.5f, game.Camera().Height, 2);
     }
 

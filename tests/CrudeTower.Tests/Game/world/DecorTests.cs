@@ -2,6 +2,8 @@ using System.Globalization;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.World;
 
 namespace CrudeTower.Tests.Game.World;
@@ -134,7 +136,7 @@ public class DecorTests
         Assert.Equal(done ? -1 : ground.customizeList.IndexOf(rack), ground.tutorialObjectNumber);
         Assert.Equal(41, rack.movableIndex);
         Assert.Equal(ground.customizeList.FindIndex(s => s.myName == Floor.TutorialHighlightSlotName), ground.tutorialHighlightObjectNumber);
-        Assert.Equal(1, game.NotYetBuiltCalls("TutorialEditLayoutBoundHandler", "OnInitialise"));
+        Assert.Equal(1, game.Calls<TutorialEditLayoutBoundHandler>(nameof(TutorialEditLayoutBoundHandler.OnInitialise)));
     }
 
     [Fact]
@@ -174,7 +176,7 @@ public class DecorTests
 
         game.Floors().floors[2].EditLayoutResetFloor();
 
-        var calls = game.NotYetBuiltLines.Where(l => l.StartsWith("EditLayoutHandler.Reset", StringComparison.Ordinal));
+        var calls = game.Placeholders.All.Where(c => c.Owner == typeof(EditLayoutHandler) && c.Member.StartsWith("Reset", StringComparison.Ordinal)).Select(c => c.Text);
         Assert.Equal(new[]
         {
             "EditLayoutHandler.ResetMovableElement(8)", "EditLayoutHandler.ResetMovableElement(9)",

@@ -1,4 +1,5 @@
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.World;
 
 namespace CrudeTower.Tests.Game.World;
@@ -49,7 +50,7 @@ public class FloorsManagerTests
         Assert.True(manager.buildObject.ActiveSelf);
         Assert.Equal(7f, manager.somkeObject.Transform.LocalScale.X);
         Assert.Equal(game.Camera().focusPositionY[3], manager.somkeObject.Transform.Position.Y);
-        Assert.Equal(1, game.NotYetBuiltCalls("EditLayoutHandler", "UpdateValueOnFloorUpdate", "3"));
+        Assert.Equal(1, game.Calls<EditLayoutHandler>(nameof(EditLayoutHandler.UpdateValueOnFloorUpdate), "3"));
     }
 
     [Fact]

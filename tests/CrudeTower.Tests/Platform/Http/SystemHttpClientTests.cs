@@ -71,6 +71,58 @@ public sealed class SystemHttpClientTests : IDisposable
         Assert.Equal("timed out after 0.3 s", request.Error);
     }
 
+    [Fact]
+    public void ABodyThatNeverEndsIsCutOffAtTheLimitWithAClearError()
+    {
+        _server.Endless("/flood");
+
+        var request = _client.Get(_server.Url("/flood"), maxBodyBytes: 1024 * 1024);
+        Poll(request);
+
+        Assert.False(request.Succeeded);
+        Assert.Equal("the response body is longer than 1048576 bytes", request.Error);
+        Assert.Equal("", request.Text);
+        // Read up to the limit, then hung up: the server got no further than the socket buffers allow.
+        Thread.Sleep(200);
+        var sent = _server.EndlessBytesSent;
+        Thread.Sleep(300);
+        Assert.Equal(sent, _server.EndlessBytesSent);
+        Assert.InRange(sent, 1024 * 1024, 64L * 1024 * 1024);
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(11, false)]
+    public void ABodyUpToTheLimitIsReadAndOneByteMoreIsRefused(int bodyBytes, bool read)
+    {
+        _server.Route("/sized", 200, "OK", new string('a', bodyBytes));
+
+        var request = _client.Get(_server.Url("/sized"), maxBodyBytes: 10);
+        Poll(request);
+
+        Assert.Equal(read, request.Succeeded);
+        Assert.Equal(read ? new string('a', bodyBytes) : "", request.Text);
+        Assert.Equal(read ? "" : "the response body is longer than 10 bytes", request.Error);
+    }
+
+    [Fact]
+    public void AHeadersOnlyRequestEndsWithTheHeadersAndNeverReadsTheBody()
+    {
+        _server.Endless("/clock", ("Date", "Tue, 15 Nov 2022 08:12:31 GMT"));
+
+        var request = _client.GetHeaders(_server.Url("/clock"));
+        Poll(request);
+
+        Assert.True(request.Succeeded, request.Error);
+        Assert.Equal("Tue, 15 Nov 2022 08:12:31 GMT", request.GetHeader("date"));
+        Assert.Equal("", request.Text);
+        Thread.Sleep(200);
+        var sent = _server.EndlessBytesSent;
+        Thread.Sleep(300);
+        Assert.Equal(sent, _server.EndlessBytesSent);
+        Assert.InRange(sent, 0, 64L * 1024 * 1024);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("not an address")]

@@ -64,4 +64,124 @@ public sealed class RollingFileLogSinkTests : IDisposable
 
         Assert.Equal("a file where the folder should be", File.ReadAllText(_folder.File("blocked")));
     }
+
+    [TinyDiskFact]
+    public void OnAFullDiskLinesAreDroppedWithoutThrowingAndLoggingResumesOnceThereIsRoom()
+    {
+        using var disk = new TinyDisk();
+        using var sink = new RollingFileLogSink(disk.Path, utcNow: () => Noon);
+        sink.Write(LogLevel.Info, "Test", "before");
+        disk.Fill();
+
+        // Enough lines to fill the file's last block too; every one after the first failure must not throw either.
+        for (var i = 0; i < 200; i++)
+            sink.Write(LogLevel.Error, "Test", $"lost {i} " + new string('.', 100));
+        disk.Free();
+        sink.Write(LogLevel.Info, "Test", "after");
+
+        var lines = File.ReadAllLines(sink.FilePath);
+        Assert.Equal("2025-03-01T12:00:00.250Z [Info] Test: before", lines[0]);
+        Assert.EndsWith("[Info] Test: after", lines[^1]);
+    }
+
+    public static TheoryData<string> StreamFailures => new() { "disk full", "file closed under the writer" };
+
+    [Theory]
+    [MemberData(nameof(StreamFailures))]
+    public void AStreamThatFailsNeverThrowsAndTheNextLineOpensAFreshFile(string failure)
+    {
+        var disk = new FlakyDisk { Failure = failure };
+        using var sink = new RollingFileLogSink(_folder.Path, utcNow: () => Noon) { OpenStream = _ => new FlakyStream(disk) };
+        sink.Write(LogLevel.Info, "Test", "one");
+
+        disk.Failing = true;
+        for (var i = 0; i < 5; i++)
+            sink.Write(LogLevel.Error, "Test", "lost");
+        disk.Failing = false;
+        sink.Write(LogLevel.Info, "Test", "two");
+
+        Assert.Equal(
+            "2025-03-01T12:00:00.250Z [Info] Test: one\n2025-03-01T12:00:00.250Z [Info] Test: two\n",
+            System.Text.Encoding.UTF8.GetString(disk.Written.ToArray()));
+        Assert.True(disk.Opened >= 2, "the failed file was never let go");
+    }
+
+    private sealed class FlakyDisk
+    {
+        public string Failure { get; init; } = "";
+
+        public bool Failing { get; set; }
+
+        public int Opened { get; set; }
+
+        public MemoryStream Written { get; } = new();
+    }
+
+    /// <summary>
+    /// A buffered file whose disk can fail, as a file stream is: writes are held until a flush, a
+    /// flush that fails keeps them, and closing flushes (and so fails) once more before it lets go.
+    /// </summary>
+    private sealed class FlakyStream : Stream
+    {
+        private readonly FlakyDisk _disk;
+        private readonly MemoryStream _pending = new();
+        private bool _closed;
+
+        public FlakyStream(FlakyDisk disk)
+        {
+            _disk = disk;
+            disk.Opened++;
+        }
+
+        public override bool CanRead => false;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => true;
+
+        public override long Length => _closed ? throw new ObjectDisposedException("file") : _disk.Written.Length + _pending.Length;
+
+        public override long Position { get => Length; set => throw new NotSupportedException(); }
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            ObjectDisposedException.ThrowIf(_closed, this);
+            _pending.Write(buffer, offset, count);
+        }
+
+        public override void Flush()
+        {
+            ObjectDisposedException.ThrowIf(_closed, this);
+            if (_disk.Failing)
+            {
+                if (_disk.Failure == "disk full")
+                    throw new IOException("No space left on device");
+                _closed = true;
+                throw new ObjectDisposedException("file");
+            }
+
+            _pending.WriteTo(_disk.Written);
+            _pending.SetLength(0);
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            try
+            {
+                if (disposing && !_closed)
+                    Flush();
+            }
+            finally
+            {
+                _closed = true;
+                base.Dispose(disposing);
+            }
+        }
+    }
 }

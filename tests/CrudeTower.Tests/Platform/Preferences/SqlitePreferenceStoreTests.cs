@@ -105,6 +105,8 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     [InlineData("truncated store")]
     [InlineData("another program's database")]
     [InlineData("unknown table layout")]
+    [InlineData("a table that allows NULLs, holding some")]
+    [InlineData("a table without its primary key")]
     public void AnUnusableFileIsMovedAsideAndTheStoreStartsEmpty(string damage)
     {
         WriteDamagedFile(damage);
@@ -174,6 +176,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         store.Flush();
 
         Assert.False(store.IsPersistent);
+        Assert.True(store.IsSaveFailing);
         Assert.Equal(3, store.GetInt("gamelevel"));
         Assert.True(store.IsDirty);
         Assert.True(Directory.Exists(PrefsPath));
@@ -197,6 +200,38 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.False(store.IsDirty);
         using var reopened = new SqlitePreferenceStore(PrefsPath);
         Assert.Equal(1, reopened.GetInt("kept"));
+    }
+
+    [TinyDiskFact]
+    public void OnAFullDiskACommitFailsOnceInTheLogIsRetriedEverySecondAndLandsOnceThereIsRoom()
+    {
+        using var disk = new TinyDisk();
+        var path = System.IO.Path.Combine(disk.Path, "prefs.db");
+        using var log = new LogCapture();
+        using (var store = new SqlitePreferenceStore(path))
+        {
+            store.SetInt("gamelevel", 4);
+            store.Flush();
+            Assert.False(store.IsSaveFailing);
+
+            disk.Fill();
+            store.SetString("gamescore", new string('9', 20_000));
+            for (var second = 0; second <= 5; second++)
+                store.CommitIfDue(second);
+            Assert.True(store.IsSaveFailing);
+            Assert.True(store.IsDirty);
+            Assert.Equal(1, log.Count(LogLevel.Error, "commit failed", path));
+
+            disk.Free();
+            store.CommitIfDue(6);
+            store.CommitIfDue(7);
+            Assert.False(store.IsSaveFailing);
+            Assert.False(store.IsDirty);
+        }
+
+        using var reopened = new SqlitePreferenceStore(path);
+        Assert.Equal(4, reopened.GetInt("gamelevel"));
+        Assert.Equal(20_000, reopened.GetString("gamescore").Length);
     }
 
     private void WriteDamagedFile(string damage)
@@ -226,6 +261,17 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
                 break;
             case "unknown table layout":
                 Execute($"CREATE TABLE prefs (key TEXT PRIMARY KEY, value TEXT); PRAGMA application_id = {SqlitePreferenceFile.ApplicationId}; PRAGMA user_version = 1");
+                break;
+            case "a table that allows NULLs, holding some":
+                Execute("CREATE TABLE prefs (key TEXT PRIMARY KEY, kind INTEGER, value) WITHOUT ROWID; " +
+                        $"PRAGMA application_id = {SqlitePreferenceFile.ApplicationId}; PRAGMA user_version = 1; " +
+                        "INSERT INTO prefs VALUES ('gamelevel', NULL, 4), ('gamescore', 2, NULL)");
+                break;
+            case "a table without its primary key":
+                // Reads fine, but no commit could ever update a key in it.
+                Execute("CREATE TABLE prefs (key TEXT NOT NULL, kind INTEGER NOT NULL, value NOT NULL); " +
+                        $"PRAGMA application_id = {SqlitePreferenceFile.ApplicationId}; PRAGMA user_version = 1; " +
+                        "INSERT INTO prefs VALUES ('gamescore', 2, '10')");
                 break;
         }
     }

@@ -3,6 +3,7 @@ using CrudeTower.Platform.Settings;
 
 namespace CrudeTower.Tests.Platform.Settings;
 
+[Collection(SettingsLogCollection.Name)]
 public sealed class GameSettingsTests
 {
     private static readonly Dictionary<string, string?> Home = new() { ["HOME"] = "/home/player" };

@@ -1,6 +1,8 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Operations;
+using CrudeTower.Game.Missions;
+using CrudeTower.Game.Tutorial;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Operations;
@@ -38,8 +40,8 @@ public class OperationListTests
         // 50 + 100 for the hourly row, 166 for the capacity row.
         Assert.Equal(new BigInteger(10_000 - 316), game.Ledger.currency);
         Assert.Equal(new[] { 2, 1 }, game.Save.SavedOperationDatas.Take(2).Select(o => o.level));
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "OperationCapacityObjective", "2900"));
-        Assert.Equal(3, game.NotYetBuiltCalls("TutorialHandler", "ShowNextTutorialFunction"));
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.OperationCapacityObjective), "2900"));
+        Assert.Equal(3, game.Calls<TutorialHandler>(nameof(TutorialHandler.ShowNextTutorialFunction)));
     }
 
     [Fact]

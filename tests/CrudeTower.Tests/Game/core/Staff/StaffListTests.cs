@@ -1,6 +1,7 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Staff;
+using CrudeTower.Game.Missions;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Staff;
@@ -37,7 +38,7 @@ public class StaffListTests
         Assert.Equal(new[] { 4, 1 }, game.Save.SavedCharacterDatas.Take(2).Select(s => s.level));
         Assert.Equal(4, game.Store.GetInt(StoredKeys.CharacterLevel[0].Name, 0));
         Assert.Equal(1, game.Save.ThreeTabCharacterAnimation);
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "CharacterLevelObjective", "1, 1"));
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.CharacterLevelObjective), "1, 1"));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Territories;
+using CrudeTower.Game.Tutorial;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Territories;
@@ -69,7 +70,7 @@ public class TerritoryListTests
 
         row.OnClickPriceButton();
         Assert.Equal(1, row.level);
-        Assert.Equal(1, game.NotYetBuiltCalls("TutorialHandler", "OnClickTutorialNext"));
+        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.OnClickTutorialNext)));
         Assert.False(threeTab.IsOpen);
         Assert.Equal("40", row.View.PriceText.Value);
     }

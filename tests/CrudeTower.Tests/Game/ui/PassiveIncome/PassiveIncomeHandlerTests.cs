@@ -1,4 +1,7 @@
 using System.Numerics;
+using CrudeTower.Game.Missions;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.PassiveIncome;
 using CrudeTower.Tests.Game.Core.Upgrades;
 using CrudeTower.Tests.Game.Monetisation;
@@ -36,9 +39,9 @@ public class PassiveIncomeHandlerTests
         Assert.Equal("0", game.Store.GetString("KavrostelPassiveIncome", "?"));
         Assert.False(panel.IsOpen);
         Assert.Equal(count, game.Game.gameUIHandler.ActivePanelCount);
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveOfflineEarning", "500"));
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveOfflineEarning), "500"));
         // The permission prompt opens at the first collection, also when the store was not full.
-        Assert.Equal(1, game.NotYetBuiltCalls("NotificationAlertHandler", "OnEnterAnimation"));
+        Assert.Equal(1, game.Calls<NotificationAlertHandler>(nameof(NotificationAlertHandler.OnEnterAnimation)));
 
         panel.OnEnterAnimation();
         Assert.False(panel.View.CollectButton.Interactable);
@@ -75,8 +78,8 @@ public class PassiveIncomeHandlerTests
 
         panel.OnClickCollectButton();
         Assert.Equal(new BigInteger(200), game.Ledger.currency);
-        Assert.Equal(1, game.NotYetBuiltCalls("ObjectiveManager", "ObjectiveOfflineEarning", "200"));
-        Assert.Equal(1, game.NotYetBuiltCalls("NotificationAlertHandler", "OnEnterAnimation"));
+        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveOfflineEarning), "200"));
+        Assert.Equal(1, game.Calls<NotificationAlertHandler>(nameof(NotificationAlertHandler.OnEnterAnimation)));
         Assert.Equal(0, panel.WatchedAdPassiveIncome);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.UI.Theme;
 using CrudeTower.Game.UI.ThreeTab;
 using CrudeTower.Platform.Ads;
@@ -142,7 +143,7 @@ public class ThreeTabHandlerTests
 
         (offer == "autoClickerForever" ? view.AutoClickerButton! : view.OfferButton).Click();
 
-        Assert.Equal(1, game.NotYetBuiltCalls("StoreHandler", "RequestPurchase", offer));
+        Assert.Equal(1, game.Calls<StoreHandler>(nameof(StoreHandler.RequestPurchase), offer));
         Assert.True(panel.closeButtonObject.ActiveSelf);
         var notice = game.Game.noadSomePanelActive;
         Assert.True(notice.IsShown);

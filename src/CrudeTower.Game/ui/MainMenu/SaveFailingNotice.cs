@@ -1,0 +1,68 @@
+using System.Numerics;
+using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Engine.UI;
+using CrudeTower.Engine.UI.Widgets;
+using CrudeTower.Game.UI.Theme;
+using CrudeTower.Game.Core;
+
+namespace CrudeTower.Game.UI.MainMenu;
+
+/// <summary>
+/// Tells the player, once a run, that progress is not being saved (a full disk, a save that cannot
+/// be written): a red strip over the panels, closed with a tap. It reads the save's state every
+/// frame, so it also shows when the save could not be opened at all.
+/// </summary>
+public sealed class SaveFailingNotice : Component
+{
+    public const string MessageKey = "MainMenu/saveFailing";
+    private const string Category = "MainMenu";
+
+    private SavedPlayerData? _save;
+    private Func<string, string> _translate = key => key;
+
+    public GameObject Strip { get; private set; } = null!;
+
+    public Text Message { get; private set; } = null!;
+
+    public bool IsShown => Strip.ActiveSelf;
+
+    /// <summary>Set at the first showing; the notice does not come back in this run.</summary>
+    public bool HasBeenShown { get; private set; }
+
+    /// <summary>Builds the notice on its own canvas under <paramref name="parent"/>, hidden.</summary>
+    public static SaveFailingNotice Build(GameObject parent, SavedPlayerData save, Func<string, string> translate)
+    {
+        var root = new GameObject("SaveFailingNotice", parent);
+        root.AddComponent<RectTransform>().Stretch();
+        root.AddComponent<Canvas>().SortOrder = PanelLayers.Notice;
+        var notice = root.AddComponent<SaveFailingNotice>();
+        notice._save = save;
+        notice._translate = translate;
+
+        var strip = GameWidgets.Card(root, "Strip", BevelStyle.Red, lip: 8f, cornerRadius: 30f);
+        strip.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -380f), new Vector2(1000f, 200f));
+        strip.GameObject.AddComponent<Button>().OnClick += notice.Hide;
+        var message = UiBuilder.Label(strip.GameObject, "Message", "", Fonts.Small, Color.White);
+        message.AutoSize = true;
+        message.RaycastTarget = false;
+        message.RectTransform.Stretch(28f);
+        strip.GameObject.SetActive(false);
+
+        notice.Strip = strip.GameObject;
+        notice.Message = message;
+        return notice;
+    }
+
+    public void Hide() => Strip.SetActive(false);
+
+    protected override void Update()
+    {
+        if (HasBeenShown || _save is not { IsSaveFailing: true })
+            return;
+        HasBeenShown = true;
+        Message.Value = _translate(MessageKey);
+        Strip.SetActive(true);
+        Log.Warning(Category, "Progress is not being saved; the player has been told");
+    }
+}

@@ -1,0 +1,63 @@
+using CrudeTower.Game.Cloud;
+using CrudeTower.Game.Core;
+using CrudeTower.Game.Leaderboard;
+using CrudeTower.Game.Missions;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Tutorial;
+using CrudeTower.Game.UI.Loading;
+using CrudeTower.Game.UI.MainMenu;
+using CrudeTower.Game.UI.PassiveIncome;
+using CrudeTower.Game.UI.ThreeTab;
+using CrudeTower.Game.World;
+
+namespace CrudeTower.Game.UI;
+
+/// <summary>
+/// Every panel of the interface, once, in the order the registry initialises them when the game
+/// starts; the loading panel opens after the last. A new panel is one line here beside its field
+/// on <see cref="GameUIHandler"/>; the interface builder creates the panels in this order too.
+/// </summary>
+internal static class PanelList
+{
+    public static IReadOnlyList<PanelEntry> Panels { get; } = new[]
+    {
+        PanelEntry.Of<LoadingHandler>("LoadingPanel", (ui, p) => ui.loadingHandler = p, (p, m) => p.OnInitialise(m), (p, b) => p.View = LoadingView.Build(p.GameObject, b.Translate)),
+        PanelEntry.Of<BubbleElement>("BubbleElement", (ui, p) => ui.bubbleElement = p, (p, _) => p.OnInitialise()),
+        PanelEntry.Of<CustomizeClaimTwo>("CustomizeClaimTwo", (ui, p) => ui.customizeClaimTwo = p, (p, m) => p.OnInitialise(m), (p, b) => p.View = CustomizeClaimTwoLayout.Build(p, b.Translate)),
+        PanelEntry.Of<MainMenuHandler>("MainMenu", (ui, p) => ui.mainMenuHandler = p, (p, m) => p.OnInitialise(m), BuildMainScreen),
+        PanelEntry.Simple<CustomizePanelHandler>("CustomizePanel", (ui, p) => ui.customizePanelHandler = p),
+        PanelEntry.Of<ThreeTabHandler>("ThreeTabPanel", (ui, p) => ui.threeTabHandler = p, (p, m) => p.OnInitialise(m)),
+        PanelEntry.Of<PassiveIncomeHandler>("PassiveIncomePanel", (ui, p) => ui.passiveIncomeHandler = p, (p, m) => p.OnInitialise(m)),
+        PanelEntry.Simple<SettingsHandler>("SettingsPanel", (ui, p) => ui.settingsHandler = p),
+        PanelEntry.Simple<StoreHandler>("StorePanel", (ui, p) => ui.storeHandler = p),
+        PanelEntry.Simple<LanguageHandler>("LanguagePanel", (ui, p) => ui.languageHandler = p),
+        PanelEntry.Simple<MoreGamesHandler>("MoreGamesPanel", (ui, p) => ui.moreGamesHandler = p),
+        PanelEntry.Of<WatchAdHandler>("WatchAdPanel", (ui, p) => ui.watchAdHandler = p, (p, m) => p.OnInitialise(m)),
+        PanelEntry.Simple<LeaderboardHandler>("LeaderboardPanel", (ui, p) => ui.leaderboardHandler = p),
+        PanelEntry.Simple<ResetHandler>("ResetPanel", (ui, p) => ui.resetHandler = p),
+        PanelEntry.Simple<MissionsHandler>("MissionsPanel", (ui, p) => ui.missionsHandler = p),
+        PanelEntry.Simple<BlackMarketHandler>("BlackMarketPanel", (ui, p) => ui.blackMarketHandler = p),
+        PanelEntry.Of<EventsHandler>("EventsPanel", (ui, p) => ui.eventHandler = p, (p, m) => p.OnInitialise(m)),
+        PanelEntry.Of<FBIHandler>("FBIPanel", (ui, p) => ui.fbiHandler = p, (p, m) => p.OnInitialise(m)),
+        PanelEntry.Of<NotificationHandler>("MissionBanner", (ui, p) => ui.notificationHandler = p, (p, m) => p.OnInitialise(m)),
+        // The perk store is only handed the manager, and stays hidden until opened.
+        PanelEntry.Of<PrestigeStore>("PrestigeStorePanel", (ui, p) => ui.prestigeStore = p, (p, m) => p.gameManager = m, (p, _) => p.GameObject.SetActive(false)),
+        PanelEntry.Simple<StoreNotification>("StoreNotice", (ui, p) => ui.storeNotification = p),
+        PanelEntry.Simple<CheatUIHandler>("CheatPanel", (ui, p) => ui.CheatUIHandler = p),
+        PanelEntry.Of<UnlockAnimationHandler>("UnlockAnimation", (ui, p) => ui.UnlockAnimationHandler = p, (p, m) => p.OnInit(m), (p, b) => p.View = UnlockAnimationLayout.Build(p, b.Translate)),
+        PanelEntry.Of<UIRatePanel>("RatePanel", (ui, p) => ui.UIRatePanel = p, (p, m) => p.OnInitialise(m), (p, b) => p.View = UIRatePanelLayout.Build(p, b.Translate)),
+        PanelEntry.Of<QuitPanel>("QuitPanel", (ui, p) => ui.QuitPanel = p, (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
+        PanelEntry.Simple<EditLayoutUIHandler>("EditLayoutPanel", (ui, p) => ui.editLayoutUIHandler = p),
+        PanelEntry.Simple<CustomizeClaimOnlyAccesory>("CustomizeClaimOnlyAccesory", (ui, p) => ui.customizeClaimOnlyAccesory = p),
+        PanelEntry.Simple<UIServerDataPanel>("ServerDataPanel", (ui, p) => ui.serverDataPanel = p),
+        PanelEntry.Simple<UIPlayerProfile>("PlayerProfilePanel", (ui, p) => ui.playerProfile = p),
+    };
+
+    /// <summary>The main screen's widgets, and the tap trackers that live beside it.</summary>
+    private static void BuildMainScreen(MainMenuHandler menu, PanelBuild build)
+    {
+        menu.Gates = build.Gates;
+        menu.View = MainScreenView.Build(menu.GameObject, menu, build.Translate);
+        menu.clickObjective = new Engine.Core.GameObject("ClickObjective", menu.GameObject.Parent!).AddComponent<ClickObjective>();
+    }
+}
