@@ -47,6 +47,9 @@ internal sealed class MainScreenScenario
         for (var i = 0; i < 11; i++)
             store.SetInt("KavrostylSavedFloorData" + i + "Unlocked", 1);
         store.SetInt("LevelAfterCustomize", 60);
+        // A mid-game player at the level the balance gives, so no level-up panel covers the main screen.
+        store.SetInt("gamelevel", 60);
+        store.SetInt("ThreeTabCustomizeAnimation", 60);
         store.SetString("gamescore", "4815162342108");
         store.SetString("KavrostelLevelCurrency", "4815162342108");
         store.SetString("tatalreput", "1234567");

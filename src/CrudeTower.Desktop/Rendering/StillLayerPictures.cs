@@ -9,7 +9,7 @@ namespace CrudeTower.Desktop.Rendering;
 /// </summary>
 internal sealed class StillLayerPictures : IDisposable
 {
-    public const int MaxLayers = 8;
+    public const int MaxLayers = 32;
 
     private readonly StillLayerRecord[] _records = new StillLayerRecord[MaxLayers];
     private readonly RenderTexture2D?[] _targets = new RenderTexture2D?[MaxLayers];

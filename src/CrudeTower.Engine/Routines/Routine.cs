@@ -13,6 +13,9 @@ public sealed class Routine : IYieldInstruction, IWaiter
     private readonly Stack<IEnumerator> _stack = new();
     private IWaiter? _waiter;
 
+    // One waiter per routine for its next-frame and time waits, reset at each wait, so a steady routine allocates nothing.
+    private readonly TimeWaiter _timeWaiter = new(double.NegativeInfinity, scaled: true, 0);
+
     internal Routine(IEnumerator body, object? owner, string name)
     {
         _stack.Push(body);
@@ -82,7 +85,13 @@ public sealed class Routine : IYieldInstruction, IWaiter
             switch (top.Current)
             {
                 case null:
-                    _waiter = new TimeWaiter(double.NegativeInfinity, scaled: true, clock.FrameCount);
+                    _waiter = _timeWaiter.Reset(double.NegativeInfinity, newScaled: true, clock.FrameCount);
+                    return;
+                case WaitForSeconds wait:
+                    _waiter = _timeWaiter.Reset(clock.Time + wait.Seconds, newScaled: true, clock.FrameCount);
+                    return;
+                case WaitForSecondsRealtime wait:
+                    _waiter = _timeWaiter.Reset(clock.RealtimeSinceStartup + wait.Seconds, newScaled: false, clock.FrameCount);
                     return;
                 case IEnumerator nested:
                     _stack.Push(nested);
@@ -94,7 +103,7 @@ public sealed class Routine : IYieldInstruction, IWaiter
                     return;
                 default:
                     Log.Warning("Routine", $"Routine '{Name}' yielded {top.Current.GetType().Name}; treated as next frame");
-                    _waiter = new TimeWaiter(double.NegativeInfinity, scaled: true, clock.FrameCount);
+                    _waiter = _timeWaiter.Reset(double.NegativeInfinity, newScaled: true, clock.FrameCount);
                     return;
             }
         }

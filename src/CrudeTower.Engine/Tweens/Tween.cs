@@ -123,6 +123,15 @@ public abstract class Tween : IYieldInstruction
             State = TweenState.Killed;
     }
 
+    /// <summary>Back to waiting, as when made: the delay and the loops begin again.</summary>
+    internal void Rewind()
+    {
+        State = TweenState.Waiting;
+        _delayLeft = Delay;
+        _elapsed = 0f;
+        _cycle = 0;
+    }
+
     IWaiter IYieldInstruction.StartWaiting(FrameClock clock) => new CompletionWaiter(this);
 
     /// <summary>Reads the start value; called once, when the delay is over.</summary>

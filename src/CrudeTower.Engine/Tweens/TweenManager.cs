@@ -16,6 +16,9 @@ public sealed class TweenManager(FrameClock clock)
 {
     private readonly List<Tween> _tweens = new();
 
+    // The frame's copy (callbacks may start or kill tweens), reused so a frame allocates nothing.
+    private readonly List<Tween> _advancing = new();
+
     public FrameClock Clock { get; } = clock;
 
     public int ActiveCount => _tweens.Count(t => t.IsActive);
@@ -35,6 +38,25 @@ public sealed class TweenManager(FrameClock clock)
     public ValueTween<Vector2> Start(object? target, string? property, GameObject? link, Func<Vector2> getter, Action<Vector2> setter,
         Vector2 end, float duration) =>
         Add(new ValueTween<Vector2>(Normalise(target), property, link, getter, setter, Vector2.Lerp, end, duration));
+
+    /// <summary>
+    /// Plays a tween made earlier again from its start (its delay, loops and callback kept, its
+    /// start value read afresh), replacing the running one on its target and property, as a new
+    /// tween would: a repeating animation then allocates nothing per cycle.
+    /// </summary>
+    public void Restart(Tween tween)
+    {
+        if (tween.Target != null && tween.Property != null)
+        {
+            foreach (var t in _tweens)
+                if (t != tween && t.IsActive && ReferenceEquals(t.Target, tween.Target) && t.Property == tween.Property)
+                    t.Kill();
+        }
+        tween.Rewind();
+        // A tween completed this frame is still listed until the frame's sweep; listing it twice would step it twice.
+        if (!_tweens.Contains(tween))
+            _tweens.Add(tween);
+    }
 
     /// <summary>Kills every tween on a target (no callbacks). Returns how many were running.</summary>
     public int Kill(object target)
@@ -57,8 +79,16 @@ public sealed class TweenManager(FrameClock clock)
     {
         if (_tweens.Count == 0)
             return;
-        foreach (var tween in _tweens.ToArray())
-            tween.Advance(tween.IgnoreTimeScale ? Clock.UnscaledDeltaTime : Clock.DeltaTime);
+        _advancing.AddRange(_tweens);
+        try
+        {
+            foreach (var tween in _advancing)
+                tween.Advance(tween.IgnoreTimeScale ? Clock.UnscaledDeltaTime : Clock.DeltaTime);
+        }
+        finally
+        {
+            _advancing.Clear();
+        }
         _tweens.RemoveAll(t => !t.IsActive);
     }
 

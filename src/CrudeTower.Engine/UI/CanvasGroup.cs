@@ -25,10 +25,14 @@ public sealed class CanvasGroup : Component
     /// <summary>Whether the groups on <paramref name="target"/> and above allow its widgets to react.</summary>
     public static bool AllowsInteraction(GameObject target)
     {
+        // Asked by every button every frame: an indexed walk, no enumerators.
         for (var o = target; o != null; o = o.Parent)
-            foreach (var group in o.GetComponents<CanvasGroup>())
-                if (group.Enabled && !group.Interactable)
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is CanvasGroup { IsDestroyed: false, Enabled: true, Interactable: false })
                     return false;
+        }
         return true;
     }
 }

@@ -28,6 +28,7 @@ public sealed class UiSystem : IInterfaceHitTest
     private readonly List<Canvas> _ordered = new();
     private readonly PointerDispatcher _pointer;
     private UiPainter? _painter;
+    private StillRunRenderer? _runs;
 
     public UiSystem(GameHost host)
     {
@@ -98,12 +99,17 @@ public sealed class UiSystem : IInterfaceHitTest
     internal void Draw(IRenderer renderer)
     {
         LayOut();
-        if (_painter == null || _painter.Renderer != renderer)
-            _painter = new UiPainter(renderer, Host.Screen);
+        if (_runs == null || _runs.Inner != renderer)
+        {
+            _runs = new StillRunRenderer(renderer);
+            _painter = new UiPainter(_runs, Host.Screen);
+        }
+        _runs.BeginInterface();
         renderer.PushClip(Host.Screen.GameArea);
         var canvases = OrderedCanvases();
         for (var i = 0; i < canvases.Count; i++)
             DrawNode(canvases[i].GameObject, UiNode.Of(canvases[i].GameObject, forDrawing: true));
+        _runs.CloseRun();
         renderer.PopClip();
     }
 

@@ -7,6 +7,7 @@ using CrudeTower.Game.Core.Staff;
 using CrudeTower.Game.Core.Territories;
 using CrudeTower.Game.Leaderboard;
 using CrudeTower.Game.Missions;
+using CrudeTower.Game.Missions.Table;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI;
@@ -57,7 +58,8 @@ public sealed partial class GameManager
             create: (b, _) => InterfaceBuilder.BuildAudio(b.Scene)),
         StartUpEntry.Service<MobileAdHandler>("MobileAdHandler", (m, s) => m.MobileAdHandler = s, "ad service", m => m.MobileAdHandler.OnInitialise(m),
             create: MobileAdHandler.Create),
-        StartUpEntry.Service<ObjectiveManager>("ObjectiveManager", (m, s) => m.objectiveManager = s, "missions", m => m.objectiveManager.OnInitialise(m)),
+        StartUpEntry.Service<ObjectiveManager>("ObjectiveManager", (m, s) => m.objectiveManager = s, "missions", m => m.objectiveManager.OnInitialise(m),
+            fill: (s, b) => s.Table = MissionTable.Load(b.Content, new MoneyNotation(b.Tables.Suffixes, b.Tables.Letters), b.Upgrades)),
         StartUpEntry.Service<CurrencyConverter>("CurrencyConverter", (m, s) => m.currencyConverter = s, "number notation", m => m.currencyConverter.OnInitialise(m)),
         StartUpEntry.Service<CurrencyHandler>("CurrencyHandler", (m, s) => m.currencyHandler = s, "money ledger", m => m.currencyHandler.OnInitialise(m)),
         StartUpEntry.Step("floors", m => m.floorsManager.OnInitialise(m)),

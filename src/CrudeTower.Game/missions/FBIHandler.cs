@@ -35,6 +35,15 @@ public sealed class FBIHandler : Component
     /// <summary>End of loading: reopens a raid left open at the last quit.</summary>
     public void OnStartEnterAnimation() => NotYetBuilt.Call(this);
 
+    /// <summary>A raid's own video was watched: the missions' video objective lets that view pass. Not saved.</summary>
+    public bool FbiWatchAdObjectiveSkip { get; set; }
+
+    /// <summary>
+    /// Every way a raid ends (paid, wild cards spent, won, nothing happened) comes through here, so
+    /// the raid's video stops keeping later videos from counting for a mission.
+    /// </summary>
+    public void RaidSettled() => FbiWatchAdObjectiveSkip = false;
+
     /// <summary>Developer shortcut: the raid of the first unused balance range, whatever the balance.</summary>
     public void CheckForAvailablityCheats() => NotYetBuilt.Call(this);
 }

@@ -19,6 +19,9 @@ public sealed class AnalyticsHandler : Component
         NotYetBuilt.Call(this);
     }
 
+    /// <summary>An analytics event; nothing is sent anywhere yet.</summary>
+    public void SendEvent(string eventName) => NotYetBuilt.Call(this, eventName);
+
     /// <summary>Sends a named event once the player allowed analytics.</summary>
     public void SendEventWithPrefCheck(string eventName) => NotYetBuilt.Call(this, eventName);
 }

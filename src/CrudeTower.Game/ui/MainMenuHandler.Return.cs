@@ -48,7 +48,8 @@ public sealed partial class MainMenuHandler
         }
 
         currentMission = CurrentMissionNumber;
-        View.Missions.Root.SetActive(IsOpen(FeatureGates.Missions, currentPlayerLevel));
+        // Past the last mission the chain is over and the button stays hidden.
+        View.Missions.Root.SetActive(IsOpen(FeatureGates.Missions, currentPlayerLevel) && currentMission <= manager.objectiveManager.missionCount);
 
         View.PrestigeStore.Root.SetActive(false);
         if (NoPanelOpen && IsOpen(FeatureGates.PrestigeStore, currentPlayerLevel))

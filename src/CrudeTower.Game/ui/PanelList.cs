@@ -35,11 +35,11 @@ internal static class PanelList
         PanelEntry.Of<WatchAdHandler>("WatchAdPanel", (ui, p) => ui.watchAdHandler = p, (p, m) => p.OnInitialise(m)),
         PanelEntry.Simple<LeaderboardHandler>("LeaderboardPanel", (ui, p) => ui.leaderboardHandler = p),
         PanelEntry.Simple<ResetHandler>("ResetPanel", (ui, p) => ui.resetHandler = p),
-        PanelEntry.Simple<MissionsHandler>("MissionsPanel", (ui, p) => ui.missionsHandler = p),
+        PanelEntry.Of<MissionsHandler>("MissionsPanel", (ui, p) => ui.missionsHandler = p, (p, m) => p.OnInitialise(m), (p, b) => p.View = MissionsLayout.Build(p, b.Translate)),
         PanelEntry.Simple<BlackMarketHandler>("BlackMarketPanel", (ui, p) => ui.blackMarketHandler = p),
         PanelEntry.Of<EventsHandler>("EventsPanel", (ui, p) => ui.eventHandler = p, (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<FBIHandler>("FBIPanel", (ui, p) => ui.fbiHandler = p, (p, m) => p.OnInitialise(m)),
-        PanelEntry.Of<NotificationHandler>("MissionBanner", (ui, p) => ui.notificationHandler = p, (p, m) => p.OnInitialise(m)),
+        PanelEntry.Of<NotificationHandler>("MissionBanner", (ui, p) => ui.notificationHandler = p, (p, m) => p.OnInitialise(m), (p, b) => p.View = MissionBannerView.Build(p.GameObject)),
         // The perk store is only handed the manager, and stays hidden until opened.
         PanelEntry.Of<PrestigeStore>("PrestigeStorePanel", (ui, p) => ui.prestigeStore = p, (p, m) => p.gameManager = m, (p, _) => p.GameObject.SetActive(false)),
         PanelEntry.Simple<StoreNotification>("StoreNotice", (ui, p) => ui.storeNotification = p),

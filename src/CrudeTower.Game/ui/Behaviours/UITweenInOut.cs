@@ -15,6 +15,10 @@ public sealed class UITweenInOut : Component
     public float tweenTimeDown = 0.3f;
     public float tweenScaleDown = 1f;
 
+    // The two halves are made once and replayed, so a pulse running for ever allocates nothing per beat.
+    private ValueTween<System.Numerics.Vector2>? _up;
+    private ValueTween<System.Numerics.Vector2>? _down;
+
     public RectTransform? myRectTransform { get; private set; }
 
     /// <summary>As being shown (true) or hidden (false).</summary>
@@ -45,7 +49,24 @@ public sealed class UITweenInOut : Component
         Transform.LocalScale = System.Numerics.Vector2.One;
     }
 
-    private void Up() => Transform.TweenScale(tweenScaleUp, tweenTimeUp).SetEase(Ease.OutBack).OnComplete(Down);
+    private void Up()
+    {
+        if (!Replay(_up, tweenScaleUp, tweenTimeUp))
+            _up = (ValueTween<System.Numerics.Vector2>)Transform.TweenScale(tweenScaleUp, tweenTimeUp).SetEase(Ease.OutBack).OnComplete(Down);
+    }
 
-    private void Down() => Transform.TweenScale(tweenScaleDown, tweenTimeDown).SetEase(Ease.OutQuad).OnComplete(Up);
+    private void Down()
+    {
+        if (!Replay(_down, tweenScaleDown, tweenTimeDown))
+            _down = (ValueTween<System.Numerics.Vector2>)Transform.TweenScale(tweenScaleDown, tweenTimeDown).SetEase(Ease.OutQuad).OnComplete(Up);
+    }
+
+    /// <summary>Replays <paramref name="made"/> when it still matches the fields (they are public and may change).</summary>
+    private bool Replay(ValueTween<System.Numerics.Vector2>? made, float scale, float seconds)
+    {
+        if (made == null || made.EndValue != new System.Numerics.Vector2(scale, scale) || made.Duration != Math.Max(0f, seconds))
+            return false;
+        Host.Tweens.Restart(made);
+        return true;
+    }
 }

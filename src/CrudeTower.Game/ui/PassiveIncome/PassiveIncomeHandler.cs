@@ -74,7 +74,8 @@ public sealed class PassiveIncomeHandler : Component
         if (View == null)
         {
             View = PassiveIncomeLayout.Build(this, manager.Translate);
-            notificationAlertHandler = new GameObject("NotificationAlert", GameObject).AddComponent<NotificationAlertHandler>();
+            // Beside the panel, not in it: the prompt shows after the panel has closed.
+            notificationAlertHandler = new GameObject("NotificationAlert", GameObject.Parent!).AddComponent<NotificationAlertHandler>();
         }
 
         GameObject.SetActive(false);

@@ -1,7 +1,10 @@
+using System.Collections;
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Engine.Rendering;
+using CrudeTower.Engine.Routines;
+using CrudeTower.Engine.Tweens;
 using CrudeTower.Engine.UI;
 using CrudeTower.Engine.World;
 
@@ -68,5 +71,72 @@ public sealed class FrameWalkTests
         host.Frames(100);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Waits for ever, a frame and a second at a time.</summary>
+    private sealed class Waiting : Component
+    {
+        public int Steps;
+
+        protected override void Start()
+        {
+            StartRoutine(EachFrame());
+            StartRoutine(EachSecond());
+            StartRoutine(EachRealSecond());
+        }
+
+        private IEnumerator EachFrame()
+        {
+            while (true)
+            {
+                Steps++;
+                yield return null;
+            }
+        }
+
+        private IEnumerator EachSecond()
+        {
+            var wait = new WaitForSeconds(0.25f);
+            while (true)
+                yield return wait;
+        }
+
+        private IEnumerator EachRealSecond()
+        {
+            var wait = new WaitForSecondsRealtime(0.25f);
+            while (true)
+                yield return wait;
+        }
+    }
+
+    [Fact]
+    public void Waiting_routines_a_replayed_pulse_and_buttons_inside_canvas_groups_allocate_nothing_per_frame()
+    {
+        var host = new HeadlessHost();
+        Waiting? waiting = null;
+        Transform? pulsed = null;
+        host.Scenes.Register("T", s =>
+        {
+            waiting = s.CreateObject("routines").AddComponent<Waiting>();
+            var canvas = UiBuilder.Canvas(s, "Canvas", 0);
+            var group = UiBuilder.Panel(canvas.GameObject, "Group", Color.White, 8f);
+            group.GameObject.AddComponent<CanvasGroup>();
+            for (var i = 0; i < 10; i++)
+                UiBuilder.Button(group.GameObject, "Button" + i, null, Color.White);
+            pulsed = s.CreateObject("pulsed").Transform;
+        });
+        host.Scenes.LoadNow("T");
+        Tween? up = null, down = null;
+        up = pulsed!.TweenScale(1.5f, 0.2f).OnComplete(() => host.Tweens.Restart(down!));
+        down = pulsed!.TweenScale(1f, 0.3f).OnComplete(() => host.Tweens.Restart(up));
+        host.Tweens.Restart(up);
+        host.Frames(60);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Frames(120);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(waiting!.Steps > 150, "the routines kept running");
+        Assert.True(host.Tweens.IsTweening(pulsed!), "the pulse kept running");
     }
 }

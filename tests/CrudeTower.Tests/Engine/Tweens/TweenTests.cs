@@ -274,4 +274,53 @@ public class TweenTests
 
         Assert.Equal(new[] { "faded 0" }, log);
     }
+
+    [Fact]
+    public void A_restarted_tween_plays_again_from_the_value_it_finds_and_completes_again()
+    {
+        var (f, box, tween) = FloatTween(Ease.Linear, duration: 0.5f);
+        var completions = 0;
+        tween.OnComplete(() => completions++);
+        f.Frames(30);
+        Assert.Equal(100f, box.Value, 3);
+
+        box.Value = 50f;
+        f.Tweens.Restart(tween);
+        f.Frames(15);
+        Assert.Equal(75f, box.Value, 3);
+        f.Frames(15);
+
+        Assert.Equal(100f, box.Value, 3);
+        Assert.Equal(2, completions);
+        Assert.Equal(0, f.Tweens.ActiveCount);
+    }
+
+    [Fact]
+    public void A_restart_replaces_the_tween_running_on_the_same_property_and_a_self_restart_steps_once_a_frame()
+    {
+        var f = new TweenFixture();
+        var t = f.Object().Transform;
+        var first = t.TweenScale(2f, 1f);
+        f.Frames(61);
+        Assert.Equal(TweenState.Complete, first.State);
+        var second = t.TweenScale(3f, 1f);
+        f.Frames(10);
+
+        f.Tweens.Restart(first);
+        f.Frames(1);
+        Assert.Equal(TweenState.Killed, second.State);
+        Assert.Equal(TweenState.Running, first.State);
+
+        // Restarting itself from its own completion: one step per frame, so each play still lasts its duration.
+        var plays = 0;
+        var loop = t.TweenScale(1f, 0.5f);
+        loop.OnComplete(() =>
+        {
+            plays++;
+            f.Tweens.Restart(loop);
+        });
+        f.Frames(300);
+        Assert.InRange(plays, 9, 10);
+        Assert.Equal(1, f.Tweens.ActiveCount);
+    }
 }

@@ -165,15 +165,18 @@ public class CurrencyHandlerTests
     [Fact]
     public void Every_seventh_income_step_reports_the_balance_to_the_missions()
     {
-        using var game = Started(g => g.Store.SetString("territorytotal", "1"));
+        // Mission 10 asks for a balance of 15M; the balance is there from the start, but only the seventh step tells the missions.
+        using var game = Started(g =>
+        {
+            g.Store.SetString("territorytotal", "1");
+            g.Store.SetString("gamescore", "15000000");
+            g.Store.SetInt("CurrentMission", 10);
+        });
 
         game.Run(5.5);
-        Assert.Equal(0, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveTotalEarning)));
+        Assert.Equal(0, game.Store.GetInt("Mission10Objective1", 0));
         game.Run(1);
-        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveTotalEarning), "7"));
-        game.Run(7);
-        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveTotalEarning), "14"));
-        Assert.Equal(2, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveTotalEarning)));
+        Assert.Equal(1, game.Store.GetInt("Mission10Objective1", 0));
     }
 
     [Fact]

@@ -80,12 +80,11 @@ public class IncomeNeighboursTests
             (typeof(EventsHandler), nameof(EventsHandler.CheckForAvailablity)),
             (typeof(FBIHandler), nameof(FBIHandler.CheckForAvailablity)),
             (typeof(LeaderboardHandler), nameof(LeaderboardHandler.CheckForReward)),
-            (typeof(ObjectiveManager), nameof(ObjectiveManager.ObjectiveTotalEarning)),
             (typeof(ResetHandler), nameof(ResetHandler.NotificationHandler)),
         };
         var calls = game.Placeholders.All.Select(c => (c.Owner, c.Member)).Where(neighbours.Contains).ToList();
-        // Seven steps so far (one at start-up, one a second); only the seventh reports to the missions.
-        Assert.Equal(7 * 5 + 1, calls.Count);
+        // Seven steps so far (one at start-up, one a second); the missions' seventh-step neighbour sits between the season and the badge.
+        Assert.Equal(7 * 5, calls.Count);
         Assert.Equal(neighbours, calls.Skip(6 * 5).ToArray());
         Assert.Equal(
             new[] { IncomeStage.StoreTier, IncomeStage.BusinessEvents, IncomeStage.Raids, IncomeStage.SeasonReward, IncomeStage.MissionEarnings, IncomeStage.PrestigeBadge },

@@ -40,7 +40,6 @@ public class OperationListTests
         // 50 + 100 for the hourly row, 166 for the capacity row.
         Assert.Equal(new BigInteger(10_000 - 316), game.Ledger.currency);
         Assert.Equal(new[] { 2, 1 }, game.Save.SavedOperationDatas.Take(2).Select(o => o.level));
-        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.OperationCapacityObjective), "2900"));
         Assert.Equal(3, game.Calls<TutorialHandler>(nameof(TutorialHandler.ShowNextTutorialFunction)));
     }
 

@@ -38,7 +38,6 @@ public class StaffListTests
         Assert.Equal(new[] { 4, 1 }, game.Save.SavedCharacterDatas.Take(2).Select(s => s.level));
         Assert.Equal(4, game.Store.GetInt(StoredKeys.CharacterLevel[0].Name, 0));
         Assert.Equal(1, game.Save.ThreeTabCharacterAnimation);
-        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.CharacterLevelObjective), "1, 1"));
     }
 
     [Fact]

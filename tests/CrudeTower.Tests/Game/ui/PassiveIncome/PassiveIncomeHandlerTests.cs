@@ -14,6 +14,8 @@ public class PassiveIncomeHandlerTests
     {
         g.Store.SetString("KavrostelPassiveIncome", stored);
         g.Store.SetString("totalcapacity", capacity);
+        // Mission 10 sums the passive income collected, which shows what each collection reported.
+        g.Store.SetInt("CurrentMission", 10);
     });
 
     private static PassiveIncomeHandler Panel(GameTestHost game) => game.Game.gameUIHandler.passiveIncomeHandler;
@@ -38,10 +40,12 @@ public class PassiveIncomeHandlerTests
         Assert.Equal(BigInteger.Zero, game.ThreeTab().operationHandler.PassiveIncome);
         Assert.Equal("0", game.Store.GetString("KavrostelPassiveIncome", "?"));
         Assert.False(panel.IsOpen);
+        Assert.Equal(new BigInteger(500), game.Game.objectiveManager.OfflineCurrency);
+        // The permission prompt opens at the first collection, also when the store was not full, and holds the one count.
+        Assert.True(panel.notificationAlertHandler.panelActive);
+        Assert.Equal(count + 1, game.Game.gameUIHandler.ActivePanelCount);
+        panel.notificationAlertHandler.OnClickNoButton();
         Assert.Equal(count, game.Game.gameUIHandler.ActivePanelCount);
-        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveOfflineEarning), "500"));
-        // The permission prompt opens at the first collection, also when the store was not full.
-        Assert.Equal(1, game.Calls<NotificationAlertHandler>(nameof(NotificationAlertHandler.OnEnterAnimation)));
 
         panel.OnEnterAnimation();
         Assert.False(panel.View.CollectButton.Interactable);
@@ -78,8 +82,8 @@ public class PassiveIncomeHandlerTests
 
         panel.OnClickCollectButton();
         Assert.Equal(new BigInteger(200), game.Ledger.currency);
-        Assert.Equal(1, game.Calls<ObjectiveManager>(nameof(ObjectiveManager.ObjectiveOfflineEarning), "200"));
-        Assert.Equal(1, game.Calls<NotificationAlertHandler>(nameof(NotificationAlertHandler.OnEnterAnimation)));
+        Assert.Equal(new BigInteger(200), game.Game.objectiveManager.OfflineCurrency);
+        Assert.True(panel.notificationAlertHandler.panelActive);
         Assert.Equal(0, panel.WatchedAdPassiveIncome);
     }
 
