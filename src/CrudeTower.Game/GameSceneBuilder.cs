@@ -1,6 +1,7 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Upgrades;
+using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.World.Building;
 using CrudeTower.Game.World.Tables;
@@ -46,6 +47,7 @@ internal static class GameSceneBuilder
         manager.somkeObject = Effect(scene, "SmokeObject");
         manager.buildObject = Effect(scene, "BuildObject");
         WorldSceneBuilder.Build(scene, manager);
+        EditLayoutSceneBuilder.Build(scene, manager);
         return manager;
     }
 

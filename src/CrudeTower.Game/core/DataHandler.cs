@@ -30,6 +30,9 @@ public sealed class DataHandler : Component
 
     public List<TerritoriesData> territoriesDatas { get; } = new();
 
+    /// <summary>The layout editor's movable decor objects, by number from 1 (row n − 1 is object n).</summary>
+    public List<MovableSlotData> movableSlotDatas { get; } = new();
+
     /// <summary>Player levels whose level-up reward has no decor object.</summary>
     public List<int> nullAccessorriesDatas { get; } = new();
 

@@ -12,6 +12,7 @@ using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.World;
+using CrudeTower.Game.World.Tables;
 
 namespace CrudeTower.Game.Core;
 
@@ -66,7 +67,8 @@ public sealed partial class GameManager
         StartUpEntry.Service<GameUIHandler>("GameUI", (m, s) => m.gameUIHandler = s, "panels", m => m.gameUIHandler.OnInitialise(m),
             create: (b, m) => InterfaceBuilder.Build(b.Scene, m.Translate, b.Gates)),
         StartUpEntry.Service<CameraHandler>("CameraHandler", (m, s) => m.cameraHandler = s, "camera", m => m.cameraHandler.OnInitialise(m)),
-        StartUpEntry.Service<EditLayoutHandler>("EditLayoutHandler", (m, s) => m.editLayoutHandler = s, "layout editor", m => m.editLayoutHandler.OnInitialise(m)),
+        StartUpEntry.Service<EditLayoutHandler>("EditLayoutHandler", (m, s) => m.editLayoutHandler = s, "layout editor", m => m.editLayoutHandler.OnInitialise(m),
+            fill: (s, b) => s.config = EditLayoutConfig.Load(b.Content)),
         StartUpEntry.Step("income routine", m => m.currencyHandler.EnableMoneyPerSecond()),
         StartUpEntry.Step("floor and staff lists written back", m =>
         {
@@ -123,6 +125,8 @@ public sealed partial class GameManager
     {
         data.Fill(build.Tables);
         build.World.Fill(data);
+        data.movableSlotDatas.Clear();
+        data.movableSlotDatas.AddRange(MovableTable.Load(build.Content, build.World.Decor));
         data.FillUpgrades(build.Upgrades);
     }
 

@@ -181,8 +181,23 @@ public static class StoredKeys
     public static readonly StoredKey EventBufferDateTime = DateTime("eventBufferdatetime", Device);
     public static readonly StoredKey CustomizationBufferTime = DateTime("CustomizationBufferTime", Device);
 
+    // The decor catalogue and the layout editor's placements (object numbers from 1).
+    public static readonly StoredKey CustomizeNotificationDone = Flag("CustomizeNotificationDone", Cloud);
+    public static readonly StoredKey LocateTutorialNotificationDone = Flag("LocateTutorialNotificationDone", Cloud);
+    public static readonly StoredKeyFamily MovableDataFlip = IntFamily("MovableDataFlip", "", Cloud, defaultValue: -2);
+    public static readonly StoredKeyFamily MovableDataLayerID = IntFamily("MovableDataLayerID", "", Cloud, defaultValue: -1);
+    public static readonly StoredKeyFamily MovableDataPositionX = FloatFamily("MovableDataPositionX", Cloud, -1f);
+    public static readonly StoredKeyFamily MovableDataPositionY = FloatFamily("MovableDataPositionY", Cloud, -1f);
+
+    // Placements in the old save format, read once by their conversion and never written.
+    public static readonly StoredKeyFamily OldMovableScale = IntFamily("movableSC", "", Device);
+    public static readonly StoredKeyFamily OldMovableLayer = IntFamily("movableLY", "", Device);
+    public static readonly StoredKeyFamily OldMovableX = FloatFamily("movableX", Device);
+    public static readonly StoredKeyFamily OldMovableY = FloatFamily("movableY", Device);
+
     // The tutorial director's completion flags.
     public static readonly StoredKey TutorialCompleted = Flag("didtutorialfinish", Cloud);
+    public static readonly StoredKey CustomizeTutorialCompleted = Flag("CustomizeTutorialCompleted", Cloud);
     public static readonly StoredKey EditTutorialDone = Flag("EditTutorialDone", Cloud);
     public static readonly StoredKey BlackMarketTutorialActive = Flag("BlackMarketTutorialActive", Cloud);
     public static readonly StoredKey BlackMarketTutorialCompleted = Flag("BlackMarketTutorialCompleted", Cloud);
@@ -266,10 +281,10 @@ public static class StoredKeys
     // Every write of a point in time flushes the store.
     private static StoredKey DateTime(string id, bool inCloud) => new(id, StoredKind.DateTime, System.DateTime.MinValue, true, inCloud);
 
-    private static StoredKeyFamily IntFamily(string prefix, string suffix, bool inCloud, StoredRange? range = null) =>
-        new(prefix, suffix, StoredKind.Int, 0, false, inCloud, range);
+    private static StoredKeyFamily IntFamily(string prefix, string suffix, bool inCloud, StoredRange? range = null, int defaultValue = 0) =>
+        new(prefix, suffix, StoredKind.Int, defaultValue, false, inCloud, range);
 
-    private static StoredKeyFamily FloatFamily(string prefix, bool inCloud) => new(prefix, "", StoredKind.Float, 0f, false, inCloud);
+    private static StoredKeyFamily FloatFamily(string prefix, bool inCloud, float defaultValue = 0f) => new(prefix, "", StoredKind.Float, defaultValue, false, inCloud);
 
     private static StoredKeyFamily DateTimeFamily(string prefix, bool inCloud) => new(prefix, "", StoredKind.DateTime, System.DateTime.MinValue, true, inCloud);
 }

@@ -24,6 +24,19 @@ public sealed class TutorialHandler : Component
         set => SavedPlayerData.SetFlag(StoredKeys.EditTutorialDone, value);
     }
 
+    /// <summary>The decor catalogue's tutorial is finished (stored flag "CustomizeTutorialCompleted").</summary>
+    public bool CustomizeTutorialCompleted
+    {
+        get => SavedPlayerData.GetFlag(StoredKeys.CustomizeTutorialCompleted);
+        set => SavedPlayerData.SetFlag(StoredKeys.CustomizeTutorialCompleted, value);
+    }
+
+    /// <summary>The layout editor's tutorial (or its reset tutorial) is running.</summary>
+    public bool EditLayoutTutorialInProgress { get; set; }
+
+    /// <summary>The layout tutorial's practice object lies in its target zone.</summary>
+    public bool EditLayoutMovedToFinalPosition { get; set; }
+
     /// <summary>Start-up, after the save is loaded and the lists are aligned, before the money ledger.</summary>
     public void OnLoadTutorial(GameManager manager)
     {
@@ -109,6 +122,32 @@ public sealed class TutorialHandler : Component
 
     /// <summary>Entering the layout editor from the hub: the layout-reset tutorial, if owed.</summary>
     public void CheckForEditLayoutResetTutorial() => NotYetBuilt.Call(this);
+
+    /// <summary>Moves the layout tutorial to <paramref name="stepNumber"/>.</summary>
+    public void EditLayoutTutorial(int stepNumber) => NotYetBuilt.Call(this, stepNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>The layout tutorial's drag hint comes back (the practice object was dropped short of its target).</summary>
+    public void EnableEditLayoutDragObjectTutorial() => NotYetBuilt.Once(this);
+
+    /// <summary>The layout tutorial's drag hint goes (a drag started).</summary>
+    public void DisableEditLayoutDragObjectTutorial() => NotYetBuilt.Once(this);
+
+    /// <summary>
+    /// Starts or advances the decor catalogue's tutorial. Until it is built, its start hands the
+    /// catalogue its close button back at once, so the catalogue never traps the player.
+    /// </summary>
+    public void OnClickCustomizeTutorialNext(bool increment)
+    {
+        NotYetBuilt.Call(this, increment.ToString());
+        gameManager?.gameUIHandler.customizePanelHandler.ToggleCloseButton(true);
+    }
+
+    /// <summary>Starts or advances the decor locate tutorial; until it is built, the same as <see cref="OnClickCustomizeTutorialNext"/>.</summary>
+    public void ActiveCustomizeLocateTutorial(bool increment)
+    {
+        NotYetBuilt.Call(this, increment.ToString());
+        gameManager?.gameUIHandler.customizePanelHandler.ToggleCloseButton(true);
+    }
 
     /// <summary>Starts or advances the profile tutorial.</summary>
     public void OnClickPlayerProfileTutorialNext(bool em) => NotYetBuilt.Once(this);

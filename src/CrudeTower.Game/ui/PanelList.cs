@@ -25,7 +25,7 @@ internal static class PanelList
         PanelEntry.Of<BubbleElement>("BubbleElement", (ui, p) => ui.bubbleElement = p, (p, _) => p.OnInitialise()),
         PanelEntry.Of<CustomizeClaimTwo>("CustomizeClaimTwo", (ui, p) => ui.customizeClaimTwo = p, (p, m) => p.OnInitialise(m), (p, b) => p.View = CustomizeClaimTwoLayout.Build(p, b.Translate)),
         PanelEntry.Of<MainMenuHandler>("MainMenu", (ui, p) => ui.mainMenuHandler = p, (p, m) => p.OnInitialise(m), BuildMainScreen),
-        PanelEntry.Simple<CustomizePanelHandler>("CustomizePanel", (ui, p) => ui.customizePanelHandler = p),
+        PanelEntry.Of<CustomizePanelHandler>("CustomizePanel", (ui, p) => ui.customizePanelHandler = p, (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate, MainScreenOf(p))),
         PanelEntry.Of<ThreeTabHandler>("ThreeTabPanel", (ui, p) => ui.threeTabHandler = p, (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<PassiveIncomeHandler>("PassiveIncomePanel", (ui, p) => ui.passiveIncomeHandler = p, (p, m) => p.OnInitialise(m)),
         PanelEntry.Simple<SettingsHandler>("SettingsPanel", (ui, p) => ui.settingsHandler = p),
@@ -47,11 +47,15 @@ internal static class PanelList
         PanelEntry.Of<UnlockAnimationHandler>("UnlockAnimation", (ui, p) => ui.UnlockAnimationHandler = p, (p, m) => p.OnInit(m), (p, b) => p.View = UnlockAnimationLayout.Build(p, b.Translate)),
         PanelEntry.Of<UIRatePanel>("RatePanel", (ui, p) => ui.UIRatePanel = p, (p, m) => p.OnInitialise(m), (p, b) => p.View = UIRatePanelLayout.Build(p, b.Translate)),
         PanelEntry.Of<QuitPanel>("QuitPanel", (ui, p) => ui.QuitPanel = p, (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
-        PanelEntry.Simple<EditLayoutUIHandler>("EditLayoutPanel", (ui, p) => ui.editLayoutUIHandler = p),
-        PanelEntry.Simple<CustomizeClaimOnlyAccesory>("CustomizeClaimOnlyAccesory", (ui, p) => ui.customizeClaimOnlyAccesory = p),
+        PanelEntry.Of<EditLayoutUIHandler>("EditLayoutPanel", (ui, p) => ui.editLayoutUIHandler = p, (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
+        PanelEntry.Of<CustomizeClaimOnlyAccesory>("CustomizeClaimOnlyAccesory", (ui, p) => ui.customizeClaimOnlyAccesory = p, (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
         PanelEntry.Simple<UIServerDataPanel>("ServerDataPanel", (ui, p) => ui.serverDataPanel = p),
         PanelEntry.Simple<UIPlayerProfile>("PlayerProfilePanel", (ui, p) => ui.playerProfile = p),
     };
+
+    /// <summary>The main screen's widgets, built by an earlier line of the list (panels that put a badge on its hub).</summary>
+    private static MainScreenView MainScreenOf(Engine.Core.Component panel) =>
+        panel.GameObject.Parent!.GetComponent<GameUIHandler>()!.mainMenuHandler.View;
 
     /// <summary>The main screen's widgets, and the tap trackers that live beside it.</summary>
     private static void BuildMainScreen(MainMenuHandler menu, PanelBuild build)

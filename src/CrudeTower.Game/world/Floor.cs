@@ -31,6 +31,9 @@ public sealed class Floor : Component
 
     public EFloorType floorType { get; set; }
 
+    /// <summary>World height of the floor's base: what stands above it (up to the next floor's base) stands on this floor.</summary>
+    public float floorStartPosition { get; set; }
+
     /// <summary>Sprites that fade while the layout editor runs.</summary>
     public List<WorldGraphic> fadeElements { get; } = new();
 

@@ -48,6 +48,14 @@ public static class Palette
     public static readonly Color SplashShadow = new(60, 30, 10, 140);
     public static readonly Color White = Color.White;
 
+    // The decor catalogue and the layout editor: a locked object's silhouette, a greyed button's
+    // veil, and the tints of the object being moved (held, out of bounds, on the tutorial's target).
+    public static readonly Color LockedDecor = new(40, 30, 24, 255);
+    public static readonly Color GreyedVeil = new(40, 30, 20, 130);
+    public static readonly Color MoveSelected = Color.FromHex("#96FF96");
+    public static readonly Color MoveOutOfBounds = Color.FromHex("#FF5F5F");
+    public static readonly Color MoveOnTarget = Color.FromHex("#FFF06E");
+
     // The building view: sky and desert, street and oil field, brick, steel and furnishings.
     public static readonly Color SkyTop = Color.FromHex("#3C8FE0");
     public static readonly Color SkyMiddle = Color.FromHex("#7FC4F2");

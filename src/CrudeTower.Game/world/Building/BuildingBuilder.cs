@@ -10,27 +10,29 @@ namespace CrudeTower.Game.World.Building;
 
 /// <summary>
 /// Builds the eleven floors from their plans under a "Building" root and hands them to the
-/// floors manager in floor order. Floors start hidden (the floors manager shows the unlocked
-/// ones), their animators off, their decor objects hidden.
+/// floors manager in floor order, each with its movable decor objects at their default places.
+/// Floors start hidden (the floors manager shows the unlocked ones), their animators off, their
+/// decor objects hidden.
 /// </summary>
 internal static class BuildingBuilder
 {
     private const float FramesPerSecond = 5f;
 
-    public static void Build(Scene scene, FloorsManager manager, IReadOnlyList<AccessoryElementData> decor)
+    public static void Build(Scene scene, FloorsManager manager, IReadOnlyList<AccessoryElementData> decor, IReadOnlyList<MovableSlotData> movables, int layerSortingBase)
     {
         var root = scene.CreateObject("Building");
         foreach (var type in Enum.GetValues<EFloorType>())
-            manager.floors.Add(BuildFloor(root, FloorPlans.For(type), decor));
+            manager.floors.Add(BuildFloor(root, FloorPlans.For(type), decor, movables, layerSortingBase));
     }
 
-    private static Floor BuildFloor(GameObject root, FloorPlan plan, IReadOnlyList<AccessoryElementData> decor)
+    private static Floor BuildFloor(GameObject root, FloorPlan plan, IReadOnlyList<AccessoryElementData> decor, IReadOnlyList<MovableSlotData> movables, int layerSortingBase)
     {
         var index = (int)plan.Floor;
         var floorObject = new GameObject(plan.Floor.ToString(), root);
         floorObject.Transform.LocalPosition = new Vector2(0f, BuildingLayout.FloorCenterY(index));
         var floor = floorObject.AddComponent<Floor>();
         floor.floorType = plan.Floor;
+        floor.floorStartPosition = index * BuildingLayout.FloorHeight;
 
         Sprite(floorObject, "Shell", FloorShellArt.Shell(plan.Floor), new Vector2(0f, 0f), BuildingOrder.Shell, centred: true);
         foreach (var prop in plan.Props)
@@ -49,8 +51,13 @@ internal static class BuildingBuilder
         var container = new GameObject("Decor", floorObject);
         container.Transform.LocalPosition = new Vector2(0f, BuildingLayout.DecorOffsetY);
         container.Transform.LocalScale = new Vector2(BuildingLayout.DecorScale, BuildingLayout.DecorScale);
+        foreach (var movable in movables.Where(m => m.floor == index))
+            floor.customizeList.Add(BuildMovable(container, movable, decor, layerSortingBase));
         foreach (var slot in plan.Slots)
-            floor.customizeList.Add(BuildSlot(container, slot, decor));
+            floor.customizeList.Add(BuildSlot(container, slot));
+
+        // The first fade element is the floor's back-most one: the layout editor keeps decor in front of it.
+        floor.fadeElements.Sort((a, b) => a.SortingOrder.CompareTo(b.SortingOrder));
 
         var reset = new GameObject("ResetButton", floorObject);
         reset.Transform.LocalPosition = new Vector2(BuildingLayout.InnerHalfWidth - 0.6f, BuildingLayout.CeilingY - 0.6f);
@@ -60,27 +67,35 @@ internal static class BuildingBuilder
         return floor;
     }
 
-    private static FloorObjectrData BuildSlot(GameObject container, FloorPlan.Slot slot, IReadOnlyList<AccessoryElementData> decor)
+    /// <summary>A decor object the layout editor can move: named after its slot and its number ("LobbyPalmMovable1"), drawn on its layer.</summary>
+    private static FloorObjectrData BuildMovable(GameObject container, MovableSlotData movable, IReadOnlyList<AccessoryElementData> decor, int layerSortingBase)
     {
-        var row = -1;
-        for (var r = 0; r < decor.Count; r++)
-            if (decor[r].accessoryName == slot.Name)
-                row = r;
+        var row = decor.FirstOrDefault(d => d.accessoryName == movable.slot);
+        var sprite = row?.accessorySprite ?? movable.sprite;
+        var holder = new GameObject(ObjectName(movable.slot) + "Movable" + movable.number.ToString(System.Globalization.CultureInfo.InvariantCulture), container);
+        holder.Transform.LocalPosition = BuildingLayout.DecorLocal(movable.x, movable.y);
+        var size = WorldSprites.SizeOf(sprite) / BuildingLayout.DecorScale;
+        var renderer = new GameObject("Sprite", holder).AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.Size = size;
+        renderer.SortingOrder = movable.layer + layerSortingBase;
+        renderer.Transform.LocalPosition = new Vector2(0f, size.Y / 2f);
+        holder.SetActive(false);
+        return new FloorObjectrData { myName = movable.slot, myObject = holder };
+    }
 
-        // The layout editor numbers its objects from 1: the decor rows in order, then the practice rack.
-        var number = row >= 0 ? row + 1 : slot.Name == Floor.TutorialSlotName ? decor.Count + 1 : 0;
-        var objectName = ObjectName(slot.Name) + (number > 0 ? "Movable" + number : "");
-        var holder = new GameObject(objectName, container);
+    /// <summary>A slot that is not movable: the layout tutorial's target, a trigger zone.</summary>
+    private static FloorObjectrData BuildSlot(GameObject container, FloorPlan.Slot slot)
+    {
+        var holder = new GameObject(ObjectName(slot.Name), container);
         holder.Transform.LocalPosition = BuildingLayout.DecorLocal(slot.X, slot.Y);
-
-        var sprite = slot.Sprite ?? (row >= 0 ? decor[row].accessorySprite : null);
-        if (sprite != null)
+        if (slot.Sprite is { } sprite)
         {
             var size = WorldSprites.SizeOf(sprite) / BuildingLayout.DecorScale;
             var renderer = new GameObject("Sprite", holder).AddComponent<SpriteRenderer>();
             renderer.Sprite = sprite;
             renderer.Size = size;
-            renderer.SortingOrder = slot.Name == Floor.TutorialHighlightSlotName ? BuildingOrder.Front + 1 : BuildingOrder.Decor;
+            renderer.SortingOrder = BuildingOrder.Front + 1;
             renderer.Transform.LocalPosition = new Vector2(0f, size.Y / 2f);
             if (slot.Name == Floor.TutorialHighlightSlotName)
             {

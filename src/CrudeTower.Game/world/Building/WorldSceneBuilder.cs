@@ -24,7 +24,8 @@ public static class WorldSceneBuilder
     {
         WorldSprites.Register(scene.Host.Sprites);
         CameraRig.Build(manager.cameraHandler);
-        BuildingBuilder.Build(scene, manager.floorsManager, manager.dataHandler.accessoryElementDatas);
+        BuildingBuilder.Build(scene, manager.floorsManager, manager.dataHandler.accessoryElementDatas, manager.dataHandler.movableSlotDatas,
+            manager.editLayoutHandler.config.layerSortingBase);
         GroundBuilder.Build(scene);
         ConstructionSite.Build(scene, manager.floorsManager);
 

@@ -25,7 +25,6 @@ public class StartUpTests
             "ResetHandler.OnInitialise",
             "EventsHandler.OnInitialise",
             "FBIHandler.OnInitialise",
-            "EditLayoutHandler.OnInitialise",
             "GameNotificationHandler.DisableNotification",
             "GameNotificationHandler.GetLocalizedText",
         };
@@ -47,6 +46,7 @@ public class StartUpTests
         Assert.Same(manager, manager.zembrikCloudStorage.gameManager);
         Assert.Same(manager, manager.MobileAdHandler.gameManager);
         Assert.True(manager.MobileAdHandler.isInitialised);
+        Assert.Equal(manager.dataHandler.movableSlotDatas.Count, manager.editLayoutHandler.movableCount);
         Assert.Equal(new DateTime(game.DeviceClock.Now.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond), manager.dateTimeHandler.GetDateTimeData(StoredKeys.OperationAdDateTime));
     }
 

@@ -5,6 +5,7 @@ using CrudeTower.Game.Core;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.World;
+using CrudeTower.Game.World.Tables;
 
 namespace CrudeTower.Tests.Game.World;
 
@@ -45,12 +46,16 @@ public class DecorTests
     {
         using var game = WorldGame.Start();
         var rows = game.Game.dataHandler.accessoryElementDatas;
+        var movables = game.Game.dataHandler.movableSlotDatas;
 
         for (var row = 0; row < rows.Count; row++)
         {
-            Assert.Equal(row + 1, rows[row].movableIndex);
-            Assert.EndsWith("Movable" + (row + 1).ToString(CultureInfo.InvariantCulture), SlotOf(game, row).Name);
+            var number = movables.Single(m => m.slot == rows[row].accessoryName).number;
+            Assert.Equal(number, rows[row].movableIndex);
+            Assert.EndsWith("Movable" + number.ToString(CultureInfo.InvariantCulture), SlotOf(game, row).Name);
         }
+
+        Assert.Equal(Enumerable.Range(1, movables.Count), rows.Select(r => r.movableIndex).Append(MovableTable.TutorialMovableNumber).Order());
 
         Assert.All(game.Floors().floors, f => Assert.Equal(f.customizeListNumbers.Count, f.customizeListNumbers.Distinct().Count()));
         Assert.Equal(rows.Count, game.Floors().floors.Sum(f => f.customizeListNumbers.Count));
@@ -134,7 +139,7 @@ public class DecorTests
         Assert.Equal(Floor.TutorialSlotPosition, rack.myObject.Transform.LocalPosition);
         Assert.Equal(done, rack.myObject.ActiveSelf);
         Assert.Equal(done ? -1 : ground.customizeList.IndexOf(rack), ground.tutorialObjectNumber);
-        Assert.Equal(41, rack.movableIndex);
+        Assert.Equal(MovableTable.TutorialMovableNumber, rack.movableIndex);
         Assert.Equal(ground.customizeList.FindIndex(s => s.myName == Floor.TutorialHighlightSlotName), ground.tutorialHighlightObjectNumber);
         Assert.Equal(1, game.Calls<TutorialEditLayoutBoundHandler>(nameof(TutorialEditLayoutBoundHandler.OnInitialise)));
     }
@@ -172,16 +177,26 @@ public class DecorTests
     [Fact]
     public void A_floors_reset_in_the_layout_editor_puts_each_slot_back_and_then_the_rest_of_the_floor()
     {
-        using var game = WorldGame.Start();
+        using var game = WorldGame.Start(floors: 4, decor: 20);
+        var editor = game.Game.editLayoutHandler;
+        var own = game.Floors().floors[2].customizeList.Select(s => s.myObject.Transform).ToList();
+        // One of floor 2's objects taken down to floor 1, and one of floor 1's brought up to floor 2.
+        own[0].Position += new System.Numerics.Vector2(0f, -4.5f);
+        var visitor = game.Floors().floors[1].customizeList[0].myObject.Transform;
+        var visitorHome = visitor.LocalPosition;
+        visitor.Position += new System.Numerics.Vector2(0.5f, 4.5f);
+        var stayer = game.Floors().floors[1].customizeList[1].myObject.Transform;
+        stayer.Position += new System.Numerics.Vector2(0.5f, 0f);
+        var stayerPlace = stayer.LocalPosition;
 
         game.Floors().floors[2].EditLayoutResetFloor();
+        game.Run(EditLayoutHandler.easeTime + 0.1);
 
-        var calls = game.Placeholders.All.Where(c => c.Owner == typeof(EditLayoutHandler) && c.Member.StartsWith("Reset", StringComparison.Ordinal)).Select(c => c.Text);
-        Assert.Equal(new[]
-        {
-            "EditLayoutHandler.ResetMovableElement(8)", "EditLayoutHandler.ResetMovableElement(9)",
-            "EditLayoutHandler.ResetMovableElement(10)", "EditLayoutHandler.ResetMovableElement(11)",
-            "EditLayoutHandler.ResetOtherMovableElement(2)",
-        }, calls);
+        Assert.All(own, t => Assert.Equal(editor.movableStartPositions[editor.movables.IndexOf(t)], t.LocalPosition));
+        Assert.Equal(visitorHome, visitor.LocalPosition);
+        Assert.Equal(stayerPlace, stayer.LocalPosition);
+        var number = Floor.GetMovableIndexFromName(visitor.GameObject.Name);
+        Assert.Equal(visitorHome.X, game.Store.GetFloat("MovableDataPositionX" + number, 0f));
+        Assert.False(editor.ResetAnimationActive);
     }
 }

@@ -50,7 +50,9 @@ public class FloorsManagerTests
         Assert.True(manager.buildObject.ActiveSelf);
         Assert.Equal(7f, manager.somkeObject.Transform.LocalScale.X);
         Assert.Equal(game.Camera().focusPositionY[3], manager.somkeObject.Transform.Position.Y);
-        Assert.Equal(1, game.Calls<EditLayoutHandler>(nameof(EditLayoutHandler.UpdateValueOnFloorUpdate), "3"));
+        var editor = manager.editLayoutHandler;
+        Assert.Equal(editor.config.topColliderPositionY[3], editor.floorMaxY);
+        Assert.Equal(editor.floorMaxY, editor.topColliderTransformElement!.Transform.Position.Y);
     }
 
     [Fact]
