@@ -29,7 +29,7 @@ public sealed partial class CurrencyHandler
         perclickCount = perClickCurrency + perClickPercentCurrency;
         Earn(perclickCount);
         WriteChangedSums();
-        currencyShortForm = Short(currency);
+        currencyShortForm = _balanceShort.Of(currency);
         ShowBalance();
     }
 
@@ -51,7 +51,7 @@ public sealed partial class CurrencyHandler
     {
         mainMenuHandler.UpdateCurrencyTextElement(currencyShortForm);
         resetHandler.UpdateAmountTextElement(currencyShortForm);
-        var grouped = MoneyText.Grouped(currency);
+        var grouped = _balanceGrouped.Of(currency);
         mainMenuHandler.UpdateCurrencyInfoTextElement(grouped);
         resetHandler.UpdateAmountReal(grouped);
     }
@@ -99,21 +99,28 @@ public sealed partial class CurrencyHandler
         Earn(persecondCount);
         WriteChangedSums();
         WriteChangedBoosts();
-        currencyShortForm = Short(currency);
-        TotalCurrencyShortForm = Short(currencyTotal);
+        currencyShortForm = _balanceShort.Of(currency);
+        TotalCurrencyShortForm = _totalShort.Of(currencyTotal);
         ShowBalance();
 
         PlayerLevelHandler();
 
         earningObjectiveSecondCount++;
-        var reportEarnings = earningObjectiveSecondCount > EarningReportInterval;
-        if (reportEarnings)
+        _reportEarnings = earningObjectiveSecondCount > EarningReportInterval;
+        if (_reportEarnings)
             earningObjectiveSecondCount = 0;
-        IncomeNeighbours.Run(() => currency, stage => stage switch
-        {
-            IncomeStage.MissionEarnings => reportEarnings,
-            IncomeStage.PrestigeBadge => currentPlayerLevel > 3,
-            _ => true,
-        });
+        IncomeNeighbours.Run(_readBalance ??= () => currency, _isDue ??= IsDue);
     }
+
+    // This step's answer for the missions; kept in a field so that the stage test needs no closure.
+    private bool _reportEarnings;
+    private Func<BigInteger>? _readBalance;
+    private Func<IncomeStage, bool>? _isDue;
+
+    private bool IsDue(IncomeStage stage) => stage switch
+    {
+        IncomeStage.MissionEarnings => _reportEarnings,
+        IncomeStage.PrestigeBadge => currentPlayerLevel > 3,
+        _ => true,
+    };
 }
