@@ -36,6 +36,9 @@ public sealed partial class CurrencyHandler
     /// <summary>Income earned by the business: balance, level money, lifetime total and, while they count, the leaderboard sums.</summary>
     private void Earn(BigInteger amount)
     {
+        // Adding nothing to a large sum would still build new ones; an idle second with no income allocates nothing.
+        if (amount.IsZero)
+            return;
         currency += amount;
         currencyLevel += amount;
         currencyTotal += amount;

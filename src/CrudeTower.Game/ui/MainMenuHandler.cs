@@ -184,8 +184,10 @@ public sealed partial class MainMenuHandler : Component
     public void UpdateCurrencyInfoTextElement(string s)
     {
         BalanceInfoText = s;
-        foreach (var text in View.BalanceInfoTexts)
-            text.Value = s;
+        // By index: set every second, and an interface enumerator would be allocated each time.
+        var texts = View.BalanceInfoTexts;
+        for (var i = 0; i < texts.Count; i++)
+            texts[i].Value = s;
     }
 
     /// <summary>The full money per second (digit grouping, with its boost), into the per-second info bubble.</summary>
