@@ -72,6 +72,9 @@ public class MainScreenAllocationTests
         game.Frame();
         game.MainMenu.OnEnterAnimation();
         game.Run(5);
+        // The network time arrives from a background request at a frame the machine's load decides; it must not land among the counted frames.
+        Assert.True(game.RunUntil(() => game.Game.HasTimeFromInternet), "no network time");
+        game.Run(1);
         return game;
     }
 
