@@ -41,11 +41,16 @@ public sealed class GameTestHost : IDisposable
     private readonly IReadOnlyDictionary<string, string> _settings;
     private readonly TestFlowLogSink _logs;
 
+    // Off where a test counts allocations: the game itself never records placeholder calls.
+    private readonly bool _recordPlaceholders;
+
     /// <param name="settings">Named settings, as "--set NAME=VALUE" would give them.</param>
+    /// <param name="recordPlaceholders">Whether <see cref="Placeholders"/> records the calls that reach placeholders.</param>
     public GameTestHost(bool testMode = false, IHttpClient? http = null, string? clockUrl = null, InMemoryPreferenceStore? store = null,
-        IReadOnlyDictionary<string, string>? settings = null)
+        IReadOnlyDictionary<string, string>? settings = null, bool recordPlaceholders = true)
     {
         _testMode = testMode;
+        _recordPlaceholders = recordPlaceholders;
         _clockUrl = clockUrl ?? ScriptedClockUrl;
         // Ads stay out of the tests of other features: the simulated network fills nothing unless a test says otherwise.
         var named = new Dictionary<string, string>(settings ?? new Dictionary<string, string>());
@@ -242,7 +247,8 @@ public sealed class GameTestHost : IDisposable
         Settings = GameSettings.Parse(args.ToArray(), null, _ => null);
         var texts = LocalizationFolder.Load(ContentFolder.Default);
         host.Services.Add<IPreferenceStore>(Store);
-        host.Services.Add(Placeholders);
+        if (_recordPlaceholders)
+            host.Services.Add(Placeholders);
         var reachability = Reachability.FromSettings(Http, Settings);
         host.Services.Add(reachability);
         host.Services.Add<IHttpClient>(reachability);
