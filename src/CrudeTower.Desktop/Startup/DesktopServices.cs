@@ -1,5 +1,6 @@
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Hosting;
+using CrudeTower.Platform.Ads;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Links;
@@ -70,6 +71,9 @@ internal sealed class DesktopServices : IDisposable
         host.Services.Add(reachability);
         host.Services.Add<IHttpClient>(reachability);
         host.Services.Add<IRandomSource>(new SystemRandomSource());
+        // The simulated ad network keeps the player's consent in the save file, so the consent card asks only until it is given.
+        var adSettings = AdNetworkSettings.From(_settings);
+        host.Services.Add(new AdNetworkSource(scene => new SimulatedAdNetwork(scene, adSettings, new SystemRandomSource(), _store)));
         host.Services.Add(_settings);
         host.Services.Add<IContentSource>(ContentFolder.Default);
         host.Services.Add<ILinkOpener>(new DesktopLinkOpener());

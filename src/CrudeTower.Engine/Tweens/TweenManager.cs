@@ -61,8 +61,18 @@ public sealed class TweenManager(FrameClock clock)
     /// <summary>Kills every tween on a target (no callbacks). Returns how many were running.</summary>
     public int Kill(object target)
     {
+        // Called every second by the screens that glide a value: no closure, nothing allocated.
         var key = Normalise(target);
-        return KillWhere(t => ReferenceEquals(t.Target, key));
+        var count = 0;
+        foreach (var t in _tweens)
+        {
+            if (t.IsActive && ReferenceEquals(t.Target, key))
+            {
+                t.Kill();
+                count++;
+            }
+        }
+        return count;
     }
 
     public int KillById(string id) => KillWhere(t => t.Id == id);

@@ -17,14 +17,24 @@ public static class BoostPercent
     /// <summary>The sum of <paramref name="percents"/> in list order; a value that is not a finite number (a corrupt entry) counts as 0.</summary>
     public static float Sum(IEnumerable<float> percents)
     {
-        var sum = 0d;
+        var total = new Total();
         foreach (var percent in percents)
+            total.Add(percent);
+        return total.Value;
+    }
+
+    /// <summary>A running sum under the rules of <see cref="Sum"/>, for callers that add percents one by one.</summary>
+    public struct Total
+    {
+        private double _sum;
+
+        public void Add(float percent)
         {
             if (float.IsFinite(percent))
-                sum += AsWritten(percent);
+                _sum += AsWritten(percent);
         }
 
-        return (float)Math.Round(sum, SumDecimals, MidpointRounding.AwayFromZero);
+        public readonly float Value => (float)Math.Round(_sum, SumDecimals, MidpointRounding.AwayFromZero);
     }
 
     /// <summary>The percent as shown: at most two decimals, trailing zeros dropped ("30.3", "12.5", "25").</summary>
@@ -45,6 +55,14 @@ public static class BoostPercent
     }
 
     /// <summary>The shortest decimal that reads back as this float (10.1f is 10.1, not 10.100000381…).</summary>
-    private static double AsWritten(float percent) =>
-        float.IsFinite(percent) ? double.Parse(percent.ToString("R", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture) : 0d;
+    private static double AsWritten(float percent)
+    {
+        if (!float.IsFinite(percent))
+            return 0d;
+        // Formatted into the stack: the boost sums run every second and allocate nothing.
+        Span<char> digits = stackalloc char[32];
+        return percent.TryFormat(digits, out var written, "R", CultureInfo.InvariantCulture)
+            ? double.Parse(digits[..written], CultureInfo.InvariantCulture)
+            : double.Parse(percent.ToString("R", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+    }
 }

@@ -24,13 +24,13 @@ public sealed partial class CurrencyHandler
     {
         perClickPercent = TimedBoosts.DropExpiredAndSum(SavedPlayerData.PerClickPercentCurrency, Host.DeviceClock.Now);
         perClickPercentCurrency = PercentageRule.Apply(perClickCurrency, perClickPercent);
-        mainMenuHandler.UpdateMoneyPerClickTextElement(WithPercent(Short(perClickCurrency), perClickPercent));
-        mainMenuHandler.UpdateMoneyPerClickInfoTextElement(WithPercent(MoneyText.Grouped(perClickCurrency), perClickPercent));
+        mainMenuHandler.UpdateMoneyPerClickTextElement(_perClickShort.Of(perClickCurrency, perClickPercent));
+        mainMenuHandler.UpdateMoneyPerClickInfoTextElement(_perClickGrouped.Of(perClickCurrency, perClickPercent));
 
         var oneTap = perClickCurrency + perClickPercentCurrency;
         if (mainMenuHandler.DoubleMoneyActive)
             oneTap *= 2;
-        gameManager.objectPoolerCanvas.UpdateDollorMovenetText(Short(oneTap));
+        gameManager.objectPoolerCanvas.UpdateDollorMovenetText(_oneTapShort.Of(oneTap));
     }
 
     /// <summary>Drops expired second boosts, takes the summed percent of the others once on the base money per second and refreshes the per-second texts.</summary>
@@ -38,8 +38,8 @@ public sealed partial class CurrencyHandler
     {
         perSecondPercent = TimedBoosts.DropExpiredAndSum(SavedPlayerData.PerSecondPercentCurrency, Host.DeviceClock.Now);
         perSecondPercentCurrency = PercentageRule.Apply(perSecondCurrency, perSecondPercent);
-        mainMenuHandler.UpdateMoneyPerSecondTextElement(WithPercent(Short(perSecondCurrency), perSecondPercent));
-        mainMenuHandler.UpdateMoneyPerSecondInfoTextElement(WithPercent(MoneyText.Grouped(perSecondCurrency), perSecondPercent));
+        mainMenuHandler.UpdateMoneyPerSecondTextElement(_perSecondShort.Of(perSecondCurrency, perSecondPercent));
+        mainMenuHandler.UpdateMoneyPerSecondInfoTextElement(_perSecondGrouped.Of(perSecondCurrency, perSecondPercent));
     }
 
     /// <summary>"1K + 30.5%", "9 - 25%", or the amount alone at 0%.</summary>

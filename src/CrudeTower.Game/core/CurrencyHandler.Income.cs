@@ -29,13 +29,16 @@ public sealed partial class CurrencyHandler
         perclickCount = perClickCurrency + perClickPercentCurrency;
         Earn(perclickCount);
         WriteChangedSums();
-        currencyShortForm = Short(currency);
+        currencyShortForm = _balanceShort.Of(currency);
         ShowBalance();
     }
 
     /// <summary>Income earned by the business: balance, level money, lifetime total and, while they count, the leaderboard sums.</summary>
     private void Earn(BigInteger amount)
     {
+        // Adding nothing to a large sum would still build new ones; an idle second with no income allocates nothing.
+        if (amount.IsZero)
+            return;
         currency += amount;
         currencyLevel += amount;
         currencyTotal += amount;
@@ -51,7 +54,7 @@ public sealed partial class CurrencyHandler
     {
         mainMenuHandler.UpdateCurrencyTextElement(currencyShortForm);
         resetHandler.UpdateAmountTextElement(currencyShortForm);
-        var grouped = MoneyText.Grouped(currency);
+        var grouped = _balanceGrouped.Of(currency);
         mainMenuHandler.UpdateCurrencyInfoTextElement(grouped);
         resetHandler.UpdateAmountReal(grouped);
     }
@@ -99,21 +102,28 @@ public sealed partial class CurrencyHandler
         Earn(persecondCount);
         WriteChangedSums();
         WriteChangedBoosts();
-        currencyShortForm = Short(currency);
-        TotalCurrencyShortForm = Short(currencyTotal);
+        currencyShortForm = _balanceShort.Of(currency);
+        TotalCurrencyShortForm = _totalShort.Of(currencyTotal);
         ShowBalance();
 
         PlayerLevelHandler();
 
         earningObjectiveSecondCount++;
-        var reportEarnings = earningObjectiveSecondCount > EarningReportInterval;
-        if (reportEarnings)
+        _reportEarnings = earningObjectiveSecondCount > EarningReportInterval;
+        if (_reportEarnings)
             earningObjectiveSecondCount = 0;
-        IncomeNeighbours.Run(() => currency, stage => stage switch
-        {
-            IncomeStage.MissionEarnings => reportEarnings,
-            IncomeStage.PrestigeBadge => currentPlayerLevel > 3,
-            _ => true,
-        });
+        IncomeNeighbours.Run(_readBalance ??= () => currency, _isDue ??= IsDue);
     }
+
+    // This step's answer for the missions; kept in a field so that the stage test needs no closure.
+    private bool _reportEarnings;
+    private Func<BigInteger>? _readBalance;
+    private Func<IncomeStage, bool>? _isDue;
+
+    private bool IsDue(IncomeStage stage) => stage switch
+    {
+        IncomeStage.MissionEarnings => _reportEarnings,
+        IncomeStage.PrestigeBadge => currentPlayerLevel > 3,
+        _ => true,
+    };
 }

@@ -79,7 +79,7 @@ public sealed partial class CurrencyHandler
             r++;
         }
 
-        mainMenuHandler.UpdateLevelTextElement(Number(currentPlayerLevel));
+        mainMenuHandler.UpdateLevelTextElement(LevelNumber(currentPlayerLevel));
         UpdateLevelBar(levels);
 
         if (currentPlayerLevel != lastLevel)
@@ -132,6 +132,21 @@ public sealed partial class CurrencyHandler
         mainMenuHandler.UpdateLevelTextElement("1");
         newRangeValue = 0;
         mainMenuHandler.UpdateLevelSliderElement(0);
+    }
+
+    private int _levelNumber = -1;
+    private string _levelNumberText = "";
+
+    /// <summary>The level as text, written again only when the level changed (it is shown every second).</summary>
+    private string LevelNumber(int level)
+    {
+        if (level != _levelNumber || _levelNumberText.Length == 0)
+        {
+            _levelNumberText = Number(level);
+            _levelNumber = level;
+        }
+
+        return _levelNumberText;
     }
 
     /// <summary>Start-up: rows past the designed end are rebuilt so that the next level's threshold (row <paramref name="level"/>) exists.</summary>

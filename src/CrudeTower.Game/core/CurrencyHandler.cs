@@ -131,7 +131,7 @@ public sealed partial class CurrencyHandler : Component
         UpdatePerClickPercentCurrency();
         UpdatePerSecondPercentCurrency();
 
-        currencyShortForm = Short(currency);
+        currencyShortForm = _balanceShort.Of(currency);
         ShowBalance();
         mainMenuHandler.UpdateLevelTextElement(Number(lastLevel));
 
@@ -176,7 +176,7 @@ public sealed partial class CurrencyHandler : Component
         if (currency < 0)
             currency = BigInteger.Zero;
         WriteChangedSums();
-        mainMenuHandler.UpdateCurrencyTextElement(Short(currency));
+        mainMenuHandler.UpdateCurrencyTextElement(_balanceShort.Of(currency));
     }
 
     /// <summary>After every purchase with game money.</summary>
@@ -220,7 +220,7 @@ public sealed partial class CurrencyHandler : Component
     {
         currency = BigInteger.Zero;
         WriteChangedSums();
-        mainMenuHandler.UpdateCurrencyTextElement(Short(currency));
+        mainMenuHandler.UpdateCurrencyTextElement(_balanceShort.Of(currency));
     }
 
     /// <summary>Tutorial load: balance 0, saved as "0", texts left as they are.</summary>

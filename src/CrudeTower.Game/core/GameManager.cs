@@ -174,7 +174,8 @@ public sealed partial class GameManager : Component
 
     protected override void Update()
     {
-        TickInternetClock(Host.Clock.DeltaTime);
+        // Unscaled: the network clock keeps real time also while a full-screen ad holds the game still.
+        TickInternetClock(Host.Clock.UnscaledDeltaTime);
         if (testMode)
             RefreshFrameRateText();
     }

@@ -36,6 +36,9 @@ public static class StoredKeys
     private static readonly StoredRange ListLengths = new(0, MaxListLength);
     private static readonly StoredRange StoreTiers = new(1, 7);
     private static readonly StoredRange NotNegative = new(0, int.MaxValue);
+    private static readonly StoredRange WatchAdTiers = new(1, 3);
+    private static readonly StoredRange WatchAdNumbers = new(1, 4);
+    private static readonly StoredRange OnOff = new(0, 1);
 
     // The core of the save.
     public static readonly StoredKey CompanyName = Text("playername", "ZEMBRIK", Cloud);
@@ -112,6 +115,15 @@ public static class StoredKeys
     public static readonly StoredKey OperationAdTimeSec = Int("OperationAdTimeSec", 0, Device, flushes: true);
     public static readonly StoredKey OperationAdDateTime = DateTime("operationaddatetime", Device);
     public static readonly StoredKey OpenAdDateTime = DateTime("openaddatetime", Device);
+    public static readonly StoredKey AdMobOpenAdActive = Int("AdMobOpenAdActive", 1, Device, range: OnOff);
+
+    // The watch-ad offers.
+    public static readonly StoredKey CurrenctTier = Int("currenctTier", 1, Cloud, range: WatchAdTiers);
+    public static readonly StoredKey CurrenctTierRandomValue = Int("currenctTierRandomValue", 1, Cloud, range: WatchAdNumbers);
+    public static readonly StoredKey WatchAdSaveData = Text("WatchAdSaveData", "1", Cloud);
+    public static readonly StoredKey WatchAdHandlerSucessful = Flag("WatchAdHandlerSucessful", Cloud);
+    public static readonly StoredKey WatchAdHandlerSavedTime = DateTime("WatchAdHandlerSavedTime", Device);
+    public static readonly StoredKey WatchAdButtonDateTime = DateTime("watchAdButtonDateTime", Device);
 
     // The remote configuration's cache (the interval between operation ads is "OperationAdTimeSec" above).
     // The bundle version is kept per game version, so an update reads 0 until its first fetch.
@@ -162,7 +174,6 @@ public static class StoredKeys
     public static readonly StoredKeyFamily ObjectiveBlackMarketLevel = IntFamily("Objective", "BlackMarketLevel", Device);
     public static readonly StoredKey OfflineCurrency = Text("OfflineCurrency", "0", Cloud);
     public static readonly StoredKey MissionCoolDownTime = DateTime("MarnivelMissionCoolDownTime", Device);
-    public static readonly StoredKey WatchAdButtonDateTime = DateTime("watchAdButtonDateTime", Device);
     public static readonly StoredKey NotificationAlertShown = Int("NotificationAlertShown", 0, Cloud);
     public static readonly StoredKey fbiActive = Int("fbiActive", 0, Cloud);
     public static readonly StoredKey FbiBufferDateTime = DateTime("fbiBufferdatetime", Device);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Missions.Table;
 using CrudeTower.Game.UI;
 
@@ -77,11 +78,13 @@ public sealed partial class MissionsHandler : Component
 
     private GameUIHandler Ui => gameManager!.gameUIHandler;
 
-    /// <summary>By the panel registry: stores the manager and hides the panel.</summary>
+    /// <summary>By the panel registry: stores the manager, hides the panel and joins the rewarded-view broadcast twice (row skips, then the reward video).</summary>
     public void OnInitialise(GameManager manager)
     {
         gameManager = manager;
         GameObject.SetActive(false);
+        manager.MobileAdHandler.RegisterRewardedReceiver(RewardedViewReceiver.MissionSkip, OnSkipAdSuccessful, DisarmSkip);
+        manager.MobileAdHandler.RegisterRewardedReceiver(RewardedViewReceiver.Missions, OnAdSuccessful, () => videoAdActive = false);
     }
 
     /// <summary>The main screen's missions button: the objectives, the reward box when all are done, or the coming-soon notice past the chain.</summary>

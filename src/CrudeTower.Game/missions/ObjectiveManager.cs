@@ -3,6 +3,7 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Income;
+using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Missions.Table;
 
 namespace CrudeTower.Game.Missions;
@@ -103,6 +104,7 @@ public sealed partial class ObjectiveManager : Component
         currentMission = SavedMission;
         ActiveMissions = true;
         manager.currencyHandler.IncomeNeighbours.Add(IncomeStage.MissionEarnings, ObjectiveTotalEarning);
+        manager.MobileAdHandler.RegisterRewardedReceiver(RewardedViewReceiver.ObjectiveWatchAd, ObjectiveWatchAd, null);
     }
 
     /// <summary>The first return to the main screen past level 1 starts the chain: mission 1 becomes current.</summary>

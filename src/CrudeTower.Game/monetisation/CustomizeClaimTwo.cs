@@ -71,13 +71,14 @@ public sealed partial class CustomizeClaimTwo : Component
 
     private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
 
-    /// <summary>By the panel registry: stores the manager and the decor table's size, builds the panel and hides it.</summary>
+    /// <summary>By the panel registry: stores the manager and the decor table's size, builds the panel, hides it and joins the rewarded-view broadcast.</summary>
     public void OnInitialise(GameManager manager)
     {
         gameManager = manager;
         accessoryCount = manager.dataHandler.accessoryElementDatas.Count;
         View.wheelObject.SetActive(false);
         GameObject.SetActive(false);
+        manager.MobileAdHandler.RegisterRewardedReceiver(RewardedViewReceiver.CustomizeClaimTwo, OnAdSuccessful, () => videoAdActive = false);
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Input;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Core;
 
@@ -10,7 +11,7 @@ namespace CrudeTower.Game.UI;
 /// <see cref="BackKeyHandler"/> hands each press to the front-most such button that takes it,
 /// so a press never reaches two of them.
 /// </summary>
-public class AndroidBackButton : Component
+public class AndroidBackButton : Component, IBackKeyListener
 {
     /// <summary>The button pressed; the one on the same object unless set.</summary>
     public Button? button;
@@ -24,6 +25,8 @@ public class AndroidBackButton : Component
 
     /// <summary>Presses the button as a tap would; false when it could not be pressed.</summary>
     public bool Press() => button?.Click() ?? false;
+
+    void IBackKeyListener.PressBack() => Press();
 
     protected override void Awake()
     {

@@ -26,6 +26,7 @@ public sealed partial class MainMenuHandler
     /// <summary>The missions button shows the pause before the next mission (the mission banner waits meanwhile).</summary>
     public bool IsMissionCoolDowActive { get; private set; }
 
+    /// <summary>The watch-ad button cools down after an offer was collected.</summary>
     public bool IsWatchAdCoolDowActive { get; private set; }
 
     /// <summary>The time left as "mm:ss", or "hh:mm:ss" from one hour on.</summary>

@@ -235,14 +235,15 @@ public sealed partial class MainMenuHandler
 
     /// <summary>
     /// The banner is shown (true) or hidden: the bottom panel and the buttons standing on it rise
-    /// by the banner's height, at most 180, unless a no-ads flag is set; the registered panel
-    /// frames keep their bottom edge at the same height.
+    /// by the banner's height, at most 180 reference units, unless a no-ads flag is set; the
+    /// registered panel frames keep their bottom edge at the same height. The ad network reports
+    /// the height in window pixels, so it is turned into reference units first.
     /// </summary>
     public void ToggleBottomPanelPosition(bool em)
     {
         var manager = gameManager!;
         var offset = em && !manager.NoAdPurchased && !manager.NoAdPurchasedTemp
-            ? Math.Min(manager.MobileAdHandler.BannerHeight, MaxBannerLift)
+            ? Math.Min(manager.MobileAdHandler.BannerHeight / Host.Screen.Scale, MaxBannerLift)
             : 0f;
         View.BottomPanel.AnchoredPosition = new System.Numerics.Vector2(0f, offset);
         foreach (var frame in bannerFrames)

@@ -146,27 +146,37 @@ public sealed partial class MainMenuHandler : Component
         if (gameManager == null)
             return;
         levelString = s;
-        LevelText = gameManager.Translate("MainMenu/level") + " " + s;
+        LevelText = Joined(LevelText, gameManager.Translate("MainMenu/level"), s);
         View.LevelText.Value = LevelText;
     }
+
+    /// <summary>
+    /// <paramref name="prefix"/>, a blank and <paramref name="s"/>; <paramref name="shown"/> itself when it
+    /// reads so already, since the income step sets these texts every second, mostly unchanged.
+    /// </summary>
+    private static string Joined(string shown, string prefix, string s) =>
+        shown.Length == prefix.Length + 1 + s.Length && shown.StartsWith(prefix, StringComparison.Ordinal)
+        && shown[prefix.Length] == ' ' && shown.AsSpan(prefix.Length + 1).SequenceEqual(s)
+            ? shown
+            : prefix + " " + s;
 
     /// <summary>Shows the symbol, a blank and <paramref name="s"/>, then raises <see cref="CurrencyHandler.OnCurrencyChange"/>.</summary>
     public void UpdateCurrencyTextElement(string s)
     {
-        BalanceText = currencySymbol + " " + s;
+        BalanceText = Joined(BalanceText, currencySymbol, s);
         View.BalanceText.Value = BalanceText;
         gameManager?.currencyHandler.RaiseOnCurrencyChange();
     }
 
     public void UpdateMoneyPerSecondTextElement(string s)
     {
-        MoneyPerSecondText = currencySymbol + " " + s;
+        MoneyPerSecondText = Joined(MoneyPerSecondText, currencySymbol, s);
         View.MoneyPerSecondText.Value = MoneyPerSecondText;
     }
 
     public void UpdateMoneyPerClickTextElement(string s)
     {
-        MoneyPerClickText = currencySymbol + " " + s;
+        MoneyPerClickText = Joined(MoneyPerClickText, currencySymbol, s);
         View.MoneyPerClickText.Value = MoneyPerClickText;
     }
 
@@ -174,8 +184,10 @@ public sealed partial class MainMenuHandler : Component
     public void UpdateCurrencyInfoTextElement(string s)
     {
         BalanceInfoText = s;
-        foreach (var text in View.BalanceInfoTexts)
-            text.Value = s;
+        // By index: set every second, and an interface enumerator would be allocated each time.
+        var texts = View.BalanceInfoTexts;
+        for (var i = 0; i < texts.Count; i++)
+            texts[i].Value = s;
     }
 
     /// <summary>The full money per second (digit grouping, with its boost), into the per-second info bubble.</summary>

@@ -32,7 +32,7 @@ internal static class PanelList
         PanelEntry.Simple<StoreHandler>("StorePanel", (ui, p) => ui.storeHandler = p),
         PanelEntry.Simple<LanguageHandler>("LanguagePanel", (ui, p) => ui.languageHandler = p),
         PanelEntry.Simple<MoreGamesHandler>("MoreGamesPanel", (ui, p) => ui.moreGamesHandler = p),
-        PanelEntry.Simple<WatchAdHandler>("WatchAdPanel", (ui, p) => ui.watchAdHandler = p),
+        PanelEntry.Of<WatchAdHandler>("WatchAdPanel", (ui, p) => ui.watchAdHandler = p, (p, m) => p.OnInitialise(m)),
         PanelEntry.Simple<LeaderboardHandler>("LeaderboardPanel", (ui, p) => ui.leaderboardHandler = p),
         PanelEntry.Simple<ResetHandler>("ResetPanel", (ui, p) => ui.resetHandler = p),
         PanelEntry.Of<MissionsHandler>("MissionsPanel", (ui, p) => ui.missionsHandler = p, (p, m) => p.OnInitialise(m), (p, b) => p.View = MissionsLayout.Build(p, b.Translate)),

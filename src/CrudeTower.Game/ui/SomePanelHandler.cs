@@ -15,7 +15,7 @@ namespace CrudeTower.Game.UI;
 /// </summary>
 public sealed class SomePanelHandler : Component
 {
-    /// <summary>The notice of a rewarded video that is not ready.</summary>
+    /// <summary>The notice of a rewarded video asked for when no network has one ready.</summary>
     public const string NoAdKey = "Notice/noAd";
 
     /// <summary>The notice of a purchase or video that is not in the game yet.</summary>

@@ -71,9 +71,10 @@ public sealed class LocalizationManager
     /// <summary>The text of <paramref name="key"/> in the current language, ready to draw; false when no source has it.</summary>
     public bool TryGetTranslation(string key, out string text)
     {
-        foreach (var source in _sources)
+        // By index: the main screen asks every second, and an interface enumerator would be allocated each time.
+        for (var i = 0; i < _sources.Count; i++)
         {
-            if (source.TryGetText(_current.Code, key, out var found))
+            if (_sources[i].TryGetText(_current.Code, key, out var found))
             {
                 text = _current.IsRightToLeft ? RtlTextFixer.Fix(found) : found;
                 return true;

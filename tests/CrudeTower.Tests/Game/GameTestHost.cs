@@ -9,6 +9,7 @@ using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.UI;
+using CrudeTower.Platform.Ads;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;
@@ -40,13 +41,21 @@ public sealed class GameTestHost : IDisposable
     private readonly IReadOnlyDictionary<string, string> _settings;
     private readonly TestFlowLogSink _logs;
 
+    // Off where a test counts allocations: the game itself never records placeholder calls.
+    private readonly bool _recordPlaceholders;
+
     /// <param name="settings">Named settings, as "--set NAME=VALUE" would give them.</param>
+    /// <param name="recordPlaceholders">Whether <see cref="Placeholders"/> records the calls that reach placeholders.</param>
     public GameTestHost(bool testMode = false, IHttpClient? http = null, string? clockUrl = null, InMemoryPreferenceStore? store = null,
-        IReadOnlyDictionary<string, string>? settings = null)
+        IReadOnlyDictionary<string, string>? settings = null, bool recordPlaceholders = true)
     {
         _testMode = testMode;
+        _recordPlaceholders = recordPlaceholders;
         _clockUrl = clockUrl ?? ScriptedClockUrl;
-        _settings = settings ?? new Dictionary<string, string>();
+        // Ads stay out of the tests of other features: the simulated network fills nothing unless a test says otherwise.
+        var named = new Dictionary<string, string>(settings ?? new Dictionary<string, string>());
+        named.TryAdd(AdNetworkSettings.FillRateSetting, "0");
+        _settings = named;
         Store = store ?? new InMemoryPreferenceStore();
         if (http == null)
         {
@@ -238,7 +247,8 @@ public sealed class GameTestHost : IDisposable
         Settings = GameSettings.Parse(args.ToArray(), null, _ => null);
         var texts = LocalizationFolder.Load(ContentFolder.Default);
         host.Services.Add<IPreferenceStore>(Store);
-        host.Services.Add(Placeholders);
+        if (_recordPlaceholders)
+            host.Services.Add(Placeholders);
         var reachability = Reachability.FromSettings(Http, Settings);
         host.Services.Add(reachability);
         host.Services.Add<IHttpClient>(reachability);

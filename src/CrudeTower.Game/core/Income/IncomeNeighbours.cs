@@ -15,6 +15,10 @@ public sealed class IncomeNeighbours
 {
     private readonly List<Neighbour> _neighbours = new();
 
+    // What a step walks: copied when a neighbour is added, so a neighbour added during a step
+    // waits for the next one, and a step itself copies nothing.
+    private Neighbour[] _calling = [];
+
     /// <summary>The stages and names of the neighbours, in calling order.</summary>
     public IReadOnlyList<(IncomeStage Stage, string Name)> Order => _neighbours.Select(n => (n.Stage, n.Name)).ToList();
 
@@ -23,13 +27,16 @@ public sealed class IncomeNeighbours
     {
         var at = _neighbours.FindLastIndex(n => n.Stage <= stage) + 1;
         _neighbours.Insert(at, new Neighbour(stage, name, onStep));
+        _calling = _neighbours.ToArray();
     }
 
     /// <summary>One step: each neighbour whose stage is <paramref name="due"/>, in order, with the balance read at its turn.</summary>
     internal void Run(Func<BigInteger> balance, Func<IncomeStage, bool> due)
     {
-        foreach (var neighbour in _neighbours.ToArray())
+        var calling = _calling;
+        for (var i = 0; i < calling.Length; i++)
         {
+            var neighbour = calling[i];
             if (!due(neighbour.Stage))
                 continue;
             try

@@ -4,6 +4,7 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Operations;
+using CrudeTower.Game.Monetisation;
 
 namespace CrudeTower.Game.UI.PassiveIncome;
 
@@ -79,6 +80,7 @@ public sealed class PassiveIncomeHandler : Component
 
         GameObject.SetActive(false);
         notificationAlertHandler.OnInitialise(manager);
+        manager.MobileAdHandler.RegisterRewardedReceiver(RewardedViewReceiver.PassiveIncome, OnAdSuccessful, () => videoAdActive = false);
     }
 
     /// <summary>Opens the panel (from the main screen, a mission, the tutorial or the end of loading) and starts its refresh routine.</summary>

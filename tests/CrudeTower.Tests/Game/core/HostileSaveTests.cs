@@ -29,6 +29,11 @@ public class HostileSaveTests
         ["negative territory level"] = (s => Levels(s, "KavrostelSavedTerritoriesDataLength", "MarnivelSavedTerritoriesDataLevel0", -3), "$ 0", 1, "\"MarnivelSavedTerritoriesDataLevel0\" holds -3"),
         ["territory level of 2,147,483,647"] = (s => Levels(s, "KavrostelSavedTerritoriesDataLength", "MarnivelSavedTerritoriesDataLevel0", int.MaxValue), "$ 0", 1, "\"MarnivelSavedTerritoriesDataLevel0\" holds 2147483647"),
         ["negative staff level"] = (s => Levels(s, "KavrostelSavedCharacterDataLength", "KavrostelSavedCharacterDataLevel0", -1), "$ 0", 1, "\"KavrostelSavedCharacterDataLevel0\" holds -1"),
+        ["watch-ad tier beyond the last, with an earned offer that opens the panel at start"] = (s =>
+        {
+            s.SetInt("currenctTier", 99);
+            s.SetInt("WatchAdHandlerSucessful", 1);
+        }, "$ 0", 1, "\"currenctTier\" holds 99"),
         ["operation level of 100,000,000"] = (s => Levels(s, "KavrostelSavedOperationDatasLength", "KavrostelSavedOperationDataLevel0", 100_000_000), "$ 0", 1, "\"KavrostelSavedOperationDataLevel0\" holds 100000000"),
     };
 

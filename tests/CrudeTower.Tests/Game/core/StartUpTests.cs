@@ -18,7 +18,6 @@ public class StartUpTests
         {
             "LanguageHandler.SetDeviceLanguageToGameLanguage",
             "DornConverter.OnInitialise",
-            "MobileAdHandler.OnInitialise",
             "StoreHandler.OnInitialise",
             "LanguageHandler.OnInitialise",
             "LeaderboardHandler.OnInitialise",
@@ -44,6 +43,8 @@ public class StartUpTests
         Assert.False(manager.noadSomePanelActive.IsShown);
         Assert.Same(manager, manager.LeaderboardDataHandler.gameManager);
         Assert.Same(manager, manager.zembrikCloudStorage.gameManager);
+        Assert.Same(manager, manager.MobileAdHandler.gameManager);
+        Assert.True(manager.MobileAdHandler.isInitialised);
         Assert.Equal(manager.dataHandler.movableSlotDatas.Count, manager.editLayoutHandler.movableCount);
         Assert.Equal(new DateTime(game.DeviceClock.Now.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond), manager.dateTimeHandler.GetDateTimeData(StoredKeys.OperationAdDateTime));
     }

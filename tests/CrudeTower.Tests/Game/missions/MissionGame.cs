@@ -1,5 +1,6 @@
 using CrudeTower.Game.Missions;
 using CrudeTower.Tests.Game.Core.Upgrades;
+using CrudeTower.Tests.Game.Monetisation;
 
 namespace CrudeTower.Tests.Game.Missions;
 
@@ -47,9 +48,11 @@ internal static class MissionGame
         game.Run(1.1);
         if (withVideo)
         {
+            game.SetFill(1f);
+            game.Game.MobileAdHandler.RequestRewardedVideo();
+            game.WaitForLoads();
             panel.OnClickDoubleRewardButton();
-            game.Game.noadSomePanelActive.OnClickOkayButton();
-            panel.OnAdSuccessful();
+            game.WatchToEndAndClose();
         }
 
         panel.OnClickClaimButton();

@@ -1,4 +1,5 @@
 using CrudeTower.Game.Missions;
+using CrudeTower.Tests.Game.Monetisation;
 
 namespace CrudeTower.Tests.Game.Missions;
 
@@ -47,10 +48,15 @@ public class MissionsPanelTests
         panel.OnSkipAdSuccessful();
         Assert.False(game.Done(5, 3));
 
+        // No video ready: the notice disarms the skip; the next one, watched to the end, completes the row.
         game.MainMenu.OnClickMisionsButton();
         panel.OnClickSkipAdButton3();
+        Assert.Equal(-1, panel.skipvideoAdActiveNumber);
+        game.SetFill(1f);
         game.Game.noadSomePanelActive.OnClickOkayButton();
-        panel.OnSkipAdSuccessful();
+        game.WaitForLoads();
+        panel.OnClickSkipAdButton3();
+        game.WatchToEndAndClose();
         Assert.True(game.Done(5, 3));
         Assert.True(panel.View.Rows[2].Check.ActiveSelf);
         Assert.Equal("MISSION 5 (iii) COMPLETE", game.Game.gameUIHandler.notificationHandler.View.Title.Value);

@@ -42,9 +42,15 @@ public class CustomizeClaimTwoTests
         {
             panel.OnAdSuccessful(); // not armed: nothing
             Assert.Equal(1, panel.rewardAmount);
+            // No video yet: the notice disarms the request, so a later view for another feature pays nothing here.
             game.TapOn(panel.View.videoButton);
+            game.SetFill(1f);
             game.Game.noadSomePanelActive.OnClickOkayButton();
-            panel.OnAdSuccessful();
+            game.WaitForLoads();
+            game.Ads().OnRewardedVideoSucessful();
+            Assert.Equal(1, panel.rewardAmount);
+            game.TapOn(panel.View.videoButton);
+            game.WatchToEndAndClose();
             Assert.Equal(2, panel.rewardAmount);
             Assert.False(panel.View.videoButton.GameObject.ActiveSelf);
             prize *= 2;
@@ -120,9 +126,11 @@ public class CustomizeClaimTwoTests
         var panel = game.Panel();
         Assert.Equal("3% vault income per hour", panel.View.benifitText1.Value);
 
+        game.SetFill(1f);
+        game.Ads().RequestRewardedVideo();
+        game.WaitForLoads();
         panel.OnAdButtonClick();
-        game.Game.noadSomePanelActive.OnClickOkayButton();
-        panel.OnAdSuccessful();
+        game.WatchToEndAndClose();
         Assert.StartsWith("6% ", panel.View.benifitText1.Value);
         game.TapOn(panel.View.claimButton);
 

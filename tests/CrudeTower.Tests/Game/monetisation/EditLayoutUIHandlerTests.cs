@@ -16,6 +16,11 @@ public class EditLayoutUIHandlerTests
         using var game = EditorGame.Start();
         var manager = game.Game;
         var screen = game.MainMenu.View.Root;
+        game.SetFill(1f);
+        manager.MobileAdHandler.ShowAdMobBanner();
+        game.WaitForLoads();
+        var banner = game.Live().bannerView!;
+        Assert.True(banner.IsShown);
 
         game.OpenEditor();
 
@@ -26,7 +31,8 @@ public class EditLayoutUIHandlerTests
         Assert.True(manager.gameUIHandler.notificationHandler.OnHoldNotification);
         Assert.True(game.Camera().EditLayoutScrollActive);
         Assert.All(Menus, m => Assert.False(screen.Find(m)!.ActiveSelf));
-        Assert.Equal(1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ToggleBannerAds), "False"));
+        Assert.False(banner.IsShown);
+        Assert.Equal(0f, game.MainMenu.View.BottomPanel.AnchoredPosition.Y);
         Assert.All(game.Editor().movableColliders.Where(c => c.GameObject.ActiveSelf), c => Assert.True(c.Enabled));
 
         game.EditorPanel().OnClickExitLayoutButton();
@@ -36,7 +42,8 @@ public class EditLayoutUIHandlerTests
         Assert.False(game.Editor().EditLayoutActive);
         Assert.False(game.Camera().EditLayoutScrollActive);
         Assert.All(Menus, m => Assert.True(screen.Find(m)!.ActiveSelf));
-        Assert.Equal(1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ToggleBannerAds), "True"));
+        Assert.True(banner.IsShown);
+        Assert.True(game.MainMenu.View.BottomPanel.AnchoredPosition.Y > 0f);
         Assert.All(game.Editor().movableColliders, c => Assert.False(c.Enabled));
         Assert.True(manager.ScrollActive);
     }

@@ -1,4 +1,7 @@
 using System.Numerics;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Platform.Ads;
+using CrudeTower.Tests.Game.Monetisation;
 using CrudeTower.Tests.Game.World;
 
 namespace CrudeTower.Tests.Game.UI;
@@ -80,6 +83,30 @@ public class BackKeyTests
         Assert.False(game.Game.SomeOverlayActive);
         game.Host.PressBack();
         Assert.False(ui.settingsHandler.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(1f, false, false)]
+    [InlineData(AdCardTimings.RewardedSkipSeconds + 0.5f, true, false)]
+    [InlineData(AdCardTimings.RewardedWatchSeconds + 0.5f, true, true)]
+    public void A_shown_rewarded_ad_takes_the_back_key_as_its_close_button_and_nothing_behind_it_sees_the_press(float watched, bool closes, bool paid)
+    {
+        using var game = AdTestKit.PlayingGame();
+        var ui = game.Game.gameUIHandler;
+        var grants = 0;
+        game.Ads().RegisterRewardedReceiver(RewardedViewReceiver.Events, () => grants++, null);
+        ui.settingsHandler.OnEnterAnimation();
+        game.Ads().ShowRewardedVideo();
+        var card = game.Card();
+        game.Run(watched, 0.1f);
+
+        game.Host.PressBack();
+        game.Frame();
+
+        Assert.Equal(!closes, card.IsShowing);
+        Assert.Equal(paid ? 1 : 0, grants);
+        Assert.True(ui.settingsHandler.IsOpen);
+        Assert.False(ui.QuitPanel.IsOpen);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public class GameUIHandlerTests
         var order = game.Placeholders.All.Where(c => c.Member == "OnInitialise").Select(c => c.Owner.Name).ToList();
         var panels = new[]
         {
-            "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler", "WatchAdHandler",
+            "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",
             "LeaderboardHandler", "ResetHandler", "BlackMarketHandler", "EventsHandler", "FBIHandler", "StoreNotification",
             "CheatUIHandler", "UIServerDataPanel", "UIPlayerProfile",
         };
@@ -38,6 +38,7 @@ public class GameUIHandlerTests
 
         var ui = game.Game.gameUIHandler;
         Assert.Same(game.Game, ui.prestigeStore.gameManager);
+        Assert.Same(game.Game, ui.watchAdHandler.gameManager);
         Assert.Equal(1, ui.ActivePanelCount);
         Assert.True(ui.loadingHandler.GameObject.ActiveSelf);
         Assert.False(ui.storeHandler.GameObject.ActiveSelf);

@@ -5,6 +5,7 @@ using CrudeTower.Game.Missions;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI;
+using CrudeTower.Tests.Game.Monetisation;
 
 namespace CrudeTower.Tests.Game.UI;
 
@@ -18,10 +19,7 @@ public class LoadingHandlerTests
         "FBIHandler.UpdateEventTime",
         "FBIHandler.OnStartEnterAnimation",
         "on enter animation ",
-        "MobileAdHandler.ShowGameOpenInterstitialGameLaunch",
-        "MobileAdHandler.OnSucessRequestRewardVideoAd",
-        "MobileAdHandler.RequestInterstitalAdOnLoadingComplete",
-        "MobileAdHandler.CoroutineRequestGameOpenInterstitial",
+        "GoogleAdManager  ShowGameOpenInterstitial",
     };
 
     [Fact]
@@ -51,6 +49,11 @@ public class LoadingHandlerTests
         Assert.Equal(EndChain, chain.SkipWhile(m => m != EndChain[0]).ToArray());
         var raid = game.Save.GetDateTimeData(StoredKeys.FbiLaunchDateTime);
         Assert.InRange((raid - start).TotalSeconds, 30.0, 33.0);
+
+        // Half a second later the three delayed requests go out: rewarded, operations interstitial, app-open.
+        var loads = game.Network().LoadsRequested;
+        game.Run(0.6);
+        Assert.Equal(loads + 3, game.Network().LoadsRequested);
     }
 
     [Fact]
@@ -93,7 +96,7 @@ public class LoadingHandlerTests
         var firstLaunch = counted == 0;
         // The bars wait for the end of the first-time tutorial.
         Assert.Equal(tutorialDone, game.MainMenu.View.BottomMenu.ActiveSelf);
-        Assert.Equal(!firstLaunch && tutorialDone ? 1 : 0, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ShowAdMobBanner)));
+        Assert.Equal(!firstLaunch && tutorialDone, game.Live().bannerAdLoadingInProcess);
         var buffer = game.Save.GetDateTimeData(StoredKeys.CustomizationBufferTime);
         if (firstLaunch)
             Assert.InRange((buffer - now).TotalMinutes, testMode ? 1.9 : 29.9, testMode ? 2.1 : 30.1);

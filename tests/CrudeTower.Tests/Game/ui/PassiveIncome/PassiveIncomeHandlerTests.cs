@@ -4,6 +4,7 @@ using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.PassiveIncome;
 using CrudeTower.Tests.Game.Core.Upgrades;
+using CrudeTower.Tests.Game.Monetisation;
 
 namespace CrudeTower.Tests.Game.UI.PassiveIncome;
 
@@ -64,12 +65,15 @@ public class PassiveIncomeHandlerTests
         Assert.Equal(1, panel.watchedAd);
 
         panel.OnClickAdButton();
-        Assert.Equal(1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ShowRewardedVideo)));
-        // No video is ready while ads are not built: the notice says so at once and nothing is doubled.
+        // No video is ready: the notice says so at once, nothing is doubled and the request is spent.
         Assert.True(game.Game.noadSomePanelActive.IsShown);
+        Assert.False(panel.videoAdActive);
         Assert.Equal(1, panel.watchedAd);
+        game.SetFill(1f);
         game.Game.noadSomePanelActive.OnClickOkayButton();
-        panel.OnAdSuccessful();
+        game.WaitForLoads();
+        panel.OnClickAdButton();
+        game.WatchToEndAndClose();
         Assert.Equal(2, panel.watchedAd);
         Assert.Equal(1, panel.WatchedAdPassiveIncome);
         Assert.False(panel.View.VideoOfferPanel.ActiveSelf);

@@ -3,7 +3,9 @@ using CrudeTower.Game.Core;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.UI.Theme;
 using CrudeTower.Game.UI.ThreeTab;
+using CrudeTower.Platform.Ads;
 using CrudeTower.Tests.Game.Core.Upgrades;
+using CrudeTower.Tests.Game.Monetisation;
 
 namespace CrudeTower.Tests.Game.UI.ThreeTab;
 
@@ -41,19 +43,26 @@ public class ThreeTabHandlerTests
     public void Tab_3_scrolls_its_list_to_the_top_and_shows_the_operations_ad_once_its_time_has_come()
     {
         using var game = UpgradeTestData.StartedGame();
+        game.SetFill(1f);
+        game.Ads().RequestInterstitial();
+        game.WaitForLoads();
         var panel = game.ThreeTab();
         panel.operationHandler.View.Content.AnchoredPosition = new Vector2(0f, 500f);
 
         panel.OnEnterAnimation(3, -2);
         Assert.Equal(0f, panel.operationHandler.View.Content.AnchoredPosition.Y);
-        Assert.Equal(1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ShowInterstitialOperation)));
+        Assert.Equal(AdFormat.Interstitial, game.Card().Format);
+        game.SkipEarly();
+        Assert.Null(game.Network().ShownCard);
 
+        // Closing the ad set the next time, 0 seconds on; a time in the future keeps the tab quiet, and tab 1 asks for the next ad.
         game.Game.dateTimeHandler.SetDateTimeData(StoredKeys.OperationAdDateTime, game.DeviceClock.Now.AddMinutes(5));
-        var requests = game.Calls<MobileAdHandler>(nameof(MobileAdHandler.RequestInterstitial));
+        game.Run(2);
+        var requests = game.Network().LoadsRequested;
         panel.OnClickTab3(-2);
+        Assert.Null(game.Network().ShownCard);
         panel.OnClickTab1(-2);
-        Assert.Equal(1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.ShowInterstitialOperation)));
-        Assert.Equal(requests + 1, game.Calls<MobileAdHandler>(nameof(MobileAdHandler.RequestInterstitial)));
+        Assert.Equal(requests + 1, game.Network().LoadsRequested);
     }
 
     [Theory]
