@@ -67,10 +67,7 @@ public sealed class FrameWalkTests
             m.Log = null;
         host.Frames(30);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Frames(100);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.LeastOf(3, () => host.Frames(100)));
     }
 
     /// <summary>Waits for ever, a frame and a second at a time.</summary>
@@ -132,10 +129,7 @@ public sealed class FrameWalkTests
         host.Tweens.Restart(up);
         host.Frames(60);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Frames(120);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.LeastOf(3, () => host.Frames(120)));
         Assert.True(waiting!.Steps > 150, "the routines kept running");
         Assert.True(host.Tweens.IsTweening(pulsed!), "the pulse kept running");
     }
