@@ -1,8 +1,10 @@
 using System.Numerics;
 using CrudeTower.Engine.Hosting;
-using CrudeTower.Game;
+using CrudeTower.Game.Core.NetworkClock;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.World.Pools;
 using CrudeTower.Game.World;
+using CrudeTower.Game;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using CrudeTower.Game.Core.Notation;
+using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Core;
 using CrudeTower.Platform.Content;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Hosting;
+using CrudeTower.Game.Core.Ledger;
+using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core;
 using CrudeTower.Platform.Preferences;
 

@@ -1,5 +1,6 @@
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Game.Cloud;
+using CrudeTower.Game.Monetisation.Deals;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Platform.Content;
 

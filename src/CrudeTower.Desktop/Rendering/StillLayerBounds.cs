@@ -1,4 +1,5 @@
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.World.Floors;
 
 namespace CrudeTower.Desktop.Rendering;
 

@@ -1,6 +1,10 @@
 using System.Collections;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Routines;
+using CrudeTower.Game.Core.NetworkClock;
+using CrudeTower.Game.Core.Save;
+using CrudeTower.Game.Leaderboard.Season;
+using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Platform.Http;
 
 namespace CrudeTower.Game.Core;

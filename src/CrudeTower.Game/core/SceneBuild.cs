@@ -1,8 +1,9 @@
 using CrudeTower.Engine.Core;
-using CrudeTower.Platform.Content;
+using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Core.Upgrades;
 using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.World.Tables;
+using CrudeTower.Platform.Content;
 
 namespace CrudeTower.Game.Core;
 

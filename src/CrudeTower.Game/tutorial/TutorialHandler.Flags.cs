@@ -1,3 +1,4 @@
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
 
 namespace CrudeTower.Game.Tutorial;

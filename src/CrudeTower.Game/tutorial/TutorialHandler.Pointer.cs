@@ -1,6 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI;
+using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Tutorial;

@@ -2,6 +2,7 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.Theme;
 
 namespace CrudeTower.Game.UI;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using CrudeTower.Game.UI.HireReveal;
 
 namespace CrudeTower.Tests.Game;
 

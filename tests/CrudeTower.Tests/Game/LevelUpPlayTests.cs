@@ -1,5 +1,8 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.UI.HireReveal;
+using CrudeTower.Game.UI.RatePrompt;
+using CrudeTower.Tests.Game.Monetisation.LevelUp;
 using CrudeTower.Tests.Game.Monetisation;
 
 namespace CrudeTower.Tests.Game;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
+using CrudeTower.Tests.Game.Monetisation.LevelUp;
 using CrudeTower.Tests.Game.Monetisation;
 
 namespace CrudeTower.Tests.Game;

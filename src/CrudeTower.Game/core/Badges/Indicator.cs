@@ -1,5 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.Core.Ledger;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Tutorial;
 
 namespace CrudeTower.Game.Core.Badges;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
+using CrudeTower.Game.Core.Save;
 
 namespace CrudeTower.Game.Core.Badges;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Game.Core.Ledger;
 
 namespace CrudeTower.Game.Core.Income;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
+using CrudeTower.Game.Core.Boosts;
+using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.PassiveIncome;
+using CrudeTower.Game.Core.Save;
 
 namespace CrudeTower.Game.Core.Operations;
 

@@ -1,4 +1,5 @@
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.Core.Save;
 
 namespace CrudeTower.Game.Core.Operations;
 

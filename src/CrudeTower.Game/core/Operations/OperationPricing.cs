@@ -1,4 +1,6 @@
 using System.Numerics;
+using CrudeTower.Game.Core.Notation;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core.Upgrades;
 
 namespace CrudeTower.Game.Core.Operations;

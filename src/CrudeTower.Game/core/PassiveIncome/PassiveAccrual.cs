@@ -1,4 +1,5 @@
 using System.Numerics;
+using CrudeTower.Game.World.Floors;
 
 namespace CrudeTower.Game.Core.PassiveIncome;
 

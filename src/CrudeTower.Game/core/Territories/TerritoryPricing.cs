@@ -1,4 +1,5 @@
 using System.Numerics;
+using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Upgrades;
 
 namespace CrudeTower.Game.Core.Territories;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using CrudeTower.Game.Core.Notation;
 
 namespace CrudeTower.Game.Core.Upgrades;
 

@@ -1,3 +1,4 @@
+using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI.ThreeTab;
 
 namespace CrudeTower.Game.Core.Upgrades;

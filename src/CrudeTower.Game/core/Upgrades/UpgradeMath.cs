@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using CrudeTower.Game.Core.Notation;
 
 namespace CrudeTower.Game.Core.Upgrades;
 

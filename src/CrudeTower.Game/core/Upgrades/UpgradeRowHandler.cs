@@ -1,5 +1,6 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.UI.ThreeTab;
 
 namespace CrudeTower.Game.Core.Upgrades;

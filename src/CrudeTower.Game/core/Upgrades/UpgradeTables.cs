@@ -1,7 +1,9 @@
 using System.Numerics;
 using CrudeTower.Game.Core.Badges;
+using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Operations;
 using CrudeTower.Game.Core.Staff;
+using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Core.Territories;
 using CrudeTower.Platform.Content;
 

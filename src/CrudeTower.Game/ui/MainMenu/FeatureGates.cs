@@ -1,3 +1,5 @@
+using CrudeTower.Game.Core.Prestige;
+using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Platform.Content;

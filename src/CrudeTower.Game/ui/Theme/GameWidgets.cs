@@ -2,6 +2,7 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Engine.UI;
+using CrudeTower.Game.UI.BackKey;
 
 namespace CrudeTower.Game.UI.Theme;
 

@@ -1,6 +1,7 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.UI.Theme;
 using CrudeTower.Game.World.Building;
+using CrudeTower.Game.World.Floors;
 using C = CrudeTower.Game.UI.Theme.Palette;
 
 namespace CrudeTower.Game.World.Art;

@@ -13,7 +13,7 @@ public static class WorldSprites
 {
     public const float PixelsPerUnit = 80f;
 
-    private static readonly IReadOnlyList<SpriteRecipe> Specs = BackgroundArt.Sprites()
+    private static readonly IReadOnlyList<SpriteRecipe> Recipes = BackgroundArt.Sprites()
         .Concat(GroundArt.Sprites())
         .Concat(FloorShellArt.Sprites())
         .Concat(FurnitureArt.Sprites())
@@ -25,24 +25,24 @@ public static class WorldSprites
         .Concat(EffectArt.Sprites())
         .ToList();
 
-    private static readonly Dictionary<string, SpriteRecipe> ByName = Specs.ToDictionary(s => s.Name, StringComparer.Ordinal);
+    private static readonly Dictionary<string, SpriteRecipe> ByName = Recipes.ToDictionary(s => s.Name, StringComparer.Ordinal);
 
     public static IEnumerable<string> Names => ByName.Keys;
 
     public static void Register(SpriteLibrary library)
     {
-        foreach (var spec in Specs)
+        foreach (var recipe in Recipes)
         {
-            if (library.Contains(spec.Name))
+            if (library.Contains(recipe.Name))
                 continue;
-            var width = Math.Max(1, (int)MathF.Round(spec.Width * spec.PixelsPerUnit));
-            var height = Math.Max(1, (int)MathF.Round(spec.Height * spec.PixelsPerUnit));
-            library.Register(spec.Name, width, height, surface => spec.Paint(new Ink(surface, spec.PixelsPerUnit) { Outline = Palette.Ink }));
+            var width = Math.Max(1, (int)MathF.Round(recipe.Width * recipe.PixelsPerUnit));
+            var height = Math.Max(1, (int)MathF.Round(recipe.Height * recipe.PixelsPerUnit));
+            library.Register(recipe.Name, width, height, surface => recipe.Paint(new Ink(surface, recipe.PixelsPerUnit) { Outline = Palette.Ink }));
         }
     }
 
     public static bool Contains(string name) => ByName.ContainsKey(name);
 
     /// <summary>The sprite's size in world units; 1 × 1 for a name that is not a world sprite.</summary>
-    public static Vector2 SizeOf(string name) => ByName.TryGetValue(name, out var spec) ? new Vector2(spec.Width, spec.Height) : Vector2.One;
+    public static Vector2 SizeOf(string name) => ByName.TryGetValue(name, out var recipe) ? new Vector2(recipe.Width, recipe.Height) : Vector2.One;
 }

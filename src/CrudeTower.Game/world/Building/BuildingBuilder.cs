@@ -2,9 +2,12 @@ using System.Numerics;
 using System.Text;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.World;
+using CrudeTower.Game.Tutorial.Features;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.World.Animation;
 using CrudeTower.Game.World.Art;
+using CrudeTower.Game.World.Decor;
+using CrudeTower.Game.World.Floors;
 
 namespace CrudeTower.Game.World.Building;
 

@@ -3,6 +3,7 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Game.UI.Theme;
 using CrudeTower.Game.World.Animation;
 using CrudeTower.Game.World.Art;
+using CrudeTower.Game.World.Camera;
 using CrudeTower.Game.World.Parallax;
 
 namespace CrudeTower.Game.World.Building;

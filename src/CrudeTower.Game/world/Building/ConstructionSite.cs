@@ -1,6 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.World.Art;
+using CrudeTower.Game.World.Floors;
 
 namespace CrudeTower.Game.World.Building;
 

@@ -1,3 +1,5 @@
+using CrudeTower.Game.World.Floors;
+
 namespace CrudeTower.Game.World.Building;
 
 /// <summary>

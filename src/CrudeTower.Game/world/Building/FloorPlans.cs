@@ -1,4 +1,5 @@
 using CrudeTower.Game.World.Art;
+using CrudeTower.Game.World.Floors;
 using F = CrudeTower.Game.World.Art.FurnitureArt;
 using O = CrudeTower.Game.World.Building.BuildingOrder;
 

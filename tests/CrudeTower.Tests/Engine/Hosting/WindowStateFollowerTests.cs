@@ -1,5 +1,6 @@
 using System.Numerics;
 using CrudeTower.Engine.Hosting;
+using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core;
 using CrudeTower.Platform.Preferences;
 using CrudeTower.Tests.Game;

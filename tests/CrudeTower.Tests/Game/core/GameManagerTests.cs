@@ -1,4 +1,7 @@
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Missions.Events;
+using CrudeTower.Game.Missions.Raids;
 using CrudeTower.Game.Missions;
 
 namespace CrudeTower.Tests.Game.Core;

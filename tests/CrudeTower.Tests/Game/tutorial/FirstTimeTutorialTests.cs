@@ -1,7 +1,11 @@
 using System.Numerics;
 using CrudeTower.Engine.Input;
 using CrudeTower.Game.Tutorial;
+using CrudeTower.Game.UI.HireReveal;
+using CrudeTower.Game.UI.Quit;
+using CrudeTower.Game.UI.Services;
 using CrudeTower.Game.UI;
+using CrudeTower.Tests.Game.Monetisation.LevelUp;
 using CrudeTower.Tests.Game.Monetisation;
 
 namespace CrudeTower.Tests.Game.Tutorial;

@@ -1,7 +1,21 @@
 using System.Reflection;
 using CrudeTower.Engine.Core;
-using CrudeTower.Game;
+using CrudeTower.Game.Cloud.Chooser;
+using CrudeTower.Game.Core.Prestige;
+using CrudeTower.Game.Leaderboard.Board;
+using CrudeTower.Game.Leaderboard.Profile;
+using CrudeTower.Game.Missions.BlackMarket;
+using CrudeTower.Game.Missions.Events;
+using CrudeTower.Game.Missions.Raids;
+using CrudeTower.Game.Monetisation.Store;
+using CrudeTower.Game.Tutorial.Developer;
+using CrudeTower.Game.Tutorial.MoreGames;
+using CrudeTower.Game.UI.Audio;
+using CrudeTower.Game.UI.Language;
+using CrudeTower.Game.UI.MainMenu;
+using CrudeTower.Game.UI.Settings;
 using CrudeTower.Game.UI;
+using CrudeTower.Game;
 
 namespace CrudeTower.Tests.Game.UI;
 

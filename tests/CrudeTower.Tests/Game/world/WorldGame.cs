@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Engine.Input;
+using CrudeTower.Game.World.Camera;
+using CrudeTower.Game.World.Floors;
 using CrudeTower.Game.World;
 using CrudeTower.Platform.Preferences;
 

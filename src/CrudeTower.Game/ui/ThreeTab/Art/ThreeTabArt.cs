@@ -1,5 +1,6 @@
 using System.Numerics;
 using CrudeTower.Engine.Rendering;
+using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.UI.Theme;
 

@@ -1,3 +1,5 @@
+using CrudeTower.Game.Core.Save;
+using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.UI;
 
 namespace CrudeTower.Tests.Game.UI.MainMenu;
@@ -22,7 +24,7 @@ public class CoolDownButtonTests
         game.StartGame();
         game.FinishLoading();
         game.DeviceClock.Set(new DateTime(2026, 3, 9, 15, 0, 0, DateTimeKind.Utc));
-        game.Game.dateTimeHandler.SetDateTimeData(CrudeTower.Game.Core.StoredKeys.WatchAdButtonDateTime, game.DeviceClock.Now.AddSeconds(125));
+        game.Game.dateTimeHandler.SetDateTimeData(CrudeTower.Game.Core.Save.StoredKeys.WatchAdButtonDateTime, game.DeviceClock.Now.AddSeconds(125));
         game.MainMenu.ActiveWatchAdTimer();
         var button = game.MainMenu.View.WatchAd;
         Assert.True(game.MainMenu.IsWatchAdCoolDowActive);

@@ -1,0 +1,295 @@
+using System.Reflection;
+using CrudeTower.Platform.Localization;
+
+namespace CrudeTower.Game.Core.Save;
+
+/// <summary>
+/// Every key the game keeps in the preference store, each registered once: kind, default, whether
+/// a write flushes, whether the cloud copy carries it. Keys are storage format, letter for letter.
+/// A feature that saves something adds one line here and reads and writes it through
+/// <see cref="SavedPlayerData"/>; nothing else passes a key name to the store.
+/// </summary>
+public static class StoredKeys
+{
+    /// <summary>
+    /// The highest player level a save can hold. Each level past the designed table costs 1.5 times
+    /// the one before and waits for its reward step, so this is far beyond any play; a stored level
+    /// above it is corrupt, and reading it would grow the level table row by row toward it.
+    /// </summary>
+    public const int MaxLevel = 10_000;
+
+    /// <summary>
+    /// The highest level of a territory, staff member or operation a save can hold. Prices double
+    /// with every level, so at this level one costs some 3,000 digits, past what a balance can hold.
+    /// </summary>
+    public const int MaxItemLevel = 10_000;
+
+    /// <summary>A stored list length above this is taken for a corrupt value.</summary>
+    public const int MaxListLength = 100_000;
+
+    private const bool Cloud = true;
+    private const bool Device = false;
+
+    private static readonly StoredRange Levels = new(1, MaxLevel);
+    private static readonly StoredRange LevelsOrNone = new(0, MaxLevel);
+    private static readonly StoredRange ItemLevels = new(0, MaxItemLevel);
+    private static readonly StoredRange ListLengths = new(0, MaxListLength);
+    private static readonly StoredRange StoreTiers = new(1, 7);
+    private static readonly StoredRange NotNegative = new(0, int.MaxValue);
+    private static readonly StoredRange WatchAdTiers = new(1, 3);
+    private static readonly StoredRange WatchAdNumbers = new(1, 4);
+    private static readonly StoredRange OnOff = new(0, 1);
+
+    // The core of the save.
+    public static readonly StoredKey CompanyName = Text("playername", "ZEMBRIK", Cloud);
+    public static readonly StoredKey LaunchCounter = Int("KavrostelLaunchCounter", 0, Cloud);
+    public static readonly StoredKey GoldKey = Int("totalbongs", 0, Cloud);
+    public static readonly StoredKey Currency = Amount("gamescore", Cloud);
+    public static readonly StoredKey ExpenseCurrency = Amount("KavrostelExpenseCurrency", Cloud);
+    public static readonly StoredKey LevelCurrency = Amount("KavrostelLevelCurrency", Cloud);
+    public static readonly StoredKey TotalCurrency = Amount("KavrostelTotalCurrency", Cloud);
+    public static readonly StoredKey LeaderboardWeekCurrency = Amount("LeaderboardWeekCurrency", Device, mayBeNegative: true);
+    public static readonly StoredKey LeaderboardSessionCurrency = Amount("LeaderboardSessionCurrency", Device, mayBeNegative: true);
+    public static readonly StoredKey PerClickCurrency = Amount("tatalreput", Cloud);
+    public static readonly StoredKey PerSecondCurrency = Amount("territorytotal", Cloud);
+    public static readonly StoredKey PassiveIncome = Text("KavrostelPassiveIncome", "1", Cloud);
+    public static readonly StoredKey xxx = Text("KavrostelXXX", "NONE", Cloud);
+    public static readonly StoredKey PassiveIncomeHourData = Text("totalhrs", "60", Cloud);
+    public static readonly StoredKey PassiveIncomeMoneyData = Text("totalcapacity", "100", Cloud);
+    public static readonly StoredKey Level = Int("gamelevel", 1, Cloud, range: Levels);
+    public static readonly StoredKey LevelAfterCustomize = Int("LevelAfterCustomize", 0, Cloud, range: LevelsOrNone);
+    public static readonly StoredKey CustomizeLevel = Int("CustomizeLevel", 1, Cloud, range: Levels);
+    public static readonly StoredKey WildCard = Int("wildcards", 0, Cloud);
+    public static readonly StoredKey BlackmarketButtonIndex1 = Int("KavrostelBlackmarketButtonIndex1", -1, Cloud);
+    public static readonly StoredKey BlackmarketButtonIndex2 = Int("KavrostelBlackmarketButtonIndex2", -1, Cloud);
+    public static readonly StoredKey ThreeTabExpansionAnimation = Int("ThreeTabExpansionAnimation", -1, Cloud);
+    public static readonly StoredKey ThreeTabCharacterAnimation = Int("ThreeTabCharacterAnimation", -1, Cloud);
+    public static readonly StoredKey ThreeTabCustomizeAnimation = Int("ThreeTabCustomizeAnimation", 1, Cloud, range: Levels);
+    public static readonly StoredKey ResetHirePercent = Int("KavrostelResetHirePercent", 0, Cloud);
+    public static readonly StoredKey ResetExpandPercent = Int("KavrostelResetExpandPercent", 0, Cloud);
+    public static readonly StoredKey ResetOperationPercent = Int("KavrostelResetOperationPercent", 0, Cloud);
+    public static readonly StoredKey ResetPerClick = Int("KavrostelResetPerClick", 0, Cloud);
+    public static readonly StoredKey ResetPerSecond = Int("KavrostelResetPerSecond", 0, Cloud);
+    public static readonly StoredKey ResetOperationStorage = Int("KavrostelResetOperationStorage", 0, Cloud);
+    public static readonly StoredKey ResetOperationHour = Int("KavrostelResetOperationHour", 0, Cloud);
+    public static readonly StoredKey LanguageButtonNumber = Int("KavrostelLanguageButtonNumber", 0, Cloud);
+    public static readonly StoredKey IAPStoreLevel = Int("IAPStoreLevel", 1, Cloud, range: StoreTiers);
+
+    // The saved lists: a length key per list and the keys of element i. The cloud copy has no territory length.
+    public static readonly StoredKey SavedTerritoriesDatasLength = Int("KavrostelSavedTerritoriesDataLength", 0, Device, range: ListLengths);
+    public static readonly StoredKey SavedCharacterDatasLength = Int("KavrostelSavedCharacterDataLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey SavedAccessoryDatasLength = Int("KavrostelSavedAccessoryDatasLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey SavedOperationDatasLength = Int("KavrostelSavedOperationDatasLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey SavedFloorDatasLength = Int("KavrostelSavedFloorDatasLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey PerClickPercentCurrencyLength = Int("KavrostelPerClickPercentCurrencyLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey PerSecondPercentCurrencyLength = Int("KavrostelPerSecondPercentCurrencyLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey CapacityHourPercentCurrencyLength = Int("KavrostelCapacityHourPercentCurrencyLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKey CapacityPercentCurrencyLength = Int("KavrostelCapacityPercentCurrencyLength", 0, Cloud, range: ListLengths);
+    public static readonly StoredKeyFamily TerritoryLevel = IntFamily("MarnivelSavedTerritoriesDataLevel", "", Cloud, ItemLevels);
+    public static readonly StoredKeyFamily TerritoryAnimation = IntFamily("MarnivelSavedTerritoriesDataAnimation", "", Cloud);
+    public static readonly StoredKeyFamily CharacterLevel = IntFamily("KavrostelSavedCharacterDataLevel", "", Cloud, ItemLevels);
+    public static readonly StoredKeyFamily CharacterAnimation = IntFamily("KavrostelSavedCharacterDataAnimation", "", Cloud);
+    public static readonly StoredKeyFamily AccessoryUnlock = IntFamily("KavrostelSavedAccessoryDataUnlock", "", Cloud);
+    public static readonly StoredKeyFamily AccessoryAnimation = IntFamily("KavrostelSavedAccessoryDataAnimation", "", Cloud);
+    public static readonly StoredKeyFamily OperationLevel = IntFamily("KavrostelSavedOperationDataLevel", "", Cloud, ItemLevels);
+    public static readonly StoredKeyFamily FloorUnlocked = IntFamily("KavrostylSavedFloorData", "Unlocked", Cloud);
+    public static readonly StoredKeyFamily PerClickPercent = FloatFamily("pcpc", Cloud);
+    public static readonly StoredKeyFamily PerClickPercentExpiry = DateTimeFamily("pcpct", Cloud);
+    public static readonly StoredKeyFamily PerSecondPercent = FloatFamily("pspc", Cloud);
+    public static readonly StoredKeyFamily PerSecondPercentExpiry = DateTimeFamily("pspct", Cloud);
+    public static readonly StoredKeyFamily CapacityHourPercent = FloatFamily("chcc", Cloud);
+    public static readonly StoredKeyFamily CapacityHourPercentExpiry = DateTimeFamily("chcct", Cloud);
+    public static readonly StoredKeyFamily CapacityPercent = FloatFamily("cpcc", Cloud);
+    public static readonly StoredKeyFamily CapacityPercentExpiry = DateTimeFamily("cpcct", Cloud);
+
+    // The start-up hub and the ad timers.
+    public static readonly StoredKey NoAdPurchased = Flag("NoAdPurchased", Cloud);
+    public static readonly StoredKey NoAdPurchasedTemp = Flag("NoAdPurchasedTemp", Cloud);
+    public static readonly StoredKey NoAdPurchasedTempTime = DateTime("NoAdPurchasedTempTime", Cloud);
+    public static readonly StoredKey NoAdPurchasedTempPending = Flag("NoAdPurchasedTempPending", Device);
+    public static readonly StoredKey RateTheGame = Flag("RateTheGame", Cloud);
+    public static readonly StoredKey SeenRateTheGameFirstTime = Flag("SeenRateTheGameFirstTime", Cloud);
+    public static readonly StoredKey ShowMissionNotification = Flag("ShowMissionNotification", Cloud);
+    public static readonly StoredKey SavedCurrencySymbol = Text("SavedCurrencySymbol", "$", Device);
+    public static readonly StoredKey AdMobOpenAdTime = Int("AdMobOpenAdTime", 0, Device);
+    public static readonly StoredKey OperationAdTimeSec = Int("OperationAdTimeSec", 0, Device, flushes: true);
+    public static readonly StoredKey OperationAdDateTime = DateTime("operationaddatetime", Device);
+    public static readonly StoredKey OpenAdDateTime = DateTime("openaddatetime", Device);
+    public static readonly StoredKey AdMobOpenAdActive = Int("AdMobOpenAdActive", 1, Device, range: OnOff);
+
+    // The watch-ad offers.
+    public static readonly StoredKey CurrenctTier = Int("currenctTier", 1, Cloud, range: WatchAdTiers);
+    public static readonly StoredKey CurrenctTierRandomValue = Int("currenctTierRandomValue", 1, Cloud, range: WatchAdNumbers);
+    public static readonly StoredKey WatchAdSaveData = Text("WatchAdSaveData", "1", Cloud);
+    public static readonly StoredKey WatchAdHandlerSucessful = Flag("WatchAdHandlerSucessful", Cloud);
+    public static readonly StoredKey WatchAdHandlerSavedTime = DateTime("WatchAdHandlerSavedTime", Device);
+    public static readonly StoredKey WatchAdButtonDateTime = DateTime("watchAdButtonDateTime", Device);
+
+    // The remote configuration's cache (the interval between operation ads is "OperationAdTimeSec" above).
+    // The bundle version is kept per game version, so an update reads 0 until its first fetch.
+    public static readonly StoredKey OperationAdDeactivated = Flag("OperationAdDeactivated", Cloud, flushes: true);
+    public static readonly StoredKey RemoteLanguageBundleVersion = Int("RemoteLanguageBundleVersion" + GameVersion.Text, 0, Cloud, flushes: true);
+    public static readonly StoredKey RemoteAdNetworkSequence = Text("remoteAdNetworkSequence", "", Device);
+    public static readonly StoredKey RemoteInterstitialAdNetworkSequence = Text("remoteInterstitialAdNetworkSequence", "", Device);
+
+    // The level-up reward's pending bonus (kept so that a restart shows the same one) and the rate prompt.
+    public static readonly StoredKey LastRandomRewardValue = Int("LastRandomRewardValue", -1, Cloud);
+    public static readonly StoredKey RandomRewardValue = Int("RandomRewardValue", -1, Cloud);
+    public static readonly StoredKey RandomRewardSubValue = Int("RandomRewardSubValue", -1, Cloud);
+    public static readonly StoredKey RandomSpinValue = Int("RandomSpinValue", -1, Cloud);
+    public static readonly StoredKey DidPoofFirstTime = Flag("DidPoofFirstTime", Cloud);
+
+    // Passive income.
+    public static readonly StoredKey PassiveIncomeUpdateTime = DateTime("MarnivelPassiveIncomeUpdateTime", Device);
+    public static readonly StoredKey PassiveIncomeNotification = DateTime("MarnivelPassiveIncomeNotification", Device);
+    public static readonly StoredKey WatchedAdPassiveIncome = Int("WatchedAdPassiveIncome", 0, Cloud);
+
+    // The main screen.
+    public static readonly StoredKey X2ClickTotalSecond = Int("X2ClickTotalSecond", 0, Device);
+    public static readonly StoredKey AutoClickTotalSecond = Int("AutoClickTotalSecond", 0, Cloud);
+    public static readonly StoredKey AutoClickerActive = Flag("AutoClickerActive", Cloud);
+    public static readonly StoredKey AutoClickerPurchased = Flag("AutoClickerPurchased", Cloud);
+    public static readonly StoredKey BlackMarketNotificaton = Flag("BlackMarketNotificaton", Device);
+
+    // Settings and language.
+    public static readonly StoredKey GameSound = Int("sound", 0, Cloud);
+    public static readonly StoredKey GameMusic = Int("music", 0, Cloud);
+
+    // Kept by the localisation service itself; the cloud copy carries the language it names.
+    public static readonly StoredKey LocalizationLanguage = Text(LocalizationManager.LanguageKey, "", Cloud);
+
+    // Staff, prestige, missions, raids and their hold-off times.
+    public static readonly StoredKey FounderUpgraded = Flag("FounderUpgraded", Cloud);
+    public static readonly StoredKey PrestigeLevel = Int("prestigelevel", 1, Cloud);
+    public static readonly StoredKey CurrentMission = Int("CurrentMission", 0, Cloud);
+    public static readonly StoredKeyFamily MissionObjective1 = IntFamily("Mission", "Objective1", Cloud);
+    public static readonly StoredKeyFamily MissionObjective2 = IntFamily("Mission", "Objective2", Cloud);
+    public static readonly StoredKeyFamily MissionObjective3 = IntFamily("Mission", "Objective3", Cloud);
+    public static readonly StoredKeyFamily MissionRewardGiven = IntFamily("Mission", "RewardGiven", Device);
+    public static readonly StoredKey RandomMissionAdButton = Int("RandomMissionAdButton", 1, Cloud);
+    public static readonly StoredKey FirstTimeUpdateMission = Flag("FirstTimeUpdateMission", Cloud);
+    public static readonly StoredKeyFamily ObjectiveCharacterLevel = IntFamily("Objective", "CharacterLevel", Cloud);
+    public static readonly StoredKeyFamily ObjectiveOperationLevel = IntFamily("Objective", "OperationLevel", Cloud);
+    public static readonly StoredKeyFamily ObjectiveTerritoriesLevel = IntFamily("Objective", "TerritoriesLevel", Device);
+    public static readonly StoredKeyFamily ObjectiveBlackMarketLevel = IntFamily("Objective", "BlackMarketLevel", Device);
+    public static readonly StoredKey OfflineCurrency = Text("OfflineCurrency", "0", Cloud);
+    public static readonly StoredKey MissionCoolDownTime = DateTime("MarnivelMissionCoolDownTime", Device);
+    public static readonly StoredKey NotificationAlertShown = Int("NotificationAlertShown", 0, Cloud);
+    public static readonly StoredKey fbiActive = Int("fbiActive", 0, Cloud);
+    public static readonly StoredKey FbiBufferDateTime = DateTime("fbiBufferdatetime", Device);
+    public static readonly StoredKey FbiLaunchDateTime = DateTime("fbilauchdatetime", Device);
+    public static readonly StoredKey EventBufferDateTime = DateTime("eventBufferdatetime", Device);
+    public static readonly StoredKey CustomizationBufferTime = DateTime("CustomizationBufferTime", Device);
+
+    // The decor catalogue and the layout editor's placements (object numbers from 1).
+    public static readonly StoredKey CustomizeNotificationDone = Flag("CustomizeNotificationDone", Cloud);
+    public static readonly StoredKey LocateTutorialNotificationDone = Flag("LocateTutorialNotificationDone", Cloud);
+    public static readonly StoredKeyFamily MovableDataFlip = IntFamily("MovableDataFlip", "", Cloud, defaultValue: -2);
+    public static readonly StoredKeyFamily MovableDataLayerID = IntFamily("MovableDataLayerID", "", Cloud, defaultValue: -1);
+    public static readonly StoredKeyFamily MovableDataPositionX = FloatFamily("MovableDataPositionX", Cloud, -1f);
+    public static readonly StoredKeyFamily MovableDataPositionY = FloatFamily("MovableDataPositionY", Cloud, -1f);
+
+    // Placements in the old save format, read once by their conversion and never written.
+    public static readonly StoredKeyFamily OldMovableScale = IntFamily("movableSC", "", Device);
+    public static readonly StoredKeyFamily OldMovableLayer = IntFamily("movableLY", "", Device);
+    public static readonly StoredKeyFamily OldMovableX = FloatFamily("movableX", Device);
+    public static readonly StoredKeyFamily OldMovableY = FloatFamily("movableY", Device);
+
+    // The tutorial director's completion flags.
+    public static readonly StoredKey TutorialCompleted = Flag("didtutorialfinish", Cloud);
+    public static readonly StoredKey CustomizeTutorialCompleted = Flag("CustomizeTutorialCompleted", Cloud);
+    public static readonly StoredKey EditTutorialDone = Flag("EditTutorialDone", Cloud);
+    public static readonly StoredKey BlackMarketTutorialActive = Flag("BlackMarketTutorialActive", Cloud);
+    public static readonly StoredKey BlackMarketTutorialCompleted = Flag("BlackMarketTutorialCompleted", Cloud);
+    public static readonly StoredKey CustomizeLocateTutorialCompleted = Flag("CustomizeLocateTutorialCompleted", Cloud);
+    public static readonly StoredKey PrestigeStoreCompleted = Flag("PrestigeStoreCompleted", Cloud);
+    public static readonly StoredKey PrestigeTutorialCompleted = Flag("PrestigeTutorialCompleted", Cloud);
+    public static readonly StoredKey EditResetTutorialDone = Flag("EditResetTutorialDone", Cloud);
+    public static readonly StoredKey GlobalLeaderboardTutorialCompleted = Flag("GlobalLeaderboardTutorialCompleted", Cloud);
+    public static readonly StoredKey PlayerProfileTutorialCompleted = Flag("PlayerProfileTutorialCompleted", Cloud);
+
+    // The tutorial director's saved steps.
+    public static readonly StoredKey TutorialActiveNumber = Int("TutorialActiveNumber", 0, Cloud);
+    public static readonly StoredKey BlackMarketTutorialActiveNumber = Int("BlackMarketTutorialActiveNumber", 0, Cloud);
+    public static readonly StoredKey CustomizeTutorialActiveNumber = Int("CustomizeTutorialActiveNumber", 0, Cloud);
+
+    /// <summary>The six keys of a point in time, in the order they are written, with the part a missing key reads as.</summary>
+    public static readonly IReadOnlyList<(string Suffix, int Default)> DateTimeParts = new[]
+    {
+        ("dateTime.Day", 1), ("dateTime.Month", 1), ("dateTime.Year", 1),
+        ("dateTime.Hour", 0), ("dateTime.Minute", 0), ("dateTime.Second", 0),
+    };
+
+    private static readonly Lazy<IReadOnlyList<StoredKey>> Keys = new(Declared<StoredKey>);
+    private static readonly Lazy<IReadOnlyList<StoredKeyFamily>> KeyFamilies = new(Declared<StoredKeyFamily>);
+
+    /// <summary>Every single key, in the order declared above.</summary>
+    public static IReadOnlyList<StoredKey> All => Keys.Value;
+
+    /// <summary>Every family of keys, in the order declared above.</summary>
+    public static IReadOnlyList<StoredKeyFamily> Families => KeyFamilies.Value;
+
+    /// <summary>
+    /// The registered key that <paramref name="storeKey"/> is, or belongs to (an element of a family,
+    /// one of the six keys of a point in time); null for a key nobody registered.
+    /// </summary>
+    public static StoredKey? Find(string storeKey)
+    {
+        foreach (var key in All)
+        {
+            if (key.Kind == StoredKind.DateTime ? IsDateTimePart(storeKey, key.Name) : key.Name == storeKey)
+                return key;
+        }
+
+        foreach (var family in Families)
+        {
+            var name = family.Kind == StoredKind.DateTime ? DateTimeId(storeKey) : storeKey;
+            if (name != null && family.Matches(name))
+                return new StoredKey(name, family.Kind, family.Default, family.Flushes, family.InCloud, family, family.Range);
+        }
+
+        return null;
+    }
+
+    private static bool IsDateTimePart(string storeKey, string id) =>
+        storeKey.StartsWith(id, StringComparison.Ordinal) && DateTimeParts.Any(p => storeKey.Length == id.Length + p.Suffix.Length && storeKey.EndsWith(p.Suffix, StringComparison.Ordinal));
+
+    private static string? DateTimeId(string storeKey)
+    {
+        foreach (var (suffix, _) in DateTimeParts)
+        {
+            if (storeKey.EndsWith(suffix, StringComparison.Ordinal))
+                return storeKey[..^suffix.Length];
+        }
+
+        return null;
+    }
+
+    private static IReadOnlyList<T> Declared<T>() =>
+        typeof(StoredKeys).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => f.FieldType == typeof(T))
+            .OrderBy(f => f.MetadataToken)
+            .Select(f => (T)f.GetValue(null)!)
+            .ToArray();
+
+    private static StoredKey Int(string name, int defaultValue, bool inCloud, bool flushes = false, StoredRange? range = null) =>
+        new(name, StoredKind.Int, defaultValue, flushes, inCloud, range: range);
+
+    private static StoredKey Flag(string name, bool inCloud, bool flushes = false) => new(name, StoredKind.Flag, 0, flushes, inCloud);
+
+    private static StoredKey Text(string name, string defaultValue, bool inCloud) => new(name, StoredKind.Text, defaultValue, false, inCloud);
+
+    // An amount of money the ledger keeps, "0" when missing; only the leaderboard sums go below 0 in play.
+    private static StoredKey Amount(string name, bool inCloud, bool mayBeNegative = false) =>
+        new(name, StoredKind.Text, "0", false, inCloud, range: mayBeNegative ? null : NotNegative, isAmount: true);
+
+    // Every write of a point in time flushes the store.
+    private static StoredKey DateTime(string id, bool inCloud) => new(id, StoredKind.DateTime, System.DateTime.MinValue, true, inCloud);
+
+    private static StoredKeyFamily IntFamily(string prefix, string suffix, bool inCloud, StoredRange? range = null, int defaultValue = 0) =>
+        new(prefix, suffix, StoredKind.Int, defaultValue, false, inCloud, range);
+
+    private static StoredKeyFamily FloatFamily(string prefix, bool inCloud, float defaultValue = 0f) => new(prefix, "", StoredKind.Float, defaultValue, false, inCloud);
+
+    private static StoredKeyFamily DateTimeFamily(string prefix, bool inCloud) => new(prefix, "", StoredKind.DateTime, System.DateTime.MinValue, true, inCloud);
+}

@@ -1,0 +1,84 @@
+using System.Collections;
+using CrudeTower.Engine.Routines;
+using CrudeTower.Game.Core;
+using CrudeTower.Game.UI.Audio;
+using CrudeTower.Game.UI;
+
+namespace CrudeTower.Game.Monetisation.LevelUp;
+
+public sealed partial class CustomizeClaimTwo
+{
+    /// <summary>Seconds of cheering between the wheel stopping and the claim being offered.</summary>
+    public const float CheerSeconds = 1.5f;
+
+    private static readonly WaitForSeconds CheerWait = new(CheerSeconds);
+
+    private bool _isStarted;
+    private float _finalAngle;
+    private float _startAngle;
+    private float _currentLerpRotationTime;
+    private Routine? _wheelRoutine;
+
+    /// <summary>The wheel is turning.</summary>
+    public bool IsSpinning => _isStarted;
+
+    /// <summary>The bonus-spin button: the wheel view opens with its spin button.</summary>
+    public void OnClickBonusSpinButton()
+    {
+        View.spinButton.GameObject.SetActive(true);
+        View.wheelObject.SetActive(true);
+        View.claimSpinObject.GameObject.SetActive(false);
+        ButtonSound();
+    }
+
+    /// <summary>The spin button: three full turns clockwise past the drawn segment, in 2.5 seconds.</summary>
+    public void ActivateTheWheel()
+    {
+        if (_isStarted)
+            return;
+        ButtonSound();
+        View.spinButton.GameObject.SetActive(false);
+        _currentLerpRotationTime = 0f;
+        _finalAngle = -WheelSpinData.spinangles[randomNumber] - 1080f;
+        _isStarted = true;
+        gameManager!.audioHandler.PlaySfx(AudioClipType.WheelSpin);
+        gameManager.gameUIHandler.notificationHandler.OnHoldNotification = true;
+        View.spinCloseButton.GameObject.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (!_isStarted)
+            return;
+        var wheel = View.wheel.Transform;
+        _currentLerpRotationTime += Host.Clock.DeltaTime;
+        if (_currentLerpRotationTime > WheelCurve.SpinSeconds || wheel.LocalRotation == _finalAngle)
+        {
+            _currentLerpRotationTime = WheelCurve.SpinSeconds;
+            _isStarted = false;
+            _startAngle = _finalAngle % 360f;
+            StopRoutine(_wheelRoutine);
+            _wheelRoutine = StartRoutine(WheelFunctionality(), nameof(WheelFunctionality));
+        }
+
+        var t = WheelCurve.Evaluate(_currentLerpRotationTime / WheelCurve.SpinSeconds);
+        wheel.LocalRotation = _startAngle + (_finalAngle - _startAngle) * t;
+    }
+
+    /// <summary>The cheer, a short pause, then the claim is offered with the prize.</summary>
+    private IEnumerator WheelFunctionality()
+    {
+        gameManager!.audioHandler.PlaySfx(AudioClipType.Cheer);
+        yield return CheerWait;
+        OnSpinComplete();
+        gameManager.gameUIHandler.notificationHandler.OnHoldNotification = false;
+    }
+
+    private void OnSpinComplete()
+    {
+        View.wheelObject.SetActive(false);
+        View.claimSpinObject.GameObject.SetActive(false);
+        View.buttonContainer.SetActive(true);
+        SetBenefitText(currencySymbol + " " + Short(rewardCurrency));
+    }
+}

@@ -1,0 +1,310 @@
+using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Routines;
+using CrudeTower.Engine.Tweens;
+using CrudeTower.Engine.World;
+using CrudeTower.Game.Core.Save;
+using CrudeTower.Game.Core;
+using CrudeTower.Game.Missions.Chain;
+using CrudeTower.Game.Missions;
+using CrudeTower.Game.Monetisation.Deals;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.UI.Audio;
+using CrudeTower.Game.UI.MainMenu;
+using CrudeTower.Game.UI.Quit;
+
+namespace CrudeTower.Game.UI.MainMenu;
+
+/// <summary>
+/// The main screen laid over the building: the money, income and level display, the hub of
+/// buttons that open every panel behind their gates, the tap, hold, auto-click and double-income
+/// loop, and <see cref="OnEnterAnimation"/>, the one routine through which every panel returns
+/// here. Its widgets (<see cref="View"/>) are built with the scene; <see cref="OnInitialise"/> runs
+/// at the panel registry's fourth step, and the per-frame work starts once loading is done.
+/// </summary>
+public sealed partial class MainMenuHandler : Component
+{
+    private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
+
+    public const string Category = "MainMenu";
+
+    /// <summary>Seconds an info bubble stays open.</summary>
+    public const float InfoSeconds = 4f;
+
+    private WaitForSeconds _oneSecond = new(1f);
+    private WaitForSeconds _fourSeconds = new(InfoSeconds);
+
+    public GameManager? gameManager { get; private set; }
+
+    /// <summary>The widgets; built with the scene, before start-up.</summary>
+    public MainScreenView View { get; set; } = null!;
+
+    /// <summary>The level, prestige and tutorial rules of the hub's buttons and of the return routine; built with the scene.</summary>
+    public FeatureGates Gates { get; set; } = null!;
+
+    /// <summary>The tap tracker that counts every automatic click (set with the scene).</summary>
+    public ClickObjective? clickObjective { get; set; }
+
+    public Camera2D? mainCamera { get; private set; }
+
+    /// <summary>Prefix of the money texts.</summary>
+    public string currencySymbol { get; private set; } = "$";
+
+    /// <summary>The last level text received.</summary>
+    public string levelString { get; private set; } = "";
+
+    public int currentPlayerLevel { get; private set; }
+
+    public int currentMission { get; private set; }
+
+    /// <summary>The upgrade panel has been opened once in this run.</summary>
+    public bool firstTimeOpenedMenuTab { get; private set; }
+
+    public bool canShowBlackMarketCondition { get; private set; }
+
+    /// <summary>The game area is squarer than 1 : 1.4 (read by the ad service for the banner).</summary>
+    public bool IPadDevice { get; private set; }
+
+    public bool passiveTimerUpdated { get; private set; }
+
+    /// <summary>When the passive income store is full, as read at the last refresh.</summary>
+    public DateTime passiveNotificationSystemDateTimeForUpdate { get; private set; }
+
+    public bool isInitialise { get; private set; }
+
+    /// <summary>The black-market tutorial has been started from the main screen (set once, never cleared).</summary>
+    public bool BlackMarketNotificaton
+    {
+        get => SavedPlayerData.GetFlag(StoredKeys.BlackMarketNotificaton);
+        set => SavedPlayerData.SetFlag(StoredKeys.BlackMarketNotificaton, value);
+    }
+
+    /// <summary>True when the device time is at or past the passive full time read at the last refresh.</summary>
+    public bool IsPassiveIncomeFull => Host.DeviceClock.Now >= passiveNotificationSystemDateTimeForUpdate;
+
+    public string LevelText { get; private set; } = "";
+
+    public string BalanceText { get; private set; } = "";
+
+    public string BalanceInfoText { get; private set; } = "";
+
+    public string MoneyPerSecondText { get; private set; } = "";
+
+    public string MoneyPerClickText { get; private set; } = "";
+
+    public string MoneyPerSecondInfoText { get; private set; } = "";
+
+    public string MoneyPerClickInfoText { get; private set; } = "";
+
+    public string FpsText { get; private set; } = "";
+
+    public float LevelSliderValue { get; private set; }
+
+    private GameUIHandler Ui => gameManager!.gameUIHandler;
+
+    private AudioHandler Audio => gameManager!.audioHandler;
+
+    private bool NoPanelOpen => Ui.ActivePanelCount <= 0;
+
+    /// <summary>By the panel registry, fourth. The money texts take the saved currency symbol from here on.</summary>
+    public void OnInitialise(GameManager manager)
+    {
+        mainCamera = Host.MainCamera;
+        AutoClickTotalSecondChanged = true;
+        _oneSecond = new WaitForSeconds(1f);
+        _fourSeconds = new WaitForSeconds(InfoSeconds);
+        _clickDelay = new WaitForSeconds(ClickDelay);
+        View.DoubleIncomeDial.SetActive(false);
+        UpdateX2Timer = X2ClickTotalSecond > 0;
+
+        gameManager = manager;
+        currencySymbol = manager.CurrencySymbol;
+        CloseInfoContainers();
+        View.CheatButton.SetActive(manager.testMode);
+        View.FpsObject.SetActive(manager.testMode);
+
+        var area = Host.Screen.GameArea;
+        IPadDevice = area.Width > 0 && area.Height / area.Width < 1.4f;
+
+        var tutorial = manager.tutorialHandler;
+        canShowBlackMarketCondition = tutorial.GlobalLeaderboardTutorialCompleted;
+        if (!canShowBlackMarketCondition)
+            canShowBlackMarketCondition = !IsOpen(FeatureGates.BlackMarket, SavedPlayerData.Level);
+        if (tutorial.BlackMarketTutorialCompleted)
+            canShowBlackMarketCondition = false;
+
+        isInitialise = true;
+    }
+
+    /// <summary>Leaving the main screen for a panel: the building stops scrolling, the hand pointer and the info bubbles go. The argument is not used.</summary>
+    public void OnExitAnimation(bool disable = false)
+    {
+        if (gameManager != null)
+            gameManager.ScrollActive = false;
+        passiveTimerUpdated = false;
+        View.LayoutHandPointer.SetActive(false);
+        CloseInfoContainers();
+    }
+
+    /// <summary>Shown only once the manager is set: the translated "MainMenu/level", a blank and <paramref name="s"/>.</summary>
+    public void UpdateLevelTextElement(string s)
+    {
+        if (gameManager == null)
+            return;
+        levelString = s;
+        LevelText = Joined(LevelText, gameManager.Translate("MainMenu/level"), s);
+        View.LevelText.Value = LevelText;
+    }
+
+    /// <summary>
+    /// <paramref name="prefix"/>, a blank and <paramref name="s"/>; <paramref name="shown"/> itself when it
+    /// reads so already, since the income step sets these texts every second, mostly unchanged.
+    /// </summary>
+    private static string Joined(string shown, string prefix, string s) =>
+        shown.Length == prefix.Length + 1 + s.Length && shown.StartsWith(prefix, StringComparison.Ordinal)
+        && shown[prefix.Length] == ' ' && shown.AsSpan(prefix.Length + 1).SequenceEqual(s)
+            ? shown
+            : prefix + " " + s;
+
+    /// <summary>Shows the symbol, a blank and <paramref name="s"/>, then raises <see cref="CurrencyHandler.OnCurrencyChange"/>.</summary>
+    public void UpdateCurrencyTextElement(string s)
+    {
+        BalanceText = Joined(BalanceText, currencySymbol, s);
+        View.BalanceText.Value = BalanceText;
+        gameManager?.currencyHandler.RaiseOnCurrencyChange();
+    }
+
+    public void UpdateMoneyPerSecondTextElement(string s)
+    {
+        MoneyPerSecondText = Joined(MoneyPerSecondText, currencySymbol, s);
+        View.MoneyPerSecondText.Value = MoneyPerSecondText;
+    }
+
+    public void UpdateMoneyPerClickTextElement(string s)
+    {
+        MoneyPerClickText = Joined(MoneyPerClickText, currencySymbol, s);
+        View.MoneyPerClickText.Value = MoneyPerClickText;
+    }
+
+    /// <summary>The full balance with digit grouping, into the balance info texts.</summary>
+    public void UpdateCurrencyInfoTextElement(string s)
+    {
+        BalanceInfoText = s;
+        // By index: set every second, and an interface enumerator would be allocated each time.
+        var texts = View.BalanceInfoTexts;
+        for (var i = 0; i < texts.Count; i++)
+            texts[i].Value = s;
+    }
+
+    /// <summary>The full money per second (digit grouping, with its boost), into the per-second info bubble.</summary>
+    public void UpdateMoneyPerSecondInfoTextElement(string s)
+    {
+        MoneyPerSecondInfoText = s;
+        View.MoneyPerSecondInfoText.Value = s;
+    }
+
+    /// <summary>The full money per tap (digit grouping, with its boost), into the per-tap info bubble.</summary>
+    public void UpdateMoneyPerClickInfoTextElement(string s)
+    {
+        MoneyPerClickInfoText = s;
+        View.MoneyPerClickInfoText.Value = s;
+    }
+
+    /// <summary>A rise glides the bar up in 0.1 s; anything else is set at once. Either way a running glide stops first.</summary>
+    public void UpdateLevelSliderElement(float v)
+    {
+        var bar = View.LevelBar;
+        Host.Tweens.Kill(bar);
+        if (v > LevelSliderValue)
+            bar.TweenValue(v, 0.1f).SetEase(Ease.Linear);
+        else
+            bar.Value = v;
+        LevelSliderValue = v;
+    }
+
+    public void UpdateFPSTextElement(string s)
+    {
+        FpsText = s;
+        View.FpsText.Value = s;
+    }
+
+    /// <summary>The prefix of the next money texts.</summary>
+    public void UpdateCurrencySymbol(string symbol) => currencySymbol = symbol;
+
+    public void UpdateDealTimer(string s) => View.DealTimerText.Value = s;
+
+    /// <summary>Shown while a special deal is on offer (the deal scheduler).</summary>
+    public void ToggleDealButton(bool em) => View.Deal.Root.SetActive(em);
+
+    public void ToggleMissionButton(bool em) => View.Missions.Root.SetActive(em);
+
+    public float GetLevelSliderValue() => LevelSliderValue;
+
+    /// <summary>The balance text as shown, symbol included.</summary>
+    public string GetBalanceValue() => BalanceText;
+
+    /// <summary>The level text last received, without the translated word.</summary>
+    public string GetLevelValue() => levelString;
+
+    public string GetMpsValue() => MoneyPerSecondText;
+
+    public string GetMpcValue() => MoneyPerClickText;
+
+    /// <summary>
+    /// Each frame once initialised and loading is done: the passive badge, the deal timer, and the
+    /// watch for a held finger. The back key comes through <see cref="OnBackKey"/>.
+    /// </summary>
+    protected override void Update()
+    {
+        if (!isInitialise || gameManager == null || !Ui.loadingHandler.LoadingDone)
+            return;
+        RefreshPassiveBadge();
+        if (Host.Instance<SpecialDeals>() is { } deals)
+            UpdateDealTimer(deals.status);
+        WatchHold();
+    }
+
+    /// <summary>
+    /// The back key when no shown panel took it: with the main screen free (loading done, the
+    /// building scrolling, no panel open, the first-time tutorial finished, no notice overlay up)
+    /// the quit prompt opens. Returns whether it took the press.
+    /// </summary>
+    public bool OnBackKey()
+    {
+        if (!isInitialise || gameManager == null || !Ui.loadingHandler.LoadingDone)
+            return false;
+        if (!gameManager.ScrollActive || !NoPanelOpen || !gameManager.tutorialHandler.TutorialCompleted || gameManager.SomeOverlayActive)
+            return false;
+        if (!Host.Input.TryConsumeBack())
+            return false;
+        Ui.QuitPanel.OnEnterAnimation();
+        return true;
+    }
+
+    /// <summary>The app going to the background ends a hold.</summary>
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            EndHold();
+    }
+
+    /// <summary>The gate of <paramref name="feature"/> is open at <paramref name="level"/>, with the prestige level, mission and tutorial flags as they are now.</summary>
+    private bool IsOpen(string feature, int level) => Gates[feature].IsOpen(GateStateAt(level));
+
+    private GateState GateStateAt(int level)
+    {
+        var tutorial = gameManager!.tutorialHandler;
+        return new GateState(level, Ui.resetHandler.PrestigeLevel, CurrentMissionNumber, flag => FeatureGates.TutorialFlag(tutorial, flag));
+    }
+
+    private int CurrentMissionNumber => SavedPlayerData.GetInt(StoredKeys.CurrentMission);
+
+    private void ButtonSound() => Audio.PlaySfx(AudioClipType.ButtonSound);
+
+    /// <summary>Shows the passive-full badge once the device time reaches the full time read at the last refresh.</summary>
+    private void RefreshPassiveBadge()
+    {
+        var badge = View.PassiveFullBadge;
+        if (!badge.ActiveSelf && passiveTimerUpdated && IsPassiveIncomeFull)
+            badge.SetActive(true);
+    }
+}

@@ -1,0 +1,31 @@
+using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Game.Core;
+using CrudeTower.Game.Monetisation.Ads;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Platform.Links;
+
+namespace CrudeTower.Game.UI.Services;
+
+/// <summary>
+/// The outside addresses the game sends the player to, each a named setting with a default, and
+/// the way out to them: the ad service is told first that the game itself sends the player away
+/// (no app-open ad on return).
+/// </summary>
+public static class OutsideLinks
+{
+    public const string StorePageSetting = "storePageUrl";
+    public const string StorePageDefault = "https://crudetower.example/store";
+    public const string FeedbackFormSetting = "feedbackFormUrl";
+    public const string FeedbackFormDefault = "https://crudetower.example/feedback";
+
+    /// <summary>Opens the address of <paramref name="setting"/>; without an opener on this host the address is only logged.</summary>
+    public static void Open(GameManager manager, string setting, string defaultAddress)
+    {
+        manager.MobileAdHandler.ForcePauseInterstitial = true;
+        var address = manager.Settings.GetString(setting, defaultAddress);
+        if (manager.Host.Services.TryGet<ILinkOpener>() is { } opener)
+            opener.Open(address);
+        else
+            Log.Info("Links", $"No link opener on this host; not opened: {address}");
+    }
+}

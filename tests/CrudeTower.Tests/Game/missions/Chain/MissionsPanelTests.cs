@@ -1,0 +1,130 @@
+using CrudeTower.Game.Missions.Chain.Table;
+using CrudeTower.Game.Missions;
+using CrudeTower.Tests.Game.Monetisation.Ads;
+using CrudeTower.Tests.Game.Monetisation;
+
+namespace CrudeTower.Tests.Game.Missions.Chain;
+
+/// <summary>The panel's skip-by-video and locate buttons, and the videos that count for a mission.</summary>
+public class MissionsPanelTests
+{
+    [Theory]
+    [InlineData(5, 3)]
+    [InlineData(9, 2)]
+    [InlineData(3, 0)]
+    public void The_skip_button_shows_on_the_row_the_table_names(int mission, int row)
+    {
+        using var game = MissionGame.Start(mission - 1, g => g.AllDone(mission - 1));
+        game.ClaimReward();
+        game.DeviceClock.Advance(TimeSpan.FromMinutes(3));
+        game.Run(1.1);
+        game.MainMenu.OnClickMisionsButton();
+        for (var k = 1; k <= 3; k++)
+            Assert.Equal(k == row, game.Panel().View.Rows[k - 1].SkipButton.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Mission_30_keeps_the_row_drawn_at_the_advance()
+    {
+        using var game = MissionGame.Start(29, g => g.AllDone(29));
+        game.ClaimReward();
+        var drawn = game.Store.GetInt("RandomMissionAdButton", -1);
+        Assert.InRange(drawn, 1, 3);
+        game.DeviceClock.Advance(TimeSpan.FromMinutes(3));
+        game.Run(1.1);
+        game.MainMenu.OnClickMisionsButton();
+        for (var k = 1; k <= 3; k++)
+            Assert.Equal(k == drawn, game.Panel().View.Rows[k - 1].SkipButton.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_skip_video_completes_its_row_and_an_armed_skip_is_disarmed_when_the_panel_closes()
+    {
+        using var game = MissionGame.Start(5);
+        var panel = game.Panel();
+        game.MainMenu.OnClickMisionsButton();
+        panel.OnClickSkipAdButton3();
+        game.Game.noadSomePanelActive.OnClickOkayButton();
+        panel.OnClickCloseButton();
+        // A video completed later for another feature must not complete the row.
+        panel.OnSkipAdSuccessful();
+        Assert.False(game.Done(5, 3));
+
+        // No video ready: the notice disarms the skip; the next one, watched to the end, completes the row.
+        game.MainMenu.OnClickMisionsButton();
+        panel.OnClickSkipAdButton3();
+        Assert.Equal(-1, panel.skipvideoAdActiveNumber);
+        game.SetFill(1f);
+        game.Game.noadSomePanelActive.OnClickOkayButton();
+        game.WaitForLoads();
+        panel.OnClickSkipAdButton3();
+        game.WatchToEndAndClose();
+        Assert.True(game.Done(5, 3));
+        Assert.True(panel.View.Rows[2].Check.ActiveSelf);
+        Assert.Equal("MISSION 5 (iii) COMPLETE", game.Game.gameUIHandler.notificationHandler.View.Title.Value);
+        Assert.Equal(-1, panel.skipvideoAdActiveNumber);
+    }
+
+    [Fact]
+    public void The_panels_own_videos_and_a_raids_video_do_not_count_for_the_video_objective_until_the_raid_settles()
+    {
+        using var game = MissionGame.Start(5);
+        var raid = game.Game.gameUIHandler.fbiHandler;
+        raid.FbiWatchAdObjectiveSkip = true;
+        game.Missions().ObjectiveWatchAd();
+        Assert.False(game.Done(5, 1));
+
+        raid.RaidSettled();
+        game.MainMenu.OnClickMisionsButton();
+        game.Missions().ObjectiveWatchAd();
+        Assert.False(game.Done(5, 1));
+
+        game.Panel().OnClickCloseButton();
+        game.Missions().ObjectiveWatchAd();
+        Assert.True(game.Done(5, 1));
+    }
+
+    [Theory]
+    [InlineData(11, 2, 1, 9)]
+    [InlineData(11, 3, 2, 9)]
+    [InlineData(14, 3, 3, 11)]
+    public void Locate_opens_the_upgrade_panel_on_the_objectives_tab_at_its_row(int mission, int row, int tab, int item)
+    {
+        using var game = MissionGame.Start(mission);
+        game.MainMenu.OnClickMisionsButton();
+        Assert.True(game.Panel().View.Rows[row - 1].LocateButton.ActiveSelf);
+        game.Panel().OnClickMissionLocateButton(row);
+
+        var threeTab = game.Game.gameUIHandler.threeTabHandler;
+        Assert.True(threeTab.GameObject.ActiveSelf);
+        Assert.Equal(tab, threeTab.tabIndex);
+        Assert.False(game.Panel().GameObject.ActiveSelf);
+        Assert.Equal(1, game.Game.gameUIHandler.ActivePanelCount);
+        Assert.Equal((item, EObjectiveTypeOf(game, row)), (RowItem(game, row), EObjectiveTypeOf(game, row)));
+    }
+
+    [Fact]
+    public void Locate_of_a_collection_opens_the_passive_income_panel_and_done_rows_have_no_locate_button()
+    {
+        using var game = MissionGame.Start(10, g => g.Store.SetInt("Mission10Objective1", 1));
+        game.MainMenu.OnClickMisionsButton();
+        Assert.False(game.Panel().View.Rows[0].LocateButton.ActiveSelf);
+        Assert.False(game.Panel().View.Rows[1].LocateButton.ActiveSelf);
+        game.Panel().OnClickMissionLocateButton(3);
+        Assert.True(game.Game.gameUIHandler.passiveIncomeHandler.IsOpen);
+    }
+
+    private static int RowItem(GameTestHost game, int row) => row switch
+    {
+        1 => game.Panel().Mission1ItemIndex,
+        2 => game.Panel().Mission2ItemIndex,
+        _ => game.Panel().Mission3ItemIndex,
+    };
+
+    private static EObjectiveType EObjectiveTypeOf(GameTestHost game, int row) => row switch
+    {
+        1 => game.Panel().Mission1ObjectiveType,
+        2 => game.Panel().Mission2ObjectiveType,
+        _ => game.Panel().Mission3ObjectiveType,
+    };
+}

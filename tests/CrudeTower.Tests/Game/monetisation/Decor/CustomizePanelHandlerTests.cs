@@ -1,0 +1,206 @@
+using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Game.Core.Save;
+using CrudeTower.Game.Core;
+using CrudeTower.Game.Monetisation.Decor;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Tutorial;
+using CrudeTower.Game.UI.Quit;
+using CrudeTower.Game.World.Camera;
+using CrudeTower.Game.World;
+using CrudeTower.Tests.Game.Monetisation.LayoutEditor;
+using CrudeTower.Tests.Game.World;
+
+namespace CrudeTower.Tests.Game.Monetisation.Decor;
+
+public class CustomizePanelHandlerTests
+{
+    private static CustomizePanelHandler Catalogue(GameTestHost game) => game.Game.gameUIHandler.customizePanelHandler;
+
+    private static int[] OfferRows(GameTestHost game) =>
+        Catalogue(game).customizeItemUIHandlerList.Where(r => r.adButton.GameObject.ActiveSelf).Select(r => r.index).ToArray();
+
+    private static void SetRest(GameTestHost game, TimeSpan fromNow) =>
+        game.Game.dateTimeHandler.SetDateTimeData(StoredKeys.CustomizationBufferTime, game.DeviceClock.Now + fromNow);
+
+    [Theory]
+    [InlineData(5, 4, -1, new[] { 4 })]
+    [InlineData(5, 4, 10, new int[0])]
+    [InlineData(5, 5, -1, new int[0])]
+    [InlineData(2, 1, -1, new[] { 1 })]
+    [InlineData(9, 3, -1, new[] { 3 })]
+    [InlineData(41, 40, -1, new int[0])]
+    public void The_video_offer_goes_to_the_first_locked_row_at_most_one_level_ahead_once_its_rest_is_over(int level, int unlocked, int restMinutes, int[] offered)
+    {
+        using var game = EditorGame.Start(level: level, decor: unlocked);
+        SetRest(game, TimeSpan.FromMinutes(restMinutes));
+
+        Catalogue(game).OnEnterAnimation();
+
+        Assert.Equal(offered, OfferRows(game));
+        var rows = Catalogue(game).customizeItemUIHandlerList;
+        Assert.All(rows, r => Assert.Equal(r.index < unlocked, r.unlockedShown));
+    }
+
+    [Fact]
+    public void Watching_the_offer_without_a_video_shows_the_notice_and_grants_nothing()
+    {
+        using var game = EditorGame.Start(level: 5, decor: 4);
+        SetRest(game, TimeSpan.FromMinutes(-1));
+        Catalogue(game).OnEnterAnimation();
+
+        Catalogue(game).customizeItemUIHandlerList.Single(r => r.index == 4).adButton.Click();
+
+        Assert.True(game.Game.noadSomePanelActive.IsShown);
+        Assert.Equal(0, game.Save.SavedAccessoryDatas[4].unlocked);
+        Assert.True(Catalogue(game).IsOpen);
+        Assert.True(Catalogue(game).videoAdActive);
+    }
+
+    [Fact]
+    public void A_completed_video_unlocks_the_row_through_the_claim_and_the_offer_rests_30_minutes()
+    {
+        using var game = EditorGame.Start(level: 6, decor: 4);
+        SetRest(game, TimeSpan.FromMinutes(-1));
+        var catalogue = Catalogue(game);
+        catalogue.OnEnterAnimation();
+        catalogue.WatchAd(4);
+
+        catalogue.OnAdSuccessful();
+
+        var claim = game.Game.gameUIHandler.customizeClaimOnlyAccesory;
+        Assert.False(catalogue.IsOpen);
+        Assert.True(claim.GameObject.ActiveSelf);
+        Assert.Equal(game.Game.dataHandler.accessoryElementDatas[4].accessorySprite, claim.rewardImageElement.Sprite);
+        Assert.Equal(1, game.Save.SavedAccessoryDatas[4].unlocked);
+        Assert.Equal(game.DeviceClock.Now.AddMinutes(30), game.Game.dateTimeHandler.GetDateTimeData(StoredKeys.CustomizationBufferTime), TimeSpan.FromSeconds(1));
+        claim.claimButton.Click();
+        Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
+
+        game.DeviceClock.Advance(TimeSpan.FromMinutes(29));
+        catalogue.OnEnterAnimation();
+        Assert.Empty(OfferRows(game));
+        catalogue.OnClickCloseButton();
+
+        game.DeviceClock.Advance(TimeSpan.FromMinutes(1));
+        catalogue.OnEnterAnimation();
+        Assert.Equal(new[] { 5 }, OfferRows(game));
+    }
+
+    [Fact]
+    public void A_second_success_broadcast_after_the_first_pays_nothing_more()
+    {
+        using var game = EditorGame.Start(level: 6, decor: 4);
+        SetRest(game, TimeSpan.FromMinutes(-1));
+        var catalogue = Catalogue(game);
+        catalogue.OnEnterAnimation();
+        catalogue.WatchAd(4);
+        catalogue.OnAdSuccessful();
+
+        catalogue.OnAdSuccessful();
+
+        Assert.Equal(0, game.Save.SavedAccessoryDatas[5].unlocked);
+        Assert.Equal(1, game.Game.gameUIHandler.ActivePanelCount);
+    }
+
+    [Fact]
+    public void A_level_without_decor_has_no_row_but_its_unlocked_object_still_counts()
+    {
+        using var game = new GameTestHost();
+        var store = game.Store;
+        store.SetInt("didtutorialfinish", 1);
+        store.SetInt("gamelevel", 6);
+        WorldGame.SeedFloors(store, 2);
+        WorldGame.SeedDecor(store, 4);
+        game.StartGame();
+        game.FinishLoading();
+        game.Game.dataHandler.nullAccessorriesDatas.Add(3);
+        Catalogue(game).OnInitialise(game.Game);
+        SetRest(game, TimeSpan.FromMinutes(-1));
+
+        Catalogue(game).OnEnterAnimation();
+
+        Assert.DoesNotContain(Catalogue(game).customizeItemUIHandlerList, r => r.index == 1);
+        Assert.Equal(5, Catalogue(game).playerLevel);
+        Assert.Equal(3, Catalogue(game).buttonIndex);
+        Assert.Equal(new[] { 4 }, OfferRows(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Locate_buttons_wait_for_the_layout_tutorial_and_then_take_the_player_to_the_object_selected(bool tutorialDone)
+    {
+        using var game = EditorGame.Start(level: 8, floors: 4, decor: 7, tutorialDone: tutorialDone);
+        var catalogue = Catalogue(game);
+        catalogue.OnEnterAnimation();
+        var row = catalogue.customizeItemUIHandlerList.Single(r => r.index == 5);
+        Assert.Equal(tutorialDone, row.locateButton.GameObject.ActiveSelf);
+
+        catalogue.LocateCustomize(row.movableIndex);
+        game.Frame();
+
+        Assert.True(game.EditorPanel().IsOpen);
+        Assert.Equal(tutorialDone, game.Editor().movementActive);
+        Assert.Equal(tutorialDone, game.Editor().hasBlinkAnimation);
+        var floor = game.Floors().floors.Single(f => f.customizeListNumbers.Contains(5)).FloorIndex;
+        Assert.Equal(tutorialDone ? game.Camera().focusPositionY[floor] : game.Camera().focusPositionY[0], game.Camera().Height);
+    }
+
+    [Fact]
+    public void Locating_an_object_below_every_floors_start_brings_the_ground_floor_into_view()
+    {
+        using var game = EditorGame.Start(level: 8, floors: 4, decor: 7);
+        game.Camera().UpdateFloorIndex(3);
+        game.Frame();
+        var palm = game.Editor().movables[EditorGame.Palm - 1];
+        palm.Position = palm.Position with { Y = game.Floors().floors[0].floorStartPosition };
+        Assert.Equal(-1, game.Editor().GetMovableFloorIndex(EditorGame.Palm));
+
+        Catalogue(game).OnEnterAnimation();
+        Catalogue(game).LocateCustomize(EditorGame.Palm);
+        game.Frame();
+
+        Assert.Equal(game.Camera().focusPositionY[0], game.Camera().Height);
+        Assert.DoesNotContain(game.Logs.Lines, e => e.Level == LogLevel.Warning && e.Category == CameraHandler.Category);
+        Assert.True(game.Editor().movementActive);
+    }
+
+    [Fact]
+    public void Until_the_catalogue_tutorial_is_built_its_start_leaves_the_close_button_and_the_dot_goes_on_opening()
+    {
+        using var game = EditorGame.Start(level: 3, decor: 2);
+        var catalogue = Catalogue(game);
+        game.MainMenu.OnEnterAnimation();
+        Assert.True(catalogue.notificationObject.ActiveSelf);
+
+        game.MainMenu.OnClickCustomiseButton();
+
+        Assert.True(catalogue.IsOpen);
+        Assert.True(catalogue.closeButton.ActiveSelf);
+        Assert.False(catalogue.notificationObject.ActiveSelf);
+        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.OnClickCustomizeTutorialNext), "False"));
+        catalogue.OnClickCloseButton();
+        Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_catalogue_to_the_main_screen_but_not_while_its_tutorial_holds_the_close_button()
+    {
+        using var game = EditorGame.Start(level: 3, decor: 2);
+        var catalogue = Catalogue(game);
+        var ui = game.Game.gameUIHandler;
+        game.MainMenu.OnClickCustomiseButton();
+
+        catalogue.ToggleCloseButton(false);
+        game.Host.PressBack();
+        Assert.True(catalogue.IsOpen);
+        Assert.False(ui.QuitPanel.IsOpen);
+
+        catalogue.ToggleCloseButton(true);
+        game.Host.PressBack();
+        Assert.False(catalogue.IsOpen);
+        Assert.Equal(0, ui.ActivePanelCount);
+        Assert.False(ui.QuitPanel.IsOpen);
+        Assert.True(game.Game.ScrollActive);
+    }
+}

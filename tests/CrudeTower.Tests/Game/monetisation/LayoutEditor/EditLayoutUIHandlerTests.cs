@@ -1,0 +1,211 @@
+using CrudeTower.Game.Monetisation.Ads;
+using CrudeTower.Game.Monetisation.LayoutEditor;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Tutorial;
+using CrudeTower.Game.UI.Quit;
+using CrudeTower.Tests.Game.Monetisation.Ads;
+using CrudeTower.Tests.Game.World;
+
+namespace CrudeTower.Tests.Game.Monetisation.LayoutEditor;
+
+public class EditLayoutUIHandlerTests
+{
+    private static readonly string[] Menus = { "Hud", "RightColumn", "BottomLift", "BoostColumn" };
+
+    private const int LayoutMission = 31;
+
+    [Fact]
+    public void The_editor_hides_the_menus_and_the_banner_while_open_and_gives_them_back_when_left()
+    {
+        using var game = EditorGame.Start();
+        var manager = game.Game;
+        var screen = game.MainMenu.View.Root;
+        game.SetFill(1f);
+        manager.MobileAdHandler.ShowAdMobBanner();
+        game.WaitForLoads();
+        var banner = game.Live().bannerView!;
+        Assert.True(banner.IsShown);
+
+        game.OpenEditor();
+
+        Assert.True(game.EditorPanel().IsOpen);
+        Assert.Equal(1, manager.gameUIHandler.ActivePanelCount);
+        Assert.True(game.Editor().EditLayoutActive);
+        Assert.True(manager.MobileAdHandler.EditLayoutActive);
+        Assert.True(manager.gameUIHandler.notificationHandler.OnHoldNotification);
+        Assert.True(game.Camera().EditLayoutScrollActive);
+        Assert.All(Menus, m => Assert.False(screen.Find(m)!.ActiveSelf));
+        Assert.False(banner.IsShown);
+        Assert.Equal(0f, game.MainMenu.View.BottomPanel.AnchoredPosition.Y);
+        Assert.All(game.Editor().movableColliders.Where(c => c.GameObject.ActiveSelf), c => Assert.True(c.Enabled));
+
+        game.EditorPanel().OnClickExitLayoutButton();
+
+        Assert.False(game.EditorPanel().IsOpen);
+        Assert.Equal(0, manager.gameUIHandler.ActivePanelCount);
+        Assert.False(game.Editor().EditLayoutActive);
+        Assert.False(game.Camera().EditLayoutScrollActive);
+        Assert.All(Menus, m => Assert.True(screen.Find(m)!.ActiveSelf));
+        Assert.True(banner.IsShown);
+        Assert.True(game.MainMenu.View.BottomPanel.AnchoredPosition.Y > 0f);
+        Assert.All(game.Editor().movableColliders, c => Assert.False(c.Enabled));
+        Assert.True(manager.ScrollActive);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Leaving_after_a_tap_selection_completes_the_layout_objective_and_after_a_locate_alone_nothing(bool tapped, bool completes)
+    {
+        // Mission 31's first objective is the layout editor's; its reward already level-matched so no panel holds the screen.
+        using var game = EditorGame.Start(save: store =>
+        {
+            store.SetInt("LevelAfterCustomize", 5);
+            store.SetInt("CustomizeLevel", 5);
+            store.SetInt("FirstTimeUpdateMission", 1);
+            store.SetInt("CurrentMission", LayoutMission);
+        });
+        game.OpenEditor();
+        if (tapped)
+            game.Press(EditorGame.Sofa, 0.05);
+        else
+            game.Editor().SelectFromLocateButton(EditorGame.Sofa);
+        game.EditorPanel().OnClickAcceptButton();
+
+        game.EditorPanel().OnClickExitLayoutButton();
+        game.OpenEditor();
+        game.EditorPanel().OnClickExitLayoutButton();
+
+        Assert.Equal(completes, game.Store.GetInt($"Mission{LayoutMission}Objective1", 0) == 1);
+        Assert.False(game.Editor().HelloMovement);
+    }
+
+    [Fact]
+    public void The_exit_is_greyed_while_an_object_is_selected()
+    {
+        using var game = EditorGame.Start();
+        game.OpenEditor();
+        game.Press(EditorGame.Sofa, 0.05);
+
+        Assert.False(game.EditorPanel().View.exitButton.Click());
+        Assert.True(game.EditorPanel().IsOpen);
+        Assert.False(game.EditorPanel().View.resetButton.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_reset_view_shows_one_button_per_built_floor_and_a_confirmed_reset_hides_its_button_and_closes_when_the_tween_ends()
+    {
+        using var game = EditorGame.Start(floors: 4);
+        game.OpenEditor();
+        var panel = game.EditorPanel();
+        var editor = game.Editor();
+        var moved = game.Floors().floors[2].customizeList[0].myObject.Transform;
+        var home = moved.LocalPosition;
+        moved.LocalPosition += new System.Numerics.Vector2(1f, 0f);
+
+        panel.View.resetButton.Click();
+        Assert.Equal(new[] { true, true, true, true, false }, panel.View.resetButtons.Take(5).Select(b => b.GameObject.ActiveSelf));
+        Assert.True(editor.ResetLayoutActive);
+        Assert.False(panel.View.bottomPanel.ActiveSelf);
+
+        panel.View.resetButtons[2].Click();
+        Assert.True(panel.View.resetNotificatonPanel.ActiveSelf);
+        panel.View.resetYesButton.Click();
+
+        Assert.False(panel.View.resetButtons[2].GameObject.ActiveSelf);
+        Assert.True(panel.View.resetLoadingElement.GameObject.ActiveSelf);
+        Assert.True(editor.ResetAnimationActive);
+        game.Run(EditLayoutHandler.easeTime + 0.05);
+
+        Assert.Equal(home, moved.LocalPosition);
+        Assert.False(panel.View.resetPanel.ActiveSelf);
+        Assert.False(editor.ResetLayoutActive);
+        Assert.False(editor.ResetAnimationActive);
+        Assert.False(panel.View.resetLoadingElement.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Saying_no_to_a_reset_goes_back_to_the_reset_view_and_changes_nothing()
+    {
+        using var game = EditorGame.Start(floors: 2);
+        game.OpenEditor();
+        var panel = game.EditorPanel();
+        var moved = game.Floors().floors[1].customizeList[0].myObject.Transform;
+        moved.LocalPosition += new System.Numerics.Vector2(1f, 0f);
+        var place = moved.LocalPosition;
+
+        panel.OnClickResetButton();
+        panel.OnClickResetFloorButton(1);
+        panel.OnClickResetNoButton();
+        game.Run(1);
+
+        Assert.Equal(place, moved.LocalPosition);
+        Assert.True(panel.View.resetPanel.ActiveSelf);
+        Assert.False(panel.View.resetNotificatonPanel.ActiveSelf);
+        Assert.True(game.Editor().ResetLayoutActive);
+    }
+
+    [Fact]
+    public void During_the_layout_tutorial_the_panels_buttons_are_inert_and_only_its_own_object_can_be_selected()
+    {
+        using var game = EditorGame.Start();
+        game.OpenEditor();
+        game.Game.tutorialHandler.EditLayoutTutorialInProgress = true;
+        var panel = game.EditorPanel();
+        panel.OnTutorialStateChange();
+
+        game.Press(EditorGame.Sofa, 0.05);
+        Assert.False(game.Editor().movementActive);
+
+        game.Editor().SelectFromLocateButton(EditLayoutHandler.TutorialMovableNumber);
+        var layer = game.Editor().movableSpriteRenderers[EditLayoutHandler.TutorialMovableNumber - 1].SortingOrder;
+        panel.OnClickLayerUpButton();
+        panel.OnClickFlipButton();
+        panel.OnClickAcceptButton();
+        panel.OnClickCloseButton();
+        panel.OnClickExitLayoutButton();
+
+        Assert.True(game.Editor().movementActive);
+        Assert.Equal(layer, game.Editor().movableSpriteRenderers[EditLayoutHandler.TutorialMovableNumber - 1].SortingOrder);
+        Assert.True(panel.IsOpen);
+        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.EditLayoutTutorial), "5"));
+    }
+
+    [Fact]
+    public void The_back_key_steps_back_out_of_a_selection_the_confirmation_and_the_reset_view_before_it_leaves_the_editor()
+    {
+        using var game = EditorGame.Start(floors: 2);
+        var panel = game.EditorPanel();
+        var ui = game.Game.gameUIHandler;
+        game.OpenEditor();
+        var home = game.Foot(EditorGame.Sofa);
+
+        game.Press(EditorGame.Sofa, 0.05);
+        game.DragFootThrough(EditorGame.Sofa, home + new System.Numerics.Vector2(1f, 0f));
+        game.Host.PressBack();
+        game.Run(1);
+        Assert.False(game.Editor().movementActive);
+        Assert.Equal(home, game.Foot(EditorGame.Sofa));
+        // The snap-back ends like a reset: the bar's holder comes back, the selection's buttons stay hidden.
+        Assert.False(panel.View.selectionBar.ActiveSelf);
+        Assert.True(panel.IsOpen);
+
+        panel.OnClickResetButton();
+        panel.OnClickResetFloorButton(1);
+        game.Host.PressBack();
+        Assert.False(panel.View.resetNotificatonPanel.ActiveSelf);
+        Assert.True(panel.View.resetPanel.ActiveSelf);
+
+        game.Host.PressBack();
+        Assert.False(panel.View.resetPanel.ActiveSelf);
+        Assert.False(game.Editor().ResetLayoutActive);
+        Assert.False(panel.View.selectionBar.ActiveSelf);
+        Assert.True(panel.IsOpen);
+
+        game.Host.PressBack();
+        Assert.False(panel.IsOpen);
+        Assert.False(game.Editor().EditLayoutActive);
+        Assert.Equal(0, ui.ActivePanelCount);
+        Assert.False(ui.QuitPanel.IsOpen);
+    }
+}

@@ -1,0 +1,107 @@
+using CrudeTower.Game.Monetisation.Ads;
+using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.UI.RatePrompt;
+using CrudeTower.Game.UI.Services;
+using CrudeTower.Game.UI;
+using CrudeTower.Platform.Links;
+using CrudeTower.Tests.Game.World;
+
+namespace CrudeTower.Tests.Game.UI.RatePrompt;
+
+public class UIRatePanelTests
+{
+    private sealed class RecordingLinks : ILinkOpener
+    {
+        public List<string> Opened { get; } = new();
+
+        public bool Open(string address)
+        {
+            Opened.Add(address);
+            return true;
+        }
+    }
+
+    private static (GameTestHost Game, RecordingLinks Links) Started(int level = 1)
+    {
+        var links = new RecordingLinks();
+        var game = WorldGame.Start(save: store =>
+        {
+            store.SetInt("gamelevel", level);
+            store.SetInt("ThreeTabCustomizeAnimation", level);
+            store.SetInt("LevelAfterCustomize", level - 1);
+        }, loaded: false);
+        game.Host.Services.Add<ILinkOpener>(links);
+        game.FinishLoading();
+        game.Frame();
+        return (game, links);
+    }
+
+    [Fact]
+    public void Rating_opens_the_store_page_thanks_a_second_later_and_closing_lets_app_open_ads_back()
+    {
+        var (game, links) = Started();
+        using var _ = game;
+        var rate = game.Game.gameUIHandler.UIRatePanel;
+        rate.OnEnterAnimation(false);
+        Assert.True(game.Game.SeenRateTheGameFirstTime);
+
+        rate.OnClickRateYesButton();
+        Assert.True(game.Game.RateTheGame);
+        Assert.True(game.Game.MobileAdHandler.ForcePauseInterstitial);
+        Assert.Equal(new[] { OutsideLinks.StorePageDefault }, links.Opened);
+        Assert.False(rate.View.RateThanks.ActiveSelf);
+        game.Run(1.05);
+        Assert.True(rate.View.RateThanks.ActiveSelf);
+
+        rate.OnClickOkayButton();
+        Assert.False(game.Game.MobileAdHandler.ForcePauseInterstitial);
+        Assert.False(rate.IsOpen);
+        Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
+    }
+
+    [Fact]
+    public void Closing_before_the_thank_you_cancels_it()
+    {
+        var (game, links) = Started();
+        using var _ = game;
+        var rate = game.Game.gameUIHandler.UIRatePanel;
+        rate.OnEnterAnimation(false);
+        rate.OnClickRateNoButton();
+        rate.OnClickFeedbackYesButton();
+        Assert.Equal(new[] { OutsideLinks.FeedbackFormDefault }, links.Opened);
+
+        rate.OnExitAnimation();
+        game.Run(1.5);
+
+        Assert.False(rate.View.FeedbackThanks.ActiveSelf);
+        rate.OnEnterAnimation(false);
+        Assert.True(rate.View.RatePart.ActiveSelf);
+        Assert.False(rate.View.FeedbackThanks.ActiveSelf);
+    }
+
+    [Fact]
+    public void At_level_2_closing_opens_the_missions_notice_whose_okay_gives_the_first_decor_its_puff_once()
+    {
+        var (game, _) = Started(level: 2);
+        using var __ = game;
+        var ui = game.Game.gameUIHandler;
+        game.Floors().UpdateAccessory(1);
+
+        ui.UIRatePanel.OnEnterAnimation(true);
+        ui.UIRatePanel.OnClickRateNoButton();
+        ui.UIRatePanel.OnClickFeedbackNoButton();
+
+        var notice = ui.customizeClaimTwo.View.missionsUnlockNotificationPanel;
+        Assert.True(notice.ActiveSelf);
+        Assert.False(game.Game.somkeObject.ActiveSelf);
+        Assert.Equal(1, ui.ActivePanelCount);
+
+        ui.customizeClaimTwo.OnClickMissionsOkayButton();
+        Assert.False(notice.ActiveSelf);
+        Assert.Equal(0, ui.ActivePanelCount);
+        Assert.True(game.Game.somkeObject.ActiveSelf);
+        Assert.True(ui.UIRatePanel.DidPoofFirstTime);
+        Assert.True(game.Game.ShowMissionNotification);
+        Assert.True(game.Game.ScrollActive);
+    }
+}
