@@ -21,9 +21,10 @@ public class RewardedBroadcastTests
         Assert.True(offers.WatchAdHandlerSucessful);
         Assert.False(offers.videoAdActive);
         Assert.Equal(0, passive.WatchedAdPassiveIncome);
-        // A second broadcast finds no armed flag: nothing is paid twice.
+        // A second completed view finds no armed flag: nothing is paid twice.
         offers.WatchAdHandlerSucessful = false;
-        game.Ads().OnRewardedVideoSucessful();
+        game.WaitForNextVideo();
+        game.WatchUnarmedVideo();
         Assert.False(offers.WatchAdHandlerSucessful);
         Assert.Equal(0, passive.WatchedAdPassiveIncome);
     }
@@ -64,11 +65,26 @@ public class RewardedBroadcastTests
             game.Ads().RegisterRewardedReceiver(receiver, () => calls.Add(receiver), null);
         game.Ads().RegisterRewardedReceiver(RewardedViewReceiver.FBI, () => throw new InvalidOperationException("raid receiver broke"), null);
 
-        game.Ads().OnRewardedVideoSucessful();
+        game.Ads().ShowRewardedVideo();
+        game.WatchToEndAndClose();
 
         // The failing receiver is logged and the others still run, in order.
         Assert.Equal(new[] { RewardedViewReceiver.CustomizeClaimTwo, RewardedViewReceiver.MissionSkip, RewardedViewReceiver.Leaderboard, RewardedViewReceiver.ObjectiveWatchAd }, calls);
         Assert.Contains(game.Logs.Lines, l => l.Message.Contains("receiver failed", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Every_receiver_the_enum_declares_can_join_and_is_called_once_per_completed_view()
+    {
+        using var game = AdTestKit.PlayingGame();
+        var calls = new List<RewardedViewReceiver>();
+        foreach (var receiver in Enum.GetValues<RewardedViewReceiver>().Reverse())
+            game.Ads().RegisterRewardedReceiver(receiver, () => calls.Add(receiver), null);
+
+        game.Ads().ShowRewardedVideo();
+        game.WatchToEndAndClose();
+
+        Assert.Equal(Enum.GetValues<RewardedViewReceiver>().OrderBy(r => (int)r), calls);
     }
 
     [Theory]

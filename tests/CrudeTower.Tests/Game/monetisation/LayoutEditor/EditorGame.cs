@@ -19,8 +19,9 @@ internal static class EditorGame
     /// <summary>The lobby palm, the first object.</summary>
     public const int Palm = 1;
 
-    public static GameTestHost Start(int level = 5, int floors = 4, int decor = 20, bool tutorialDone = true, Action<InMemoryPreferenceStore>? save = null) =>
-        WorldGame.Start(floors, decor, save: store =>
+    public static GameTestHost Start(int level = 5, int floors = 4, int decor = 20, bool tutorialDone = true, Action<InMemoryPreferenceStore>? save = null,
+        IReadOnlyDictionary<string, string>? settings = null) =>
+        WorldGame.Start(floors, decor, settings: settings, save: store =>
         {
             store.SetInt("gamelevel", level);
             store.SetInt("ThreeTabCustomizeAnimation", level);

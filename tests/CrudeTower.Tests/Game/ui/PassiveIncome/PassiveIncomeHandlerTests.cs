@@ -57,23 +57,28 @@ public class PassiveIncomeHandlerTests
     {
         using var game = Game("100", capacity: "100");
         var panel = Panel(game);
-        panel.OnEnterAnimation();
+        // The end of loading opens the panel over the full store.
+        game.FinishLoading();
+        game.Frame();
+        Assert.True(panel.IsOpen);
         Assert.Equal(0f, panel.View.Slider.Value);
         Assert.True(panel.View.VideoOfferPanel.ActiveSelf);
         Assert.Equal("You earned $ 200", panel.View.EarnedText.Value);
 
-        panel.OnAdSuccessful();
-        Assert.Equal(1, panel.watchedAd);
-
-        panel.OnClickAdButton();
+        game.Click(panel.View.AdButton.GameObject);
         // No video is ready: the notice says so at once, nothing is doubled and the request is spent.
         Assert.True(game.Game.noadSomePanelActive.IsShown);
         Assert.False(panel.videoAdActive);
         Assert.Equal(1, panel.watchedAd);
         game.SetFill(1f);
-        game.Game.noadSomePanelActive.OnClickOkayButton();
+        game.OkayTheNoAdNotice();
         game.WaitForLoads();
-        panel.OnClickAdButton();
+
+        // A view that another feature asked for doubles nothing here.
+        game.WatchUnarmedVideo();
+        Assert.Equal(1, panel.watchedAd);
+
+        game.Click(panel.View.AdButton.GameObject);
         game.WatchToEndAndClose();
         Assert.Equal(2, panel.watchedAd);
         Assert.Equal(1, panel.WatchedAdPassiveIncome);
@@ -81,7 +86,7 @@ public class PassiveIncomeHandlerTests
         Assert.False(panel.View.BackButton.ActiveSelf);
         Assert.True(panel.View.DoubleRewardMarker.ActiveSelf);
 
-        panel.OnClickCollectButton();
+        game.Click(panel.View.CollectButton.GameObject);
         Assert.Equal(new BigInteger(200), game.Ledger.currency);
         Assert.Equal(new BigInteger(200), game.Game.objectiveManager.OfflineCurrency);
         Assert.True(panel.notificationAlertHandler.panelActive);
