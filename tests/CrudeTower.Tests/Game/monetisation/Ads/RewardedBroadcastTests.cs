@@ -12,9 +12,9 @@ public class RewardedBroadcastTests
         using var game = AdTestKit.PlayingGame(setup: g => g.Store.SetString("totalcapacity", "100"));
         var offers = game.Game.gameUIHandler.watchAdHandler;
         var passive = game.Game.gameUIHandler.passiveIncomeHandler;
-        game.MainMenu.OnClickWatchAdButton();
+        game.Click(game.MainMenu.View.WatchAd.Button.GameObject);
 
-        offers.OnClickAdButton();
+        game.Click(offers.View.VideoButton.GameObject);
         Assert.True(offers.videoAdActive);
         game.WatchToEndAndClose();
 
@@ -34,9 +34,9 @@ public class RewardedBroadcastTests
     {
         using var game = AdTestKit.PlayingGame();
         var offers = game.Game.gameUIHandler.watchAdHandler;
-        game.MainMenu.OnClickWatchAdButton();
+        game.Click(game.MainMenu.View.WatchAd.Button.GameObject);
 
-        offers.OnClickAdButton();
+        game.Click(offers.View.VideoButton.GameObject);
         game.SkipEarly();
         Assert.False(offers.WatchAdHandlerSucessful);
         Assert.False(offers.videoAdActive);
@@ -97,10 +97,10 @@ public class RewardedBroadcastTests
             settings["forceOffline"] = "true";
         using var game = AdTestKit.PlayingGame(settings);
         var offers = game.Game.gameUIHandler.watchAdHandler;
-        game.MainMenu.OnClickWatchAdButton();
+        game.Click(game.MainMenu.View.WatchAd.Button.GameObject);
         var sounds = game.SoundsPlayed("ButtonSound");
 
-        offers.OnClickAdButton();
+        game.Click(offers.View.VideoButton.GameObject);
 
         var shown = offline ? game.Game.noNetworkSomePanelActive : game.Game.noadSomePanelActive;
         Assert.True(shown.IsShown);

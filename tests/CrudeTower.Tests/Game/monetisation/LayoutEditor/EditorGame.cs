@@ -1,5 +1,6 @@
 using System.Numerics;
 using CrudeTower.Engine.Input;
+using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Monetisation.LayoutEditor;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Platform.Preferences;
@@ -36,9 +37,12 @@ internal static class EditorGame
     /// <summary>Opens the editor from the hub and lets a frame pass.</summary>
     public static void OpenEditor(this GameTestHost game)
     {
-        game.MainMenu.OnClickEditLayoutButtonFromHub();
+        game.Click(game.MainMenu.View.EditLayout.Button.GameObject);
         game.Frame();
     }
+
+    /// <summary>Clicks the editor's button that <paramref name="button"/> picks from its view.</summary>
+    public static void ClickEditor(this GameTestHost game, Func<EditLayoutView, Button> button) => game.Click(button(game.EditorPanel().View).GameObject);
 
     /// <summary>The window point over the middle of object <paramref name="number"/>'s picture.</summary>
     public static Vector2 ScreenOf(this GameTestHost game, int number) =>
