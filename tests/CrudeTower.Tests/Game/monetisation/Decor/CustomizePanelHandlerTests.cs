@@ -202,13 +202,13 @@ public class CustomizePanelHandlerTests
         game.MainMenu.OnEnterAnimation();
         Assert.True(catalogue.notificationObject.ActiveSelf);
 
-        game.MainMenu.OnClickCustomiseButton();
+        game.Click("Decor");
 
         Assert.True(catalogue.IsOpen);
         Assert.True(catalogue.closeButton.ActiveSelf);
         Assert.False(catalogue.notificationObject.ActiveSelf);
         Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.OnClickCustomizeTutorialNext), "False"));
-        catalogue.OnClickCloseButton();
+        game.Click(catalogue.closeButton);
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
     }
 
@@ -218,7 +218,7 @@ public class CustomizePanelHandlerTests
         using var game = EditorGame.Start(level: 3, decor: 2);
         var catalogue = Catalogue(game);
         var ui = game.Game.gameUIHandler;
-        game.MainMenu.OnClickCustomiseButton();
+        game.Click("Decor");
 
         catalogue.ToggleCloseButton(false);
         game.Host.PressBack();
