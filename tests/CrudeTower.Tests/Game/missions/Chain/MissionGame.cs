@@ -51,20 +51,17 @@ internal static class MissionGame
     /// <summary>Steps the reward box through its presses: open, then claim (optionally after the reward video).</summary>
     public static void ClaimReward(this GameTestHost game, bool withVideo = false)
     {
-        var panel = game.Panel();
         game.Run(2.1);
-        panel.OnClickOpenButton();
+        game.Click("OpenButton");
         game.Run(1.1);
         if (withVideo)
         {
-            game.SetFill(1f);
-            game.Game.MobileAdHandler.RequestRewardedVideo();
-            game.WaitForLoads();
-            panel.OnClickDoubleRewardButton();
+            game.FillFromNow();
+            game.Click("VideoAdButton");
             game.WatchToEndAndClose();
         }
 
-        panel.OnClickClaimButton();
+        game.Click("ClaimButton");
         game.Frame();
     }
 
