@@ -103,14 +103,14 @@ public class EditLayoutUIHandlerTests
         var home = moved.LocalPosition;
         moved.LocalPosition += new System.Numerics.Vector2(1f, 0f);
 
-        panel.View.resetButton.Click();
+        game.ClickEditor(v => v.resetButton);
         Assert.Equal(new[] { true, true, true, true, false }, panel.View.resetButtons.Take(5).Select(b => b.GameObject.ActiveSelf));
         Assert.True(editor.ResetLayoutActive);
         Assert.False(panel.View.bottomPanel.ActiveSelf);
 
-        panel.View.resetButtons[2].Click();
+        game.ClickEditor(v => v.resetButtons[2]);
         Assert.True(panel.View.resetNotificatonPanel.ActiveSelf);
-        panel.View.resetYesButton.Click();
+        game.ClickEditor(v => v.resetYesButton);
 
         Assert.False(panel.View.resetButtons[2].GameObject.ActiveSelf);
         Assert.True(panel.View.resetLoadingElement.GameObject.ActiveSelf);
