@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace CrudeTower.Game.Monetisation.Ads;
 
 /// <summary>
@@ -8,7 +10,11 @@ namespace CrudeTower.Game.Monetisation.Ads;
 internal static class EnumSlots<TEnum>
     where TEnum : struct, Enum
 {
-    private static readonly TEnum[] Members = Enum.GetValues<TEnum>().Distinct().OrderBy(m => Convert.ToInt64(m, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+    // Aliases share a slot; signed values sort as numbers (Enum.GetValues sorts them unsigned).
+    private static readonly TEnum[] Members = Enum.GetValues<TEnum>()
+        .Distinct()
+        .OrderBy(m => Convert.ToInt64(m, CultureInfo.InvariantCulture))
+        .ToArray();
 
     public static int Count => Members.Length;
 
