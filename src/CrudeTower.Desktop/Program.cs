@@ -15,7 +15,7 @@ internal static class Program
     {
         if (args.Any(a => a is "--help" or "-h"))
         {
-            Console.WriteLine(DesktopOptions.Usage);
+            Console.WriteLine(OptionTable.Help());
             return 0;
         }
 
@@ -24,12 +24,13 @@ internal static class Program
         try
         {
             settings = GameSettings.Load(args);
+            settings.RequireOneOf(GameStart.StartSceneSetting, GameStart.SceneNames);
         }
         catch (SettingsException ex)
         {
             startupLog.Release();
             Console.Error.WriteLine(ex.Message);
-            Console.Error.WriteLine(DesktopOptions.Usage);
+            Console.Error.WriteLine("Run with --help for every option and named setting.");
             return 2;
         }
 

@@ -38,8 +38,24 @@ public sealed class GameSettings
 
     public IReadOnlyDictionary<string, string> Values => _values;
 
-    /// <summary>Reads "settings.json" beside the program (if there is one), then <paramref name="args"/>. Throws <see cref="SettingsException"/> for bad options.</summary>
-    public static GameSettings Load(string[] args) => Parse(args, ReadSettingsFile(Path.Combine(AppContext.BaseDirectory, FileName)));
+    /// <summary>
+    /// Reads "settings.json" beside the program (if there is one), then <paramref name="args"/>, and
+    /// makes sure the data folder can hold the save. Throws <see cref="SettingsException"/> for bad
+    /// options and for a data folder that cannot be written.
+    /// </summary>
+    public static GameSettings Load(string[] args)
+    {
+        var settings = Parse(args, ReadSettingsFile(Path.Combine(AppContext.BaseDirectory, FileName)));
+        DataFolderCheck.Require(settings.DataDirectory);
+        return settings;
+    }
+
+    /// <summary>Throws <see cref="SettingsException"/>, naming the valid values, when the named setting <paramref name="name"/> is set to none of <paramref name="valid"/>.</summary>
+    public void RequireOneOf(string name, IReadOnlyList<string> valid)
+    {
+        if (_values.TryGetValue(name, out var value) && !valid.Contains(value, StringComparer.Ordinal))
+            throw new SettingsException($"Setting '{name}' cannot be '{value}'; it is one of: {string.Join(", ", valid)}.");
+    }
 
     /// <summary>
     /// Builds the settings from the text of a settings file (null when there is none) and the
@@ -66,7 +82,20 @@ public sealed class GameSettings
     public bool GetBool(string name, bool defaultValue) =>
         Read(name, defaultValue, text => bool.TryParse(text, out var value) ? value : null);
 
-    internal void SetValue(string name, string value) => _values[name] = value;
+    /// <summary>Sets a named setting; one the program does not read is kept but warned about, naming the known one nearest to it (<paramref name="source"/> says where it was set).</summary>
+    internal void SetValue(string name, string value, string source)
+    {
+        if (!OptionTable.IsKnown(name))
+        {
+            // In the file, a member may also have been meant as one of the options' members.
+            var known = OptionTable.NamedSettings.Select(s => s.Name);
+            if (source == FileName)
+                known = known.Concat(OptionTable.OptionMembers);
+            Log.Warning(Category, $"Unknown setting '{name}' ({source}) is not read; did you mean '{NearestName.Of(name, known)}'?");
+        }
+
+        _values[name] = value;
+    }
 
     /// <summary>$XDG_DATA_HOME/CrudeTower when that is an absolute path, else ~/.local/share/CrudeTower.</summary>
     internal static string DefaultDataDirectory(Func<string, string?> environment)

@@ -153,6 +153,53 @@ public sealed class GameSettingsTests
         Assert.Equal(1, log.Count(LogLevel.Warning, "'timeout'", "'soon'"));
     }
 
+    [Theory]
+    [InlineData(null, "networkClockURL", "'networkClockURL' (--set) is not read; did you mean 'networkClockUrl'?")]
+    [InlineData(null, "adFilRate", "did you mean 'adFillRate'?")]
+    [InlineData("""{ "datadir": "/srv/ct" }""", null, "'datadir' (settings.json) is not read; did you mean 'dataDir'?")]
+    [InlineData("""{ "forceOfline": true }""", null, "did you mean 'forceOffline'?")]
+    [InlineData("""{ "forceOffline": true, "startScene": "Demo" }""", "adLoadSeconds", null)]
+    public void An_unknown_setting_is_warned_about_naming_the_nearest_known_one(string? file, string? setName, string? warning)
+    {
+        using var log = new LogCapture();
+
+        var settings = Parse(file, setName == null ? [] : ["--set", setName + "=1"]);
+
+        // It is still kept, for a later version that reads it.
+        Assert.True(setName == null || settings.Values.ContainsKey(setName));
+        if (warning == null)
+            Assert.Equal(0, log.Count(LogLevel.Warning, "Unknown setting"));
+        else
+            Assert.Equal(1, log.Count(LogLevel.Warning, "Unknown setting", warning));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_hold_the_save_is_refused_at_start()
+    {
+        using var temp = new TempFolder();
+        var file = temp.File("not-a-folder");
+        File.WriteAllText(file, "");
+
+        Assert.Contains("is a file", Assert.Throws<SettingsException>(() => GameSettings.Load(["--data-dir", file])).Message);
+        Assert.Contains("cannot be written", Assert.Throws<SettingsException>(() => GameSettings.Load(["--data-dir", Path.Combine(file, "saves")])).Message);
+
+        // A folder that can be written is made when missing, and the check leaves nothing in it.
+        var fresh = temp.File("saves");
+        Assert.Equal(fresh, GameSettings.Load(["--data-dir", fresh]).DataDirectory);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(fresh));
+    }
+
+    [Fact]
+    public void A_setting_outside_its_values_is_refused_naming_them()
+    {
+        var valid = new[] { "GameScene", "Demo" };
+        Parse(null, "--set", "startScene=Demo").RequireOneOf("startScene", valid);
+        Parse().RequireOneOf("startScene", valid);
+
+        var error = Assert.Throws<SettingsException>(() => Parse(null, "--set", "startScene=Menu").RequireOneOf("startScene", valid));
+        Assert.Equal("Setting 'startScene' cannot be 'Menu'; it is one of: GameScene, Demo.", error.Message);
+    }
+
     private static GameSettings Parse(string? file = null, params string[] args) =>
         GameSettings.Parse(args, file, name => Home.GetValueOrDefault(name));
 }
