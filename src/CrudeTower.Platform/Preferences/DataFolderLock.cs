@@ -48,6 +48,6 @@ public sealed class DataFolderLock : IDisposable
     public void Dispose() => _file?.Dispose();
 
     // A lock taken by another process: EWOULDBLOCK on Linux (11) and macOS (35), a sharing or lock violation on Windows.
-    private static bool IsHeldElsewhere(IOException ex) =>
+    internal static bool IsHeldElsewhere(IOException ex) =>
         ex.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
 }
