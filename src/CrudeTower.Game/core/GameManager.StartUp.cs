@@ -60,7 +60,7 @@ public sealed partial class GameManager
         StartUpEntry.Step("multi-touch off", m => m.Host.Input.MultiTouchEnabled = false),
         StartUpEntry.Service<RemoteConfigHandler>("RemoteConfigHandler", (m, s) => m.remoteConfigHandler = s, "remote configuration", m => m.remoteConfigHandler.OnInitialise(m.testMode), create: CreateRemoteConfig),
         StartUpEntry.Step("device language", m => m.gameUIHandler.languageHandler.SetDeviceLanguageToGameLanguage()),
-        StartUpEntry.Step("saved lists", m => m.SavedPlayerData.LoadData()),
+        StartUpEntry.Step("saved lists", m => m.SavedPlayerData.LoadData(SavedListBounds.Of(m.dataHandler))),
         StartUpEntry.Service<ObjectPooler>("ObjectPooler", (m, s) => m.objectPooler = s, "world object pools", m => m.objectPooler.Init()),
         StartUpEntry.Service<ObjectPoolerCanvas>("ObjectPoolerCanvas", (m, s) => m.objectPoolerCanvas = s, "interface object pools", m => m.objectPoolerCanvas.Init()),
         StartUpEntry.Service<IndicatorManager>("IndicatorManager", (m, s) => m.indicatorManager = s, "upgrade badges", m => m.indicatorManager.OnInitialise(m),
