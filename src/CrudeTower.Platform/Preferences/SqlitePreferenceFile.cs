@@ -65,6 +65,7 @@ internal static class SqlitePreferenceFile
                 return null;
             }
 
+            RemoveLinkedJournal(path);
             fileLock = StoreFileLock.TryAcquire(path, out heldElsewhere, out var lockError);
             if (fileLock == null)
             {
@@ -94,6 +95,27 @@ internal static class SqlitePreferenceFile
         fileLock?.Dispose();
         fileLock = null;
         return null;
+    }
+
+    /// <summary>
+    /// Removes a link put in place of the store's journal: SQLite writes its journal through
+    /// whatever is at that name, so a link would have any file the player may write overwritten.
+    /// Only the link goes; what it pointed to is never touched.
+    /// </summary>
+    public static void RemoveLinkedJournal(string path)
+    {
+        var journal = path + "-journal";
+        try
+        {
+            if (new FileInfo(journal).LinkTarget is not { } target)
+                return;
+            File.Delete(journal);
+            Log.Warning(Category, $"'{journal}' was a link to '{target}'; the link is removed, so the journal is written in the data folder");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(Category, $"Cannot remove the link '{journal}'", ex);
+        }
     }
 
     private static SqliteConnection OpenChecked(string path, List<KeyValuePair<string, PreferenceValue>> values)

@@ -142,6 +142,28 @@ public sealed class TamperedStoreTests : IDisposable
             Assert.Equal(opened ? 8 : 7, ReadInt(target, "gamelevel"));
     }
 
+    [Fact]
+    public void A_journal_that_is_a_link_elsewhere_never_has_its_target_written_and_the_commit_lands()
+    {
+        var bashrc = _elsewhere.File(".bashrc");
+        File.WriteAllText(bashrc, "export PATH\n");
+        using var log = new LogCapture();
+        using (var store = new SqlitePreferenceStore(PrefsPath))
+        {
+            store.SetInt("gamelevel", 20);
+            store.Flush();
+            File.CreateSymbolicLink(PrefsPath + "-journal", bashrc);
+
+            store.SetInt("gamelevel", 21);
+            store.Flush();
+            Assert.False(store.IsSaveFailing);
+        }
+
+        Assert.Equal("export PATH\n", File.ReadAllText(bashrc));
+        Assert.Equal(21, ReadInt(PrefsPath, "gamelevel"));
+        Assert.Equal(1, log.Count(LogLevel.Warning, PrefsPath + "-journal", "the link is removed"));
+    }
+
     [Theory]
     [InlineData("the same path")]
     [InlineData("a hard link in another folder")]
