@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Platform.Files;
 using Microsoft.Data.Sqlite;
 
 namespace CrudeTower.Platform.Preferences;
@@ -69,21 +70,50 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
     {
         if (_connection == null)
             return _reopenable ? Reopen() : Failed($"no store file is open at '{FilePath}'");
+        if (batch.Changes.Count == 0 && !batch.ClearFirst)
+            return LostFile("the file at its path is not the one opened");
         try
         {
             Write(_connection, batch);
         }
         catch (Exception ex) when (ex is SqliteException or IOException or InvalidOperationException)
         {
-            if (!FileLost(ex))
-                return Failed($"{ex.GetType().Name}: {ex.Message}");
-            Log.Warning(SqlitePreferenceFile.Category, $"Preference store '{FilePath}' is no longer the file that was opened ({ex.Message}); opening it again to write the whole state");
-            CloseFile();
-            _reopenable = true;
-            return Reopen();
+            return FileLost(ex) ? LostFile(ex.Message) : Failed($"{ex.GetType().Name}: {ex.Message}");
         }
 
         return Saved();
+    }
+
+    /// <summary>
+    /// A flush with nothing pending still checks the file (at focus loss, pause and quit): one
+    /// deleted, emptied or replaced by a file of another size is written again, so a save taken
+    /// while nothing changed is not lost at the next launch.
+    /// </summary>
+    protected override bool IsFileLost()
+    {
+        if (_connection == null || _fileLock == null)
+            return _reopenable;
+        try
+        {
+            var resolved = FolderLinks.Resolve(FilePath);
+            if (_fileLock.IsAt(resolved) is { } isAt)
+                return !isAt || _fileLock.Length == 0;
+            // Where the system cannot say which file is open: a file gone, emptied or of another size.
+            var onDisk = new FileInfo(resolved);
+            return !onDisk.Exists || onDisk.Length == 0 || onDisk.Length != _fileLock.Length;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
+    }
+
+    private bool LostFile(string why)
+    {
+        Log.Warning(SqlitePreferenceFile.Category, $"Preference store '{FilePath}' is no longer the file that was opened ({why}); opening it again to write the whole state");
+        CloseFile();
+        _reopenable = true;
+        return Reopen();
     }
 
     /// <summary>Opens the file at the store's path again (creating it if need be) and writes every value held now, replacing what it holds.</summary>

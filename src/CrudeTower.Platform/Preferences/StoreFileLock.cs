@@ -40,5 +40,22 @@ internal sealed class StoreFileLock : IDisposable
         return null;
     }
 
+    /// <summary>
+    /// Whether the locked file is the one at <paramref name="resolvedPath"/> (a path with no links
+    /// in it): false once it was deleted or another file took its name. Null where the system does
+    /// not say which file a handle has open (it does on Linux).
+    /// </summary>
+    public bool? IsAt(string resolvedPath)
+    {
+        var handle = new FileInfo(FormattableString.Invariant($"/proc/self/fd/{_file.SafeFileHandle.DangerousGetHandle()}"));
+        if (!OperatingSystem.IsLinux() || handle.LinkTarget is not { } open)
+            return null;
+        // A deleted file's name reads "PATH (deleted)", so it never equals a path.
+        return open == resolvedPath;
+    }
+
+    /// <summary>The length of the locked file as it is now, wherever its name has gone.</summary>
+    public long Length => _file.Length;
+
     public void Dispose() => _file.Dispose();
 }

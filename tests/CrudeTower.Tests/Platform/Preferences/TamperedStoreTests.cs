@@ -54,6 +54,25 @@ public sealed class TamperedStoreTests : IDisposable
         Assert.Equal(1, log.Count(LogLevel.Warning, PrefsPath, "opening it again"));
     }
 
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("replaced by another store")]
+    [InlineData("truncated to nothing")]
+    public void A_store_lost_while_nothing_changes_is_written_again_at_the_next_flush(string damage)
+    {
+        using (var store = new SqlitePreferenceStore(PrefsPath))
+        {
+            store.SetInt("gamelevel", 20);
+            store.Flush();
+
+            Damage(damage);
+            store.CommitIfDue(5);
+            Assert.False(store.IsDirty);
+        }
+
+        Assert.Equal(20, ReadInt(PrefsPath, "gamelevel"));
+    }
+
     [Fact]
     public void A_store_that_cannot_be_written_again_keeps_failing_and_lands_once_it_can()
     {
