@@ -20,7 +20,6 @@ internal static class SqlitePreferenceFile
     // name:type:not-null:primary-key of each column. A table that allows NULLs or lacks the key
     // would crash the read or fail every commit, so only the exact layout this code creates is ours.
     private const string ExpectedColumns = "key:TEXT:1:1,kind:INTEGER:1:0,value::1:0";
-    private static readonly string[] SideFileSuffixes = { "", "-journal", "-wal", "-shm" };
     private static readonly Regex NullValueMessage = new(@"^NULL value in prefs\.(key|kind|value)$", RegexOptions.CultureInvariant);
 
     /// <summary>
@@ -65,7 +64,7 @@ internal static class SqlitePreferenceFile
                 return null;
             }
 
-            RemoveLinkedJournal(path);
+            StoreSideFiles.RemoveLinkedJournal(path);
             fileLock = StoreFileLock.TryAcquire(path, out heldElsewhere, out var lockError);
             if (fileLock == null)
             {
@@ -81,7 +80,7 @@ internal static class SqlitePreferenceFile
             {
                 values.Clear();
                 fileLock.Dispose();
-                var aside = MoveAside(path);
+                var aside = StoreSideFiles.MoveAside(path);
                 Log.Error(Category, $"Preference store '{path}' is unreadable ({ex.Message}); moved it to '{aside}' and starting empty");
             }
             catch (Exception ex) when (ex is SqliteException or IOException or UnauthorizedAccessException or UnrecognisedStoreException)
@@ -95,27 +94,6 @@ internal static class SqlitePreferenceFile
         fileLock?.Dispose();
         fileLock = null;
         return null;
-    }
-
-    /// <summary>
-    /// Removes a link put in place of the store's journal: SQLite writes its journal through
-    /// whatever is at that name, so a link would have any file the player may write overwritten.
-    /// Only the link goes; what it pointed to is never touched.
-    /// </summary>
-    public static void RemoveLinkedJournal(string path)
-    {
-        var journal = path + "-journal";
-        try
-        {
-            if (new FileInfo(journal).LinkTarget is not { } target)
-                return;
-            File.Delete(journal);
-            Log.Warning(Category, $"'{journal}' was a link to '{target}'; the link is removed, so the journal is written in the data folder");
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Error(Category, $"Cannot remove the link '{journal}'", ex);
-        }
     }
 
     private static SqliteConnection OpenChecked(string path, List<KeyValuePair<string, PreferenceValue>> values)
@@ -229,29 +207,6 @@ internal static class SqlitePreferenceFile
     private static bool IsCorruption(Exception ex) =>
         ex is UnrecognisedStoreException
         || ex is SqliteException { SqliteErrorCode: SqliteErrorCodes.Corrupt or SqliteErrorCodes.NotADatabase or SqliteErrorCodes.Format };
-
-    /// <summary>Renames the file and any journal beside it to "NAME.corrupt-TIMESTAMP", keeping them for a look later.</summary>
-    private static string MoveAside(string path)
-    {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmssfff'Z'", CultureInfo.InvariantCulture);
-        var aside = $"{path}.corrupt-{stamp}";
-        for (var n = 1; File.Exists(aside); n++)
-            aside = $"{path}.corrupt-{stamp}-{n}";
-        foreach (var suffix in SideFileSuffixes)
-        {
-            try
-            {
-                if (File.Exists(path + suffix))
-                    File.Move(path + suffix, aside + suffix);
-            }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-            {
-                Log.Error(Category, $"Could not move '{path + suffix}' aside", ex);
-            }
-        }
-
-        return aside;
-    }
 
     private static List<string> Lines(SqliteConnection connection, string sql)
     {

@@ -54,7 +54,7 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
     /// <summary>Commits what is pending, then closes the file.</summary>
     public void Dispose()
     {
-        if (_connection != null)
+        if (!HeldElsewhere)
             Flush();
         if (IsDirty && !HeldElsewhere)
         {
