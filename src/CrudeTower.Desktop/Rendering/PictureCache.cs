@@ -89,16 +89,19 @@ internal sealed class PictureCache : IDisposable
             return Use(picture, out page);
         if (!mayPaint || !_spritesAskedBefore.Contains(key) || !_atlas.TryAllocate(width, height, _frame, out var slot))
             return false;
-        Paint(slot, () =>
-        {
-            var src = SpriteSource.For(source.Width, source.Height, null, false);
-            var r = slot.Rect;
-            Raylib.DrawTexturePro(source, src, new Rectangle(r.X, r.Y, r.Width, r.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
-        }, copy: true);
+        PaintCopy(slot, source);
         picture = new CachedPicture(slot, Vector2.Zero, false, 0, source.Id);
         _sprites[key] = picture;
         return Use(picture, out page);
     }
+
+    /// <summary>Copies a sprite's texture into its slot. Apart from <see cref="TrySprite"/>, so that a frame that finds its copies kept allocates no closure.</summary>
+    private void PaintCopy(AtlasSlot slot, Texture2D source) => Paint(slot, () =>
+    {
+        var src = SpriteSource.For(source.Width, source.Height, null, false);
+        var r = slot.Rect;
+        Raylib.DrawTexturePro(source, src, new Rectangle(r.X, r.Y, r.Width, r.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+    }, copy: true);
 
     /// <summary>Where a picture lies in its page, as a source rect for drawing (pages are stored bottom row first).</summary>
     public static Rectangle Source(PixelRect r) => new(r.X, PageSize - r.YMax, r.Width, -r.Height);
