@@ -54,6 +54,8 @@ internal sealed class DesktopLoop : IDisposable
     /// <summary>Opens the window, fonts and sound; null with a reason when there is no window to be had.</summary>
     public static DesktopLoop? Open(DesktopOptions options, out string error)
     {
+        // fontconfig answers in its own processes while the window opens.
+        var locating = Task.Run(() => FontLocator.Locate(FontLocator.QueryFontconfig, File.Exists));
         using (var display = DisplayConnection.Open(out error))
         {
             if (display == null)
@@ -75,7 +77,7 @@ internal sealed class DesktopLoop : IDisposable
         RaylibInput.TakeEscapeKey();
         RaylibInput.HookMouse();
 
-        var faces = FontLocator.Locate(FontLocator.QueryFontconfig, File.Exists);
+        var faces = locating.Result;
         foreach (var script in Enum.GetValues<FontScript>().Where(s => !faces.ContainsKey(s)))
             Log.Warning("Fonts", $"No font with {script} characters was found; that text uses another font or raylib's built-in one.");
         var text = new TextRenderer(faces);
