@@ -172,8 +172,10 @@ public class GameHost
         if (MainCamera is { IsActiveAndEnabled: true } camera)
         {
             Renderer.PushClip(Screen.GameArea);
-            Renderer.FillRect(Screen.GameArea, camera.Background);
             CollectGraphics();
+            // Filling the window costs as much as drawing a picture over it: not when the first graphic hides it all.
+            if (_graphics.Count == 0 || !_graphics[0].Covers(camera, Screen.GameArea))
+                Renderer.FillRect(Screen.GameArea, camera.Background);
             DrawGraphics(camera);
             Renderer.PopClip();
         }
