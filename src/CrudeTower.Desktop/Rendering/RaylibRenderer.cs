@@ -75,11 +75,14 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
             style.MultiplyAlpha(alpha).DrawLayers(this, line, topLeft, size);
             return;
         }
-        var r = picture.Slot.Rect;
-        var dest = new Rectangle(MathF.Round(topLeft.X) - picture.Anchor.X, MathF.Round(topLeft.Y) - picture.Anchor.Y, r.Width, r.Height);
+        // Only the inked part of the picture, at the place it holds in the whole one.
+        var ink = picture.Ink;
+        if (ink.Width <= 0 || ink.Height <= 0)
+            return;
+        var dest = new Rectangle(MathF.Round(topLeft.X) - picture.Anchor.X + ink.X, MathF.Round(topLeft.Y) - picture.Anchor.Y + ink.Y, ink.Width, ink.Height);
         var a = (byte)Math.Clamp(MathF.Round(alpha * 255f), 0f, 255f);
         UsePremultiplied();
-        Raylib.DrawTexturePro(page, PictureCache.Source(r), dest, Vector2.Zero, 0f, new Raylib_cs.Color(a, a, a, a));
+        Raylib.DrawTexturePro(page, PictureCache.Source(picture.InkOnPage), dest, Vector2.Zero, 0f, new Raylib_cs.Color(a, a, a, a));
     }
 
     /// <summary>A turned line is the same kept picture, drawn as one quad mirrored and rotated about the turn's pivot.</summary>
