@@ -4,6 +4,7 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Rendering;
 using Raylib_cs;
 using Color = CrudeTower.Engine.Core.Color;
+using RlColor = Raylib_cs.Color;
 
 namespace CrudeTower.Desktop.Rendering;
 
@@ -20,7 +21,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
         if (IsEmpty(r) || color.A == 0)
             return;
         PrepareShapes();
-        Raylib.DrawRectangleRec(r.ToRaylib(), color.ToRaylib());
+        Raylib.DrawRectangleRec(r.ToRaylib(), Shape(color));
     }
 
     public void FillRoundedRect(Rect r, float radius, Color color)
@@ -35,7 +36,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
             return;
         }
         PrepareShapes();
-        Raylib.DrawRectangleRounded(r.ToRaylib(), 2f * radius / shortSide, ShapeDetail.CornerSegments(radius), color.ToRaylib());
+        Raylib.DrawRectangleRounded(r.ToRaylib(), 2f * radius / shortSide, ShapeDetail.CornerSegments(radius), Shape(color));
     }
 
     public void StrokeRoundedRect(Rect r, float radius, float thickness, Color color)
@@ -61,7 +62,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
         }
         PrepareShapes();
         fixed (Vector2* p = strip)
-            Raylib.DrawTriangleStrip(p, strip.Length, color.ToRaylib());
+            Raylib.DrawTriangleStrip(p, strip.Length, Shape(color));
     }
 
     public void FillGradient(Rect r, Color top, Color bottom)
@@ -69,8 +70,8 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
         if (IsEmpty(r) || (top.A == 0 && bottom.A == 0))
             return;
         PrepareShapes();
-        var t = top.ToRaylib();
-        var b = bottom.ToRaylib();
+        var t = Shape(top);
+        var b = Shape(bottom);
         Raylib.DrawRectangleGradientEx(r.ToRaylib(), t, b, b, t);
     }
 
@@ -79,7 +80,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
         if (radius <= 0f || color.A == 0)
             return;
         PrepareShapes();
-        Raylib.DrawCircleSector(center, radius, 0f, 360f, ShapeDetail.CircleSegments(radius), color.ToRaylib());
+        Raylib.DrawCircleSector(center, radius, 0f, 360f, ShapeDetail.CircleSegments(radius), Shape(color));
     }
 
     public void StrokeCircle(Vector2 center, float radius, float thickness, Color color)
@@ -88,7 +89,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
             return;
         PrepareShapes();
         var inner = Math.Max(0f, radius - thickness);
-        Raylib.DrawRing(center, inner, radius, 0f, 360f, ShapeDetail.CircleSegments(radius), color.ToRaylib());
+        Raylib.DrawRing(center, inner, radius, 0f, 360f, ShapeDetail.CircleSegments(radius), Shape(color));
     }
 
     public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
@@ -97,7 +98,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
             return;
         PrepareShapes();
         fixed (Vector2* p = points)
-            Raylib.DrawTriangleFan(p, points.Length, color.ToRaylib());
+            Raylib.DrawTriangleFan(p, points.Length, Shape(color));
     }
 
     public void DrawLine(Vector2 a, Vector2 b, float thickness, Color color)
@@ -105,7 +106,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
         if (thickness <= 0f || color.A == 0)
             return;
         PrepareShapes();
-        Raylib.DrawLineEx(a, b, thickness, color.ToRaylib());
+        Raylib.DrawLineEx(a, b, thickness, Shape(color));
     }
 
     public void DrawText(string text, Vector2 topLeft, float size, Color color)
@@ -116,7 +117,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
             Text.Measure(text, size);
             return;
         }
-        PrepareShapes();
+        PrepareGlyphs();
         Text.Draw(text, topLeft, size, color.ToRaylib());
     }
 
@@ -127,16 +128,24 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
             Text.Measure(text, size);
             return;
         }
-        PrepareShapes();
+        PrepareGlyphs();
         Text.Draw(text, topLeft, size, color.ToRaylib(), turn);
     }
 
     public Vector2 MeasureText(string text, float size) => Text.Measure(text, size);
 
-    /// <summary>Called before each primitive; the window makes sure ordinary alpha blending is on.</summary>
+    /// <summary>Called before each primitive but text; the window switches to the blending its <see cref="Shape"/> colours need.</summary>
     protected virtual void PrepareShapes()
     {
     }
+
+    /// <summary>Called before text is drawn glyph by glyph; the window makes sure ordinary alpha blending is on (the glyph atlas is not premultiplied).</summary>
+    protected virtual void PrepareGlyphs()
+    {
+    }
+
+    /// <summary>The colour a primitive is drawn with: as given here; the window premultiplies it.</summary>
+    protected virtual RlColor Shape(Color color) => color.ToRaylib();
 
     private static bool IsEmpty(Rect r) => !(r.Width > 0f && r.Height > 0f);
 }

@@ -298,7 +298,14 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
         Text.Dispose();
     }
 
-    protected override void PrepareShapes() => UseStraightAlpha();
+    // Shapes are drawn premultiplied, as sprites and kept pictures are, so a frame does not switch
+    // blending (and flush the batch) at every change between a shape and a sprite; only text drawn
+    // glyph by glyph needs ordinary alpha.
+    protected override void PrepareShapes() => UsePremultiplied();
+
+    protected override void PrepareGlyphs() => UseStraightAlpha();
+
+    protected override Raylib_cs.Color Shape(Color color) => color.ToPremultiplied();
 
     private Texture2D SpriteTexture(SpriteDefinition definition, float drawnScale)
     {
