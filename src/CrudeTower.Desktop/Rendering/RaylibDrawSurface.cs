@@ -18,7 +18,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
 
     public void FillRect(Rect r, Color color)
     {
-        if (IsEmpty(r) || color.A == 0)
+        if (IsEmpty(r) || color.A == 0 || Hidden)
             return;
         PrepareShapes();
         Raylib.DrawRectangleRec(r.ToRaylib(), Shape(color));
@@ -26,7 +26,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
 
     public void FillRoundedRect(Rect r, float radius, Color color)
     {
-        if (IsEmpty(r) || color.A == 0)
+        if (IsEmpty(r) || color.A == 0 || Hidden)
             return;
         var shortSide = Math.Min(r.Width, r.Height);
         radius = Math.Clamp(radius, 0f, shortSide / 2f);
@@ -41,7 +41,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
 
     public void StrokeRoundedRect(Rect r, float radius, float thickness, Color color)
     {
-        if (IsEmpty(r) || color.A == 0 || thickness <= 0f)
+        if (IsEmpty(r) || color.A == 0 || thickness <= 0f || Hidden)
             return;
         var shortSide = Math.Min(r.Width, r.Height);
         thickness = Math.Min(thickness, shortSide / 2f);
@@ -67,7 +67,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
 
     public void FillGradient(Rect r, Color top, Color bottom)
     {
-        if (IsEmpty(r) || (top.A == 0 && bottom.A == 0))
+        if (IsEmpty(r) || (top.A == 0 && bottom.A == 0) || Hidden)
             return;
         PrepareShapes();
         var t = Shape(top);
@@ -77,7 +77,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
 
     public void FillCircle(Vector2 center, float radius, Color color)
     {
-        if (radius <= 0f || color.A == 0)
+        if (radius <= 0f || color.A == 0 || Hidden)
             return;
         PrepareShapes();
         Raylib.DrawCircleSector(center, radius, 0f, 360f, ShapeDetail.CircleSegments(radius), Shape(color));
@@ -85,7 +85,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
 
     public void StrokeCircle(Vector2 center, float radius, float thickness, Color color)
     {
-        if (radius <= 0f || thickness <= 0f || color.A == 0)
+        if (radius <= 0f || thickness <= 0f || color.A == 0 || Hidden)
             return;
         PrepareShapes();
         var inner = Math.Max(0f, radius - thickness);
@@ -94,7 +94,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
 
     public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
     {
-        if (points.Length < 3 || color.A == 0)
+        if (points.Length < 3 || color.A == 0 || Hidden)
             return;
         PrepareShapes();
         fixed (Vector2* p = points)
@@ -103,7 +103,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
 
     public void DrawLine(Vector2 a, Vector2 b, float thickness, Color color)
     {
-        if (thickness <= 0f || color.A == 0)
+        if (thickness <= 0f || color.A == 0 || Hidden)
             return;
         PrepareShapes();
         Raylib.DrawLineEx(a, b, thickness, Shape(color));
@@ -111,9 +111,9 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
 
     public void DrawText(string text, Vector2 topLeft, float size, Color color)
     {
-        if (color.A == 0)
+        if (color.A == 0 || Hidden)
         {
-            // Still collected, so a text faded in later has its characters ready.
+            // Still collected, so a text faded in (or uncovered) later has its characters ready.
             Text.Measure(text, size);
             return;
         }
@@ -123,7 +123,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
 
     public void DrawText(string text, Vector2 topLeft, float size, Color color, in TextTurn turn)
     {
-        if (color.A == 0)
+        if (color.A == 0 || Hidden)
         {
             Text.Measure(text, size);
             return;
@@ -143,6 +143,9 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
     protected virtual void PrepareGlyphs()
     {
     }
+
+    /// <summary>True while what is drawn cannot show (see <see cref="IRenderer.BeginHidden"/>): primitives are skipped, text only collects its characters.</summary>
+    protected virtual bool Hidden => false;
 
     /// <summary>The colour a primitive is drawn with: as given here; the window premultiplies it.</summary>
     protected virtual RlColor Shape(Color color) => color.ToRaylib();

@@ -169,6 +169,9 @@ public class GameHost
     protected virtual void Draw()
     {
         Renderer.BeginFrame(new Color(16, 18, 28));
+        var cover = Ui.LayOut();
+        if (cover >= 0)
+            Renderer.BeginHidden();
         if (MainCamera is { IsActiveAndEnabled: true } camera)
         {
             Renderer.PushClip(Screen.GameArea);
@@ -179,7 +182,7 @@ public class GameHost
             DrawGraphics(camera);
             Renderer.PopClip();
         }
-        Ui.Draw(Renderer);
+        Ui.Draw(Renderer, cover);
         Renderer.EndFrame();
     }
 
