@@ -29,11 +29,13 @@ internal sealed class TextRenderer : IDisposable
     private readonly FontSlot _builtIn = new(null);
     private readonly Dictionary<(int Codepoint, FontScript Script), FontSlot> _routes = new();
     private readonly Func<FontSlot, LoadedFont> _load;
+    private readonly bool _loadsFiles;
 
     /// <param name="load">Loads a slot's face with its characters (the real one bakes a raylib font; tests fake it).</param>
     public TextRenderer(IReadOnlyDictionary<FontScript, FontFace> faces, Func<FontSlot, LoadedFont>? load = null)
     {
         _load = load ?? LoadFromFile;
+        _loadsFiles = load == null;
         var byKey = new Dictionary<string, FontSlot>();
         foreach (var (script, face) in faces)
         {
@@ -79,6 +81,30 @@ internal sealed class TextRenderer : IDisposable
     /// <summary>Draws the line laid out upright at <paramref name="topLeft"/>, then mirrored and rotated as <paramref name="turn"/> says.</summary>
     public void Draw(string text, Vector2 topLeft, float size, RlColor tint, in TextTurn turn) =>
         Run(text, topLeft, size, tint, turn, out _);
+
+    /// <summary>
+    /// Reads and rasterises every font waiting to be loaded, on the calling thread and without the
+    /// window, so that the next <see cref="LoadPending"/> has only textures to make: start-up runs it
+    /// while the window opens. Not to be called while the renderer is in use.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (!_loadsFiles)
+            return;
+        foreach (var slot in _slots)
+        {
+            if (!slot.Dirty || slot.Face is not { } face || slot.Prepared != null)
+                continue;
+            try
+            {
+                slot.Prepared = FontBaker.Rasterize(ReadFace(face), BaseSize, slot.Codepoints.ToArray());
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException)
+            {
+                // The load tries again, and says what went wrong.
+            }
+        }
+    }
 
     /// <summary>Reloads every font that met new characters. Call between frames.</summary>
     public void LoadPending()
@@ -209,14 +235,18 @@ internal sealed class TextRenderer : IDisposable
         return slot;
     }
 
+    private static byte[] ReadFace(FontFace face) => TrueTypeCollection.ExtractFace(File.ReadAllBytes(face.Path), face.Index);
+
     private static LoadedFont LoadFromFile(FontSlot slot)
     {
         if (slot.Face is not { } face)
             return LoadedFont.BuiltIn();
         try
         {
-            var data = TrueTypeCollection.ExtractFace(File.ReadAllBytes(face.Path), face.Index);
-            var baked = FontBaker.Bake(data, BaseSize, slot.Codepoints.ToArray());
+            var codepoints = slot.Codepoints.ToArray();
+            var baked = slot.TakePrepared(codepoints) is { } prepared
+                ? FontBaker.Upload(prepared)
+                : FontBaker.Bake(ReadFace(face), BaseSize, codepoints);
             var texture = baked.Font.Texture;
             Raylib.GenTextureMipmaps(ref texture);
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
