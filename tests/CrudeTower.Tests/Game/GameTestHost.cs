@@ -44,15 +44,18 @@ public sealed class GameTestHost : IDisposable
     private readonly string _clockUrl;
     private readonly IReadOnlyDictionary<string, string> _settings;
     private readonly TestFlowLogSink _logs;
+    private readonly IPreferenceStore? _storeOnDisk;
 
     // Off where a test counts allocations: the game itself never records placeholder calls.
     private readonly bool _recordPlaceholders;
 
     /// <param name="settings">Named settings, as "--set NAME=VALUE" would give them.</param>
     /// <param name="recordPlaceholders">Whether <see cref="Placeholders"/> records the calls that reach placeholders.</param>
+    /// <param name="storeOnDisk">A store on disk the game plays on in place of <see cref="Store"/>.</param>
     public GameTestHost(bool testMode = false, IHttpClient? http = null, string? clockUrl = null, InMemoryPreferenceStore? store = null,
-        IReadOnlyDictionary<string, string>? settings = null, bool recordPlaceholders = true)
+        IReadOnlyDictionary<string, string>? settings = null, bool recordPlaceholders = true, IPreferenceStore? storeOnDisk = null)
     {
+        _storeOnDisk = storeOnDisk;
         _testMode = testMode;
         _recordPlaceholders = recordPlaceholders;
         _clockUrl = clockUrl ?? ScriptedClockUrl;
@@ -253,7 +256,8 @@ public sealed class GameTestHost : IDisposable
             args.AddRange(new[] { "--set", $"{name}={value}" });
         Settings = GameSettings.Parse(args.ToArray(), null, _ => null);
         var texts = LocalizationFolder.Load(ContentFolder.Default);
-        host.Services.Add<IPreferenceStore>(Store);
+        var store = _storeOnDisk ?? Store;
+        host.Services.Add<IPreferenceStore>(store);
         if (_recordPlaceholders)
             host.Services.Add(Placeholders);
         var reachability = Reachability.FromSettings(Http, Settings);
@@ -262,7 +266,7 @@ public sealed class GameTestHost : IDisposable
         host.Services.Add<IRandomSource>(new SeededRandomSource(1234));
         host.Services.Add(Settings);
         host.Services.Add<IContentSource>(ContentFolder.Default);
-        host.Services.Add(new LocalizationManager(new[] { texts }, "en-US", Store));
+        host.Services.Add(new LocalizationManager(new[] { texts }, "en-US", store));
         return host;
     }
 }

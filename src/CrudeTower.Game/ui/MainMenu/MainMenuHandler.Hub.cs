@@ -1,12 +1,21 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI.MainMenu;
 
 namespace CrudeTower.Game.UI.MainMenu;
 
+/// <summary>
+/// The hub: the buttons that open every panel behind their gates, the notices of the locked ones,
+/// the deal and missions buttons' visibility, and the bottom panel they stand on, lifted by the banner.
+/// </summary>
 public sealed partial class MainMenuHandler
 {
+    /// <summary>The highest lift of the bottom panel by the banner, in reference units.</summary>
+    public const float MaxBannerLift = 180f;
+
+    /// <summary>Panel frames the banner lifts with the bottom panel (their bottom edge rises with it); panels add theirs.</summary>
+    public List<Engine.UI.RectTransform> bannerFrames { get; } = new();
+
     private int Level => SavedPlayerData.Level;
 
     public void OnClickThreeTabButton()
@@ -217,5 +226,34 @@ public sealed partial class MainMenuHandler
         OnEnterAnimation();
         if (sound)
             ButtonSound();
+    }
+
+    public void UpdateDealTimer(string s) => View.DealTimerText.Value = s;
+
+    /// <summary>Shown while a special deal is on offer (the deal scheduler).</summary>
+    public void ToggleDealButton(bool em) => View.Deal.Root.SetActive(em);
+
+    public void ToggleMissionButton(bool em) => View.Missions.Root.SetActive(em);
+
+    /// <summary>
+    /// The banner is shown (true) or hidden: the bottom panel and the buttons standing on it rise
+    /// by the banner's height, at most 180 reference units, unless a no-ads flag is set; the
+    /// registered panel frames keep their bottom edge at the same height. The ad network reports
+    /// the height in window pixels, so it is turned into reference units first.
+    /// </summary>
+    public void ToggleBottomPanelPosition(bool em)
+    {
+        var manager = gameManager!;
+        var offset = em && !manager.NoAdPurchased && !manager.NoAdPurchasedTemp
+            ? Math.Min(manager.MobileAdHandler.BannerHeight / Host.Screen.Scale, MaxBannerLift)
+            : 0f;
+        View.BottomPanel.AnchoredPosition = new System.Numerics.Vector2(0f, offset);
+        foreach (var frame in bannerFrames)
+        {
+            frame.AnchorMin = frame.AnchorMin with { Y = 0f };
+            frame.AnchorMax = frame.AnchorMax with { Y = 1f };
+            frame.OffsetMin = frame.OffsetMin with { Y = offset };
+            frame.OffsetMax = frame.OffsetMax with { Y = 0f };
+        }
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Engine.Routines;
 using CrudeTower.Engine.Tweens;
 using CrudeTower.Game.Core.Ledger;
 using CrudeTower.Game.Core.Notation;
@@ -9,16 +8,11 @@ namespace CrudeTower.Game.UI.MainMenu;
 
 /// <summary>
 /// The main screen's balance and HUD: the balance, income, level and bar texts, written here from
-/// what the ledger announces (it writes no text itself), the floating tap amount, the frame-rate
-/// counter, the three info bubbles and the bottom panel's lift by the banner.
+/// what the ledger announces (the ledger writes no text itself), the floating tap amount and the
+/// frame-rate counter. The info bubbles that open from these texts are in <c>MainMenuHandler.InfoBubbles.cs</c>.
 /// </summary>
 public sealed partial class MainMenuHandler
 {
-    /// <summary>The highest lift of the bottom panel by the banner, in reference units.</summary>
-    public const float MaxBannerLift = 180f;
-
-    private Routine? _infoTimer;
-
     private AmountTexts? _balanceTexts;
     private AmountTexts? _perClickTexts;
     private AmountTexts? _perSecondTexts;
@@ -27,9 +21,6 @@ public sealed partial class MainMenuHandler
     private ObjectPoolerCanvas? _floatingTexts;
     private int _levelNumber = -1;
     private string _levelNumberText = "";
-
-    /// <summary>Panel frames the banner lifts with the bottom panel (their bottom edge rises with it); panels add theirs.</summary>
-    public List<Engine.UI.RectTransform> bannerFrames { get; } = new();
 
     public string LevelText { get; private set; } = "";
 
@@ -192,13 +183,6 @@ public sealed partial class MainMenuHandler
     /// <summary>The prefix of the next money texts.</summary>
     public void UpdateCurrencySymbol(string symbol) => currencySymbol = symbol;
 
-    public void UpdateDealTimer(string s) => View.DealTimerText.Value = s;
-
-    /// <summary>Shown while a special deal is on offer (the deal scheduler).</summary>
-    public void ToggleDealButton(bool em) => View.Deal.Root.SetActive(em);
-
-    public void ToggleMissionButton(bool em) => View.Missions.Root.SetActive(em);
-
     public float GetLevelSliderValue() => LevelSliderValue;
 
     /// <summary>The balance text as shown, symbol included.</summary>
@@ -210,77 +194,4 @@ public sealed partial class MainMenuHandler
     public string GetMpsValue() => MoneyPerSecondText;
 
     public string GetMpcValue() => MoneyPerClickText;
-
-    public void OnClickBalanceInfoButton() => ToggleInfo(View.BalanceInfo);
-
-    public void OnClickMoneyPerSecondInfoButton() => ToggleInfo(View.MoneyPerSecondInfo);
-
-    public void OnClickMoneyPerClickInfoButton() => ToggleInfo(View.MoneyPerClickInfo);
-
-    public void OnClickCloseInfoButton()
-    {
-        CloseTimer();
-        CloseInfoContainers();
-    }
-
-    /// <summary>(Re)starts the 4-second timer after which the info bubbles close.</summary>
-    public void StartTimer()
-    {
-        CloseTimer();
-        _infoTimer = StartRoutine(InfoTimerEnumerator(), nameof(InfoTimerEnumerator));
-    }
-
-    public void CloseTimer() => StopRoutine(_infoTimer);
-
-    /// <summary>
-    /// The banner is shown (true) or hidden: the bottom panel and the buttons standing on it rise
-    /// by the banner's height, at most 180 reference units, unless a no-ads flag is set; the
-    /// registered panel frames keep their bottom edge at the same height. The ad network reports
-    /// the height in window pixels, so it is turned into reference units first.
-    /// </summary>
-    public void ToggleBottomPanelPosition(bool em)
-    {
-        var manager = gameManager!;
-        var offset = em && !manager.NoAdPurchased && !manager.NoAdPurchasedTemp
-            ? Math.Min(manager.MobileAdHandler.BannerHeight / Host.Screen.Scale, MaxBannerLift)
-            : 0f;
-        View.BottomPanel.AnchoredPosition = new System.Numerics.Vector2(0f, offset);
-        foreach (var frame in bannerFrames)
-        {
-            frame.AnchorMin = frame.AnchorMin with { Y = 0f };
-            frame.AnchorMax = frame.AnchorMax with { Y = 1f };
-            frame.OffsetMin = frame.OffsetMin with { Y = offset };
-            frame.OffsetMax = frame.OffsetMax with { Y = 0f };
-        }
-    }
-
-    private void ToggleInfo(Engine.Core.GameObject container)
-    {
-        if (!gameManager!.tutorialHandler.TutorialCompleted)
-            return;
-        ButtonSound();
-        if (container.ActiveSelf)
-        {
-            OnClickCloseInfoButton();
-            return;
-        }
-
-        StartTimer();
-        View.BalanceInfo.SetActive(container == View.BalanceInfo);
-        View.MoneyPerSecondInfo.SetActive(container == View.MoneyPerSecondInfo);
-        View.MoneyPerClickInfo.SetActive(container == View.MoneyPerClickInfo);
-    }
-
-    private void CloseInfoContainers()
-    {
-        View.BalanceInfo.SetActive(false);
-        View.MoneyPerSecondInfo.SetActive(false);
-        View.MoneyPerClickInfo.SetActive(false);
-    }
-
-    private System.Collections.IEnumerator InfoTimerEnumerator()
-    {
-        yield return _fourSeconds;
-        CloseInfoContainers();
-    }
 }

@@ -6,16 +6,19 @@ using CrudeTower.Game.Core;
 using CrudeTower.Game.Missions.Chain;
 using CrudeTower.Game.Monetisation.Deals;
 using CrudeTower.Game.UI.Audio;
-using CrudeTower.Game.UI.Quit;
 
 namespace CrudeTower.Game.UI.MainMenu;
 
 /// <summary>
-/// The main screen laid over the building: the money, income and level display, the hub of
-/// buttons that open every panel behind their gates, the tap, hold, auto-click and double-income
-/// loop, and <see cref="OnEnterAnimation"/>, the one routine through which every panel returns
-/// here. Its widgets (<see cref="View"/>) are built with the scene; <see cref="OnInitialise"/> runs
-/// at the panel registry's fourth step, and the per-frame work starts once loading is done.
+/// The main screen laid over the building. Its widgets (<see cref="View"/>) are built with the
+/// scene; <see cref="OnInitialise"/> runs at the panel registry's fourth step, and the per-frame
+/// work starts once loading is done. This file owns its state, the start-up, the frame and the
+/// back key; each other concern has its own file:
+/// <c>.Hud</c> the balance, income and level texts (from the ledger's announcements),
+/// <c>.InfoBubbles</c> the three info bubbles, <c>.Hub</c> the buttons that open the panels,
+/// <c>.Clicks</c> taps and holds, <c>.Boosts</c> double income and the auto-clickers,
+/// <c>.CoolDowns</c> the three cooling-down buttons, and <c>.Return</c> the routine through
+/// which every panel returns here.
 /// </summary>
 public sealed partial class MainMenuHandler : Component
 {

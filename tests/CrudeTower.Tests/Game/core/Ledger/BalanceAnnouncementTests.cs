@@ -17,6 +17,17 @@ public class BalanceAnnouncementTests
         ["money spent, balance untouched"] = l => l.UpdateExpenseCurrency(100),
     };
 
+    /// <summary>A balance of 1,000, 25 a tap, <paramref name="perSecond"/> a second.</summary>
+    private static GameTestHost Started(string perSecond)
+    {
+        var game = new GameTestHost();
+        game.Store.SetInt("didtutorialfinish", 1);
+        game.Store.SetString("gamescore", "1000");
+        game.Store.SetString("tatalreput", "25");
+        game.Store.SetString("territorytotal", perSecond);
+        return game.StartGame();
+    }
+
     public static TheoryData<string, string, int> Cases => new()
     {
         { "credit", "1500", 1 },
@@ -33,12 +44,7 @@ public class BalanceAnnouncementTests
     [MemberData(nameof(Cases))]
     public void Each_change_of_the_balance_is_announced_once_with_the_new_balance_and_the_main_screen_writes_it(string operation, string balance, int announcements)
     {
-        using var game = new GameTestHost();
-        game.Store.SetInt("didtutorialfinish", 1);
-        game.Store.SetString("gamescore", "1000");
-        game.Store.SetString("tatalreput", "25");
-        game.Store.SetString("territorytotal", "0");
-        game.StartGame();
+        using var game = Started(perSecond: "0");
         var ledger = game.Ledger;
         var announced = new List<BigInteger>();
         var changes = 0;
@@ -67,11 +73,7 @@ public class BalanceAnnouncementTests
     [Fact]
     public void Every_income_step_announces_the_balance_it_leaves()
     {
-        using var game = new GameTestHost();
-        game.Store.SetInt("didtutorialfinish", 1);
-        game.Store.SetString("gamescore", "1000");
-        game.Store.SetString("territorytotal", "40");
-        game.StartGame();
+        using var game = Started(perSecond: "40");
         var announced = new List<BigInteger>();
         void Record(BigInteger b) => announced.Add(b);
         game.Ledger.BalanceChanged += Record;
