@@ -86,7 +86,7 @@ public sealed partial class SavedPlayerData
         for (var i = 0; i < floors; i++)
             SavedFloorDatas.Add(new SaveFloorData { unlocked = GetInt(StoredKeys.FloorUnlocked[i]) });
 
-        Log.Info(Category, "<color=white>SaveSytem: </color>Get data from storage");
+        Log.Info(Category, "Get data from storage");
     }
 
     /// <summary>Writes the four boost lists (capacity, hourly rate, tap, second); each expiry write flushes the store.</summary>
