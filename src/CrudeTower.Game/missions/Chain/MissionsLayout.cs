@@ -63,7 +63,8 @@ internal static class MissionsLayout
         var text = UiBuilder.Label(row, "Text", "", Fonts.Small, Palette.Ink, TextAlignment.MiddleLeft);
         text.AutoSize = true;
         text.MinFontSize = Fonts.Tiny * 0.8f;
-        text.RectTransform.Place(new Vector2(0f, 1f), new Vector2(24f, -14f), new Vector2(560f, 110f));
+        // Up to the locate button, which stands 540 from the left edge.
+        text.RectTransform.Place(new Vector2(0f, 1f), new Vector2(24f, -14f), new Vector2(500f, 110f));
 
         var slider = UiBuilder.Slider(row, "Slider", Palette.Green, Palette.Track.WithAlpha(0.25f), 22f);
         slider.Direction = SliderDirection.RightToLeft;
@@ -118,6 +119,13 @@ internal static class MissionsLayout
         view.RewardText1 = RewardLine(texts.GameObject, "RewardText1", 110f);
         view.RewardText2 = RewardLine(texts.GameObject, "RewardText2", 20f);
     }
+
+    /// <summary>
+    /// Where the reward texts stand: beside the objectives under the reward bar, or beside the
+    /// reward box over its buttons (the bar and the objectives are hidden then).
+    /// </summary>
+    internal static void PlaceRewardTexts(MissionsView view, bool besideBox) =>
+        view.RewardTextObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, besideBox ? 200f : 100f);
 
     private static Text RewardLine(GameObject parent, string name, float y)
     {
