@@ -58,7 +58,7 @@ internal static class PanelList
         PanelEntry.Simple<LeaderboardHandler>("LeaderboardPanel", (ui, p) => ui.leaderboardHandler = p),
         PanelEntry.Simple<ResetHandler>("ResetPanel", (ui, p) => ui.resetHandler = p),
         PanelEntry.Of<MissionsHandler>("MissionsPanel", (ui, p) => ui.missionsHandler = p, (p, m) => p.OnInitialise(m), (p, b) => p.View = MissionsLayout.Build(p, b.Translate)),
-        PanelEntry.Simple<BlackMarketHandler>("BlackMarketPanel", (ui, p) => ui.blackMarketHandler = p),
+        PanelEntry.Of<BlackMarketHandler>("BlackMarketPanel", (ui, p) => ui.blackMarketHandler = p, (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<EventsHandler>("EventsPanel", (ui, p) => ui.eventHandler = p, (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<FBIHandler>("FBIPanel", (ui, p) => ui.fbiHandler = p, (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<NotificationHandler>("MissionBanner", (ui, p) => ui.notificationHandler = p, (p, m) => p.OnInitialise(m), (p, b) => p.View = MissionBannerView.Build(p.GameObject)),
