@@ -38,6 +38,14 @@ internal static class RiskTestKit
         return game;
     }
 
+    /// <summary>From now on the game draws through <paramref name="random"/>.</summary>
+    public static KeyedRandomSource Draws(this GameTestHost game, KeyedRandomSource? random = null)
+    {
+        random ??= new KeyedRandomSource();
+        game.Host.Services.Add<CrudeTower.Platform.Random.IRandomSource>(random);
+        return random;
+    }
+
     public static EventsHandler Events(this GameTestHost game) => game.Game.gameUIHandler.eventHandler;
 
     public static FBIHandler Raid(this GameTestHost game) => game.Game.gameUIHandler.fbiHandler;
