@@ -109,6 +109,8 @@ public sealed partial class BlackMarketHandler
         var angles = risk ? riskAngles : noriskAngles;
         var angle = angles[Host.Services.Get<IRandomSource>().Range(0, angles.Length)];
         _finalAngle = -angle - 1080f;
+        // The same orientation as where the last spin stopped, so a repeat of its angle still turns.
+        View.wheel.Transform.LocalRotation = _startAngle;
         _currentLerpRotationTime = 0f;
         _isStarted = true;
         gameManager!.audioHandler.PlaySfx(AudioClipType.WheelSpin);

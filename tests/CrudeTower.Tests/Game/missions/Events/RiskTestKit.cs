@@ -38,10 +38,12 @@ internal static class RiskTestKit
         return game;
     }
 
-    /// <summary>From now on the game draws through <paramref name="random"/>.</summary>
-    public static KeyedRandomSource Draws(this GameTestHost game, KeyedRandomSource? random = null)
+    /// <summary>The scripted random source the game draws through from now on (the one already in place, if any).</summary>
+    public static KeyedRandomSource Draws(this GameTestHost game)
     {
-        random ??= new KeyedRandomSource();
+        if (game.Host.Services.Get<CrudeTower.Platform.Random.IRandomSource>() is KeyedRandomSource scripted)
+            return scripted;
+        var random = new KeyedRandomSource();
         game.Host.Services.Add<CrudeTower.Platform.Random.IRandomSource>(random);
         return random;
     }
