@@ -30,7 +30,7 @@ internal static class BlackMarketLayout
         view.blackMarketWarningTextElement = UiBuilder.Label(body, "Warning", "", Fonts.Small, Palette.RedDark);
         view.blackMarketWarningTextElement.AutoSize = true;
         view.blackMarketWarningTextElement.MinFontSize = Fonts.Tiny - 8f;
-        view.blackMarketWarningTextElement.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(900f, 140f));
+        view.blackMarketWarningTextElement.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -5f), new Vector2(900f, 140f));
 
         var list = UiBuilder.Node(body, "ItemList");
         list.Stretch();
@@ -69,20 +69,20 @@ internal static class BlackMarketLayout
         row.RectTransform.SizeDelta = new Vector2(0f, RowHeight);
         var icon = UiBuilder.Image(row.GameObject, "Icon", item.icon);
         icon.RaycastTarget = false;
-        icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(80f, 0f), new Vector2(110f, 110f));
+        icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(110f, 110f));
         var title = UiBuilder.Label(row.GameObject, "Title", translate("BlackMarket/" + item.title), Fonts.Body, Palette.Ink, TextAlignment.MiddleLeft);
         title.AutoSize = true;
         title.Wrap = false;
-        title.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(400f, 32f), new Vector2(460f, 56f));
+        title.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(150f, 32f), new Vector2(470f, 56f));
         var description = UiBuilder.Label(row.GameObject, "Description", translate("BlackMarket/" + item.description), Fonts.Tiny, Palette.InkSoft, TextAlignment.MiddleLeft);
         description.AutoSize = true;
         description.MinFontSize = 20f;
-        description.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(400f, -30f), new Vector2(460f, 60f));
+        description.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(150f, -30f), new Vector2(470f, 64f));
         var risk = UiBuilder.Label(row.GameObject, "Risk", translate("BlackMarket/risk") + " <color=#E8503A>" + item.percentage + "%</color>", Fonts.Tiny, Palette.Ink);
         risk.Wrap = false;
-        risk.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-140f, 48f), new Vector2(240f, 40f));
+        risk.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-20f, 45f), new Vector2(250f, 40f));
         var button = GameWidgets.Button(row.GameObject, "BuyButton" + index, "", BevelStyle.Green, () => panel.BMButton(index), Fonts.Body);
-        button.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-140f, -18f), new Vector2(240f, 90f));
+        button.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-20f, -20f), new Vector2(250f, 84f));
         view.buttons.Add(button);
         view.buttonTextElement.Add(button.GameObject.GetComponentsInChildren<Text>(includeInactive: true).First());
         view.itemRectTransforms.Add(row.RectTransform);

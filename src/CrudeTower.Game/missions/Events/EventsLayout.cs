@@ -34,8 +34,8 @@ internal static class EventsLayout
         view.TitleText = window.Title;
         var body = window.Body.GameObject;
 
-        var best = UiBuilder.Label(window.Card.GameObject, "BestEntrepreneur", translate("Events/bestEntrepreneur"), Fonts.Small, Palette.GoldDark);
-        best.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(800f, 50f));
+        var best = UiBuilder.Label(body, "BestEntrepreneur", translate("Events/bestEntrepreneur"), Fonts.Small, Palette.GoldDark);
+        best.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -245f), new Vector2(800f, 45f));
         view.bestEntreprenuertextObject = best.GameObject;
 
         var part1 = UiBuilder.Node(body, "EventPart1");
@@ -45,10 +45,10 @@ internal static class EventsLayout
         view.DescriptionText = UiBuilder.Label(view.EventPart1, "Description", "", Fonts.Body, Palette.Ink);
         view.DescriptionText.AutoSize = true;
         view.DescriptionText.MinFontSize = Fonts.Tiny;
-        view.DescriptionText.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -360f), new Vector2(860f, 220f));
+        view.DescriptionText.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -290f), new Vector2(860f, 220f));
         view.OptionOutputs = new Text[2][];
-        (view.Select1Button, view.option1TitleText, view.option1TitleText_New, view.OptionOutputs[0]) = Choice(view.EventPart1, "EventChoice1Button", -600f, BevelStyle.Blue, panel.OnClickSelect1Button);
-        (view.Select2Button, view.option2TitleText, view.option2TitleText_New, view.OptionOutputs[1]) = Choice(view.EventPart1, "EventChoice2Button", -960f, BevelStyle.Purple, panel.OnClickSelect2Button);
+        (view.Select1Button, view.option1TitleText, view.option1TitleText_New, view.OptionOutputs[0]) = Choice(view.EventPart1, "EventChoice1Button", -525f, BevelStyle.Blue, panel.OnClickSelect1Button);
+        (view.Select2Button, view.option2TitleText, view.option2TitleText_New, view.OptionOutputs[1]) = Choice(view.EventPart1, "EventChoice2Button", -875f, BevelStyle.Purple, panel.OnClickSelect2Button);
 
         var part2 = UiBuilder.Node(body, "EventPart2");
         part2.Stretch();
@@ -56,14 +56,14 @@ internal static class EventsLayout
         view.eventIcon2ImageElement = Icon(view.EventPart2, "EventIcon2");
         view.ResultTitleText = UiBuilder.Label(view.EventPart2, "ResultTitle", "", Fonts.Large, Palette.Ink);
         view.ResultTitleText.AutoSize = true;
-        view.ResultTitleText.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -300f), new Vector2(860f, 90f));
+        view.ResultTitleText.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(860f, 90f));
         var outcome = GameWidgets.Card(view.EventPart2, "ResultOutcome", BevelStyle.Wood, lip: 6f, cornerRadius: 28f);
-        outcome.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -410f), new Vector2(860f, 200f));
+        outcome.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -370f), new Vector2(860f, 200f));
         view.ResultOutputs = new[] { Output(outcome.GameObject, "ResultOutput1", 45f), Output(outcome.GameObject, "ResultOutput2", -45f) };
         view.ResultText = UiBuilder.Label(view.EventPart2, "ResultText", "", Fonts.Body, Palette.InkSoft);
         view.ResultText.AutoSize = true;
         view.ResultText.MinFontSize = Fonts.Tiny;
-        view.ResultText.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -650f), new Vector2(860f, 240f));
+        view.ResultText.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -600f), new Vector2(860f, 240f));
         view.VideoButton = GameWidgets.Button(view.EventPart2, "EventVideoButton", translate("Events/watchVideo"), BevelStyle.Purple, panel.OnAdButtonClick, Fonts.Large);
         view.VideoButton.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 200f), new Vector2(620f, 140f));
         view.ClaimButton = GameWidgets.Button(view.EventPart2, "EventClaimButton", translate("Events/claim"), BevelStyle.Green, panel.OnClickClaimButton, Fonts.Large);
@@ -87,10 +87,10 @@ internal static class EventsLayout
         button.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(860f, 130f));
         var title = button.GameObject.GetComponentsInChildren<Text>(includeInactive: true).First();
         var outcome = GameWidgets.Card(parent, name + "Outcome", BevelStyle.Wood, lip: 6f, cornerRadius: 28f);
-        outcome.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, y - 160f), new Vector2(860f, 190f));
+        outcome.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, y - 140f), new Vector2(860f, 190f));
         var again = UiBuilder.Label(outcome.GameObject, "OptionTitle", "", Fonts.Tiny, Palette.Cream);
-        again.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(800f, 44f));
-        return (button, title, again, new[] { Output(outcome.GameObject, "Output1", -5f), Output(outcome.GameObject, "Output2", -60f) });
+        again.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(800f, 44f));
+        return (button, title, again, new[] { Output(outcome.GameObject, "Output1", -5f), Output(outcome.GameObject, "Output2", -57f) });
     }
 
     private static Text Output(GameObject parent, string name, float y)
@@ -101,7 +101,7 @@ internal static class EventsLayout
         text.AutoSize = true;
         text.Wrap = false;
         text.MinFontSize = Fonts.Tiny - 10f;
-        text.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(800f, 56f));
+        text.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(800f, 50f));
         return text;
     }
 }

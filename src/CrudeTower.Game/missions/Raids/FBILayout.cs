@@ -52,14 +52,13 @@ internal static class FBILayout
         var main = UiBuilder.Node(root, "FbiMain");
         main.Stretch();
         view.fbiMainObject = main.GameObject;
-        var title = UiBuilder.Label(main.GameObject, "FbiTitle", translate("FBI/pickACard"), Fonts.Title, Palette.White);
-        title.OutlineColor = Palette.Outline;
-        title.OutlineWidth = 6f;
-        title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -330f), new Vector2(1000f, 120f));
-
         var cards = UiBuilder.Node(main.GameObject, "AllCards");
         cards.Stretch();
         view.allCardPanel = cards.GameObject;
+        var title = UiBuilder.Label(cards.GameObject, "FbiTitle", translate("FBI/pickACard"), Fonts.Title, Palette.White);
+        title.OutlineColor = Palette.Outline;
+        title.OutlineWidth = 6f;
+        title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -330f), new Vector2(1000f, 120f));
         for (var i = 0; i < RaidCard.Count; i++)
         {
             var back = GameWidgets.Button(cards.GameObject, "FaceDownCard" + (i + 1), "?", BevelStyle.Blue, panel.OnClickCardButton, Fonts.Huge);
@@ -146,13 +145,13 @@ internal static class FBILayout
         var window = GameWidgets.Window(node.GameObject, translate("FBI/wildCardStore"), new Vector2(900f, 1000f), panel.OnCloseStoreButton);
         var body = window.Body.GameObject;
         var icon = UiBuilder.Image(body, "WildCardIcon", UiSprites.Star);
-        icon.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(200f, 200f));
+        icon.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(200f, 200f));
         view.wildCardCount = UiBuilder.Label(body, "WildCardCount", "", Fonts.Large, Palette.Ink);
-        view.wildCardCount.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -300f), new Vector2(800f, 80f));
+        view.wildCardCount.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -240f), new Vector2(800f, 80f));
         var five = GameWidgets.Button(body, "Buy5WildCardButton", translate("FBI/buy5"), BevelStyle.Green, panel.OnClickBuy5WildCard, Fonts.Large);
-        five.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -470f), new Vector2(620f, 140f));
+        five.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -350f), new Vector2(620f, 140f));
         var twenty = GameWidgets.Button(body, "Buy20WildCardButton", translate("FBI/buy20"), BevelStyle.Green, panel.OnClickBuy20WildCard, Fonts.Large);
-        twenty.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -640f), new Vector2(620f, 140f));
+        twenty.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -520f), new Vector2(620f, 140f));
         view.wildCardBoughtNumber = UiBuilder.Label(body, "WildCardBought", "", Fonts.Body, Palette.GreenDark);
         view.wildCardBoughtNumber.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(800f, 70f));
         view.wildCardBoughtPanel = view.wildCardBoughtNumber.GameObject;
