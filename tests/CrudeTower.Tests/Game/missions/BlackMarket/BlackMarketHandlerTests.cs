@@ -11,9 +11,13 @@ namespace CrudeTower.Tests.Game.Missions.BlackMarket;
 public class BlackMarketHandlerTests
 {
     /// <summary>The market opened from the main screen; the save's event and raid ranges are used up, so none opens meanwhile.</summary>
-    private static GameTestHost Open(BigInteger balance, bool testMode = false)
+    private static GameTestHost Open(BigInteger balance, bool testMode = false, Action<GameTestHost>? setup = null)
     {
-        var game = RiskTestKit.Playing(balance, g => g.SpendAllRanges(), testMode);
+        var game = RiskTestKit.Playing(balance, g =>
+        {
+            g.SpendAllRanges();
+            setup?.Invoke(g);
+        }, testMode);
         game.Click("BlackMarketButton");
         Assert.True(game.Market().IsOpen);
         return game;
@@ -69,6 +73,22 @@ public class BlackMarketHandlerTests
             Assert.Equal(1_000_000 - price, (int)game.Ledger.currency);
             Assert.Equal(1, game.Game.gameUIHandler.ActivePanelCount);
         }
+    }
+
+    [Fact]
+    public void A_caught_purchase_still_counts_for_the_missions_black_market_objective()
+    {
+        // Mission 11 asks for one purchase of the first item.
+        using var game = Open(1_000_000, setup: g =>
+        {
+            g.Store.SetInt("CurrentMission", 11);
+            g.Store.SetInt("FirstTimeUpdateMission", 1);
+        });
+
+        Buy(game, 0, 1);
+
+        Assert.True(game.Raid().fbiPanelActive);
+        Assert.Equal(1, game.Store.GetInt("Mission11Objective1", 0));
     }
 
     [Theory]
