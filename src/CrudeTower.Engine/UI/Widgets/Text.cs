@@ -119,7 +119,8 @@ public sealed class Text : Graphic
     /// <summary>Lines, their widths and the pixel size for this box; kept until the text, size, box or the renderer's measures change.</summary>
     private List<string> Layout(UiPainter painter, Rect box, float scale, out float size)
     {
-        var key = new LayoutKey(_plain, FontSize * scale, MinFontSize * scale, box.Width, box.Height, Wrap, AutoSize, LineSpacing, painter.Renderer.MeasureGeneration);
+        // Keyed on the markup: a change of colour alone cuts the runs again.
+        var key = new LayoutKey(_value, FontSize * scale, MinFontSize * scale, box.Width, box.Height, Wrap, AutoSize, LineSpacing, painter.Renderer.MeasureGeneration);
         if (key != _cachedKey)
         {
             var renderer = painter.Renderer;

@@ -111,6 +111,9 @@ public sealed partial class EventsHandler : Component
     /// <summary>Developer shortcut: the event of the first unused balance range, whatever the balance, time or panels.</summary>
     public void CheckForAvailablityCheats()
     {
+        // One event at a time: a second would count the panel in twice and never out.
+        if (eventPanelActive)
+            return;
         var range = eventRanges.FirstUnused();
         if (range >= 0)
             Fire(range);

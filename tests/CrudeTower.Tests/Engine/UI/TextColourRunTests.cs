@@ -49,6 +49,18 @@ public class TextColourRunTests
         }, drawn);
     }
 
+    [Fact]
+    public void A_change_of_colour_alone_is_drawn_in_the_new_colour()
+    {
+        var (ui, text) = Label("risk <color=#FF0000>50%</color>");
+        ui.Frame();
+
+        text.Value = "risk <color=#00FF00>50%</color>";
+        ui.Frame();
+
+        Assert.Equal(new Color(0, 255, 0), ui.Renderer.Texts.Single(t => t.Text == "50%").Color);
+    }
+
     [Theory]
     [InlineData("a <color=red>b</color>")]
     [InlineData("a <colour=#FF0000>b")]
