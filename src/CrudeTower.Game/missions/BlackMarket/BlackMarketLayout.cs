@@ -73,11 +73,11 @@ internal static class BlackMarketLayout
         var title = UiBuilder.Label(row.GameObject, "Title", translate("BlackMarket/" + item.title), Fonts.Body, Palette.Ink, TextAlignment.MiddleLeft);
         title.AutoSize = true;
         title.Wrap = false;
-        title.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(150f, 32f), new Vector2(470f, 56f));
+        title.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(150f, 38f), new Vector2(470f, 50f));
         var description = UiBuilder.Label(row.GameObject, "Description", translate("BlackMarket/" + item.description), Fonts.Tiny, Palette.InkSoft, TextAlignment.MiddleLeft);
         description.AutoSize = true;
         description.MinFontSize = 20f;
-        description.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(150f, -30f), new Vector2(470f, 64f));
+        description.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(150f, -33f), new Vector2(470f, 74f));
         var risk = UiBuilder.Label(row.GameObject, "Risk", translate("BlackMarket/risk") + " <color=#E8503A>" + item.percentage + "%</color>", Fonts.Tiny, Palette.Ink);
         risk.Wrap = false;
         risk.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-20f, 45f), new Vector2(250f, 40f));
