@@ -44,15 +44,18 @@ public sealed class GameTestHost : IDisposable
     private readonly string _clockUrl;
     private readonly IReadOnlyDictionary<string, string> _settings;
     private readonly TestFlowLogSink _logs;
+    private readonly IPreferenceStore? _storeOnDisk;
 
     // Off where a test counts allocations: the game itself never records placeholder calls.
     private readonly bool _recordPlaceholders;
 
     /// <param name="settings">Named settings, as "--set NAME=VALUE" would give them.</param>
     /// <param name="recordPlaceholders">Whether <see cref="Placeholders"/> records the calls that reach placeholders.</param>
+    /// <param name="storeOnDisk">A store on disk the game plays on in place of <see cref="Store"/>.</param>
     public GameTestHost(bool testMode = false, IHttpClient? http = null, string? clockUrl = null, InMemoryPreferenceStore? store = null,
-        IReadOnlyDictionary<string, string>? settings = null, bool recordPlaceholders = true)
+        IReadOnlyDictionary<string, string>? settings = null, bool recordPlaceholders = true, IPreferenceStore? storeOnDisk = null)
     {
+        _storeOnDisk = storeOnDisk;
         _testMode = testMode;
         _recordPlaceholders = recordPlaceholders;
         _clockUrl = clockUrl ?? ScriptedClockUrl;
@@ -170,10 +173,13 @@ public sealed class GameTestHost : IDisposable
     /// <summary>
     /// Clicks as a player would, through the real pointer path: the finger goes down at the
     /// widget's centre in one frame and up in the next, so whatever lies over it (a notice, a
-    /// panel) takes the press instead, and a button that is not interactable does nothing.
+    /// panel) takes the press instead, and a button that is not interactable does nothing. A widget
+    /// that is not shown cannot be clicked at all: that throws.
     /// </summary>
     public void Click(GameObject widget)
     {
+        if (!widget.ActiveInHierarchy)
+            throw new InvalidOperationException($"'{PathOf(widget)}' is not shown, so a player cannot click it.");
         var rect = widget.GetComponent<RectTransform>() ?? throw new InvalidOperationException($"'{PathOf(widget)}' is not an interface widget.");
         Host.Tap(rect.ScreenRect.Center, FrameSeconds);
     }
@@ -250,7 +256,8 @@ public sealed class GameTestHost : IDisposable
             args.AddRange(new[] { "--set", $"{name}={value}" });
         Settings = GameSettings.Parse(args.ToArray(), null, _ => null);
         var texts = LocalizationFolder.Load(ContentFolder.Default);
-        host.Services.Add<IPreferenceStore>(Store);
+        var store = _storeOnDisk ?? Store;
+        host.Services.Add<IPreferenceStore>(store);
         if (_recordPlaceholders)
             host.Services.Add(Placeholders);
         var reachability = Reachability.FromSettings(Http, Settings);
@@ -259,7 +266,7 @@ public sealed class GameTestHost : IDisposable
         host.Services.Add<IRandomSource>(new SeededRandomSource(1234));
         host.Services.Add(Settings);
         host.Services.Add<IContentSource>(ContentFolder.Default);
-        host.Services.Add(new LocalizationManager(new[] { texts }, "en-US", Store));
+        host.Services.Add(new LocalizationManager(new[] { texts }, "en-US", store));
         return host;
     }
 }

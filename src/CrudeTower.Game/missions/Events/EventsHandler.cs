@@ -6,6 +6,7 @@ using CrudeTower.Engine.Routines;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Income;
+using CrudeTower.Game.Core.Ledger;
 using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI;
@@ -90,7 +91,7 @@ public sealed partial class EventsHandler : Component
         eventRanges = new BalanceRanges(table.Ranges, manager.currencyHandler.currencyConverter.Notation);
         View ??= EventsLayout.Build(this, manager.Translate);
         GameObject.SetActive(false);
-        manager.currencyHandler.IncomeNeighbours.Add(IncomeStage.BusinessEvents, CheckForAvailablity);
+        Host.Services.Get<CurrencyHandler>().IncomeNeighbours.Add(IncomeStage.BusinessEvents, CheckForAvailablity);
         manager.MobileAdHandler.RegisterRewardedReceiver(RewardedViewReceiver.Events, OnAdSuccessful, () => videoAdActive = false);
     }
 

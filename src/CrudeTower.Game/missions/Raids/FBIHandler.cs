@@ -3,6 +3,7 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
 using CrudeTower.Game.Core.Income;
+using CrudeTower.Game.Core.Ledger;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Missions.Events;
@@ -92,7 +93,7 @@ public sealed partial class FBIHandler : Component
         View.fbiStore.SetActive(false);
         GameObject.SetActive(false);
         RequestPurchase ??= (offer, onResult) => Ui.storeHandler.RequestPurchase(offer, onResult);
-        manager.currencyHandler.IncomeNeighbours.Add(IncomeStage.Raids, CheckForAvailablity);
+        Host.Services.Get<CurrencyHandler>().IncomeNeighbours.Add(IncomeStage.Raids, CheckForAvailablity);
         manager.MobileAdHandler.RegisterRewardedReceiver(RewardedViewReceiver.FBI, OnAdSuccessful, () => videoAdActive = false);
     }
 
