@@ -68,6 +68,8 @@ public class EventChoicesTests
         var events = game.Events();
         Assert.Equal(index, events.randomEventNumber);
         game.Run(1.6);
+        // Event 11 names the player the best entrepreneur.
+        Assert.Equal(index == 11, events.View.bestEntreprenuertextObject.ActiveSelf);
         game.Click("EventChoice" + choice + "Button");
         var video = effects.Any(e => e.Contains('v'));
         Assert.Equal(video, game.IsShown("EventVideoButton"));
