@@ -52,7 +52,7 @@ internal static class PanelList
         PanelEntry.Simple<LeaderboardHandler>("LeaderboardPanel"),
         PanelEntry.Simple<ResetHandler>("ResetPanel"),
         PanelEntry.Of<MissionsHandler>("MissionsPanel", (p, m) => p.OnInitialise(m), (p, b) => p.View = MissionsLayout.Build(p, b.Translate)),
-        PanelEntry.Simple<BlackMarketHandler>("BlackMarketPanel"),
+        PanelEntry.Of<BlackMarketHandler>("BlackMarketPanel", (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<EventsHandler>("EventsPanel", (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<FBIHandler>("FBIPanel", (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<NotificationHandler>("MissionBanner", (p, m) => p.OnInitialise(m), (p, b) => p.View = MissionBannerView.Build(p.GameObject)),

@@ -185,6 +185,19 @@ public static class StoredKeys
     public static readonly StoredKey EventBufferDateTime = DateTime("eventBufferdatetime", Device);
     public static readonly StoredKey CustomizationBufferTime = DateTime("CustomizationBufferTime", Device);
 
+    // Business events, the raid card game and the black market.
+    public static readonly StoredKey EventSaveData = Text("EventSaveData", "", Cloud);
+    public static readonly StoredKey EventPanelActive = Int("EventPanelActive", 0, Cloud, range: OnOff);
+    public static readonly StoredKey EventSaveDataIndex = Int("EventSaveDataIndex", -1, Cloud, range: new(-1, 29));
+    public static readonly StoredKey EventSaveDataIndexChoice = Int("EventSaveDataIndexChoice", -1, Cloud, range: new(-1, 2));
+    public static readonly StoredKeyFamily EventRangeDone = IntFamily("EventRangeDone", "", Cloud, OnOff);
+    public static readonly StoredKey EventLaunchDateTime = DateTime("eventlauchdatetime", Device);
+    public static readonly StoredKey fbiActiveIndex = Int("fbiActiveIndex", 0, Cloud, range: new(0, 5));
+    public static readonly StoredKey fbiWatchedAd = Int("fbiWatchedAd", 0, Cloud, range: OnOff);
+    public static readonly StoredKeyFamily FBIRangeDone = IntFamily("FBIRangeDone", "", Cloud, OnOff);
+    public static readonly StoredKey BlackMarketDateTime1 = DateTime("MarnivelBlackMarketDateTime1", Device);
+    public static readonly StoredKey BlackMarketDateTime2 = DateTime("MarnivelBlackMarketDateTime2", Device);
+
     // The decor catalogue and the layout editor's placements (object numbers from 1).
     public static readonly StoredKey CustomizeNotificationDone = Flag("CustomizeNotificationDone", Cloud);
     public static readonly StoredKey LocateTutorialNotificationDone = Flag("LocateTutorialNotificationDone", Cloud);

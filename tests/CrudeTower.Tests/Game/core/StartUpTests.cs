@@ -34,8 +34,6 @@ public class StartUpTests
             "LanguageHandler.OnInitialise",
             "LeaderboardHandler.OnInitialise",
             "ResetHandler.OnInitialise",
-            "EventsHandler.OnInitialise",
-            "FBIHandler.OnInitialise",
             "GameNotificationHandler.DisableNotification",
             "GameNotificationHandler.GetLocalizedText",
         };

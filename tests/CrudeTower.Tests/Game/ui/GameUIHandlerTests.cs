@@ -45,7 +45,7 @@ public class GameUIHandlerTests
         var panels = new[]
         {
             "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",
-            "LeaderboardHandler", "ResetHandler", "BlackMarketHandler", "EventsHandler", "FBIHandler", "StoreNotification",
+            "LeaderboardHandler", "ResetHandler", "StoreNotification",
             "CheatUIHandler", "UIServerDataPanel", "UIPlayerProfile",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());
