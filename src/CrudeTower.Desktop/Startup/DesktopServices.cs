@@ -2,6 +2,7 @@ using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Platform.Ads;
 using CrudeTower.Platform.Content;
+using CrudeTower.Platform.CrashReporting;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Links;
 using CrudeTower.Platform.Localization;
@@ -77,6 +78,8 @@ internal sealed class DesktopServices : IDisposable
         host.Services.Add(_settings);
         host.Services.Add<IContentSource>(ContentFolder.Default);
         host.Services.Add<ILinkOpener>(new DesktopLinkOpener());
+        host.Services.Add<IClipboard>(new RaylibClipboard());
+        host.Services.Add<ICrashReporter>(new LogCrashReporter(_settings.DataDirectory));
         var translations = LocalizationFolder.Load(ContentFolder.Default);
         host.Services.Add(new LocalizationManager([translations], store: _store));
         _committer = new PreferenceCommitter(host, _store);

@@ -50,7 +50,7 @@ internal static class PanelList
         PanelEntry.Of<CustomizePanelHandler>("CustomizePanel", (ui, p) => ui.customizePanelHandler = p, (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate, MainScreenOf(p))),
         PanelEntry.Of<ThreeTabHandler>("ThreeTabPanel", (ui, p) => ui.threeTabHandler = p, (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<PassiveIncomeHandler>("PassiveIncomePanel", (ui, p) => ui.passiveIncomeHandler = p, (p, m) => p.OnInitialise(m)),
-        PanelEntry.Simple<SettingsHandler>("SettingsPanel", (ui, p) => ui.settingsHandler = p),
+        PanelEntry.Of<SettingsHandler>("SettingsPanel", (ui, p) => ui.settingsHandler = p, (p, m) => p.OnInitialise(m), (p, b) => p.View = SettingsLayout.Build(p, b.Translate)),
         PanelEntry.Simple<StoreHandler>("StorePanel", (ui, p) => ui.storeHandler = p),
         PanelEntry.Simple<LanguageHandler>("LanguagePanel", (ui, p) => ui.languageHandler = p),
         PanelEntry.Simple<MoreGamesHandler>("MoreGamesPanel", (ui, p) => ui.moreGamesHandler = p),

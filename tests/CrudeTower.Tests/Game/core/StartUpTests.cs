@@ -35,8 +35,6 @@ public class StartUpTests
             "ResetHandler.OnInitialise",
             "EventsHandler.OnInitialise",
             "FBIHandler.OnInitialise",
-            "GameNotificationHandler.DisableNotification",
-            "GameNotificationHandler.GetLocalizedText",
         };
         Assert.Equal(expected, calls.Where(c => expected.Contains(c)).ToArray());
 
@@ -54,6 +52,8 @@ public class StartUpTests
         Assert.False(manager.noadSomePanelActive.IsShown);
         Assert.Same(manager, manager.LeaderboardDataHandler.gameManager);
         Assert.Same(manager, manager.zembrikCloudStorage.gameManager);
+        Assert.Same(manager, manager.GameNotificationHandler.gameManager);
+        Assert.True(manager.GameNotificationHandler.isInitialised);
         Assert.Same(manager, manager.MobileAdHandler.gameManager);
         Assert.True(manager.MobileAdHandler.isInitialised);
         Assert.Equal(manager.dataHandler.movableSlotDatas.Count, manager.editLayoutHandler.movableCount);
