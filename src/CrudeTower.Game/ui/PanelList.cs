@@ -52,7 +52,7 @@ internal static class PanelList
         PanelEntry.Of<PassiveIncomeHandler>("PassiveIncomePanel", (ui, p) => ui.passiveIncomeHandler = p, (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<SettingsHandler>("SettingsPanel", (ui, p) => ui.settingsHandler = p, (p, m) => p.OnInitialise(m), (p, b) => p.View = SettingsLayout.Build(p, b.Translate)),
         PanelEntry.Simple<StoreHandler>("StorePanel", (ui, p) => ui.storeHandler = p),
-        PanelEntry.Simple<LanguageHandler>("LanguagePanel", (ui, p) => ui.languageHandler = p),
+        PanelEntry.Of<LanguageHandler>("LanguagePanel", (ui, p) => ui.languageHandler = p, (p, m) => p.OnInitialise(m), BuildLanguagePanel),
         PanelEntry.Simple<MoreGamesHandler>("MoreGamesPanel", (ui, p) => ui.moreGamesHandler = p),
         PanelEntry.Of<WatchAdHandler>("WatchAdPanel", (ui, p) => ui.watchAdHandler = p, (p, m) => p.OnInitialise(m)),
         PanelEntry.Simple<LeaderboardHandler>("LeaderboardPanel", (ui, p) => ui.leaderboardHandler = p),
@@ -78,6 +78,13 @@ internal static class PanelList
     /// <summary>The main screen's widgets, built by an earlier line of the list (panels that put a badge on its hub).</summary>
     private static MainScreenView MainScreenOf(Engine.Core.Component panel) =>
         panel.GameObject.Parent!.GetComponent<GameUIHandler>()!.mainMenuHandler.View;
+
+    /// <summary>The language buttons, and the font switch beside the panels (a hidden panel's components do not run).</summary>
+    private static void BuildLanguagePanel(LanguageHandler panel, PanelBuild build)
+    {
+        panel.allButtons = LanguageLayout.Build(panel, build.Translate);
+        panel.GameObject.Parent!.AddComponent<FontDataHandler>();
+    }
 
     /// <summary>The main screen's widgets, and the tap trackers that live beside it.</summary>
     private static void BuildMainScreen(MainMenuHandler menu, PanelBuild build)

@@ -25,7 +25,8 @@ public static class LocalizationFolder
         foreach (var language in languages)
         {
             var fileName = language.Code + ".json";
-            texts[language.Code] = ParseTexts(ReadFile(content, folder, fileName), fileName);
+            // A listed language may not be translated yet: its texts then come from English.
+            texts[language.Code] = ParseTexts(ReadFile(content, folder, fileName, LogLevel.Warning), fileName);
         }
 
         return new LocalizationSource(languages, texts);
@@ -74,12 +75,12 @@ public static class LocalizationFolder
         return table;
     }
 
-    private static string? ReadFile(IContentSource content, string folder, string fileName)
+    private static string? ReadFile(IContentSource content, string folder, string fileName, LogLevel level = LogLevel.Error)
     {
         var path = folder.Length == 0 ? fileName : folder + "/" + fileName;
         if (content.TryReadText(path, out var text, out var error))
             return text;
-        Log.Error(LocalizationManager.Category, $"Cannot read translations '{path}': {error}");
+        Log.Write(level, LocalizationManager.Category, $"Cannot read translations '{path}': {error}");
         return null;
     }
 }

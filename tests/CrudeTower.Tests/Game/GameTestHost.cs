@@ -44,6 +44,7 @@ public sealed class GameTestHost : IDisposable
     private readonly string _clockUrl;
     private readonly IReadOnlyDictionary<string, string> _settings;
     private readonly TestFlowLogSink _logs;
+    private readonly ILocalizationSource? _translations;
 
     // Off where a test counts allocations: the game itself never records placeholder calls.
     private readonly bool _recordPlaceholders;
@@ -51,8 +52,11 @@ public sealed class GameTestHost : IDisposable
     /// <param name="settings">Named settings, as "--set NAME=VALUE" would give them.</param>
     /// <param name="recordPlaceholders">Whether <see cref="Placeholders"/> records the calls that reach placeholders.</param>
     public GameTestHost(bool testMode = false, IHttpClient? http = null, string? clockUrl = null, InMemoryPreferenceStore? store = null,
-        IReadOnlyDictionary<string, string>? settings = null, bool recordPlaceholders = true)
+        IReadOnlyDictionary<string, string>? settings = null, bool recordPlaceholders = true, string deviceCulture = "en-US",
+        ILocalizationSource? translations = null)
     {
+        DeviceCultureName = deviceCulture;
+        _translations = translations;
         _testMode = testMode;
         _recordPlaceholders = recordPlaceholders;
         _clockUrl = clockUrl ?? ScriptedClockUrl;
@@ -73,6 +77,9 @@ public sealed class GameTestHost : IDisposable
     }
 
     public HeadlessHost Host { get; private set; }
+
+    /// <summary>The device's culture the localisation sees; a change takes effect at the next <see cref="Restart"/>.</summary>
+    public string DeviceCultureName { get; set; }
 
     public InMemoryPreferenceStore Store { get; }
 
@@ -259,7 +266,9 @@ public sealed class GameTestHost : IDisposable
         host.Services.Add<IRandomSource>(new SeededRandomSource(1234));
         host.Services.Add(Settings);
         host.Services.Add<IContentSource>(ContentFolder.Default);
-        host.Services.Add(new LocalizationManager(new[] { texts }, "en-US", Store));
+        // Translations a test adds are looked up before the built-in ones.
+        ILocalizationSource[] sources = _translations == null ? new ILocalizationSource[] { texts } : new[] { _translations, texts };
+        host.Services.Add(new LocalizationManager(sources, DeviceCultureName, Store));
         return host;
     }
 }

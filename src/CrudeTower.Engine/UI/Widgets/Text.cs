@@ -51,6 +51,13 @@ public sealed class Text : Graphic
 
     public Vector2 ShadowOffset { get; set; } = new(3f, -3f);
 
+    /// <summary>The face the window draws this text in; "" is the game's own.</summary>
+    public string FontFace { get; set; } = "";
+
+    public FontWeight FontWeight { get; set; } = FontWeight.Bold;
+
+    private TextFont Font => new(FontFace, FontWeight);
+
     /// <summary>The lines and size last drawn, in window pixels (for tests and for fitting other widgets).</summary>
     public IReadOnlyList<string> DrawnLines => _cachedLines;
 
@@ -77,7 +84,8 @@ public sealed class Text : Graphic
             OutlineColor is { } o ? UiPainter.Tinted(o, Tint, 1f) : null,
             OutlineWidth * scale,
             ShadowColor is { } s ? UiPainter.Tinted(s, Tint, 1f) : null,
-            new Vector2(ShadowOffset.X, -ShadowOffset.Y) * scale);
+            new Vector2(ShadowOffset.X, -ShadowOffset.Y) * scale,
+            Font);
         var renderer = painter.Renderer;
         // Under a rotated or mirrored parent the block is laid out upright in the unturned box and
         // every line is turned about the box's centre, so it turns with the parent.
@@ -98,17 +106,18 @@ public sealed class Text : Graphic
     /// <summary>Lines, their widths and the pixel size for this box; kept until the text, size, box or the renderer's measures change.</summary>
     private List<string> Layout(UiPainter painter, Rect box, float scale, out float size)
     {
-        var key = new LayoutKey(Value, FontSize * scale, MinFontSize * scale, box.Width, box.Height, Wrap, AutoSize, LineSpacing, painter.Renderer.MeasureGeneration);
+        var font = Font;
+        var key = new LayoutKey(Value, FontSize * scale, MinFontSize * scale, box.Width, box.Height, Wrap, AutoSize, LineSpacing, painter.Renderer.MeasureGeneration, font);
         if (key != _cachedKey)
         {
-            var renderer = painter.Renderer;
+            var measure = new TextLayout.Measure(painter.Renderer, font);
             size = AutoSize
-                ? TextLayout.FitSize(renderer, Value, Math.Min(key.MinSize, key.Size), key.Size, LineSpacing, box.Width, box.Height, Wrap)
+                ? TextLayout.FitSize(measure, Value, Math.Min(key.MinSize, key.Size), key.Size, LineSpacing, box.Width, box.Height, Wrap)
                 : key.Size;
-            _cachedLines = TextLayout.Lines(renderer, Value, size, box.Width, Wrap);
+            _cachedLines = TextLayout.Lines(measure, Value, size, box.Width, Wrap);
             _cachedWidths.Clear();
             foreach (var line in _cachedLines)
-                _cachedWidths.Add(TextLayout.Width(renderer, line, size));
+                _cachedWidths.Add(TextLayout.Width(measure, line, size));
             _cachedSize = size;
             _cachedKey = key;
         }
@@ -122,5 +131,5 @@ public sealed class Text : Graphic
         return ((i % 3) / 2f, (i / 3) / 2f);
     }
 
-    private readonly record struct LayoutKey(string Text, float Size, float MinSize, float Width, float Height, bool Wrap, bool Auto, float Spacing, int Measures);
+    private readonly record struct LayoutKey(string Text, float Size, float MinSize, float Width, float Height, bool Wrap, bool Auto, float Spacing, int Measures, TextFont Font);
 }

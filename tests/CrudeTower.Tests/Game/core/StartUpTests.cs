@@ -27,10 +27,8 @@ public class StartUpTests
         var calls = game.Placeholders.All.Select(c => c.Text).ToList();
         var expected = new[]
         {
-            "LanguageHandler.SetDeviceLanguageToGameLanguage",
             "DornConverter.OnInitialise",
             "StoreHandler.OnInitialise",
-            "LanguageHandler.OnInitialise",
             "LeaderboardHandler.OnInitialise",
             "ResetHandler.OnInitialise",
             "EventsHandler.OnInitialise",
@@ -54,6 +52,7 @@ public class StartUpTests
         Assert.Same(manager, manager.zembrikCloudStorage.gameManager);
         Assert.Same(manager, manager.GameNotificationHandler.gameManager);
         Assert.True(manager.GameNotificationHandler.isInitialised);
+        Assert.Equal(1, game.Store.GetInt("FirstTimeDeviceLangaugeCheck"));
         Assert.Same(manager, manager.MobileAdHandler.gameManager);
         Assert.True(manager.MobileAdHandler.isInitialised);
         Assert.Equal(manager.dataHandler.movableSlotDatas.Count, manager.editLayoutHandler.movableCount);

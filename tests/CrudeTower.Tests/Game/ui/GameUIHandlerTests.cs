@@ -44,7 +44,7 @@ public class GameUIHandlerTests
         var order = game.Placeholders.All.Where(c => c.Member == "OnInitialise").Select(c => c.Owner.Name).ToList();
         var panels = new[]
         {
-            "StoreHandler", "LanguageHandler", "MoreGamesHandler",
+            "StoreHandler", "MoreGamesHandler",
             "LeaderboardHandler", "ResetHandler", "BlackMarketHandler", "EventsHandler", "FBIHandler", "StoreNotification",
             "CheatUIHandler", "UIServerDataPanel", "UIPlayerProfile",
         };
