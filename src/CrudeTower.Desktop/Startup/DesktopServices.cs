@@ -8,6 +8,7 @@ using CrudeTower.Platform.Links;
 using CrudeTower.Platform.Localization;
 using CrudeTower.Platform.Logging;
 using CrudeTower.Platform.Network;
+using CrudeTower.Platform.Notifications;
 using CrudeTower.Platform.Preferences;
 using CrudeTower.Platform.Random;
 using CrudeTower.Platform.Settings;
@@ -28,6 +29,7 @@ internal sealed class DesktopServices : IDisposable
     private readonly List<ILogSink> _sinks;
     private readonly SqlitePreferenceStore _store;
     private readonly SystemHttpClient _http = new();
+    private readonly DesktopNotifications _notifications = new(SessionNotifier());
     private PreferenceCommitter? _committer;
 
     private DesktopServices(GameSettings settings, DataFolderLock folderLock, List<ILogSink> sinks, SqlitePreferenceStore store)
@@ -80,6 +82,7 @@ internal sealed class DesktopServices : IDisposable
         host.Services.Add<ILinkOpener>(new DesktopLinkOpener());
         host.Services.Add<IClipboard>(new RaylibClipboard());
         host.Services.Add<ICrashReporter>(new LogCrashReporter(_settings.DataDirectory));
+        host.Services.Add<ILocalNotifications>(_notifications);
         var translations = LocalizationFolder.Load(ContentFolder.Default);
         host.Services.Add(new LocalizationManager([translations], store: _store));
         _committer = new PreferenceCommitter(host, _store);
@@ -88,6 +91,7 @@ internal sealed class DesktopServices : IDisposable
     public void Dispose()
     {
         _committer?.Dispose();
+        _notifications.Dispose();
         _store.Dispose();
         _http.Dispose();
         foreach (var sink in _sinks)
@@ -97,6 +101,20 @@ internal sealed class DesktopServices : IDisposable
         }
 
         _folderLock.Dispose();
+    }
+
+    /// <summary>The session bus's notification service, or none (logged) on a desktop without a session bus.</summary>
+    private static FreedesktopNotifier? SessionNotifier()
+    {
+        try
+        {
+            return new FreedesktopNotifier();
+        }
+        catch (InvalidOperationException ex)
+        {
+            Log.Warning(DesktopNotifications.Category, $"Reminders are not shown on this desktop: {ex.Message}");
+            return null;
+        }
     }
 
     private sealed class ConsoleWarningSink : ILogSink
