@@ -31,6 +31,7 @@ internal sealed class DesktopServices : IDisposable
     private readonly SystemHttpClient _http = new();
     private readonly DesktopNotifications _notifications = new(SessionNotifier());
     private PreferenceCommitter? _committer;
+    private SentryCrashReporter? _sentry;
 
     private DesktopServices(GameSettings settings, DataFolderLock folderLock, List<ILogSink> sinks, SqlitePreferenceStore store)
     {
@@ -81,7 +82,7 @@ internal sealed class DesktopServices : IDisposable
         host.Services.Add<IContentSource>(ContentFolder.Default);
         host.Services.Add<ILinkOpener>(new DesktopLinkOpener());
         host.Services.Add<IClipboard>(new RaylibClipboard());
-        host.Services.Add<ICrashReporter>(new LogCrashReporter(_settings.DataDirectory));
+        host.Services.Add(CrashReporter());
         host.Services.Add<ILocalNotifications>(_notifications);
         var translations = LocalizationFolder.Load(ContentFolder.Default);
         host.Services.Add(new LocalizationManager([translations], store: _store));
@@ -92,6 +93,7 @@ internal sealed class DesktopServices : IDisposable
     {
         _committer?.Dispose();
         _notifications.Dispose();
+        _sentry?.Dispose();
         _store.Dispose();
         _http.Dispose();
         foreach (var sink in _sinks)
@@ -101,6 +103,25 @@ internal sealed class DesktopServices : IDisposable
         }
 
         _folderLock.Dispose();
+    }
+
+    /// <summary>Crash reports in the log, and sent to the Sentry server of "crashReportDsn" only when that is set.</summary>
+    private ICrashReporter CrashReporter()
+    {
+        var local = new LogCrashReporter(_settings.DataDirectory);
+        var dsn = _settings.GetString(SentryCrashReporter.DsnSetting, "");
+        if (dsn.Length == 0)
+            return local;
+        try
+        {
+            _sentry = new SentryCrashReporter(dsn, local, "crudetower@" + CrudeTower.Game.Core.GameVersion.Text);
+            return _sentry;
+        }
+        catch (ArgumentException ex)
+        {
+            Log.Error(LogCrashReporter.Category, $"The setting {SentryCrashReporter.DsnSetting} is not a usable address ({ex.Message}); crash reports stay in the log");
+            return local;
+        }
     }
 
     /// <summary>The session bus's notification service, or none (logged) on a desktop without a session bus.</summary>
