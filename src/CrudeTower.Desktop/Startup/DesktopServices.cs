@@ -1,6 +1,7 @@
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Platform.Ads;
+using CrudeTower.Platform.Bundles;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.CrashReporting;
 using CrudeTower.Platform.Http;
@@ -84,6 +85,7 @@ internal sealed class DesktopServices : IDisposable
         host.Services.Add<IClipboard>(new RaylibClipboard());
         host.Services.Add(CrashReporter());
         host.Services.Add<ILocalNotifications>(_notifications);
+        host.Services.Add<IBundleCache>(new FolderBundleCache(Path.Combine(_settings.DataDirectory, "bundles")));
         var translations = LocalizationFolder.Load(ContentFolder.Default);
         host.Services.Add(new LocalizationManager([translations], store: _store));
         _committer = new PreferenceCommitter(host, _store);

@@ -79,11 +79,12 @@ internal static class PanelList
     private static MainScreenView MainScreenOf(Engine.Core.Component panel) =>
         panel.GameObject.Parent!.GetComponent<GameUIHandler>()!.mainMenuHandler.View;
 
-    /// <summary>The language buttons, and the font switch beside the panels (a hidden panel's components do not run).</summary>
+    /// <summary>The language buttons, and beside the panels (a hidden panel's components do not run) the font switch and the bundle loader.</summary>
     private static void BuildLanguagePanel(LanguageHandler panel, PanelBuild build)
     {
         panel.allButtons = LanguageLayout.Build(panel, build.Translate);
         panel.GameObject.Parent!.AddComponent<FontDataHandler>();
+        panel.GameObject.Parent!.AddComponent<Language.Bundle.ZembrikLanguageSourceManager>();
     }
 
     /// <summary>The main screen's widgets, and the tap trackers that live beside it.</summary>

@@ -40,6 +40,9 @@ public sealed class LocalizationManager
     /// <summary>Raised after <see cref="CurrentLanguage"/> changed to another language.</summary>
     public event Action? LanguageChanged;
 
+    /// <summary>The sources looked up, in order.</summary>
+    public IReadOnlyList<ILocalizationSource> Sources => _sources;
+
     /// <summary>Every language of the sources, in the order of the first source that lists it.</summary>
     public IReadOnlyList<LanguageInfo> Languages => _languages;
 

@@ -78,6 +78,9 @@ public sealed class GameTestHost : IDisposable
 
     public HeadlessHost Host { get; private set; }
 
+    /// <summary>Services a test adds to every host this one makes (the first and each after <see cref="Restart"/>), before the game starts.</summary>
+    public Action<HeadlessHost>? AddServices { get; set; }
+
     /// <summary>The device's culture the localisation sees; a change takes effect at the next <see cref="Restart"/>.</summary>
     public string DeviceCultureName { get; set; }
 
@@ -269,6 +272,7 @@ public sealed class GameTestHost : IDisposable
         // Translations a test adds are looked up before the built-in ones.
         ILocalizationSource[] sources = _translations == null ? new ILocalizationSource[] { texts } : new[] { _translations, texts };
         host.Services.Add(new LocalizationManager(sources, DeviceCultureName, Store));
+        AddServices?.Invoke(host);
         return host;
     }
 }
