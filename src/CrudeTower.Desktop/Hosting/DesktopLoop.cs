@@ -78,7 +78,7 @@ internal sealed class DesktopLoop : IDisposable
         var faces = FontLocator.Locate(FontLocator.QueryFontconfig, File.Exists);
         foreach (var script in Enum.GetValues<FontScript>().Where(s => !faces.ContainsKey(s)))
             Log.Warning("Fonts", $"No font with {script} characters was found; that text uses another font or raylib's built-in one.");
-        var text = new TextRenderer(faces);
+        var text = new TextRenderer(faces, locateLatin: font => FontLocator.LocateLatin(FontLocator.QueryFontconfig, File.Exists, font));
         text.Preload(PreloadedCharacters.All());
         text.LoadPending();
 

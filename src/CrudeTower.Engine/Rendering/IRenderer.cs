@@ -16,6 +16,11 @@ public interface IRenderer : IDrawSurface
     /// <summary>Width and height of one line drawn in <paramref name="font"/>; a window with one face measures them all alike.</summary>
     Vector2 MeasureText(string text, float size, in TextFont font) => MeasureText(text, size);
 
+    /// <summary>The game's language changed to <paramref name="languageCode"/> ("zh-TW"): the window draws Han characters in that language's face.</summary>
+    void SetTextLanguage(string languageCode)
+    {
+    }
+
     void BeginFrame(Color clear);
 
     void EndFrame();

@@ -45,7 +45,10 @@ public sealed class FontDataHandler : Component
     /// <summary>Row 1 for Russian, row 0 otherwise; when that differs from the last switch, every gathered element gets the row's face and style.</summary>
     public void UpdateTextElementFont()
     {
-        currentLanguage = Localization()?.CurrentLanguage ?? "";
+        var localization = Localization();
+        currentLanguage = localization?.CurrentLanguage ?? "";
+        if (localization != null)
+            Host.Renderer.SetTextLanguage(localization.CurrentLanguageCode);
         currentFontIndex = currentLanguage.Contains("Russian", StringComparison.Ordinal) ? 1 : 0;
         if (currentFontIndex == lastFontIndex)
             return;
