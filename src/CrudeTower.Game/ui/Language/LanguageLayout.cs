@@ -15,8 +15,9 @@ internal static class LanguageLayout
 
     public static List<Button> Build(LanguageHandler panel, Func<string, string> translate)
     {
-        DialogLayout.Prepare(panel.GameObject, PanelLayers.Panel);
-        var window = GameWidgets.Window(panel.GameObject, translate("Language/title"), new Vector2(980f, 1380f), panel.OnClickCloseButton);
+        // Above the tutorial: in test mode the panel opens at the first launch, before the tutorial's first page.
+        DialogLayout.Prepare(panel.GameObject, PanelLayers.Popup);
+        var window = GameWidgets.Window(panel.GameObject, translate("Language/title"), new Vector2(980f, 1240f), panel.OnClickCloseButton);
         var grid = UiBuilder.Node(window.Body.GameObject, "Languages");
         grid.Stretch();
         grid.OffsetMin = new Vector2(0f, 170f);

@@ -103,7 +103,8 @@ internal static class SettingsLayout
         var apple = GameWidgets.Button(row, "AppleSignInButton", translate("Settings/signIn"), BevelStyle.Grey, panel.OnClickAppleSignInButton, Fonts.Body);
         apple.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-160f, 0f), new Vector2(300f, 124f));
         view.applesignInButtonElement = apple.GameObject;
-        view.deleteProgressButton = Wide(content, "DeleteProgressButton", translate("Settings/deleteProgress"), BevelStyle.Red, panel.OnClickDeleteProgressButton).GameObject;
+        // The whole row hides with the button, so the column closes up while no one is signed in.
+        view.deleteProgressButton = Wide(content, "DeleteProgressButton", translate("Settings/deleteProgress"), BevelStyle.Red, panel.OnClickDeleteProgressButton).GameObject.Parent!;
     }
 
     private static void LinkPair(GameObject content, string name, (string Name, string Label, Action OnClick) left, (string Name, string Label, Action OnClick) right, out Button first)
