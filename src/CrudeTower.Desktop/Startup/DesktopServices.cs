@@ -33,6 +33,7 @@ internal sealed class DesktopServices : IDisposable
     private readonly DesktopNotifications _notifications = new(SessionNotifier());
     private PreferenceCommitter? _committer;
     private SentryCrashReporter? _sentry;
+    private static int _unhandledHooked;
 
     private DesktopServices(GameSettings settings, DataFolderLock folderLock, List<ILogSink> sinks, SqlitePreferenceStore store)
     {
@@ -63,6 +64,7 @@ internal sealed class DesktopServices : IDisposable
         var sinks = new List<ILogSink> { new RollingFileLogSink(settings.DataDirectory), new ConsoleWarningSink() };
         foreach (var sink in sinks)
             Log.AddSink(sink);
+        LogUnhandledExceptions();
         startupLog?.Release();
         var store = new SqlitePreferenceStore(Path.Combine(settings.DataDirectory, StoreFileName));
         return new DesktopServices(settings, folderLock, sinks, store);
@@ -105,6 +107,16 @@ internal sealed class DesktopServices : IDisposable
         }
 
         _folderLock.Dispose();
+    }
+
+    /// <summary>An exception nothing caught, on any thread, is written to the log before the runtime ends the program.</summary>
+    private static void LogUnhandledExceptions()
+    {
+        if (Interlocked.Exchange(ref _unhandledHooked, 1) == 1)
+            return;
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+            Log.Error("Desktop", "The game stopped on an error nothing caught", e.ExceptionObject as Exception ?? new InvalidOperationException(e.ExceptionObject?.ToString()));
+        TaskScheduler.UnobservedTaskException += (_, e) => Log.Error("Desktop", "A background task failed unobserved", e.Exception.GetBaseException());
     }
 
     /// <summary>Crash reports in the log, and sent to the Sentry server of "crashReportDsn" only when that is set.</summary>
