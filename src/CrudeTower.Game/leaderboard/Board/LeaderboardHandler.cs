@@ -1,5 +1,6 @@
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Income;
+using CrudeTower.Game.Core.Ledger;
 using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Leaderboard.Board;
@@ -13,7 +14,7 @@ public sealed class LeaderboardHandler : SimplePanel
     public override void OnInitialise(GameManager manager)
     {
         base.OnInitialise(manager);
-        manager.currencyHandler.IncomeNeighbours.Add(IncomeStage.SeasonReward, _ => CheckForReward());
+        Host.Services.Get<CurrencyHandler>().IncomeNeighbours.Add(IncomeStage.SeasonReward, _ => CheckForReward());
     }
 
     /// <summary>The season reward check, once a second from the income routine.</summary>
