@@ -118,6 +118,12 @@ public class SettingsHandlerTests
         Assert.True(Panel(game).shareOn);
         game.Click("OkayButton");
         Assert.True(Panel(game).closeButtonObject.ActiveSelf);
+
+        // Leaving the game to paste it: no app-open ad on the way back.
+        game.Game.MobileAdHandler.ForcePauseInterstitial = false;
+        game.Host.SetPaused(true);
+        Assert.True(game.Game.MobileAdHandler.ForcePauseInterstitial);
+        Assert.False(Panel(game).shareOn);
     }
 
     [Theory]
