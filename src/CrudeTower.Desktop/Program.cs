@@ -19,6 +19,7 @@ internal static class Program
             return 0;
         }
 
+        StartupWarmup.Begin();
         using var startupLog = StartupLog.Begin();
         GameSettings settings;
         try

@@ -44,20 +44,24 @@ internal sealed class DesktopServices : IDisposable
     }
 
     /// <summary>
-    /// Locks the data folder, opens the log file (then hands it what <paramref name="startupLog"/>
-    /// held) and the save. Null, with <paramref name="refusal"/> saying why, when another copy of
-    /// the game holds the folder: nothing of it has been touched.
+    /// Locks the data folder, opens the save (which locks its file), then the log file, and hands
+    /// the log what <paramref name="startupLog"/> held. Null, with <paramref name="refusal"/> saying
+    /// why, when another copy of the game holds the folder or the save (by whatever path it reached
+    /// it): the log file has not been touched, and the save not read.
     /// </summary>
     public static DesktopServices? Open(GameSettings settings, StartupLog? startupLog, out string refusal)
     {
         refusal = "";
         var folderLock = DataFolderLock.TryAcquire(settings.DataDirectory);
         if (folderLock == null)
+            return Refuse(startupLog, $"Crude Tower is already running on the data folder '{settings.DataDirectory}'. ", out refusal);
+
+        var store = new SqlitePreferenceStore(Path.Combine(settings.DataDirectory, StoreFileName));
+        if (store.HeldElsewhere)
         {
-            startupLog?.Release();
-            refusal = $"Crude Tower is already running on the data folder '{settings.DataDirectory}'. " +
-                      "Close that copy first, or start this one with another --data-dir.";
-            return null;
+            store.Dispose();
+            folderLock.Dispose();
+            return Refuse(startupLog, $"Crude Tower is already running on the save '{store.FilePath}' (data folder '{settings.DataDirectory}'). ", out refusal);
         }
 
         // The log file reports its own failures (an unwritable folder, a full disk) on standard error.
@@ -66,8 +70,14 @@ internal sealed class DesktopServices : IDisposable
             Log.AddSink(sink);
         LogUnhandledExceptions();
         startupLog?.Release();
-        var store = new SqlitePreferenceStore(Path.Combine(settings.DataDirectory, StoreFileName));
         return new DesktopServices(settings, folderLock, sinks, store);
+    }
+
+    private static DesktopServices? Refuse(StartupLog? startupLog, string why, out string refusal)
+    {
+        startupLog?.Release();
+        refusal = why + "Close that copy first, or start this one with another --data-dir.";
+        return null;
     }
 
     public void RegisterWith(GameHost host)
@@ -157,7 +167,7 @@ internal sealed class DesktopServices : IDisposable
         public void Write(LogLevel level, string category, string message)
         {
             if (level != LogLevel.Info)
-                Console.Error.WriteLine($"[{level}] {category}: {message}");
+                Console.Error.WriteLine($"[{level}] {category}: {PrintableText.Of(message, keepLineBreaks: true)}");
         }
     }
 }

@@ -37,18 +37,24 @@ internal static class FontLocator
         ["Cyrillic"] = ["Noto Sans", "DejaVu Sans", "sans-serif"],
     };
 
-    /// <summary>The face for every script that has one; scripts left out fall back to another face.</summary>
-    /// <param name="query">Runs fc-match on a pattern and returns its output in <see cref="QueryFormat"/>, or null.</param>
+    /// <summary>
+    /// The face for every script that has one; scripts left out fall back to another face. The
+    /// scripts are asked for at once, each on its own thread (each fc-match is a process of its
+    /// own); within a script the patterns are tried in order.
+    /// </summary>
+    /// <param name="query">Runs fc-match on a pattern and returns its output in <see cref="QueryFormat"/>, or null; called from several threads.</param>
     public static IReadOnlyDictionary<FontScript, FontFace> Locate(Func<string, string?> query, Func<string, bool> fileExists)
     {
-        var faces = new Dictionary<FontScript, FontFace>();
-        foreach (var request in Requests)
-        {
-            var face = request.Patterns
+        var found = Requests
+            .Select(request => Task.Run(() => request.Patterns
                 .Select(p => Match(query, fileExists, p, request))
-                .FirstOrDefault(f => f != null);
-            if (face != null)
-                faces[request.Script] = face;
+                .FirstOrDefault(f => f != null)))
+            .ToArray();
+        var faces = new Dictionary<FontScript, FontFace>();
+        for (var i = 0; i < Requests.Length; i++)
+        {
+            if (found[i].Result is { } face)
+                faces[Requests[i].Script] = face;
         }
         return faces;
     }

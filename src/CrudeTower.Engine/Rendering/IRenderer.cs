@@ -55,6 +55,20 @@ public interface IRenderer : IDrawSurface
     {
     }
 
+    /// <summary>
+    /// What is drawn from here to <see cref="EndHidden"/> lies under an opaque cover drawn after it
+    /// (the loading splash over the game), so none of it can show: a renderer may skip the drawing
+    /// and only ready what those draws will need once uncovered (sprite pictures, characters).
+    /// </summary>
+    void BeginHidden()
+    {
+    }
+
+    /// <summary>Ends <see cref="BeginHidden"/>: what follows shows.</summary>
+    void EndHidden()
+    {
+    }
+
     /// <summary>Limits drawing to the rect (intersected with any enclosing clip) until the matching pop.</summary>
     void PushClip(Rect r);
 

@@ -13,6 +13,9 @@ public sealed class GameSettings
     public const string FileName = "settings.json";
     public const string Category = "Settings";
 
+    /// <summary>The largest settings file read (1 MiB); a few dozen settings take a few kilobytes.</summary>
+    public const int MaxFileBytes = 1024 * 1024;
+
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
 
     private GameSettings(string dataDirectory)
@@ -83,11 +86,26 @@ public sealed class GameSettings
         return Path.Combine(dataHome, "CrudeTower");
     }
 
-    private static string? ReadSettingsFile(string path)
+    /// <summary>Reads the settings file; one of more than <see cref="MaxFileBytes"/> is logged and ignored unread.</summary>
+    internal static string? ReadSettingsFile(string path)
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllText(path) : null;
+            if (!File.Exists(path))
+                return null;
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            // Read one byte past the limit, so a file that grows while it is read is caught too.
+            var bytes = new byte[Math.Min(file.Length, MaxFileBytes) + 1];
+            var read = 0;
+            for (int n; read < bytes.Length && (n = file.Read(bytes, read, bytes.Length - read)) > 0;)
+                read += n;
+            if (read > MaxFileBytes)
+            {
+                Log.Error(Category, $"'{path}' is larger than {MaxFileBytes} bytes, more than any settings need; it is ignored and the defaults apply");
+                return null;
+            }
+
+            return new StreamReader(new MemoryStream(bytes, 0, read), detectEncodingFromByteOrderMarks: true).ReadToEnd();
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -45,16 +45,19 @@ public sealed class GameTestHost : IDisposable
     private readonly IReadOnlyDictionary<string, string> _settings;
     private readonly TestFlowLogSink _logs;
     private readonly ILocalizationSource? _translations;
+    private readonly IPreferenceStore? _storeOnDisk;
 
     // Off where a test counts allocations: the game itself never records placeholder calls.
     private readonly bool _recordPlaceholders;
 
     /// <param name="settings">Named settings, as "--set NAME=VALUE" would give them.</param>
     /// <param name="recordPlaceholders">Whether <see cref="Placeholders"/> records the calls that reach placeholders.</param>
+    /// <param name="storeOnDisk">A store on disk the game plays on in place of <see cref="Store"/>.</param>
     public GameTestHost(bool testMode = false, IHttpClient? http = null, string? clockUrl = null, InMemoryPreferenceStore? store = null,
-        IReadOnlyDictionary<string, string>? settings = null, bool recordPlaceholders = true, string deviceCulture = "en-US",
-        ILocalizationSource? translations = null)
+        IReadOnlyDictionary<string, string>? settings = null, bool recordPlaceholders = true, IPreferenceStore? storeOnDisk = null,
+        string deviceCulture = "en-US", ILocalizationSource? translations = null)
     {
+        _storeOnDisk = storeOnDisk;
         DeviceCultureName = deviceCulture;
         _translations = translations;
         _testMode = testMode;
@@ -263,7 +266,8 @@ public sealed class GameTestHost : IDisposable
             args.AddRange(new[] { "--set", $"{name}={value}" });
         Settings = GameSettings.Parse(args.ToArray(), null, _ => null);
         var texts = LocalizationFolder.Load(ContentFolder.Default);
-        host.Services.Add<IPreferenceStore>(Store);
+        var store = _storeOnDisk ?? Store;
+        host.Services.Add<IPreferenceStore>(store);
         if (_recordPlaceholders)
             host.Services.Add(Placeholders);
         var reachability = Reachability.FromSettings(Http, Settings);
@@ -274,7 +278,7 @@ public sealed class GameTestHost : IDisposable
         host.Services.Add<IContentSource>(ContentFolder.Default);
         // Translations a test adds are looked up before the built-in ones.
         ILocalizationSource[] sources = _translations == null ? new ILocalizationSource[] { texts } : new[] { _translations, texts };
-        host.Services.Add(new LocalizationManager(sources, DeviceCultureName, Store));
+        host.Services.Add(new LocalizationManager(sources, DeviceCultureName, store));
         AddServices?.Invoke(host);
         return host;
     }

@@ -50,6 +50,32 @@ public sealed class TextRendererTests
         Assert.Equal(15f, text.Measure("abb", Line).X);
     }
 
+    [Theory]
+    [InlineData("ab", 10f, 0f, 0f, 10f, 10f)]
+    [InlineData("a b", 10f, 0f, 0f, 15f, 10f)]
+    [InlineData(" a", 20f, 10f, 0f, 10f, 20f)]
+    [InlineData("a\nbb", 10f, 0f, 0f, 10f, 20f)]
+    [InlineData("   ", 10f, 0f, 0f, 0f, 0f)]
+    public void The_ink_bounds_are_the_box_the_drawn_glyphs_cover(string line, float size, float x, float y, float width, float height)
+    {
+        var text = Renderer((FontScript.Latin, Latin));
+        text.Measure(line, size);
+        text.LoadPending();
+
+        Assert.Equal(new CrudeTower.Engine.Core.Rect(x, y, width, height), text.InkBounds(line, size));
+    }
+
+    [Fact]
+    public void Characters_still_to_be_loaded_cover_no_ink()
+    {
+        var text = Renderer((FontScript.Latin, Latin));
+        text.Measure("a", Line);
+        text.LoadPending();
+
+        // "b" is met now and shows blank until the frame ends: only "a" is inked.
+        Assert.Equal(new CrudeTower.Engine.Core.Rect(0f, 0f, 5f, 10f), text.InkBounds("ab", Line));
+    }
+
     [Fact]
     public void A_font_is_only_baked_again_when_it_meets_a_character_it_has_not_seen()
     {

@@ -125,6 +125,34 @@ public sealed class GameSettingsTests
         Assert.Equal(1, log.Count(LogLevel.Error, "settings.json is ignored"));
     }
 
+    [Theory]
+    [InlineData(GameSettings.MaxFileBytes, true)]
+    [InlineData(GameSettings.MaxFileBytes + 1, false)]
+    [InlineData(300 * 1024 * 1024, false)]
+    public void ASettingsFileOverOneMebibyteIsLoggedAndIgnoredUnread(long bytes, bool read)
+    {
+        using var folder = new TempFolder();
+        var path = folder.File(GameSettings.FileName);
+        const string head = "{\"networkClockUrl\": \"http://127.0.0.1/\", \"padding\": \"";
+        using (var file = File.Create(path))
+        {
+            file.Write(System.Text.Encoding.ASCII.GetBytes(head));
+            // Sparse beyond the first bytes: the large file costs no disk; the text is closed at the very end.
+            file.SetLength(bytes - 2);
+            file.Seek(0, SeekOrigin.End);
+            file.Write("\"}"u8);
+        }
+
+        using var log = new LogCapture();
+
+        var text = GameSettings.ReadSettingsFile(path);
+
+        Assert.Equal(read, text != null);
+        Assert.Equal(read ? 0 : 1, log.Count(LogLevel.Error, path, "larger than 1048576 bytes"));
+        if (read)
+            Assert.Equal(bytes, text!.Length);
+    }
+
     [Fact]
     public void ABadMemberOfTheFileIsSkippedAndTheRestApplies()
     {
