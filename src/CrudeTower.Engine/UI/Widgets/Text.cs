@@ -66,6 +66,13 @@ public sealed class Text : Graphic
 
     public Vector2 ShadowOffset { get; set; } = new(3f, -3f);
 
+    /// <summary>The face the window draws this text in; "" is the game's own.</summary>
+    public string FontFace { get; set; } = "";
+
+    public FontWeight FontWeight { get; set; } = FontWeight.Bold;
+
+    private TextFont Font => new(FontFace, FontWeight);
+
     /// <summary>The lines and size last drawn, in window pixels (for tests and for fitting other widgets).</summary>
     public IReadOnlyList<string> DrawnLines => _cachedLines;
 
@@ -92,7 +99,8 @@ public sealed class Text : Graphic
             OutlineColor is { } o ? UiPainter.Tinted(o, Tint, 1f) : null,
             OutlineWidth * scale,
             ShadowColor is { } s ? UiPainter.Tinted(s, Tint, 1f) : null,
-            new Vector2(ShadowOffset.X, -ShadowOffset.Y) * scale);
+            new Vector2(ShadowOffset.X, -ShadowOffset.Y) * scale,
+            Font);
         var renderer = painter.Renderer;
         // Under a rotated or mirrored parent the block is laid out upright in the unturned box and
         // every line is turned about the box's centre, so it turns with the parent.
@@ -119,19 +127,20 @@ public sealed class Text : Graphic
     /// <summary>Lines, their widths and the pixel size for this box; kept until the text, size, box or the renderer's measures change.</summary>
     private List<string> Layout(UiPainter painter, Rect box, float scale, out float size)
     {
+        var font = Font;
         // Keyed on the markup: a change of colour alone cuts the runs again.
-        var key = new LayoutKey(_value, FontSize * scale, MinFontSize * scale, box.Width, box.Height, Wrap, AutoSize, LineSpacing, painter.Renderer.MeasureGeneration);
+        var key = new LayoutKey(_value, FontSize * scale, MinFontSize * scale, box.Width, box.Height, Wrap, AutoSize, LineSpacing, painter.Renderer.MeasureGeneration, font);
         if (key != _cachedKey)
         {
-            var renderer = painter.Renderer;
+            var measure = new TextLayout.Measure(painter.Renderer, font);
             size = AutoSize
-                ? TextLayout.FitSize(renderer, _plain, Math.Min(key.MinSize, key.Size), key.Size, LineSpacing, box.Width, box.Height, Wrap)
+                ? TextLayout.FitSize(measure, _plain, Math.Min(key.MinSize, key.Size), key.Size, LineSpacing, box.Width, box.Height, Wrap)
                 : key.Size;
-            _cachedLines = TextLayout.Lines(renderer, _plain, size, box.Width, Wrap);
+            _cachedLines = TextLayout.Lines(measure, _plain, size, box.Width, Wrap);
             _cachedWidths.Clear();
             foreach (var line in _cachedLines)
-                _cachedWidths.Add(TextLayout.Width(renderer, line, size));
-            CutSegments(renderer, size);
+                _cachedWidths.Add(TextLayout.Width(measure, line, size));
+            CutSegments(measure, size);
             _cachedSize = size;
             _cachedKey = key;
         }
@@ -157,7 +166,7 @@ public sealed class Text : Graphic
     /// text (wrapping only drops the spaces and breaks between lines), so it is found from where the
     /// line before it ended; a piece starts where the line's text before it measures.
     /// </summary>
-    private void CutSegments(IDrawSurface measure, float size)
+    private void CutSegments(TextLayout.Measure measure, float size)
     {
         _segments.Clear();
         if (_runs.Count == 0)
@@ -205,5 +214,5 @@ public sealed class Text : Graphic
         return ((i % 3) / 2f, (i / 3) / 2f);
     }
 
-    private readonly record struct LayoutKey(string Text, float Size, float MinSize, float Width, float Height, bool Wrap, bool Auto, float Spacing, int Measures);
+    private readonly record struct LayoutKey(string Text, float Size, float MinSize, float Width, float Height, bool Wrap, bool Auto, float Spacing, int Measures, TextFont Font);
 }

@@ -239,7 +239,7 @@ public class MainScreenTests
 
         Assert.False(game.Game.ScrollActive);
         Assert.True(ui.notificationHandler.OnHoldNotification);
-        ui.settingsHandler.OnExitAnimation();
+        ui.settingsHandler.OnClickCloseButton();
         Assert.True(game.Game.ScrollActive);
         Assert.False(ui.notificationHandler.OnHoldNotification);
     }
