@@ -59,7 +59,7 @@ internal sealed class DesktopLoop : IDisposable
         var preparing = Task.Run(() =>
         {
             var located = FontLocator.Locate(FontLocator.QueryFontconfig, File.Exists);
-            var prepared = new TextRenderer(located);
+            var prepared = new TextRenderer(located, locateLatin: font => FontLocator.LocateLatin(FontLocator.QueryFontconfig, File.Exists, font));
             prepared.Preload(PreloadedCharacters.All());
             prepared.PrepareAhead();
             return (located, prepared);

@@ -84,7 +84,34 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
 
     public void EndHidden() => _hidden = false;
 
+    public Vector2 MeasureText(string text, float size, in TextFont font)
+    {
+        var previous = Text.Font;
+        Text.Font = font;
+        var measured = Text.Measure(text, size);
+        Text.Font = previous;
+        return measured;
+    }
+
+    public void SetTextLanguage(string languageCode) => Text.HanScript = ScriptClassifier.HanScriptForLanguage(languageCode);
+
     public void DrawStyledText(string line, Vector2 topLeft, float size, in TextStyle style, float alpha)
+    {
+        var previous = Text.Font;
+        Text.Font = style.Font;
+        DrawStyledUpright(line, topLeft, size, style, alpha);
+        Text.Font = previous;
+    }
+
+    public void DrawStyledText(string line, Vector2 topLeft, float size, in TextStyle style, float alpha, in TextTurn turn)
+    {
+        var previous = Text.Font;
+        Text.Font = style.Font;
+        DrawStyledTurned(line, topLeft, size, style, alpha, turn);
+        Text.Font = previous;
+    }
+
+    private void DrawStyledUpright(string line, Vector2 topLeft, float size, in TextStyle style, float alpha)
     {
         if (alpha <= 0f || size <= 0f || _hidden)
         {
@@ -108,7 +135,7 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
     }
 
     /// <summary>A turned line is the same kept picture, drawn as one quad mirrored and rotated about the turn's pivot.</summary>
-    public void DrawStyledText(string line, Vector2 topLeft, float size, in TextStyle style, float alpha, in TextTurn turn)
+    private void DrawStyledTurned(string line, Vector2 topLeft, float size, in TextStyle style, float alpha, in TextTurn turn)
     {
         if (alpha <= 0f || size <= 0f || _hidden)
         {

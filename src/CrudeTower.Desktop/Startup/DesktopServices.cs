@@ -1,12 +1,15 @@
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Platform.Ads;
+using CrudeTower.Platform.Bundles;
 using CrudeTower.Platform.Content;
+using CrudeTower.Platform.CrashReporting;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Links;
 using CrudeTower.Platform.Localization;
 using CrudeTower.Platform.Logging;
 using CrudeTower.Platform.Network;
+using CrudeTower.Platform.Notifications;
 using CrudeTower.Platform.Preferences;
 using CrudeTower.Platform.Random;
 using CrudeTower.Platform.Settings;
@@ -27,7 +30,10 @@ internal sealed class DesktopServices : IDisposable
     private readonly List<ILogSink> _sinks;
     private readonly SqlitePreferenceStore _store;
     private readonly SystemHttpClient _http = new();
+    private readonly DesktopNotifications _notifications = new(SessionNotifier());
     private PreferenceCommitter? _committer;
+    private SentryCrashReporter? _sentry;
+    private static int _unhandledHooked;
 
     private DesktopServices(GameSettings settings, DataFolderLock folderLock, List<ILogSink> sinks, SqlitePreferenceStore store)
     {
@@ -62,6 +68,7 @@ internal sealed class DesktopServices : IDisposable
         var sinks = new List<ILogSink> { new RollingFileLogSink(settings.DataDirectory), new ConsoleWarningSink() };
         foreach (var sink in sinks)
             Log.AddSink(sink);
+        LogUnhandledExceptions();
         startupLog?.Release();
         return new DesktopServices(settings, folderLock, sinks, store);
     }
@@ -87,6 +94,10 @@ internal sealed class DesktopServices : IDisposable
         host.Services.Add(_settings);
         host.Services.Add<IContentSource>(ContentFolder.Default);
         host.Services.Add<ILinkOpener>(new DesktopLinkOpener());
+        host.Services.Add<IClipboard>(new RaylibClipboard());
+        host.Services.Add(CrashReporter());
+        host.Services.Add<ILocalNotifications>(_notifications);
+        host.Services.Add<IBundleCache>(new FolderBundleCache(Path.Combine(_settings.DataDirectory, "bundles")));
         var translations = LocalizationFolder.Load(ContentFolder.Default);
         host.Services.Add(new LocalizationManager([translations], store: _store));
         _committer = new PreferenceCommitter(host, _store);
@@ -95,6 +106,8 @@ internal sealed class DesktopServices : IDisposable
     public void Dispose()
     {
         _committer?.Dispose();
+        _notifications.Dispose();
+        _sentry?.Dispose();
         _store.Dispose();
         _http.Dispose();
         foreach (var sink in _sinks)
@@ -104,6 +117,49 @@ internal sealed class DesktopServices : IDisposable
         }
 
         _folderLock.Dispose();
+    }
+
+    /// <summary>An exception nothing caught, on any thread, is written to the log before the runtime ends the program.</summary>
+    private static void LogUnhandledExceptions()
+    {
+        if (Interlocked.Exchange(ref _unhandledHooked, 1) == 1)
+            return;
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+            Log.Error("Desktop", "The game stopped on an error nothing caught", e.ExceptionObject as Exception ?? new InvalidOperationException(e.ExceptionObject?.ToString()));
+        TaskScheduler.UnobservedTaskException += (_, e) => Log.Error("Desktop", "A background task failed unobserved", e.Exception.GetBaseException());
+    }
+
+    /// <summary>Crash reports in the log, and sent to the Sentry server of "crashReportDsn" only when that is set.</summary>
+    private ICrashReporter CrashReporter()
+    {
+        var local = new LogCrashReporter(_settings.DataDirectory);
+        var dsn = _settings.GetString(SentryCrashReporter.DsnSetting, "");
+        if (dsn.Length == 0)
+            return local;
+        try
+        {
+            _sentry = new SentryCrashReporter(dsn, local, "crudetower@" + CrudeTower.Game.Core.GameVersion.Text);
+            return _sentry;
+        }
+        catch (ArgumentException ex)
+        {
+            Log.Error(LogCrashReporter.Category, $"The setting {SentryCrashReporter.DsnSetting} is not a usable address ({ex.Message}); crash reports stay in the log");
+            return local;
+        }
+    }
+
+    /// <summary>The session bus's notification service, or none (logged) on a desktop without a session bus.</summary>
+    private static FreedesktopNotifier? SessionNotifier()
+    {
+        try
+        {
+            return new FreedesktopNotifier();
+        }
+        catch (InvalidOperationException ex)
+        {
+            Log.Warning(DesktopNotifications.Category, $"Reminders are not shown on this desktop: {ex.Message}");
+            return null;
+        }
     }
 
     private sealed class ConsoleWarningSink : ILogSink

@@ -27,14 +27,18 @@ internal sealed class TextRenderer : IDisposable
     private readonly Dictionary<FontScript, FontSlot> _byScript = new();
     private readonly List<FontSlot> _slots = new();
     private readonly FontSlot _builtIn = new(null);
-    private readonly Dictionary<(int Codepoint, FontScript Script), FontSlot> _routes = new();
+    private readonly Dictionary<(int Codepoint, FontScript Script, TextFont Font), FontSlot> _routes = new();
+    private readonly Dictionary<TextFont, FontSlot?> _families = new();
     private readonly Func<FontSlot, LoadedFont> _load;
+    private readonly Func<TextFont, FontFace?> _locateLatin;
     private readonly bool _loadsFiles;
 
     /// <param name="load">Loads a slot's face with its characters (the real one bakes a raylib font; tests fake it).</param>
-    public TextRenderer(IReadOnlyDictionary<FontScript, FontFace> faces, Func<FontSlot, LoadedFont>? load = null)
+    /// <param name="locateLatin">Finds the Latin-and-Cyrillic face of a named face other than the game's own, asked once per face.</param>
+    public TextRenderer(IReadOnlyDictionary<FontScript, FontFace> faces, Func<FontSlot, LoadedFont>? load = null, Func<TextFont, FontFace?>? locateLatin = null)
     {
         _load = load ?? LoadFromFile;
+        _locateLatin = locateLatin ?? (_ => null);
         _loadsFiles = load == null;
         var byKey = new Dictionary<string, FontSlot>();
         foreach (var (script, face) in faces)
@@ -49,6 +53,12 @@ internal sealed class TextRenderer : IDisposable
         }
         _slots.Add(_builtIn);
     }
+
+    /// <summary>The face the next texts are measured and drawn in; its Latin and Cyrillic come from its own font, the rest from the game's.</summary>
+    public TextFont Font { get; set; }
+
+    /// <summary>The face of Han characters, from the game's language; null: guessed from each text.</summary>
+    public FontScript? HanScript { get; set; }
 
     /// <summary>Counts characters shown blank because their font was still waiting to be reloaded.</summary>
     public long PendingGlyphsShown { get; private set; }
@@ -143,7 +153,7 @@ internal sealed class TextRenderer : IDisposable
         var inkMin = new Vector2(float.MaxValue);
         var inkMax = new Vector2(float.MinValue);
 
-        var hanScript = ScriptClassifier.HanScriptFor(text);
+        var hanScript = HanScript ?? ScriptClassifier.HanScriptFor(text);
         var pen = origin;
         var width = 0f;
         var lines = 1;
@@ -217,12 +227,15 @@ internal sealed class TextRenderer : IDisposable
 
     private FontSlot Route(int cp, FontScript script)
     {
-        if (_routes.TryGetValue((cp, script), out var known))
+        var font = Font;
+        if (_routes.TryGetValue((cp, script, font), out var known))
             return known;
 
-        FontSlot? slot = null;
+        FontSlot? slot = script == FontScript.Latin && font != default && FamilySlot(font) is { } own && own.Covers(cp) ? own : null;
         foreach (var s in ScriptClassifier.Fallbacks(script))
         {
+            if (slot != null)
+                break;
             if (_byScript.TryGetValue(s, out var candidate) && candidate.Covers(cp))
             {
                 slot = candidate;
@@ -231,7 +244,27 @@ internal sealed class TextRenderer : IDisposable
         }
         slot ??= _byScript.GetValueOrDefault(script) ?? _byScript.GetValueOrDefault(FontScript.Latin) ?? _builtIn;
         slot.Add(cp);
-        _routes[(cp, script)] = slot;
+        _routes[(cp, script, font)] = slot;
+        return slot;
+    }
+
+    /// <summary>The slot of a named face's Latin font, located the first time it is asked for; null when it has none.</summary>
+    private FontSlot? FamilySlot(TextFont font)
+    {
+        if (_families.TryGetValue(font, out var known))
+            return known;
+        FontSlot? slot = null;
+        if (_locateLatin(font) is { } face)
+        {
+            slot = _slots.FirstOrDefault(s => s.Face?.Key == face.Key);
+            if (slot == null)
+            {
+                slot = new FontSlot(face);
+                _slots.Insert(_slots.Count - 1, slot);
+            }
+        }
+
+        _families[font] = slot;
         return slot;
     }
 

@@ -13,6 +13,14 @@ public interface IRenderer : IDrawSurface
     /// <summary>Goes up whenever text may measure differently than before (fonts gained characters); layouts kept from an older value are stale.</summary>
     int MeasureGeneration => 0;
 
+    /// <summary>Width and height of one line drawn in <paramref name="font"/>; a window with one face measures them all alike.</summary>
+    Vector2 MeasureText(string text, float size, in TextFont font) => MeasureText(text, size);
+
+    /// <summary>The game's language changed to <paramref name="languageCode"/> ("zh-TW"): the window draws Han characters in that language's face.</summary>
+    void SetTextLanguage(string languageCode)
+    {
+    }
+
     void BeginFrame(Color clear);
 
     void EndFrame();

@@ -45,6 +45,7 @@ public sealed class GameTestHost : IDisposable
     private readonly string _clockUrl;
     private readonly IReadOnlyDictionary<string, string> _settings;
     private readonly TestFlowLogSink _logs;
+    private readonly ILocalizationSource? _translations;
     private readonly IPreferenceStore? _storeOnDisk;
     private readonly Func<IRenderer>? _renderer;
 
@@ -57,9 +58,11 @@ public sealed class GameTestHost : IDisposable
     /// <param name="renderer">Makes the renderer of each host (the window size, how texts measure); one that draws nothing at 1080 × 1920 by default.</param>
     public GameTestHost(bool testMode = false, IHttpClient? http = null, string? clockUrl = null, InMemoryPreferenceStore? store = null,
         IReadOnlyDictionary<string, string>? settings = null, bool recordPlaceholders = true, IPreferenceStore? storeOnDisk = null,
-        Func<IRenderer>? renderer = null)
+        string deviceCulture = "en-US", ILocalizationSource? translations = null, Func<IRenderer>? renderer = null)
     {
         _storeOnDisk = storeOnDisk;
+        DeviceCultureName = deviceCulture;
+        _translations = translations;
         _renderer = renderer;
         _testMode = testMode;
         _recordPlaceholders = recordPlaceholders;
@@ -81,6 +84,12 @@ public sealed class GameTestHost : IDisposable
     }
 
     public HeadlessHost Host { get; private set; }
+
+    /// <summary>Services a test adds to every host this one makes (the first and each after <see cref="Restart"/>), before the game starts.</summary>
+    public Action<HeadlessHost>? AddServices { get; set; }
+
+    /// <summary>The device's culture the localisation sees; a change takes effect at the next <see cref="Restart"/>.</summary>
+    public string DeviceCultureName { get; set; }
 
     public InMemoryPreferenceStore Store { get; }
 
@@ -271,7 +280,10 @@ public sealed class GameTestHost : IDisposable
         host.Services.Add<IRandomSource>(new SeededRandomSource(1234));
         host.Services.Add(Settings);
         host.Services.Add<IContentSource>(ContentFolder.Default);
-        host.Services.Add(new LocalizationManager(new[] { texts }, "en-US", store));
+        // Translations a test adds are looked up before the built-in ones.
+        ILocalizationSource[] sources = _translations == null ? new ILocalizationSource[] { texts } : new[] { _translations, texts };
+        host.Services.Add(new LocalizationManager(sources, DeviceCultureName, store));
+        AddServices?.Invoke(host);
         return host;
     }
 }

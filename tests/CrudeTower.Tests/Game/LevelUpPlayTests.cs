@@ -8,6 +8,8 @@ using CrudeTower.Tests.Game.Monetisation;
 using CrudeTower.Tests.Game.Core.Upgrades;
 using CrudeTower.Tests.Game.UI.RatePrompt;
 
+using CrudeTower.Tests.Game.Missions.Events;
+
 namespace CrudeTower.Tests.Game;
 
 /// <summary>
@@ -25,6 +27,7 @@ public class LevelUpPlayTests
     {
         using var game = new GameTestHost();
         game.Store.SetInt("didtutorialfinish", 1);
+        game.SpendAllRanges();
         game.StartGame();
         game.Host.Services.Add<ILinkOpener>(new RecordingLinks());
         game.Run(8);

@@ -196,4 +196,35 @@ public sealed class TextRendererTests
 
         Assert.Equal(new System.Numerics.Vector2(30f, 30f), text.Measure("ab", 3 * Line));
     }
+
+    [Fact]
+    public void A_named_face_draws_its_Latin_and_Cyrillic_in_its_own_font_and_the_rest_in_the_games()
+    {
+        var cyrillic = Face("Cyrillic", "20-7e 400-45f");
+        var text = new TextRenderer(new Dictionary<FontScript, FontFace> { [FontScript.Latin] = Latin, [FontScript.Japanese] = Japanese }, Load,
+            font => font.Face == "Cyrillic" ? cyrillic : null);
+        text.Font = new CrudeTower.Engine.Rendering.TextFont("Cyrillic", CrudeTower.Engine.Rendering.FontWeight.Normal);
+        text.Measure("Жa日", Line);
+        text.Font = default;
+        text.Measure("b", Line);
+        text.LoadPending();
+
+        Assert.Equal(new int[] { ' ', '?', 'a', 'Ж' }, _loads.Single(l => l.Face == "Cyrillic").Codepoints);
+        Assert.Equal(new int[] { ' ', '?', 'b' }, _loads.Single(l => l.Face == "Latin").Codepoints);
+        Assert.Contains('日', _loads.Single(l => l.Face == "Japanese").Codepoints);
+    }
+
+    [Theory]
+    [InlineData("zh-TW", "Traditional")]
+    [InlineData("zh-CN", "Chinese")]
+    [InlineData("ja", "Japanese")]
+    public void The_games_language_picks_the_Han_face_whatever_the_text(string language, string face)
+    {
+        var traditional = Face("Traditional", "20-7e 3000-303f 4e00-9fff");
+        var text = Renderer((FontScript.Latin, Latin), (FontScript.Japanese, Japanese), (FontScript.Chinese, Chinese), (FontScript.ChineseTraditional, traditional));
+        text.HanScript = ScriptClassifier.HanScriptForLanguage(language);
+        text.Measure("中文", Line);
+        text.LoadPending();
+        Assert.Contains('中', _loads.Single(l => l.Face == face).Codepoints);
+    }
 }
