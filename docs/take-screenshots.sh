@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Retakes the README's screenshots from the game as it is: starts a new game in a virtual display,
 # plays the first-time tutorial with taps where its hand points (three of its steps side by side
-# make docs/screenshots/tutorial.png), then opens the upgrades and taps the tower, and writes
+# make docs/screenshots/tutorial.png; the hold lasts until the game moves on), then opens the upgrades and taps the tower, and writes
 # docs/screenshots/upgrades.png and main-screen.png; last it opens the settings and the language
 # panel from them, for settings.png and language.png.
 # Run from anywhere: docs/take-screenshots.sh
@@ -57,9 +57,26 @@ tap() {
   sleep "${3:-0.8}"
 }
 
-hold() {
-  local x=$(($1 * width / 1080)) y=$(($2 * width / 1080))
-  xdotool mousemove --window "$window" "$x" "$y" mousedown 1 sleep "$3" mouseup 1
+# A fingerprint of what the window shows in a rect of the reference screen (x y w h).
+region() {
+  local geometry="$(($3 * width / 1080))x$(($4 * width / 1080))+$(($1 * width / 1080))+$(($2 * width / 1080))"
+  import -window "$window" -crop "$geometry" +repage ppm:- | md5sum
+}
+
+# Holds the finger at x y, takes picture $7 after 1.6 s, and lifts it once the game shows something
+# else in the rect x y w h ($3..$6) than before the press; a hold stops by what the game shows,
+# not after a fixed time, which a slow frame rate would make too short. At most 30 s.
+hold_until_changed() {
+  local x=$(($1 * width / 1080)) y=$(($2 * width / 1080)) before
+  before=$(region "$3" "$4" "$5" "$6")
+  xdotool mousemove --window "$window" "$x" "$y" mousedown 1
+  sleep 1.6
+  import -window "$window" "$7"
+  for _ in $(seq 1 120); do
+    [ "$(region "$3" "$4" "$5" "$6")" != "$before" ] && break
+    sleep 0.25
+  done
+  xdotool mouseup 1
 }
 
 mkdir -p "$out"
@@ -74,10 +91,8 @@ tap 866 728 2.5           # the first staff member, free; its reveal may close a
 tap 540 960 2             # the hire's reveal closes
 tap 540 960 1.5           # two pages
 tap 540 960 1.5
-hold 540 1000 4.8 &       # the hold exercise: 40 hold clicks
-sleep 1.6
-import -window "$window" "$shots/3.png"
-wait $!
+# The hold exercise: 40 hold clicks, held until its page (the text at the top) gives way.
+hold_until_changed 540 1000 150 330 780 140 "$shots/3.png"
 sleep 1.2
 tap 540 960 1             # the tap exercise: 30 taps
 for _ in $(seq 1 30); do tap 540 1000 0.12; done
@@ -114,7 +129,10 @@ tap 540 758 1.5           # its language button
 import -window "$window" "$shots/language.png"
 convert "$shots/settings.png" "$shots/language.png" +append -resize 50% "$out/settings.png"
 rm -rf "$shots"
-xdotool windowclose "$window" 2>/dev/null || true
-wait "$game" 2>/dev/null || true
+# SIGTERM quits as a closed window does, saving first; destroying the window would not.
+kill -TERM "$game"
+status=0
+wait "$game" || status=$?
 game=""
+[ "$status" -eq 0 ] || { echo "take-screenshots: the game exited with $status (see $data/stdout.txt)" >&2; exit 1; }
 echo "take-screenshots: wrote $out/tutorial.png, $out/upgrades.png, $out/main-screen.png and $out/settings.png"
