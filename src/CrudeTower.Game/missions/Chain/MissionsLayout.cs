@@ -9,8 +9,8 @@ using CrudeTower.Game.UI.Theme;
 namespace CrudeTower.Game.Missions.Chain;
 
 /// <summary>
-/// Builds the missions panel: a window with the mission title, three objective rows (text, bar of
-/// what remains, check mark, skip and locate buttons), the reward bar and texts, the reward box with
+/// Builds the missions panel: a window with the mission title, three objective rows (text, progress
+/// bar with its count, check mark, skip and locate buttons), the reward bar and texts, the reward box with
 /// its open, claim and video buttons, and the coming-soon notice.
 /// </summary>
 internal static class MissionsLayout
@@ -66,9 +66,12 @@ internal static class MissionsLayout
         // Up to the locate button, which stands 540 from the left edge.
         text.RectTransform.Place(new Vector2(0f, 1f), new Vector2(24f, -14f), new Vector2(500f, 110f));
 
-        var slider = UiBuilder.Slider(row, "Slider", Palette.Green, Palette.Track.WithAlpha(0.25f), 22f);
-        slider.Direction = SliderDirection.RightToLeft;
-        slider.RectTransform.Place(new Vector2(0f, 0f), new Vector2(24f, 24f), new Vector2(560f, 48f));
+        // An empty track, filled green as the objective progresses.
+        var slider = UiBuilder.Slider(row, "Slider", Palette.Track.WithAlpha(0.25f), Palette.Green, 22f);
+        slider.RectTransform.Place(new Vector2(0f, 0f), new Vector2(24f, 24f), new Vector2(500f, 48f));
+        var count = UiBuilder.Label(slider.GameObject, "Count", "", Fonts.Tiny, Palette.Ink);
+        count.AutoSize = true;
+        count.RectTransform.Stretch();
 
         var checkBg = UiBuilder.Panel(row, "CheckBg", Palette.CreamDark, 60f);
         checkBg.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-40f, 0f), new Vector2(120f, 120f));
@@ -94,7 +97,7 @@ internal static class MissionsLayout
 
         return new MissionRowView
         {
-            Root = row, Text = text, Slider = slider, CheckBg = checkBg.GameObject, Check = check.GameObject,
+            Root = row, Text = text, Slider = slider, Count = count, CheckBg = checkBg.GameObject, Check = check.GameObject,
             SkipButton = skip, SkipPriceText = price, Effect = effect.GameObject, LocateButton = locate.GameObject,
         };
     }
