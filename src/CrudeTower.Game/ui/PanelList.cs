@@ -51,7 +51,7 @@ internal static class PanelList
         PanelEntry.Of<ThreeTabHandler>("ThreeTabPanel", (ui, p) => ui.threeTabHandler = p, (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<PassiveIncomeHandler>("PassiveIncomePanel", (ui, p) => ui.passiveIncomeHandler = p, (p, m) => p.OnInitialise(m)),
         PanelEntry.Simple<SettingsHandler>("SettingsPanel", (ui, p) => ui.settingsHandler = p),
-        PanelEntry.Simple<StoreHandler>("StorePanel", (ui, p) => ui.storeHandler = p),
+        PanelEntry.Of<StoreHandler>("StorePanel", (ui, p) => ui.storeHandler = p, (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate, MainScreenOf(p))),
         PanelEntry.Simple<LanguageHandler>("LanguagePanel", (ui, p) => ui.languageHandler = p),
         PanelEntry.Simple<MoreGamesHandler>("MoreGamesPanel", (ui, p) => ui.moreGamesHandler = p),
         PanelEntry.Of<WatchAdHandler>("WatchAdPanel", (ui, p) => ui.watchAdHandler = p, (p, m) => p.OnInitialise(m)),
@@ -64,7 +64,7 @@ internal static class PanelList
         PanelEntry.Of<NotificationHandler>("MissionBanner", (ui, p) => ui.notificationHandler = p, (p, m) => p.OnInitialise(m), (p, b) => p.View = MissionBannerView.Build(p.GameObject)),
         // The perk store is only handed the manager, and stays hidden until opened.
         PanelEntry.Of<PrestigeStore>("PrestigeStorePanel", (ui, p) => ui.prestigeStore = p, (p, m) => p.gameManager = m, (p, _) => p.GameObject.SetActive(false)),
-        PanelEntry.Simple<StoreNotification>("StoreNotice", (ui, p) => ui.storeNotification = p),
+        PanelEntry.Of<StoreNotification>("StoreNotice", (ui, p) => ui.storeNotification = p, (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
         PanelEntry.Simple<CheatUIHandler>("CheatPanel", (ui, p) => ui.CheatUIHandler = p),
         PanelEntry.Of<UnlockAnimationHandler>("UnlockAnimation", (ui, p) => ui.UnlockAnimationHandler = p, (p, m) => p.OnInit(m), (p, b) => p.View = UnlockAnimationLayout.Build(p, b.Translate)),
         PanelEntry.Of<UIRatePanel>("RatePanel", (ui, p) => ui.UIRatePanel = p, (p, m) => p.OnInitialise(m), (p, b) => p.View = UIRatePanelLayout.Build(p, b.Translate)),

@@ -44,8 +44,8 @@ public class GameUIHandlerTests
         var order = game.Placeholders.All.Where(c => c.Member == "OnInitialise").Select(c => c.Owner.Name).ToList();
         var panels = new[]
         {
-            "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",
-            "LeaderboardHandler", "ResetHandler", "BlackMarketHandler", "EventsHandler", "FBIHandler", "StoreNotification",
+            "SettingsHandler", "LanguageHandler", "MoreGamesHandler",
+            "LeaderboardHandler", "ResetHandler", "BlackMarketHandler", "EventsHandler", "FBIHandler",
             "CheatUIHandler", "UIServerDataPanel", "UIPlayerProfile",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());

@@ -8,7 +8,6 @@ using CrudeTower.Game.Leaderboard;
 using CrudeTower.Game.Missions.Events;
 using CrudeTower.Game.Missions.Raids;
 using CrudeTower.Game.Missions;
-using CrudeTower.Game.Monetisation.Store;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.UI.MissionBanner;
 
@@ -82,7 +81,6 @@ public class IncomeNeighboursTests
 
         var neighbours = new[]
         {
-            (typeof(StoreHandler), nameof(StoreHandler.NoticeChange)),
             (typeof(EventsHandler), nameof(EventsHandler.CheckForAvailablity)),
             (typeof(FBIHandler), nameof(FBIHandler.CheckForAvailablity)),
             (typeof(LeaderboardHandler), nameof(LeaderboardHandler.CheckForReward)),
@@ -90,8 +88,8 @@ public class IncomeNeighboursTests
         };
         var calls = game.Placeholders.All.Select(c => (c.Owner, c.Member)).Where(neighbours.Contains).ToList();
         // Seven steps so far (one at start-up, one a second); the missions' seventh-step neighbour sits between the season and the badge.
-        Assert.Equal(7 * 5, calls.Count);
-        Assert.Equal(neighbours, calls.Skip(6 * 5).ToArray());
+        Assert.Equal(7 * 4, calls.Count);
+        Assert.Equal(neighbours, calls.Skip(6 * 4).ToArray());
         Assert.Equal(
             new[] { IncomeStage.StoreTier, IncomeStage.BusinessEvents, IncomeStage.Raids, IncomeStage.SeasonReward, IncomeStage.MissionEarnings, IncomeStage.PrestigeBadge },
             game.Ledger.IncomeNeighbours.Order.Select(n => n.Stage).ToArray());
