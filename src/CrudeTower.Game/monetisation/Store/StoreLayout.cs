@@ -4,6 +4,7 @@ using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Art;
+using CrudeTower.Game.UI.BackKey;
 using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.UI.Theme;
 
@@ -98,32 +99,24 @@ internal static class StoreLayout
 
     private static void BuildPurchaseNotice(GameObject root, StoreView view, Func<string, string> translate, StoreHandler panel)
     {
-        var card = GameWidgets.Card(root, "PurchaseNotice", BevelStyle.Cream, lip: 10f, cornerRadius: 36f);
-        card.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(820f, 420f));
-        var text = UiBuilder.Label(card.GameObject, "Text", "", Fonts.Body, Palette.Ink);
-        text.AutoSize = true;
-        text.RectTransform.Stretch(40f);
-        text.RectTransform.OffsetMin += new Vector2(0f, 110f);
-        var okay = GameWidgets.Button(card.GameObject, "PurchaseOkay", translate("MainMenu/okay"), BevelStyle.Green, panel.OnClickCloseButton, Fonts.Large);
-        okay.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(300f, 120f));
+        var card = DialogLayout.NoticeCard(root, "PurchaseNotice", "", "PurchaseOkay", translate("MainMenu/okay"), new Vector2(820f, 420f), out var text, out var okay);
+        okay.OnClick += panel.OnClickCloseButton;
+        okay.GameObject.AddComponent<AndroidBackButton>();
         card.GameObject.SetActive(false);
         view.PurchaseNotice = card.GameObject;
         view.PurchaseNoticeText = text;
         view.PurchaseNoticeOkay = okay;
     }
 
+    /// <summary>The tier-change panel, over a shade that keeps the list behind it from taps until its OK.</summary>
     private static void BuildTierPanel(GameObject root, StoreView view, Func<string, string> translate, StoreHandler panel)
     {
         var shade = UiBuilder.Panel(root, "TierPanel", Palette.Shade);
-        var card = GameWidgets.Card(shade.GameObject, "Card", BevelStyle.Cream, lip: 10f, cornerRadius: 36f);
-        card.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(820f, 460f));
-        var text = UiBuilder.Label(card.GameObject, "Text", translate("Store/tierChanged"), Fonts.Body, Palette.Ink);
-        text.AutoSize = true;
-        text.RectTransform.Stretch(40f);
-        text.RectTransform.OffsetMin += new Vector2(0f, 110f);
-        view.TierPanelOkay = GameWidgets.Button(card.GameObject, "TierOkay", translate("MainMenu/okay"), BevelStyle.Green, panel.OnClickOkayValueChangedNotification, Fonts.Large);
-        view.TierPanelOkay.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(300f, 120f));
+        DialogLayout.NoticeCard(shade.GameObject, "Card", translate("Store/tierChanged"), "TierOkay", translate("MainMenu/okay"), new Vector2(820f, 460f), out _, out var okay);
+        okay.OnClick += panel.OnClickOkayValueChangedNotification;
+        okay.GameObject.AddComponent<AndroidBackButton>();
         shade.GameObject.SetActive(false);
         view.TierPanel = shade.GameObject;
+        view.TierPanelOkay = okay;
     }
 }
