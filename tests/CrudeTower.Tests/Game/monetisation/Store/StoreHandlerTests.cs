@@ -96,6 +96,9 @@ public class StoreHandlerTests
         Assert.False(shop.View.BackButton.GameObject.ActiveSelf);
         Assert.Null(game.PurchaseCard());
 
+        // The faded list takes no more taps: the notice's OK is the way on.
+        game.Click(shop.View.PackButtons[0].GameObject);
+        Assert.Null(game.PurchaseCard());
         game.Click("PurchaseOkay");
         Assert.False(shop.IsOpen);
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
