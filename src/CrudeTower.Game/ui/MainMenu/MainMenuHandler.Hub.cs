@@ -1,7 +1,5 @@
 using CrudeTower.Engine.Core;
-using CrudeTower.Engine.Routines;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI.MainMenu;
 
@@ -9,14 +7,6 @@ namespace CrudeTower.Game.UI.MainMenu;
 
 public sealed partial class MainMenuHandler
 {
-    /// <summary>The highest lift of the bottom panel by the banner, in reference units.</summary>
-    public const float MaxBannerLift = 180f;
-
-    private Routine? _infoTimer;
-
-    /// <summary>Panel frames the banner lifts with the bottom panel (their bottom edge rises with it); panels add theirs.</summary>
-    public List<Engine.UI.RectTransform> bannerFrames { get; } = new();
-
     private int Level => SavedPlayerData.Level;
 
     public void OnClickThreeTabButton()
@@ -214,49 +204,6 @@ public sealed partial class MainMenuHandler
     /// <summary>The black-market notice's okay, without a sound.</summary>
     public void OnExitBlackMarketNotification() => CloseNotice(View.BlackMarketNotice, sound: false);
 
-    public void OnClickBalanceInfoButton() => ToggleInfo(View.BalanceInfo);
-
-    public void OnClickMoneyPerSecondInfoButton() => ToggleInfo(View.MoneyPerSecondInfo);
-
-    public void OnClickMoneyPerClickInfoButton() => ToggleInfo(View.MoneyPerClickInfo);
-
-    public void OnClickCloseInfoButton()
-    {
-        CloseTimer();
-        CloseInfoContainers();
-    }
-
-    /// <summary>(Re)starts the 4-second timer after which the info bubbles close.</summary>
-    public void StartTimer()
-    {
-        CloseTimer();
-        _infoTimer = StartRoutine(InfoTimerEnumerator(), nameof(InfoTimerEnumerator));
-    }
-
-    public void CloseTimer() => StopRoutine(_infoTimer);
-
-    /// <summary>
-    /// The banner is shown (true) or hidden: the bottom panel and the buttons standing on it rise
-    /// by the banner's height, at most 180 reference units, unless a no-ads flag is set; the
-    /// registered panel frames keep their bottom edge at the same height. The ad network reports
-    /// the height in window pixels, so it is turned into reference units first.
-    /// </summary>
-    public void ToggleBottomPanelPosition(bool em)
-    {
-        var manager = gameManager!;
-        var offset = em && !manager.NoAdPurchased && !manager.NoAdPurchasedTemp
-            ? Math.Min(manager.MobileAdHandler.BannerHeight / Host.Screen.Scale, MaxBannerLift)
-            : 0f;
-        View.BottomPanel.AnchoredPosition = new System.Numerics.Vector2(0f, offset);
-        foreach (var frame in bannerFrames)
-        {
-            frame.AnchorMin = frame.AnchorMin with { Y = 0f };
-            frame.AnchorMax = frame.AnchorMax with { Y = 1f };
-            frame.OffsetMin = frame.OffsetMin with { Y = offset };
-            frame.OffsetMax = frame.OffsetMax with { Y = 0f };
-        }
-    }
-
     private void ShowNotice(GateNotice notice)
     {
         notice.Show();
@@ -270,35 +217,5 @@ public sealed partial class MainMenuHandler
         OnEnterAnimation();
         if (sound)
             ButtonSound();
-    }
-
-    private void ToggleInfo(Engine.Core.GameObject container)
-    {
-        if (!gameManager!.tutorialHandler.TutorialCompleted)
-            return;
-        ButtonSound();
-        if (container.ActiveSelf)
-        {
-            OnClickCloseInfoButton();
-            return;
-        }
-
-        StartTimer();
-        View.BalanceInfo.SetActive(container == View.BalanceInfo);
-        View.MoneyPerSecondInfo.SetActive(container == View.MoneyPerSecondInfo);
-        View.MoneyPerClickInfo.SetActive(container == View.MoneyPerClickInfo);
-    }
-
-    private void CloseInfoContainers()
-    {
-        View.BalanceInfo.SetActive(false);
-        View.MoneyPerSecondInfo.SetActive(false);
-        View.MoneyPerClickInfo.SetActive(false);
-    }
-
-    private System.Collections.IEnumerator InfoTimerEnumerator()
-    {
-        yield return _fourSeconds;
-        CloseInfoContainers();
     }
 }

@@ -1,15 +1,11 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
-using CrudeTower.Engine.Tweens;
 using CrudeTower.Engine.World;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Missions.Chain;
-using CrudeTower.Game.Missions;
 using CrudeTower.Game.Monetisation.Deals;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.UI.Audio;
-using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.UI.Quit;
 
 namespace CrudeTower.Game.UI.MainMenu;
@@ -81,24 +77,6 @@ public sealed partial class MainMenuHandler : Component
     /// <summary>True when the device time is at or past the passive full time read at the last refresh.</summary>
     public bool IsPassiveIncomeFull => Host.DeviceClock.Now >= passiveNotificationSystemDateTimeForUpdate;
 
-    public string LevelText { get; private set; } = "";
-
-    public string BalanceText { get; private set; } = "";
-
-    public string BalanceInfoText { get; private set; } = "";
-
-    public string MoneyPerSecondText { get; private set; } = "";
-
-    public string MoneyPerClickText { get; private set; } = "";
-
-    public string MoneyPerSecondInfoText { get; private set; } = "";
-
-    public string MoneyPerClickInfoText { get; private set; } = "";
-
-    public string FpsText { get; private set; } = "";
-
-    public float LevelSliderValue { get; private set; }
-
     private GameUIHandler Ui => gameManager!.gameUIHandler;
 
     private AudioHandler Audio => gameManager!.audioHandler;
@@ -118,6 +96,7 @@ public sealed partial class MainMenuHandler : Component
 
         gameManager = manager;
         currencySymbol = manager.CurrencySymbol;
+        ListenToLedger();
         CloseInfoContainers();
         View.CheatButton.SetActive(manager.testMode);
         View.FpsObject.SetActive(manager.testMode);
@@ -144,110 +123,6 @@ public sealed partial class MainMenuHandler : Component
         View.LayoutHandPointer.SetActive(false);
         CloseInfoContainers();
     }
-
-    /// <summary>Shown only once the manager is set: the translated "MainMenu/level", a blank and <paramref name="s"/>.</summary>
-    public void UpdateLevelTextElement(string s)
-    {
-        if (gameManager == null)
-            return;
-        levelString = s;
-        LevelText = Joined(LevelText, gameManager.Translate("MainMenu/level"), s);
-        View.LevelText.Value = LevelText;
-    }
-
-    /// <summary>
-    /// <paramref name="prefix"/>, a blank and <paramref name="s"/>; <paramref name="shown"/> itself when it
-    /// reads so already, since the income step sets these texts every second, mostly unchanged.
-    /// </summary>
-    private static string Joined(string shown, string prefix, string s) =>
-        shown.Length == prefix.Length + 1 + s.Length && shown.StartsWith(prefix, StringComparison.Ordinal)
-        && shown[prefix.Length] == ' ' && shown.AsSpan(prefix.Length + 1).SequenceEqual(s)
-            ? shown
-            : prefix + " " + s;
-
-    /// <summary>Shows the symbol, a blank and <paramref name="s"/>, then raises <see cref="CurrencyHandler.OnCurrencyChange"/>.</summary>
-    public void UpdateCurrencyTextElement(string s)
-    {
-        BalanceText = Joined(BalanceText, currencySymbol, s);
-        View.BalanceText.Value = BalanceText;
-        gameManager?.currencyHandler.RaiseOnCurrencyChange();
-    }
-
-    public void UpdateMoneyPerSecondTextElement(string s)
-    {
-        MoneyPerSecondText = Joined(MoneyPerSecondText, currencySymbol, s);
-        View.MoneyPerSecondText.Value = MoneyPerSecondText;
-    }
-
-    public void UpdateMoneyPerClickTextElement(string s)
-    {
-        MoneyPerClickText = Joined(MoneyPerClickText, currencySymbol, s);
-        View.MoneyPerClickText.Value = MoneyPerClickText;
-    }
-
-    /// <summary>The full balance with digit grouping, into the balance info texts.</summary>
-    public void UpdateCurrencyInfoTextElement(string s)
-    {
-        BalanceInfoText = s;
-        // By index: set every second, and an interface enumerator would be allocated each time.
-        var texts = View.BalanceInfoTexts;
-        for (var i = 0; i < texts.Count; i++)
-            texts[i].Value = s;
-    }
-
-    /// <summary>The full money per second (digit grouping, with its boost), into the per-second info bubble.</summary>
-    public void UpdateMoneyPerSecondInfoTextElement(string s)
-    {
-        MoneyPerSecondInfoText = s;
-        View.MoneyPerSecondInfoText.Value = s;
-    }
-
-    /// <summary>The full money per tap (digit grouping, with its boost), into the per-tap info bubble.</summary>
-    public void UpdateMoneyPerClickInfoTextElement(string s)
-    {
-        MoneyPerClickInfoText = s;
-        View.MoneyPerClickInfoText.Value = s;
-    }
-
-    /// <summary>A rise glides the bar up in 0.1 s; anything else is set at once. Either way a running glide stops first.</summary>
-    public void UpdateLevelSliderElement(float v)
-    {
-        var bar = View.LevelBar;
-        Host.Tweens.Kill(bar);
-        if (v > LevelSliderValue)
-            bar.TweenValue(v, 0.1f).SetEase(Ease.Linear);
-        else
-            bar.Value = v;
-        LevelSliderValue = v;
-    }
-
-    public void UpdateFPSTextElement(string s)
-    {
-        FpsText = s;
-        View.FpsText.Value = s;
-    }
-
-    /// <summary>The prefix of the next money texts.</summary>
-    public void UpdateCurrencySymbol(string symbol) => currencySymbol = symbol;
-
-    public void UpdateDealTimer(string s) => View.DealTimerText.Value = s;
-
-    /// <summary>Shown while a special deal is on offer (the deal scheduler).</summary>
-    public void ToggleDealButton(bool em) => View.Deal.Root.SetActive(em);
-
-    public void ToggleMissionButton(bool em) => View.Missions.Root.SetActive(em);
-
-    public float GetLevelSliderValue() => LevelSliderValue;
-
-    /// <summary>The balance text as shown, symbol included.</summary>
-    public string GetBalanceValue() => BalanceText;
-
-    /// <summary>The level text last received, without the translated word.</summary>
-    public string GetLevelValue() => levelString;
-
-    public string GetMpsValue() => MoneyPerSecondText;
-
-    public string GetMpcValue() => MoneyPerClickText;
 
     /// <summary>
     /// Each frame once initialised and loading is done: the passive badge, the deal timer, and the
