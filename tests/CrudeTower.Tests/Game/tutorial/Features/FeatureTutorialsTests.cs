@@ -1,0 +1,63 @@
+using CrudeTower.Game.Tutorial;
+using CrudeTower.Platform.Preferences;
+using CrudeTower.Tests.Game.Monetisation.LayoutEditor;
+using static CrudeTower.Tests.Game.Tutorial.Features.FeatureTutorialPlayer;
+
+namespace CrudeTower.Tests.Game.Tutorial.Features;
+
+/// <summary>
+/// Every feature tutorial in the game, each from a save at its gate, started where a player meets
+/// it and played to its end by tapping where it points; one row per tutorial.
+/// </summary>
+public class FeatureTutorialsTests
+{
+    private sealed record Row(int Level, Action<InMemoryPreferenceStore> Save, Action<GameTestHost> Open, Func<TutorialHandler, bool> Done, string Flag);
+
+    private static readonly Dictionary<string, Row> Rows = new()
+    {
+        // Its last step keeps the rack's place, which hands straight over to the reset tutorial.
+        ["layout editor"] = new(3, s => Layout(s, done: false), _ => { }, t => t.EditTutorialDone && t.EditResetTutorialDone, "EditTutorialDone"),
+        ["layout reset"] = new(3, s => s.SetInt("EditResetTutorialDone", 0), g => g.OpenEditor(), t => t.EditResetTutorialDone, "EditResetTutorialDone"),
+        ["decor catalogue"] = new(2, s => s.SetInt("CustomizeTutorialCompleted", 0), g => g.Click("Decor"), t => t.CustomizeTutorialCompleted, "CustomizeTutorialCompleted"),
+        ["decor locate"] = new(3, s => s.SetInt("CustomizeLocateTutorialCompleted", 0), g => g.Click("Decor"), t => t.CustomizeLocateTutorialCompleted, "CustomizeLocateTutorialCompleted"),
+    };
+
+    public static TheoryData<string> Tutorials => new(Rows.Keys);
+
+    [Theory]
+    [MemberData(nameof(Tutorials))]
+    public void Each_feature_tutorial_plays_from_a_save_at_its_gate_to_its_end_and_leaves_the_game_free(string name)
+    {
+        var row = Rows[name];
+        using var game = EditorGame.Start(level: row.Level, decor: row.Level - 1, save: row.Save);
+        var tutorial = game.Game.tutorialHandler;
+        row.Open(game);
+        Assert.Contains(tutorial.View.Pages, p => p.GameObject.ActiveSelf);
+
+        PlayUntil(game, () => row.Done(tutorial));
+
+        Assert.Equal(1, game.Store.GetInt(row.Flag, 0));
+        game.Run(1);
+        Assert.DoesNotContain(tutorial.View.Pages, p => p.GameObject.ActiveSelf);
+        LeaveToTheMainScreen(game);
+        Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
+        Assert.True(game.Game.ScrollActive);
+    }
+
+    private static void Layout(InMemoryPreferenceStore store, bool done)
+    {
+        store.SetInt("EditTutorialDone", done ? 1 : 0);
+        store.SetInt("EditResetTutorialDone", done ? 1 : 0);
+    }
+
+    /// <summary>Closes whatever the tutorial ended in, as a player would.</summary>
+    private static void LeaveToTheMainScreen(GameTestHost game)
+    {
+        var ui = game.Game.gameUIHandler;
+        if (ui.editLayoutUIHandler.IsOpen)
+            LeaveEditor(game);
+        if (ui.customizePanelHandler.IsOpen)
+            game.Click(ui.customizePanelHandler.closeButton);
+        game.Frames(2);
+    }
+}
