@@ -1,4 +1,5 @@
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
 
 namespace CrudeTower.Game.Leaderboard.Season;
@@ -23,6 +24,12 @@ public sealed class LeaderboardDataHandler : Component
 
     /// <summary>The season document has been received (with the network time known).</summary>
     public bool HasGloablLeaderboardData { get; private set; }
+
+    /// <summary>Minutes before the season's end of its first reminder.</summary>
+    public int NotificationTry1Minutes => SavedPlayerData.Of(Host).GetInt(StoredKeys.NotificationTry1Minutes);
+
+    /// <summary>Minutes before the season's end of its second reminder.</summary>
+    public int NotificationTry2Minutes => SavedPlayerData.Of(Host).GetInt(StoredKeys.NotificationTry2Minutes);
 
     /// <summary>Builds the season from the received document.</summary>
     public void LoadJsonData() => NotYetBuilt.Call(this);

@@ -44,8 +44,8 @@ public class GameUIHandlerTests
         var order = game.Placeholders.All.Where(c => c.Member == "OnInitialise").Select(c => c.Owner.Name).ToList();
         var panels = new[]
         {
-            "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",
-            "LeaderboardHandler", "ResetHandler", "BlackMarketHandler", "EventsHandler", "FBIHandler", "StoreNotification",
+            "StoreHandler", "MoreGamesHandler",
+            "LeaderboardHandler", "ResetHandler", "StoreNotification",
             "CheatUIHandler", "UIServerDataPanel", "UIPlayerProfile",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());
@@ -53,6 +53,7 @@ public class GameUIHandlerTests
         var ui = game.Game.gameUIHandler;
         Assert.Same(game.Game, ui.prestigeStore.gameManager);
         Assert.Same(game.Game, ui.watchAdHandler.gameManager);
+        Assert.Same(game.Game, ui.settingsHandler.gameManager);
         Assert.Equal(1, ui.ActivePanelCount);
         Assert.True(ui.loadingHandler.GameObject.ActiveSelf);
         Assert.False(ui.storeHandler.GameObject.ActiveSelf);

@@ -83,17 +83,18 @@ public class IncomeNeighboursTests
         var neighbours = new[]
         {
             (typeof(StoreHandler), nameof(StoreHandler.NoticeChange)),
-            (typeof(EventsHandler), nameof(EventsHandler.CheckForAvailablity)),
-            (typeof(FBIHandler), nameof(FBIHandler.CheckForAvailablity)),
             (typeof(LeaderboardHandler), nameof(LeaderboardHandler.CheckForReward)),
             (typeof(ResetHandler), nameof(ResetHandler.NotificationHandler)),
         };
         var calls = game.Placeholders.All.Select(c => (c.Owner, c.Member)).Where(neighbours.Contains).ToList();
         // Seven steps so far (one at start-up, one a second); the missions' seventh-step neighbour sits between the season and the badge.
-        Assert.Equal(7 * 5, calls.Count);
-        Assert.Equal(neighbours, calls.Skip(6 * 5).ToArray());
+        Assert.Equal(7 * 3, calls.Count);
+        Assert.Equal(neighbours, calls.Skip(6 * 3).ToArray());
         Assert.Equal(
             new[] { IncomeStage.StoreTier, IncomeStage.BusinessEvents, IncomeStage.Raids, IncomeStage.SeasonReward, IncomeStage.MissionEarnings, IncomeStage.PrestigeBadge },
             game.Ledger.IncomeNeighbours.Order.Select(n => n.Stage).ToArray());
+        Assert.Equal(
+            new[] { nameof(EventsHandler.CheckForAvailablity), nameof(FBIHandler.CheckForAvailablity) },
+            game.Ledger.IncomeNeighbours.Order.Where(n => n.Stage is IncomeStage.BusinessEvents or IncomeStage.Raids).Select(n => n.Name).ToArray());
     }
 }
