@@ -46,8 +46,8 @@ public class EditLayoutTutorialTests
         Assert.False(tutorial.EditLayoutTutorialInProgress);
         Assert.True(game.Camera().EditLayoutScrollActive);
 
-        var events = game.Placeholders.All.Where(c => c.Owner == typeof(AnalyticsHandler) && c.Member == "SendEventWithPrefCheck")
-            .Select(c => c.Detail).Where(e => e.Contains("edit_layout", StringComparison.Ordinal)).ToList();
+        var events = game.Logs.Lines.Where(l => l.Category == AnalyticsHandler.Category && l.Message.StartsWith("Event ", StringComparison.Ordinal))
+            .Select(l => l.Message["Event ".Length..]).Where(e => e.Contains("edit_layout", StringComparison.Ordinal)).ToList();
         Assert.Equal(Enumerable.Range(1, 9).Select(i => "tutorial_edit_layout_0" + i).Append("tutorial_reset_edit_layout_01").Append("tutorial_reset_edit_layout_02"), events);
 
         // Released: the editor's own buttons work again and lead back to a free main screen.

@@ -29,6 +29,9 @@ internal static class FeatureTutorialPlayer
     {
         var tutorial = game.Game.tutorialHandler;
         game.Run(0.8);
+        // A step that waits on the feature (the market's wheel) shows its next page when it is done.
+        for (var waited = 0.0; waited < 6.0 && !game.IsShown(TapToContinue) && tutorial.PointerScreenPoint == null && tutorial.BlackMarketPointerScreenPoint == null; waited += 0.25)
+            game.Run(0.25);
         if (game.IsShown(TapToContinue))
         {
             game.Click(TapToContinue);
@@ -37,6 +40,10 @@ internal static class FeatureTutorialPlayer
         {
             Assert.True(game.IsShown("TutorialHand"));
             game.Click(widget);
+        }
+        else if (tutorial.BlackMarketPointerScreenPoint is { } market)
+        {
+            game.Host.Tap(market);
         }
         else if (tutorial.PointerScreenPoint is { } point && tutorial.EditLayoutTutorialNumber == 5)
         {

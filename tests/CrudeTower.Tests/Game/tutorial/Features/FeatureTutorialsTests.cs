@@ -1,5 +1,5 @@
 using CrudeTower.Game.Tutorial;
-using CrudeTower.Platform.Preferences;
+using CrudeTower.Tests.Game.Missions.Events;
 using CrudeTower.Tests.Game.Monetisation.LayoutEditor;
 using static CrudeTower.Tests.Game.Tutorial.Features.FeatureTutorialPlayer;
 
@@ -11,15 +11,20 @@ namespace CrudeTower.Tests.Game.Tutorial.Features;
 /// </summary>
 public class FeatureTutorialsTests
 {
-    private sealed record Row(int Level, Action<InMemoryPreferenceStore> Save, Action<GameTestHost> Open, Func<TutorialHandler, bool> Done, string Flag);
+    private sealed record Row(Func<GameTestHost> Start, Action<GameTestHost> Open, Func<TutorialHandler, bool> Done, string Flag);
 
     private static readonly Dictionary<string, Row> Rows = new()
     {
         // Its last step keeps the rack's place, which hands straight over to the reset tutorial.
-        ["layout editor"] = new(3, s => Layout(s, done: false), _ => { }, t => t.EditTutorialDone && t.EditResetTutorialDone, "EditTutorialDone"),
-        ["layout reset"] = new(3, s => s.SetInt("EditResetTutorialDone", 0), g => g.OpenEditor(), t => t.EditResetTutorialDone, "EditResetTutorialDone"),
-        ["decor catalogue"] = new(2, s => s.SetInt("CustomizeTutorialCompleted", 0), g => g.Click("Decor"), t => t.CustomizeTutorialCompleted, "CustomizeTutorialCompleted"),
-        ["decor locate"] = new(3, s => s.SetInt("CustomizeLocateTutorialCompleted", 0), g => g.Click("Decor"), t => t.CustomizeLocateTutorialCompleted, "CustomizeLocateTutorialCompleted"),
+        ["layout editor"] = new(() => EditorGame.Start(level: 3, decor: 2, tutorialDone: false), _ => { },
+            t => t.EditTutorialDone && t.EditResetTutorialDone, "EditTutorialDone"),
+        ["layout reset"] = new(() => EditorGame.Start(level: 3, decor: 2, save: s => s.SetInt("EditResetTutorialDone", 0)), g => g.OpenEditor(),
+            t => t.EditResetTutorialDone, "EditResetTutorialDone"),
+        ["decor catalogue"] = new(() => EditorGame.Start(level: 2, decor: 1, catalogueTutorialDone: false), g => g.Click("Decor"),
+            t => t.CustomizeTutorialCompleted, "CustomizeTutorialCompleted"),
+        ["decor locate"] = new(() => EditorGame.Start(level: 3, decor: 2, save: s => s.SetInt("CustomizeLocateTutorialCompleted", 0)), g => g.Click("Decor"),
+            t => t.CustomizeLocateTutorialCompleted, "CustomizeLocateTutorialCompleted"),
+        ["black market"] = new(BlackMarketOwed, _ => { }, t => t.BlackMarketTutorialCompleted, "BlackMarketTutorialCompleted"),
     };
 
     public static TheoryData<string> Tutorials => new(Rows.Keys);
@@ -29,7 +34,7 @@ public class FeatureTutorialsTests
     public void Each_feature_tutorial_plays_from_a_save_at_its_gate_to_its_end_and_leaves_the_game_free(string name)
     {
         var row = Rows[name];
-        using var game = EditorGame.Start(level: row.Level, decor: row.Level - 1, save: row.Save);
+        using var game = row.Start();
         var tutorial = game.Game.tutorialHandler;
         row.Open(game);
         Assert.Contains(tutorial.View.Pages, p => p.GameObject.ActiveSelf);
@@ -44,16 +49,22 @@ public class FeatureTutorialsTests
         Assert.True(game.Game.ScrollActive);
     }
 
-    private static void Layout(InMemoryPreferenceStore store, bool done)
-    {
-        store.SetInt("EditTutorialDone", done ? 1 : 0);
-        store.SetInt("EditResetTutorialDone", done ? 1 : 0);
-    }
+    /// <summary>Level 12 with the market just opened up: its tutorial starts as loading ends.</summary>
+    private static GameTestHost BlackMarketOwed() =>
+        RiskTestKit.Playing(200_000, g =>
+        {
+            g.SpendAllRanges();
+            g.Store.SetInt("BlackMarketTutorialCompleted", 0);
+            g.Store.SetInt("gamelevel", 12);
+            g.Store.SetInt("ThreeTabCustomizeAnimation", 12);
+            g.Store.SetInt("GlobalLeaderboardTutorialCompleted", 1);
+        });
 
     /// <summary>Closes whatever the tutorial ended in, as a player would.</summary>
     private static void LeaveToTheMainScreen(GameTestHost game)
     {
         var ui = game.Game.gameUIHandler;
+        game.Frames(2);
         if (ui.editLayoutUIHandler.IsOpen)
             LeaveEditor(game);
         if (ui.customizePanelHandler.IsOpen)
