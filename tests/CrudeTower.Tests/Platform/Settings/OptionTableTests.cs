@@ -2,7 +2,10 @@ using CrudeTower.Desktop.Startup;
 using CrudeTower.Game.Core.NetworkClock;
 using CrudeTower.Game.UI.Services.RemoteConfig;
 using CrudeTower.Game.UI.Services;
+using CrudeTower.Game.UI.Language.Bundle;
+using CrudeTower.Game.UI.Settings;
 using CrudeTower.Platform.Ads;
+using CrudeTower.Platform.CrashReporting;
 using CrudeTower.Platform.Network;
 using CrudeTower.Platform.Settings;
 
@@ -34,6 +37,8 @@ public sealed class OptionTableTests
             NetworkClockSettings.UrlSetting, GameStart.StartSceneSetting, OutsideLinks.StorePageSetting, OutsideLinks.FeedbackFormSetting,
             RemoteConfigSettings.UrlSetting, RemoteConfigSettings.TestUrlSetting, Reachability.ForceOfflineSetting,
             AdNetworkSettings.RegionRequiresConsentSetting, AdNetworkSettings.FillRateSetting, AdNetworkSettings.LoadSecondsSetting,
+            SettingsLinks.SocialPageSetting, SettingsLinks.PrivacyPolicySetting, LanguageBundleSettings.UrlSetting, LanguageBundleSettings.TestUrlSetting,
+            SentryCrashReporter.DsnSetting,
         ];
 
         Assert.All(read, name => Assert.True(OptionTable.IsKnown(name), name));

@@ -48,7 +48,7 @@ public class BlackMarketHandlerTests
         Assert.Equal(1_600_000, (int)game.Ledger.currency);
         Assert.True(game.Market().View.panel2.ActiveSelf);
         Assert.True(game.IsShown("SuccessOkayButton"));
-        Assert.Equal(1, game.Calls<CrudeTower.Game.UI.Services.AnalyticsHandler>("SendEvent", "blackmarket_07"));
+        Assert.Equal(1, game.Logs.Lines.Count(l => l.Category == CrudeTower.Game.UI.Services.AnalyticsHandler.Category && l.Message == "Event blackmarket_07"));
     }
 
     [Theory]
