@@ -24,6 +24,10 @@ internal static class FeatureTutorialPlayer
         store.SetInt("EditResetTutorialDone", 1);
     }
 
+    /// <summary>Every tutorial page that is shown now, of every tutorial.</summary>
+    public static IEnumerable<TutorialPage> ShownPages(TutorialHandler tutorial) =>
+        tutorial.View.Pages.Concat(tutorial.BlackMarketView.Pages).Where(p => p.GameObject.ActiveSelf);
+
     /// <summary>Plays the shown step once.</summary>
     public static void PlayStep(GameTestHost game)
     {

@@ -37,13 +37,13 @@ public class FeatureTutorialsTests
         using var game = row.Start();
         var tutorial = game.Game.tutorialHandler;
         row.Open(game);
-        Assert.Contains(tutorial.View.Pages, p => p.GameObject.ActiveSelf);
+        Assert.NotEmpty(ShownPages(tutorial));
 
         PlayUntil(game, () => row.Done(tutorial));
 
         Assert.Equal(1, game.Store.GetInt(row.Flag, 0));
         game.Run(1);
-        Assert.DoesNotContain(tutorial.View.Pages, p => p.GameObject.ActiveSelf);
+        Assert.Empty(ShownPages(tutorial));
         LeaveToTheMainScreen(game);
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
         Assert.True(game.Game.ScrollActive);
