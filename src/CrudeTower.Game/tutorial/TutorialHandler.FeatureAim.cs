@@ -8,7 +8,9 @@ public sealed partial class TutorialHandler
     {
         if (_editLayoutView is { } layout && layout.Layout.IndexOf(page) is var step and >= 0)
             return EditLayoutAim(step + 1);
-        if (_editLayoutView?.Reset.Contains(page) == true || _customizeView?.Catalogue.Contains(page) == true || _customizeView?.Locate == page)
+        if (_editLayoutView is { } reset && reset.Reset.IndexOf(page) is var resetStep and >= 0)
+            return EditLayoutResetAim(resetStep + 1);
+        if (_customizeView?.Catalogue.Contains(page) == true || _customizeView?.Locate == page)
             return new TutorialAim(null);
         return null;
     }

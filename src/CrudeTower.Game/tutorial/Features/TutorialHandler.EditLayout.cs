@@ -1,7 +1,3 @@
-using System.Numerics;
-using CrudeTower.Engine.Core;
-using CrudeTower.Engine.World;
-using CrudeTower.Game.Monetisation.LayoutEditor;
 using CrudeTower.Game.Tutorial.Features;
 
 namespace CrudeTower.Game.Tutorial;
@@ -14,8 +10,6 @@ namespace CrudeTower.Game.Tutorial;
 /// </summary>
 public sealed partial class TutorialHandler
 {
-    private const float WorldHoleMargin = 30f;
-
     private EditLayoutTutorialView? _editLayoutView;
     private bool _editLayoutCountHeld;
     private bool _layoutButtonWired;
@@ -181,47 +175,5 @@ public sealed partial class TutorialHandler
             return;
         _editLayoutCountHeld = hold;
         gameManager!.gameUIHandler.ActivePanel(hold);
-    }
-
-    /// <summary>Where the shown layout page points: the layout button, the rack, or the rack and its target.</summary>
-    private TutorialAim EditLayoutAim(int page)
-    {
-        var manager = gameManager!;
-        switch (page)
-        {
-            case 2:
-                var button = manager.gameUIHandler.mainMenuHandler.View.EditLayout.Button.GameObject;
-                return new TutorialAim(Bounds(button).Inflate(HoleMargin), button);
-            case 4 or 5:
-                var rack = OnReference(manager.editLayoutHandler.movableSpriteRenderers[EditLayoutHandler.TutorialMovableNumber - 1].WorldBounds);
-                var hole = rack;
-                if (page == 5 && TutorialTarget() is { } target)
-                {
-                    var zone = OnReference(target.WorldBounds);
-                    hole = Rect.FromMinMax(Vector2.Min(rack.Min, zone.Min), Vector2.Max(rack.Max, zone.Max));
-                    EditLayoutView.DragHint.AnchoredPosition = zone.Center;
-                }
-
-                return new TutorialAim(hole.Inflate(WorldHoleMargin), Hand: rack.Center);
-            default:
-                return new TutorialAim(null);
-        }
-    }
-
-    /// <summary>The rack's target zone on the ground floor, when the floor has one.</summary>
-    private Collider2D? TutorialTarget()
-    {
-        var ground = gameManager!.floorsManager.floors[0];
-        var slot = ground.tutorialHighlightObjectNumber;
-        return slot >= 0 ? ground.customizeList[slot].myObject.GetComponent<Collider2D>() : null;
-    }
-
-    /// <summary>A world rect as the interface sees it (reference units, y up).</summary>
-    private Rect OnReference(Rect world)
-    {
-        var camera = gameManager!.cameraHandler.Camera;
-        var a = Host.Screen.ScreenToReference(camera.WorldToScreen(world.Min));
-        var b = Host.Screen.ScreenToReference(camera.WorldToScreen(world.Max));
-        return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 }

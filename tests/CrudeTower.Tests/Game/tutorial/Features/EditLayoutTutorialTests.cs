@@ -41,6 +41,11 @@ public class EditLayoutTutorialTests
 
         // Accepting hands over to the reset tutorial, which opens the reset view and hands the editor back.
         Assert.True(tutorial.EditLayoutView.Reset[0].GameObject.ActiveSelf);
+        PlayStep(game);
+        // The reset view is open under the second page, whose hand rests on the ground floor's button.
+        Assert.True(game.EditorPanel().View.resetPanel.ActiveSelf);
+        game.Run(0.8);
+        Assert.Equal(game.EditorPanel().View.resetButtons[0].RectTransform.ScreenRect.Center, tutorial.PointerScreenPoint!.Value);
         PlayUntil(game, () => tutorial.EditResetTutorialDone);
         Assert.True(game.EditorPanel().View.resetPanel.ActiveSelf);
         Assert.False(tutorial.EditLayoutTutorialInProgress);
