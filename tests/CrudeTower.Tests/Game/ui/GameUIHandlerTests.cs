@@ -44,8 +44,8 @@ public class GameUIHandlerTests
         var order = game.Placeholders.All.Where(c => c.Member == "OnInitialise").Select(c => c.Owner.Name).ToList();
         var panels = new[]
         {
-            "StoreHandler", "MoreGamesHandler",
-            "LeaderboardHandler", "ResetHandler", "StoreNotification",
+            "MoreGamesHandler",
+            "LeaderboardHandler", "ResetHandler",
             "CheatUIHandler", "UIServerDataPanel", "UIPlayerProfile",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());
