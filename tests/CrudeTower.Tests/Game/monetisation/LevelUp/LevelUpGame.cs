@@ -1,3 +1,4 @@
+using CrudeTower.Tests.Game.Tutorial.Features;
 using System.Numerics;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Monetisation.LevelUp;
@@ -31,6 +32,8 @@ internal static class LevelUpGame
         store.SetInt("ThreeTabCustomizeAnimation", claimed);
         store.SetInt("LevelAfterCustomize", claimed);
         store.SetInt("CustomizeLevel", claimed);
+        // Past the layout tutorials, which would hold the main screen from level 3.
+        FeatureTutorialPlayer.SkipLayoutTutorials(store);
         WorldGame.SeedFloors(store, 3);
         if (claimed >= 2)
             WorldGame.SeedDecor(store, claimed - 1);

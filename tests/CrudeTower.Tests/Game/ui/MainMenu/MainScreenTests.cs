@@ -1,3 +1,4 @@
+using CrudeTower.Tests.Game.Tutorial.Features;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core;
@@ -16,6 +17,7 @@ public class MainScreenTests
         game.Store.SetInt("ThreeTabCustomizeAnimation", level);
         game.Store.SetInt("prestigelevel", prestige);
         game.Store.SetInt("didtutorialfinish", tutorialDone ? 1 : 0);
+        FeatureTutorialPlayer.SkipLayoutTutorials(game.Store);
         save?.Invoke(game);
         game.StartGame();
         game.FinishLoading();
