@@ -41,12 +41,6 @@ public sealed partial class TutorialHandler
         gameManager?.gameUIHandler.customizePanelHandler.ToggleCloseButton(true);
     }
 
-    /// <summary>Starts or advances the profile tutorial.</summary>
-    public void OnClickPlayerProfileTutorialNext(bool em) => NotYetBuilt.Once(this);
-
-    /// <summary>Starts or advances the leaderboard tutorial.</summary>
-    public void OnClickGlobalLeaderboardTutorialNext(bool em) => NotYetBuilt.Once(this);
-
     /// <summary>
     /// At the end of loading once the first-time tutorial is finished: a black-market tutorial left
     /// in progress resumes (until it is built, it ends again at once, as a new start does).

@@ -55,7 +55,7 @@ internal static class PanelList
         PanelEntry.Simple<LanguageHandler>("LanguagePanel", (ui, p) => ui.languageHandler = p),
         PanelEntry.Simple<MoreGamesHandler>("MoreGamesPanel", (ui, p) => ui.moreGamesHandler = p),
         PanelEntry.Of<WatchAdHandler>("WatchAdPanel", (ui, p) => ui.watchAdHandler = p, (p, m) => p.OnInitialise(m)),
-        PanelEntry.Simple<LeaderboardHandler>("LeaderboardPanel", (ui, p) => ui.leaderboardHandler = p),
+        PanelEntry.Of<LeaderboardHandler>("LeaderboardPanel", (ui, p) => ui.leaderboardHandler = p, (p, m) => p.OnInitialise(m), (p, b) => p.View = LeaderboardLayout.Build(p, b.Translate, MainScreenOf(p))),
         PanelEntry.Simple<ResetHandler>("ResetPanel", (ui, p) => ui.resetHandler = p),
         PanelEntry.Of<MissionsHandler>("MissionsPanel", (ui, p) => ui.missionsHandler = p, (p, m) => p.OnInitialise(m), (p, b) => p.View = MissionsLayout.Build(p, b.Translate)),
         PanelEntry.Simple<BlackMarketHandler>("BlackMarketPanel", (ui, p) => ui.blackMarketHandler = p),
@@ -72,7 +72,7 @@ internal static class PanelList
         PanelEntry.Of<EditLayoutUIHandler>("EditLayoutPanel", (ui, p) => ui.editLayoutUIHandler = p, (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
         PanelEntry.Of<CustomizeClaimOnlyAccesory>("CustomizeClaimOnlyAccesory", (ui, p) => ui.customizeClaimOnlyAccesory = p, (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
         PanelEntry.Simple<UIServerDataPanel>("ServerDataPanel", (ui, p) => ui.serverDataPanel = p),
-        PanelEntry.Simple<UIPlayerProfile>("PlayerProfilePanel", (ui, p) => ui.playerProfile = p),
+        PanelEntry.Of<UIPlayerProfile>("PlayerProfilePanel", (ui, p) => ui.playerProfile = p, (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate, MainScreenOf(p))),
     };
 
     /// <summary>The main screen's widgets, built by an earlier line of the list (panels that put a badge on its hub).</summary>

@@ -31,7 +31,6 @@ public class StartUpTests
             "DornConverter.OnInitialise",
             "StoreHandler.OnInitialise",
             "LanguageHandler.OnInitialise",
-            "LeaderboardHandler.OnInitialise",
             "ResetHandler.OnInitialise",
             "EventsHandler.OnInitialise",
             "FBIHandler.OnInitialise",

@@ -45,14 +45,16 @@ public class GameUIHandlerTests
         var panels = new[]
         {
             "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",
-            "LeaderboardHandler", "ResetHandler", "BlackMarketHandler", "EventsHandler", "FBIHandler", "StoreNotification",
-            "CheatUIHandler", "UIServerDataPanel", "UIPlayerProfile",
+            "ResetHandler", "BlackMarketHandler", "EventsHandler", "FBIHandler", "StoreNotification",
+            "CheatUIHandler", "UIServerDataPanel",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());
 
         var ui = game.Game.gameUIHandler;
         Assert.Same(game.Game, ui.prestigeStore.gameManager);
         Assert.Same(game.Game, ui.watchAdHandler.gameManager);
+        Assert.Same(game.Game, ui.leaderboardHandler.gameManager);
+        Assert.Same(game.Game, ui.playerProfile.gameManager);
         Assert.Equal(1, ui.ActivePanelCount);
         Assert.True(ui.loadingHandler.GameObject.ActiveSelf);
         Assert.False(ui.storeHandler.GameObject.ActiveSelf);

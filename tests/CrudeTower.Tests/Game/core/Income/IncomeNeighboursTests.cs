@@ -85,13 +85,12 @@ public class IncomeNeighboursTests
             (typeof(StoreHandler), nameof(StoreHandler.NoticeChange)),
             (typeof(EventsHandler), nameof(EventsHandler.CheckForAvailablity)),
             (typeof(FBIHandler), nameof(FBIHandler.CheckForAvailablity)),
-            (typeof(LeaderboardHandler), nameof(LeaderboardHandler.CheckForReward)),
             (typeof(ResetHandler), nameof(ResetHandler.NotificationHandler)),
         };
         var calls = game.Placeholders.All.Select(c => (c.Owner, c.Member)).Where(neighbours.Contains).ToList();
-        // Seven steps so far (one at start-up, one a second); the missions' seventh-step neighbour sits between the season and the badge.
-        Assert.Equal(7 * 5, calls.Count);
-        Assert.Equal(neighbours, calls.Skip(6 * 5).ToArray());
+        // Seven steps so far (one at start-up, one a second); the season's check (built, so not among these) and the missions' seventh-step neighbour sit between the raids and the badge.
+        Assert.Equal(7 * 4, calls.Count);
+        Assert.Equal(neighbours, calls.Skip(6 * 4).ToArray());
         Assert.Equal(
             new[] { IncomeStage.StoreTier, IncomeStage.BusinessEvents, IncomeStage.Raids, IncomeStage.SeasonReward, IncomeStage.MissionEarnings, IncomeStage.PrestigeBadge },
             game.Ledger.IncomeNeighbours.Order.Select(n => n.Stage).ToArray());

@@ -104,7 +104,12 @@ public class CurrencyHandlerTests
         Assert.Equal(new BigInteger(700), game.Ledger.leaderboardWeekCurrency);
         Assert.Equal(new BigInteger(700), game.Ledger.leaderboardSessionCurrency);
 
-        game.Game.LeaderboardDataHandler.GlobalLeaderboardPause = true;
+        // A season that has ended: the first one, from the built-in document, paused by the screen.
+        var season = game.Game.LeaderboardDataHandler;
+        Assert.True(game.RunUntil(() => season.HasGloablLeaderboardData));
+        season.LoadJsonData();
+        season.PauseLeaderboard();
+        Assert.True(season.GlobalLeaderboardPause);
         game.Ledger.UpdateCurrency(900, addition: true, forLevel: false, forLeaderboard: true);
         game.Ledger.MoneyPerClick();
         game.Run(2);

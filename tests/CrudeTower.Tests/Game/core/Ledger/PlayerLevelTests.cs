@@ -18,6 +18,9 @@ public class PlayerLevelTests
         game.Store.SetInt("gamelevel", level);
         game.Store.SetInt("ThreeTabCustomizeAnimation", rewarded);
         game.Store.SetInt("LevelAfterCustomize", levelAfterCustomize);
+        // The profile and leaderboard tutorials would take the main screen at levels 5 and 6; these games are about the levels.
+        game.Store.SetInt("PlayerProfileTutorialCompleted", 1);
+        game.Store.SetInt("GlobalLeaderboardTutorialCompleted", 1);
         return game.StartGame();
     }
 

@@ -25,7 +25,7 @@ public sealed class NetworkClockTests : IDisposable
 
     private GameTestHost Game(bool testMode = false) => new(testMode, _http, _server.Url);
 
-    private static int LeaderboardStarts(GameTestHost game) => game.Calls<LeaderboardDataHandler>(nameof(LeaderboardDataHandler.OnInitialise));
+    private static int LeaderboardStarts(GameTestHost game) => game.Logs.Lines.Count(l => l.Message == "Season engine started");
 
     [Fact]
     public void A_date_header_sets_the_clock_and_the_waiting_services_start_in_order()
@@ -38,8 +38,9 @@ public sealed class NetworkClockTests : IDisposable
         Assert.True(game.Game.HasTimeFromInternet);
         Assert.InRange(game.Game.InternetDateTime, ServerTime, ServerTime.AddSeconds(2));
         Assert.Equal(DateTimeKind.Utc, game.Game.InternetDateTime.Kind);
-        var order = game.Logs.Lines.Select(l => l.Message).Where(m => m is "LeaderboardDataHandler.OnInitialise" or "AnalyticsHandler.Init" or "ZembrikCloudStorage.OnInitialise").ToList();
-        Assert.Equal(new[] { "LeaderboardDataHandler.OnInitialise", "AnalyticsHandler.Init", "ZembrikCloudStorage.OnInitialise" }, order);
+        var order = game.Logs.Lines.Select(l => l.Message).Where(m => m is "Season engine started" or "AnalyticsHandler.Init" or "ZembrikCloudStorage.OnInitialise").ToList();
+        Assert.Equal(new[] { "Season engine started", "AnalyticsHandler.Init", "ZembrikCloudStorage.OnInitialise" }, order);
+        Assert.True(game.Game.LeaderboardDataHandler.initialised);
         game.Run(10, 0.5f);
         Assert.Equal(1, _server.RequestCount);
         Assert.Equal(1, LeaderboardStarts(game));
