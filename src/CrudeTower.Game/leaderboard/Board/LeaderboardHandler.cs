@@ -74,6 +74,7 @@ public sealed partial class LeaderboardHandler : Component
         }
 
         View.globalRankNotificationObject.SetActive(false);
+        View.playerNameText.Value = PlayerLeaderboardName;
         GameObject.SetActive(true);
         tabIndex = 1;
         LeaderboardTabManager();
@@ -201,7 +202,7 @@ public sealed partial class LeaderboardHandler : Component
             // Just over the row's card, under its texts.
             medal.SetParent(rows[i].GameObject, 1);
             var rect = medal.GetComponent<RectTransform>()!;
-            rect.AnchoredPosition = new System.Numerics.Vector2(82f, 0f);
+            rect.AnchoredPosition = new System.Numerics.Vector2(19f, 0f);
             rect.GameObject.Transform.LocalScale = System.Numerics.Vector2.One;
             medal.SetActive(true);
         }

@@ -19,8 +19,8 @@ namespace CrudeTower.Game.Leaderboard.Board;
 /// </summary>
 internal static class LeaderboardLayout
 {
-    private const float ListTop = -250f;
-    private const float ListBottom = 130f;
+    private const float ListTop = -240f;
+    private const float ListBottom = 170f;
 
     public static LeaderboardView Build(LeaderboardHandler panel, Func<string, string> translate, MainScreenView mainScreen)
     {
@@ -51,7 +51,7 @@ internal static class LeaderboardLayout
     private static Button Tab(GameObject body, string name, string label, int side, Action onClick)
     {
         var tab = GameWidgets.Button(body, name, label, side < 0 ? BevelStyle.Orange : BevelStyle.Blue, onClick, Fonts.Body);
-        tab.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(side * 225f, -60f), new Vector2(430f, 110f));
+        tab.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(side * 225f, -10f), new Vector2(430f, 110f));
         return tab;
     }
 
@@ -61,7 +61,7 @@ internal static class LeaderboardLayout
         view.globalRankContainerObject = global.GameObject;
 
         var timer = UiBuilder.Panel(global.GameObject, "Countdown", Palette.PillShade, 36f);
-        timer.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(-50f, -180f), new Vector2(820f, 80f));
+        timer.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(-50f, -140f), new Vector2(820f, 84f));
         view.globalRankTimerContainerObject = timer.GameObject;
         var text = UiBuilder.Label(timer.GameObject, "Text", "", Fonts.Small, Palette.White);
         text.AutoSize = true;
@@ -70,7 +70,7 @@ internal static class LeaderboardLayout
         view.globalRankLeaderboardTimerTextElement = text;
 
         var info = GameWidgets.Button(global.GameObject, "InfoButton", "i", BevelStyle.Blue, panel.OnClickLeaderboardInfoButton, Fonts.Large);
-        info.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-40f, -180f), new Vector2(90f, 90f));
+        info.RectTransform.Place(new Vector2(1f, 1f), new Vector2(0f, -137f), new Vector2(90f, 90f));
         view.globalRankLeaderboardInfoButtonObject = info.GameObject;
 
         (view.globalRankScrollRect, view.globalRankContainer, view.globalRankContainerRect) = List(global.GameObject, "GlobalList", ListTop);
@@ -115,7 +115,7 @@ internal static class LeaderboardLayout
     {
         var medal = UiBuilder.Image(parent, "Medal" + place, LeaderboardSprites.Medal(place));
         medal.RaycastTarget = false;
-        medal.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(82f, 0f), new Vector2(104f, 104f));
+        medal.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(19f, 0f), new Vector2(104f, 104f));
         medal.GameObject.SetActive(false);
         return medal.GameObject;
     }
@@ -125,7 +125,7 @@ internal static class LeaderboardLayout
         var layer = UiBuilder.Node(root, "InfoPanel");
         GameWidgets.Backdrop(layer.GameObject);
         var card = GameWidgets.Card(layer.GameObject, "Card", BevelStyle.Cream, lip: 12f, cornerRadius: 40f);
-        card.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1060f));
+        card.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 1200f));
         var title = UiBuilder.Label(card.GameObject, "Title", translate("Leaderboard/infoTitle"), Fonts.Large, Palette.OrangeDark);
         title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(820f, 90f));
         var about = UiBuilder.Label(card.GameObject, "About", translate("Leaderboard/info"), Fonts.Small, Palette.Ink);
@@ -137,11 +137,11 @@ internal static class LeaderboardLayout
         for (var i = 0; i < 4; i++)
         {
             var row = UiBuilder.Panel(card.GameObject, "Reward" + (i + 1), Palette.Paper, 24f);
-            row.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -340f - i * 130f), new Vector2(820f, 116f));
+            row.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -380f - i * 130f), new Vector2(820f, 116f));
             var rank = UiBuilder.Label(row.GameObject, "Rank", ranks[i], Fonts.Large, Palette.OrangeDark);
-            rank.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(80f, 0f), new Vector2(150f, 90f));
+            rank.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(150f, 90f));
             view.rankImageElements[i] = UiBuilder.Image(row.GameObject, "Icon", UiSprites.Coin);
-            view.rankImageElements[i].RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(200f, 0f), new Vector2(84f, 84f));
+            view.rankImageElements[i].RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(170f, 0f), new Vector2(84f, 84f));
             view.rankTextElements[i] = UiBuilder.Label(row.GameObject, "Text", "", Fonts.Small, Palette.Ink, TextAlignment.MiddleLeft);
             view.rankTextElements[i].AutoSize = true;
             view.rankTextElements[i].RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(260f, 0f), new Vector2(540f, 100f));
@@ -178,7 +178,7 @@ internal static class LeaderboardLayout
         view.resultRewardImageElement.RectTransform.Stretch(30f);
         view.resultRewardTextElement = UiBuilder.Label(reward.GameObject, "Text", "", Fonts.Large, Palette.GreenDark);
         view.resultRewardTextElement.AutoSize = true;
-        view.resultRewardTextElement.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -560f), new Vector2(820f, 140f));
+        view.resultRewardTextElement.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -600f), new Vector2(820f, 140f));
         var claim = GameWidgets.Button(reward.GameObject, "ClaimButton", translate("Leaderboard/claim"), BevelStyle.Green, panel.OnClickResultLeaderboardClaimButton);
         claim.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(-190f, 110f), new Vector2(340f, 130f));
         var video = GameWidgets.Button(reward.GameObject, "DoubleButton", translate("Leaderboard/double"), BevelStyle.Purple, panel.OnClickResultLeaderboardWatchAdButton);

@@ -20,7 +20,7 @@ namespace CrudeTower.Game.Leaderboard.Profile;
 /// </summary>
 internal static class ProfileLayout
 {
-    private const float GridTop = -470f;
+    private const float GridTop = -430f;
 
     public static ProfileView Build(UIPlayerProfile panel, BotAvatarFrameHandler catalogue, Func<string, string> translate, MainScreenView mainScreen)
     {
@@ -63,7 +63,7 @@ internal static class ProfileLayout
     private static void BuildHeader(GameObject body, ProfileView view, UIPlayerProfile panel, Func<string, string> translate)
     {
         var picture = UiBuilder.Panel(body, "MainPicture", Palette.CreamDark, 130f);
-        picture.RectTransform.Place(new Vector2(0f, 1f), new Vector2(150f, -170f), new Vector2(260f, 260f));
+        picture.RectTransform.Place(new Vector2(0f, 1f), new Vector2(20f, -20f), new Vector2(240f, 240f));
         view.playerMainAvatarImageElement = UiBuilder.Image(picture.GameObject, "Avatar", AvatarPainter.DefaultAvatar);
         view.playerMainAvatarImageElement.RectTransform.Stretch(14f);
         view.playerMainFrameImageElement = UiBuilder.Image(picture.GameObject, "Frame", "");
@@ -75,11 +75,11 @@ internal static class ProfileLayout
         view.playerNameText = UiBuilder.Label(header.GameObject, "PlayerName", "", Fonts.Large, Palette.Ink, TextAlignment.MiddleLeft);
         view.playerNameText.AutoSize = true;
         view.playerNameText.Wrap = false;
-        view.playerNameText.RectTransform.Place(new Vector2(0f, 1f), new Vector2(560f, -90f), new Vector2(560f, 90f));
+        view.playerNameText.RectTransform.Place(new Vector2(0f, 1f), new Vector2(290f, -30f), new Vector2(600f, 90f));
         var edit = GameWidgets.Button(header.GameObject, "EditNameButton", translate("Leaderboard/editName"), BevelStyle.Green, panel.OnClickEditNameButton, Fonts.Small);
-        edit.RectTransform.Place(new Vector2(0f, 1f), new Vector2(440f, -220f), new Vector2(320f, 100f));
+        edit.RectTransform.Place(new Vector2(0f, 1f), new Vector2(290f, -140f), new Vector2(300f, 100f));
         var flagButton = GameWidgets.Card(header.GameObject, "FlagButton", BevelStyle.Paper, lip: 6f, cornerRadius: 20f);
-        flagButton.RectTransform.Place(new Vector2(0f, 1f), new Vector2(720f, -220f), new Vector2(190f, 130f));
+        flagButton.RectTransform.Place(new Vector2(0f, 1f), new Vector2(620f, -135f), new Vector2(170f, 115f));
         view.flagsContainerButtonElement = flagButton.GameObject.AddComponent<Button>();
         view.flagsContainerButtonElement.OnClick += panel.OnClickFlagContainerButton;
         view.playerMainFlagImageElement = UiBuilder.Image(flagButton.GameObject, "Flag", FlagPainter.DefaultFlag);
@@ -90,9 +90,9 @@ internal static class ProfileLayout
         view.flagTabContainerObject = flagHeader.GameObject;
         var title = UiBuilder.Label(flagHeader.GameObject, "Title", translate("PlayerProfile/chooseFlag"), Fonts.Large, Palette.OrangeDark);
         title.AutoSize = true;
-        title.RectTransform.Place(new Vector2(0f, 1f), new Vector2(560f, -110f), new Vector2(560f, 100f));
+        title.RectTransform.Place(new Vector2(0f, 1f), new Vector2(290f, -30f), new Vector2(600f, 90f));
         view.notificationFlagImageElement = UiBuilder.Image(flagHeader.GameObject, "ChosenFlag", FlagPainter.DefaultFlag);
-        view.notificationFlagImageElement.RectTransform.Place(new Vector2(0f, 1f), new Vector2(560f, -240f), new Vector2(150f, 100f));
+        view.notificationFlagImageElement.RectTransform.Place(new Vector2(0f, 1f), new Vector2(290f, -140f), new Vector2(150f, 100f));
         flagHeader.GameObject.SetActive(false);
     }
 
@@ -110,7 +110,7 @@ internal static class ProfileLayout
     private static Button Tab(GameObject parent, string name, string label, int column, Action onClick)
     {
         var tab = GameWidgets.Button(parent, name, label, BevelStyle.Blue, onClick, Fonts.Body);
-        tab.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(column * 300f, -390f), new Vector2(290f, 110f));
+        tab.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(column * 300f, -290f), new Vector2(290f, 110f));
         return tab;
     }
 
@@ -131,7 +131,7 @@ internal static class ProfileLayout
             var (row, column) = Math.DivRem(i, columns);
             var index = i;
             var card = GameWidgets.Card(grid.GameObject, "Cell" + (i + 1), BevelStyle.Paper, lip: 6f, cornerRadius: 24f);
-            card.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2((column - (columns - 1) / 2f) * pitch.X, GridTop - row * pitch.Y - cell.Y / 2f), cell);
+            card.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2((column - (columns - 1) / 2f) * pitch.X, GridTop - row * pitch.Y), cell);
             var button = card.GameObject.AddComponent<Button>();
             button.OnClick += () => select(index);
             var image = UiBuilder.Image(card.GameObject, "Picture", sprite(i));
@@ -158,7 +158,7 @@ internal static class ProfileLayout
             if (nameRoom > 0f)
             {
                 label = UiBuilder.Label(card.GameObject, "Name", "", Fonts.Tiny, Palette.Ink);
-                label.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, -36f), new Vector2(220f, 50f));
+                label.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, -58f), new Vector2(220f, 50f));
             }
 
             cells[i] = new ProfileCell(card.RectTransform, button, image) { Lock = locked.GameObject, LockText = lockText, New = fresh.GameObject, Name = label };
@@ -191,7 +191,7 @@ internal static class ProfileLayout
     private static Text StatRow(GameObject parent, int row, string caption)
     {
         var card = GameWidgets.Card(parent, "Stat" + (row + 1), BevelStyle.Paper, lip: 6f, cornerRadius: 26f);
-        card.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, GridTop - 80f - row * 180f), new Vector2(880f, 150f));
+        card.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, GridTop - row * 180f), new Vector2(880f, 150f));
         var label = UiBuilder.Label(card.GameObject, "Caption", caption, Fonts.Body, Palette.InkSoft, TextAlignment.MiddleLeft);
         label.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(460f, 110f));
         label.AutoSize = true;
