@@ -59,7 +59,7 @@ public sealed partial class TutorialHandler
                     board.ToggleCloseButton(false);
                 break;
             case 3:
-                ShowFeaturePage(LeaderboardPage(3, () => board.globalRankPlayerLeaderboardItemUIHandler is { } row && row.GameObject.ActiveInHierarchy ? row.GameObject : null), countdown: true);
+                ShowFeaturePage(LeaderboardPage(3, () => board.globalRankPlayerLeaderboardItemUIHandler is { } row && row.GameObject.ActiveInHierarchy ? row.GameObject : null, takeHoleTaps: true), countdown: true);
                 board.ToggleCloseButton(false);
                 break;
             default:

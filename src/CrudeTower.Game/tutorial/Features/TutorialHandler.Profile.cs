@@ -52,7 +52,7 @@ public sealed partial class TutorialHandler
                 ui.mainMenuHandler.OnExitAnimation();
                 profile.OnEnterAnimation();
                 profile.ToggleCloseButton(false);
-                ShowFeaturePage(ProfilePage(3, () => profile.View.avatarCells.FirstOrDefault()?.Rect.GameObject), countdown: true);
+                ShowFeaturePage(ProfilePage(3, () => profile.View.avatarCells.FirstOrDefault()?.Rect.GameObject, takeHoleTaps: true), countdown: true);
                 break;
             default:
                 PlayerProfileTutorialCompleted = true;
