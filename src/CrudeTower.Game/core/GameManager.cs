@@ -1,6 +1,5 @@
 using System.Globalization;
 using CrudeTower.Engine.Core;
-using CrudeTower.Game.Cloud;
 using CrudeTower.Game.Core.Badges;
 using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core.Ledger;
@@ -8,28 +7,26 @@ using CrudeTower.Game.Core.Migration;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Operations;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core.Staff;
 using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Core.Territories;
-using CrudeTower.Game.Leaderboard.Season;
 using CrudeTower.Game.Leaderboard;
-using CrudeTower.Game.Missions.Chain;
+using CrudeTower.Game.Leaderboard.Season;
 using CrudeTower.Game.Missions;
+using CrudeTower.Game.Missions.Chain;
+using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.Monetisation.LayoutEditor;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Tutorial;
-using CrudeTower.Game.UI.Audio;
-using CrudeTower.Game.UI.Notices;
-using CrudeTower.Game.UI.Reminders;
-using CrudeTower.Game.UI.Services.RemoteConfig;
-using CrudeTower.Game.UI.Services;
 using CrudeTower.Game.UI;
+using CrudeTower.Game.UI.Audio;
+using CrudeTower.Game.UI.Reminders;
+using CrudeTower.Game.UI.Services;
+using CrudeTower.Game.UI.Services.RemoteConfig;
+using CrudeTower.Game.World;
 using CrudeTower.Game.World.Camera;
 using CrudeTower.Game.World.Decor;
 using CrudeTower.Game.World.Floors;
 using CrudeTower.Game.World.Pools;
-using CrudeTower.Game.World;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;
 using CrudeTower.Platform.Network;
@@ -41,42 +38,17 @@ namespace CrudeTower.Game.Core;
 /// <summary>
 /// The root of the main scene and the way components reach each other. When the scene starts it
 /// runs the whole start-up once, in a fixed order (<see cref="Start"/>); it keeps the network clock
-/// (<see cref="InternetDateTime"/>), the no-ads flags and the shared input flags. All references are
-/// set by the scene builder before the scene starts, and all of them are required.
+/// (<see cref="InternetDateTime"/>), the no-ads flags and the shared input flags. The services it
+/// names (<c>GameManager.Services.cs</c>) are found in the host's services, where the scene builder
+/// registered them from the start-up list.
 /// </summary>
 public sealed partial class GameManager : Component
 {
     public const string Category = "GameManager";
 
-    public DateTimeHandler dateTimeHandler = null!;
-    public CameraHandler cameraHandler = null!;
-    public CurrencyHandler currencyHandler = null!;
-    public CurrencyConverter currencyConverter = null!;
-    public GameUIHandler gameUIHandler = null!;
-    public DataHandler dataHandler = null!;
-    public MobileAdHandler MobileAdHandler = null!;
-    public FloorsManager floorsManager = null!;
-    public CharactersManager charactersManager = null!;
-    public AccessoryManager accessoryManager = null!;
-    public OperationManager operationManager = null!;
-    public TerritoriesManager territoriesManager = null!;
-    public ObjectiveManager objectiveManager = null!;
-    public ObjectPooler objectPooler = null!;
-    public ObjectPoolerCanvas objectPoolerCanvas = null!;
+    /// <summary>The smoke puff and the build effect, set by the scene builder.</summary>
     public GameObject somkeObject = null!;
     public GameObject buildObject = null!;
-    public AudioHandler audioHandler = null!;
-    public TutorialHandler tutorialHandler = null!;
-    public AnalyticsHandler analyticsHandler = null!;
-    public DornConverter converter = null!;
-    public RemoteConfigHandler remoteConfigHandler = null!;
-    public ZembrikCloudStorage zembrikCloudStorage = null!;
-    public LeaderboardDataHandler LeaderboardDataHandler = null!;
-    public GameNotificationHandler GameNotificationHandler = null!;
-    public SomePanelHandler noadSomePanelActive = null!;
-    public SomePanelHandler noNetworkSomePanelActive = null!;
-    public EditLayoutHandler editLayoutHandler = null!;
-    public IndicatorManager indicatorManager = null!;
 
     /// <summary>Developer test mode; set by the scene builder from the settings.</summary>
     public bool testMode;

@@ -1,11 +1,13 @@
 using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Hosting;
 
 namespace CrudeTower.Game.Core;
 
 /// <summary>
 /// One line of <see cref="GameManager.StartUpList"/>: a service that the scene builder creates
-/// (its own object, kept in its <see cref="GameManager"/> field), a start-up step that runs in the
-/// list's order when the scene starts, or a service with its step.
+/// (its own object, registered in the host's services, where <see cref="GameManager"/>'s
+/// properties find it), a start-up step that runs in the list's order when the scene starts, or a
+/// service with its step.
 /// </summary>
 internal sealed class StartUpEntry
 {
@@ -27,18 +29,19 @@ internal sealed class StartUpEntry
 
     /// <summary>
     /// A service on its own object named <paramref name="objectName"/> (or made by
-    /// <paramref name="create"/>), kept by <paramref name="keep"/>, prepared at build time by
-    /// <paramref name="fill"/>, and, when <paramref name="step"/> is given, initialised at its
-    /// place in the start-up by <paramref name="run"/>, which reaches it through its field (so a
-    /// test may swap the service before the scene starts).
+    /// <paramref name="create"/>), prepared at build time by <paramref name="fill"/> and registered
+    /// in the host's services by its type (by its object name too when <paramref name="named"/>:
+    /// one of several of a type). When <paramref name="step"/> is given, <paramref name="run"/>
+    /// initialises it at its place in the start-up, on the service registered then, so a test may
+    /// swap the service in the host's services before the scene starts.
     /// </summary>
     public static StartUpEntry Service<T>(
         string objectName,
-        Action<GameManager, T> keep,
         string? step = null,
-        Action<GameManager>? run = null,
+        Action<T, GameManager>? run = null,
         Func<SceneBuild, GameManager, T>? create = null,
-        Action<T, SceneBuild>? fill = null)
+        Action<T, SceneBuild>? fill = null,
+        bool named = false)
         where T : Component, new()
     {
         if ((step == null) != (run == null))
@@ -49,10 +52,13 @@ internal sealed class StartUpEntry
             {
                 var service = create?.Invoke(build, manager) ?? build.Scene.CreateObject(objectName).AddComponent<T>();
                 fill?.Invoke(service, build);
-                keep(manager, service);
+                if (named)
+                    build.Scene.Host.Services.Add(objectName, service);
+                else
+                    build.Scene.Host.Services.Add(service);
                 return service;
             },
-            run);
+            run == null ? null : manager => run(Resolve<T>(manager.Host, objectName, named), manager));
     }
 
     /// <summary>At build time: creates the service, if this line has one.</summary>
@@ -66,4 +72,8 @@ internal sealed class StartUpEntry
         _run(manager);
         return true;
     }
+
+    private static T Resolve<T>(GameHost host, string objectName, bool named)
+        where T : class =>
+        named ? host.Services.Get<T>(objectName) : host.Services.Get<T>();
 }

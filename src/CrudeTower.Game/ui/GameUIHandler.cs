@@ -1,25 +1,20 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Cloud.Chooser;
-using CrudeTower.Game.Cloud;
-using CrudeTower.Game.Core.Prestige;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Prestige;
 using CrudeTower.Game.Leaderboard.Board;
 using CrudeTower.Game.Leaderboard.Profile;
-using CrudeTower.Game.Leaderboard;
 using CrudeTower.Game.Missions.BlackMarket;
 using CrudeTower.Game.Missions.Chain;
 using CrudeTower.Game.Missions.Events;
 using CrudeTower.Game.Missions.Raids;
-using CrudeTower.Game.Missions;
 using CrudeTower.Game.Monetisation.Decor;
 using CrudeTower.Game.Monetisation.LayoutEditor;
 using CrudeTower.Game.Monetisation.LevelUp;
 using CrudeTower.Game.Monetisation.Store;
 using CrudeTower.Game.Monetisation.WatchAd;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Tutorial.Developer;
 using CrudeTower.Game.Tutorial.MoreGames;
-using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Game.UI.Language;
 using CrudeTower.Game.UI.Loading;
@@ -31,53 +26,52 @@ using CrudeTower.Game.UI.RatePrompt;
 using CrudeTower.Game.UI.Settings;
 using CrudeTower.Game.UI.ThreeTab;
 using CrudeTower.Game.World.Bubble;
-using CrudeTower.Game.World;
 
 namespace CrudeTower.Game.UI;
 
 /// <summary>
-/// The root of the interface: one reference to every panel, set by the interface builder from
-/// <see cref="PanelList"/>, and the open-panel count, the single lock of the main screen.
+/// The root of the interface: the names other code reaches the panels by, each resolving the panel
+/// that the interface builder registered in the host's services from <see cref="PanelList"/> (a
+/// new panel needs no name here: <c>Host.Services.Get&lt;T&gt;()</c> finds it), and the
+/// open-panel count, the single lock of the main screen.
 /// <see cref="OnInitialise"/> runs once per scene start (after the floors, before the camera) and
 /// initialises the panels in the list's order, last opening the loading panel.
 /// </summary>
 public sealed class GameUIHandler : Component
 {
-    private readonly List<(PanelEntry Entry, Component Panel)> _panels = new();
+    public LoadingHandler loadingHandler => Host.Services.Get<LoadingHandler>();
+    public MainMenuHandler mainMenuHandler => Host.Services.Get<MainMenuHandler>();
+    public CustomizePanelHandler customizePanelHandler => Host.Services.Get<CustomizePanelHandler>();
+    public ThreeTabHandler threeTabHandler => Host.Services.Get<ThreeTabHandler>();
+    public StoreHandler storeHandler => Host.Services.Get<StoreHandler>();
+    public SettingsHandler settingsHandler => Host.Services.Get<SettingsHandler>();
+    public PassiveIncomeHandler passiveIncomeHandler => Host.Services.Get<PassiveIncomeHandler>();
+    public LanguageHandler languageHandler => Host.Services.Get<LanguageHandler>();
+    public MoreGamesHandler moreGamesHandler => Host.Services.Get<MoreGamesHandler>();
+    public WatchAdHandler watchAdHandler => Host.Services.Get<WatchAdHandler>();
+    public LeaderboardHandler leaderboardHandler => Host.Services.Get<LeaderboardHandler>();
+    public ResetHandler resetHandler => Host.Services.Get<ResetHandler>();
+    public MissionsHandler missionsHandler => Host.Services.Get<MissionsHandler>();
+    public FBIHandler fbiHandler => Host.Services.Get<FBIHandler>();
+    public NotificationHandler notificationHandler => Host.Services.Get<NotificationHandler>();
+    public CustomizeClaimTwo customizeClaimTwo => Host.Services.Get<CustomizeClaimTwo>();
+    public PrestigeStore prestigeStore => Host.Services.Get<PrestigeStore>();
+    public BubbleElement bubbleElement => Host.Services.Get<BubbleElement>();
+    public StoreNotification storeNotification => Host.Services.Get<StoreNotification>();
+    public CheatUIHandler CheatUIHandler => Host.Services.Get<CheatUIHandler>();
+    public UnlockAnimationHandler UnlockAnimationHandler => Host.Services.Get<UnlockAnimationHandler>();
+    public UIRatePanel UIRatePanel => Host.Services.Get<UIRatePanel>();
+    public QuitPanel QuitPanel => Host.Services.Get<QuitPanel>();
 
-    public LoadingHandler loadingHandler = null!;
-    public MainMenuHandler mainMenuHandler = null!;
-    public CustomizePanelHandler customizePanelHandler = null!;
-    public ThreeTabHandler threeTabHandler = null!;
-    public StoreHandler storeHandler = null!;
-    public SettingsHandler settingsHandler = null!;
-    public PassiveIncomeHandler passiveIncomeHandler = null!;
-    public LanguageHandler languageHandler = null!;
-    public MoreGamesHandler moreGamesHandler = null!;
-    public WatchAdHandler watchAdHandler = null!;
-    public LeaderboardHandler leaderboardHandler = null!;
-    public ResetHandler resetHandler = null!;
-    public MissionsHandler missionsHandler = null!;
-    public FBIHandler fbiHandler = null!;
-    public NotificationHandler notificationHandler = null!;
-    public CustomizeClaimTwo customizeClaimTwo = null!;
-    public PrestigeStore prestigeStore = null!;
-    public BubbleElement bubbleElement = null!;
-    public StoreNotification storeNotification = null!;
-    public CheatUIHandler CheatUIHandler = null!;
-    public UnlockAnimationHandler UnlockAnimationHandler = null!;
-    public UIRatePanel UIRatePanel = null!;
-    public QuitPanel QuitPanel = null!;
+    /// <summary>The income coins, built beside the panels; not initialised here.</summary>
+    public ParticleHandler? CoinParticleHandler => Host.Services.TryGet<ParticleHandler>();
 
-    /// <summary>Reference only; not initialised here.</summary>
-    public ParticleHandler? CoinParticleHandler;
-
-    public EditLayoutUIHandler editLayoutUIHandler = null!;
-    public CustomizeClaimOnlyAccesory customizeClaimOnlyAccesory = null!;
-    public EventsHandler eventHandler = null!;
-    public BlackMarketHandler blackMarketHandler = null!;
-    public UIServerDataPanel serverDataPanel = null!;
-    public UIPlayerProfile playerProfile = null!;
+    public EditLayoutUIHandler editLayoutUIHandler => Host.Services.Get<EditLayoutUIHandler>();
+    public CustomizeClaimOnlyAccesory customizeClaimOnlyAccesory => Host.Services.Get<CustomizeClaimOnlyAccesory>();
+    public EventsHandler eventHandler => Host.Services.Get<EventsHandler>();
+    public BlackMarketHandler blackMarketHandler => Host.Services.Get<BlackMarketHandler>();
+    public UIServerDataPanel serverDataPanel => Host.Services.Get<UIServerDataPanel>();
+    public UIPlayerProfile playerProfile => Host.Services.Get<UIPlayerProfile>();
 
     public GameManager? gameManager { get; private set; }
 
@@ -85,19 +79,16 @@ public sealed class GameUIHandler : Component
     public int ActivePanelCount { get; private set; }
 
     /// <summary>The panels in the order of <see cref="PanelList"/>, which is the order they are initialised in.</summary>
-    public IReadOnlyList<Component> Panels => _panels.Select(p => p.Panel).ToList();
+    public IReadOnlyList<Component> Panels => PanelList.Panels.Select(p => p.Resolve(Host)!).ToList();
 
     /// <summary>Start-up: the panels in their fixed order, then the loading panel opens (and counts itself in).</summary>
     public void OnInitialise(GameManager manager)
     {
         gameManager = manager;
-        foreach (var (entry, panel) in _panels)
-            entry.Initialise(panel, manager);
+        foreach (var entry in PanelList.Panels)
+            entry.Initialise(Host, manager);
         loadingHandler.OnEnterAnimation();
     }
-
-    /// <summary>By the interface builder, once per panel, in the order of <see cref="PanelList"/>.</summary>
-    internal void Keep(PanelEntry entry, Component panel) => _panels.Add((entry, panel));
 
     /// <summary>
     /// Counts a panel in (true) or out (false, never below 0), then applies the lock on every

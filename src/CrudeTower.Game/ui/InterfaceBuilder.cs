@@ -3,7 +3,6 @@ using CrudeTower.Engine.Audio;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.UI.Art;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.BackKey;
@@ -61,8 +60,8 @@ internal static class InterfaceBuilder
         var ui = root.AddComponent<GameUIHandler>();
         var build = new PanelBuild(translate, gates);
         foreach (var entry in PanelList.Panels)
-            ui.Keep(entry, entry.Create(ui, build));
-        ui.CoinParticleHandler = CoinParticles(root, ui.mainMenuHandler.View);
+            entry.Create(ui, build);
+        scene.Host.Services.Add(CoinParticles(root, ui.mainMenuHandler.View));
         SaveFailingNotice.Build(root, SavedPlayerData.Of(scene.Host), translate);
         root.AddComponent<BackKeyHandler>().gameUIHandler = ui;
         return ui;

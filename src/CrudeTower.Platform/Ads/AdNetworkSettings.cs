@@ -16,6 +16,9 @@ public sealed record AdNetworkSettings(bool RegionRequiresConsent = false, float
     public const string LoadSecondsSetting = "adLoadSeconds";
     public const float DefaultLoadSeconds = 1f;
 
+    /// <summary>The store key of a consent given (1): kept on this device only, so another device asks again.</summary>
+    public const string ConsentGivenKey = "SimulatedAdConsentGiven";
+
     /// <summary>Longest load the settings may ask for; a longer one is cut to it so nothing waits for minutes.</summary>
     public const float MaxLoadSeconds = 30f;
 

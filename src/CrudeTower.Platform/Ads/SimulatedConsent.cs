@@ -10,9 +10,6 @@ namespace CrudeTower.Platform.Ads;
 /// </summary>
 internal sealed class SimulatedConsent : IConsentService
 {
-    /// <summary>The store key of a consent given (1); owned by the ad layer, not part of the game's save.</summary>
-    public const string ConsentGivenKey = "SimulatedAdConsentGiven";
-
     private readonly SimulatedAdNetwork _network;
     private readonly IPreferenceStore? _store;
     private ConsentCard? _card;
@@ -35,7 +32,7 @@ internal sealed class SimulatedConsent : IConsentService
         PrivacyOptions = required ? PrivacyOptionsRequirement.Required : PrivacyOptionsRequirement.NotRequired;
         if (!required)
             Status = ConsentStatus.NotRequired;
-        else if (_store?.GetInt(ConsentGivenKey) == 1)
+        else if (_store?.GetInt(AdNetworkSettings.ConsentGivenKey) == 1)
             Status = ConsentStatus.Obtained;
         else
             Status = ConsentStatus.Required;
@@ -56,7 +53,7 @@ internal sealed class SimulatedConsent : IConsentService
             if (given)
             {
                 Status = ConsentStatus.Obtained;
-                _store?.SetInt(ConsentGivenKey, 1);
+                _store?.SetInt(AdNetworkSettings.ConsentGivenKey, 1);
             }
 
             done(null);

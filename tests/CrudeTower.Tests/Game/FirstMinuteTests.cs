@@ -1,5 +1,6 @@
 using System.Numerics;
 using CrudeTower.Game.UI.HireReveal;
+using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game;
 
@@ -22,7 +23,7 @@ public class FirstMinuteTests
         var threeTab = game.Game.gameUIHandler.threeTabHandler;
         var firstHire = threeTab.characterHireHandler.itemHandlers[0];
         Assert.Equal(BigInteger.Zero, firstHire.currentPrice);
-        firstHire.OnClickPriceButton();
+        game.HireInThePanel(0);
         Assert.True(game.Ledger.perClickCurrency > 0, "the first hire gave no money per tap");
         var reveal = game.Game.gameUIHandler.UnlockAnimationHandler;
         Assert.True(reveal.IsOpen);

@@ -170,10 +170,13 @@ public sealed class GameTestHost : IDisposable
     /// <summary>
     /// Clicks as a player would, through the real pointer path: the finger goes down at the
     /// widget's centre in one frame and up in the next, so whatever lies over it (a notice, a
-    /// panel) takes the press instead, and a button that is not interactable does nothing.
+    /// panel) takes the press instead, and a button that is not interactable does nothing. A widget
+    /// that is not shown cannot be clicked at all: that throws.
     /// </summary>
     public void Click(GameObject widget)
     {
+        if (!widget.ActiveInHierarchy)
+            throw new InvalidOperationException($"'{PathOf(widget)}' is not shown, so a player cannot click it.");
         var rect = widget.GetComponent<RectTransform>() ?? throw new InvalidOperationException($"'{PathOf(widget)}' is not an interface widget.");
         Host.Tap(rect.ScreenRect.Center, FrameSeconds);
     }

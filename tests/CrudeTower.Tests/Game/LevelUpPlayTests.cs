@@ -4,6 +4,7 @@ using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Game.UI.RatePrompt;
 using CrudeTower.Tests.Game.Monetisation.LevelUp;
 using CrudeTower.Tests.Game.Monetisation;
+using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game;
 
@@ -25,7 +26,7 @@ public class LevelUpPlayTests
         game.StartGame();
         game.Run(8);
         var ui = game.Game.gameUIHandler;
-        ui.threeTabHandler.characterHireHandler.itemHandlers[0].OnClickPriceButton();
+        game.HireInThePanel(0);
         game.Run(2.1);
         game.Host.Tap(new Vector2(540, 960));
         Assert.False(ui.UnlockAnimationHandler.IsOpen);

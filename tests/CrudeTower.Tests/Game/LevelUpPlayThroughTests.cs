@@ -2,6 +2,7 @@ using System.Numerics;
 using CrudeTower.Game.Core;
 using CrudeTower.Tests.Game.Monetisation.LevelUp;
 using CrudeTower.Tests.Game.Monetisation;
+using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game;
 
@@ -23,7 +24,7 @@ public class LevelUpPlayThroughTests
         game.Run(8);
         var ui = game.Game.gameUIHandler;
         var firstHire = ui.threeTabHandler.characterHireHandler.itemHandlers[0];
-        firstHire.OnClickPriceButton();
+        game.HireInThePanel(0);
         game.CloseTheHireReveal();
         game.Frames(30);
         Assert.False(game.Host.Ui.IsOverInterface(Tower));

@@ -19,32 +19,19 @@ public sealed partial class CurrencyHandler
     /// <summary>Summed percent of the live second boosts.</summary>
     public float perSecondPercent { get; private set; }
 
-    /// <summary>
-    /// Drops expired tap boosts, takes the summed percent of the others once on the base money per
-    /// tap, refreshes the tap texts and the floating money text (doubled while double income runs).
-    /// </summary>
+    /// <summary>Drops expired tap boosts, takes the summed percent of the others once on the base money per tap and announces it (<see cref="PerClickChanged"/>).</summary>
     public void UpdatePerClickPercentCurrency()
     {
         perClickPercent = TimedBoosts.DropExpiredAndSum(SavedPlayerData.PerClickPercentCurrency, Host.DeviceClock.Now);
         perClickPercentCurrency = PercentageRule.Apply(perClickCurrency, perClickPercent);
-        mainMenuHandler.UpdateMoneyPerClickTextElement(_perClickShort.Of(perClickCurrency, perClickPercent));
-        mainMenuHandler.UpdateMoneyPerClickInfoTextElement(_perClickGrouped.Of(perClickCurrency, perClickPercent));
-
-        var oneTap = perClickCurrency + perClickPercentCurrency;
-        if (mainMenuHandler.DoubleMoneyActive)
-            oneTap *= 2;
-        gameManager.objectPoolerCanvas.UpdateDollorMovenetText(_oneTapShort.Of(oneTap));
+        PerClickChanged?.Invoke(perClickCurrency, perClickPercent);
     }
 
-    /// <summary>Drops expired second boosts, takes the summed percent of the others once on the base money per second and refreshes the per-second texts.</summary>
+    /// <summary>Drops expired second boosts, takes the summed percent of the others once on the base money per second and announces it (<see cref="PerSecondChanged"/>).</summary>
     public void UpdatePerSecondPercentCurrency()
     {
         perSecondPercent = TimedBoosts.DropExpiredAndSum(SavedPlayerData.PerSecondPercentCurrency, Host.DeviceClock.Now);
         perSecondPercentCurrency = PercentageRule.Apply(perSecondCurrency, perSecondPercent);
-        mainMenuHandler.UpdateMoneyPerSecondTextElement(_perSecondShort.Of(perSecondCurrency, perSecondPercent));
-        mainMenuHandler.UpdateMoneyPerSecondInfoTextElement(_perSecondGrouped.Of(perSecondCurrency, perSecondPercent));
+        PerSecondChanged?.Invoke(perSecondCurrency, perSecondPercent);
     }
-
-    /// <summary>"1K + 30.5%", "9 - 25%", or the amount alone at 0%.</summary>
-    internal static string WithPercent(string amount, float percent) => amount + BoostPercent.Suffix(percent);
 }

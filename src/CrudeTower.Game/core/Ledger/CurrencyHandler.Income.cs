@@ -28,36 +28,10 @@ public sealed partial class CurrencyHandler
     {
         perclickCount = perClickCurrency + perClickPercentCurrency;
         Earn(perclickCount);
-        WriteChangedSums();
-        currencyShortForm = _balanceShort.Of(currency);
-        ShowBalance();
     }
 
     /// <summary>Income earned by the business: balance, level money, lifetime total and, while they count, the leaderboard sums.</summary>
-    private void Earn(BigInteger amount)
-    {
-        // Adding nothing to a large sum would still build new ones; an idle second with no income allocates nothing.
-        if (amount.IsZero)
-            return;
-        currency += amount;
-        currencyLevel += amount;
-        currencyTotal += amount;
-        if (LeaderboardEarns)
-        {
-            _leaderboardWeekCurrency += amount;
-            _leaderboardSessionCurrency += amount;
-        }
-    }
-
-    /// <summary>Shows <see cref="currencyShortForm"/> and the grouped full balance on the main screen and the prestige panel.</summary>
-    private void ShowBalance()
-    {
-        mainMenuHandler.UpdateCurrencyTextElement(currencyShortForm);
-        resetHandler.UpdateAmountTextElement(currencyShortForm);
-        var grouped = _balanceGrouped.Of(currency);
-        mainMenuHandler.UpdateCurrencyInfoTextElement(grouped);
-        resetHandler.UpdateAmountReal(grouped);
-    }
+    private void Earn(BigInteger amount) => Post(amount, addition: true, forLevel: true, forLeaderboard: true);
 
     /// <summary>(Re)starts the once-a-second income routine; its first step runs at once.</summary>
     public void EnableMoneyPerSecond()
@@ -92,7 +66,7 @@ public sealed partial class CurrencyHandler
     /// </summary>
     public IncomeNeighbours IncomeNeighbours { get; } = new();
 
-    /// <summary>One step of the income routine, in its fixed order: bonuses, earning, texts, the level, then the neighbours.</summary>
+    /// <summary>One step of the income routine, in its fixed order: bonuses, earning (the balance announced), the boost lists, the level, then the neighbours.</summary>
     internal void MoneyPerSecondStep()
     {
         UpdatePerClickPercentCurrency();
@@ -100,11 +74,7 @@ public sealed partial class CurrencyHandler
 
         persecondCount = perSecondCurrency + perSecondPercentCurrency;
         Earn(persecondCount);
-        WriteChangedSums();
         WriteChangedBoosts();
-        currencyShortForm = _balanceShort.Of(currency);
-        TotalCurrencyShortForm = _totalShort.Of(currencyTotal);
-        ShowBalance();
 
         PlayerLevelHandler();
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.UI.Audio;
-using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Core.Ledger;
 
@@ -82,7 +81,7 @@ public sealed partial class CurrencyHandler
             r++;
         }
 
-        mainMenuHandler.UpdateLevelTextElement(LevelNumber(currentPlayerLevel));
+        LevelUpdated?.Invoke(currentPlayerLevel);
         UpdateLevelBar(levels);
 
         if (currentPlayerLevel != lastLevel)
@@ -102,7 +101,7 @@ public sealed partial class CurrencyHandler
         if (rewarded < currentPlayerLevel)
         {
             lastPlayerLevel = rewarded;
-            mainMenuHandler.OnExitAnimation(true);
+            ui.mainMenuHandler.OnExitAnimation(true);
             ui.customizeClaimTwo.OnEnterAnimation(rewarded, false);
         }
     }
@@ -113,7 +112,7 @@ public sealed partial class CurrencyHandler
         currencyLevel = BigInteger.Zero;
         currentPlayerLevel = 1;
         lastPlayerLevel = 1;
-        mainMenuHandler.UpdateLevelTextElement("1");
+        LevelUpdated?.Invoke(1);
 
         _written.Write(SavedPlayerData, StoredKeys.LevelCurrency, BigInteger.Zero);
         SavedPlayerData.PerClickCurrency = "1";
@@ -132,24 +131,9 @@ public sealed partial class CurrencyHandler
         UpdatePerSecondPercentCurrency();
         lastLevel = 1;
         currentPlayerLevel = 1;
-        mainMenuHandler.UpdateLevelTextElement("1");
+        LevelUpdated?.Invoke(1);
         newRangeValue = 0;
-        mainMenuHandler.UpdateLevelSliderElement(0);
-    }
-
-    private int _levelNumber = -1;
-    private string _levelNumberText = "";
-
-    /// <summary>The level as text, written again only when the level changed (it is shown every second).</summary>
-    private string LevelNumber(int level)
-    {
-        if (level != _levelNumber || _levelNumberText.Length == 0)
-        {
-            _levelNumberText = Number(level);
-            _levelNumber = level;
-        }
-
-        return _levelNumberText;
+        LevelBarUpdated?.Invoke(0);
     }
 
     /// <summary>Start-up: rows past the designed end are rebuilt so that the next level's threshold (row <paramref name="level"/>) exists.</summary>
@@ -168,6 +152,6 @@ public sealed partial class CurrencyHandler
         newRangeValue = oldMaxValue == oldMinValue
             ? 0f
             : (float)((currencyLevel - oldMinValue) * (newMaxValue - newMinValue) / (oldMaxValue - oldMinValue) + newMinValue);
-        mainMenuHandler.UpdateLevelSliderElement(newRangeValue);
+        LevelBarUpdated?.Invoke(newRangeValue);
     }
 }

@@ -3,19 +3,17 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Notation;
-using CrudeTower.Game.Core.Prestige;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core.Tables;
-using CrudeTower.Game.Leaderboard.Season;
 using CrudeTower.Game.UI.Audio;
-using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Core.Ledger;
 
 /// <summary>
 /// The money ledger: every running sum of money, in memory, and the one path by which money is
-/// credited and debited. Loaded by <see cref="OnInitialise"/> at start-up; from then on it earns
+/// credited and debited, which ends by announcing the new balance (<see cref="BalanceChanged"/>);
+/// the screens that show money subscribe and write their own texts. Loaded by <see cref="OnInitialise"/> at start-up; from then on it earns
 /// per tap and once a second. Every sum of its save set is written to the store as soon as it
 /// changes, so the store's next commit (within a second) carries it together with whatever the
 /// same action wrote (a purchase's item with its debit); the whole set is written again at focus
@@ -32,18 +30,32 @@ public sealed partial class CurrencyHandler : Component
     private WaitForSeconds? _oneSecond;
     private Routine? _moneyPerSecondRoutine;
 
-    /// <summary>Raised each time the balance text is set on the main screen.</summary>
+    /// <summary>
+    /// Raised at the end of every credit and debit, of every income step and of the load, with the
+    /// new balance; the main screen and the prestige panel write their texts from it.
+    /// </summary>
+    public event Action<BigInteger>? BalanceChanged;
+
+    /// <summary>Raised right after <see cref="BalanceChanged"/>, for listeners that read what they need from the ledger (the badges, the upgrade panel).</summary>
     public event Action? OnCurrencyChange;
+
+    /// <summary>Money per tap was computed again: its base and the summed percent of its live boosts.</summary>
+    public event Action<BigInteger, float>? PerClickChanged;
+
+    /// <summary>Money per second was computed again: its base and the summed percent of its live boosts.</summary>
+    public event Action<BigInteger, float>? PerSecondChanged;
+
+    /// <summary>The player level was computed again (every income step, and at the prestige reset).</summary>
+    public event Action<int>? LevelUpdated;
+
+    /// <summary>The level bar was computed again, 0 to 100 (more while a reached level waits for its reward step).</summary>
+    public event Action<float>? LevelBarUpdated;
 
     public GameManager gameManager { get; private set; } = null!;
 
     public CurrencyConverter currencyConverter { get; private set; } = null!;
 
     public DataHandler dataHandler { get; private set; } = null!;
-
-    public MainMenuHandler mainMenuHandler { get; private set; } = null!;
-
-    public ResetHandler resetHandler { get; private set; } = null!;
 
     /// <summary>The balance; never below 0 after a change through <see cref="UpdateCurrency"/>.</summary>
     public BigInteger currency { get; private set; }
@@ -97,11 +109,11 @@ public sealed partial class CurrencyHandler : Component
     /// <summary>The income routine keeps running.</summary>
     public bool moneyPerSecondActive { get; private set; }
 
-    public string currencyShortForm { get; private set; } = "0";
+    /// <summary>The balance in short notation ("4.93M").</summary>
+    public string currencyShortForm => _balanceShort.Of(currency);
 
-    public string TotalCurrencyShortForm { get; private set; } = "0";
-
-    public void RaiseOnCurrencyChange() => OnCurrencyChange?.Invoke();
+    /// <summary>The lifetime total in short notation.</summary>
+    public string TotalCurrencyShortForm => _totalShort.Of(currencyTotal);
 
     /// <summary>At creation: the host's ledger, found by the badges and the upgrade panel that follow the balance text.</summary>
     protected override void Awake() => Host.Claim(this);
@@ -112,8 +124,6 @@ public sealed partial class CurrencyHandler : Component
         gameManager = manager;
         currencyConverter = manager.currencyConverter;
         dataHandler = manager.dataHandler;
-        mainMenuHandler = manager.gameUIHandler.mainMenuHandler;
-        resetHandler = manager.gameUIHandler.resetHandler;
         TutorialCompleted = manager.tutorialHandler.TutorialCompleted;
 
         lastLevel = SavedPlayerData.Level;
@@ -139,9 +149,8 @@ public sealed partial class CurrencyHandler : Component
         UpdatePerClickPercentCurrency();
         UpdatePerSecondPercentCurrency();
 
-        currencyShortForm = _balanceShort.Of(currency);
-        ShowBalance();
-        mainMenuHandler.UpdateLevelTextElement(Number(lastLevel));
+        AnnounceBalance();
+        LevelUpdated?.Invoke(lastLevel);
 
         ExtendLevelTable(SavedPlayerData.Level);
         // The lists were just read from the store, so they count as written.
@@ -150,10 +159,11 @@ public sealed partial class CurrencyHandler : Component
     }
 
     /// <summary>
-    /// The one credit and debit path. A credit adds to the balance and the lifetime total; a debit
-    /// takes from the balance only, which stops at 0. <paramref name="forLevel"/> also adds to the
-    /// level money (callers pass it with credits only); <paramref name="forLeaderboard"/> moves the
-    /// leaderboard sums while the season runs and the network time is known.
+    /// A credit or a debit. A credit adds to the balance and the lifetime total; a debit takes from
+    /// the balance only, which stops at 0. <paramref name="forLevel"/> also adds to the level money
+    /// (callers pass it with credits only); <paramref name="forLeaderboard"/> moves the leaderboard
+    /// sums while the season runs and the network time is known. A credit once the first-time
+    /// tutorial is done plays the purchase sound and sends the coins.
     /// </summary>
     public void UpdateCurrency(BigInteger value, bool addition, bool forLevel, bool forLeaderboard)
     {
@@ -163,28 +173,48 @@ public sealed partial class CurrencyHandler : Component
             gameManager.gameUIHandler.CoinParticleHandler?.SendParticleToEndWithDelay(Short(value));
         }
 
-        if (addition)
-        {
-            currency += value;
-            currencyTotal += value;
-        }
-        else
-        {
-            currency -= value;
-        }
+        Post(value, addition, forLevel, forLeaderboard);
+    }
 
-        if (forLevel)
-            currencyLevel += value;
-        if (forLeaderboard && LeaderboardEarns)
+    /// <summary>
+    /// The one path of every credit and debit: moves the sums, keeps the balance at 0 or more,
+    /// writes the sums that changed and announces the new balance.
+    /// </summary>
+    private void Post(BigInteger value, bool addition, bool forLevel, bool forLeaderboard)
+    {
+        // Adding nothing to a large sum would still build new ones; an idle second with no income allocates nothing.
+        if (!value.IsZero)
         {
-            _leaderboardWeekCurrency += addition ? value : -value;
-            _leaderboardSessionCurrency += addition ? value : -value;
+            if (addition)
+            {
+                currency += value;
+                currencyTotal += value;
+            }
+            else
+            {
+                currency -= value;
+            }
+
+            if (forLevel)
+                currencyLevel += value;
+            if (forLeaderboard && LeaderboardEarns)
+            {
+                _leaderboardWeekCurrency += addition ? value : -value;
+                _leaderboardSessionCurrency += addition ? value : -value;
+            }
         }
 
         if (currency < 0)
             currency = BigInteger.Zero;
         WriteChangedSums();
-        mainMenuHandler.UpdateCurrencyTextElement(_balanceShort.Of(currency));
+        AnnounceBalance();
+    }
+
+    /// <summary>The end of <see cref="Post"/> (and of the load): the balance's event, then the argument-less one.</summary>
+    private void AnnounceBalance()
+    {
+        BalanceChanged?.Invoke(currency);
+        OnCurrencyChange?.Invoke();
     }
 
     /// <summary>After every purchase with game money.</summary>
@@ -224,17 +254,15 @@ public sealed partial class CurrencyHandler : Component
     public string BoostBalanceString(float percentage) => Short(PercentageRule.Apply(currency, percentage));
 
     /// <summary>Tutorial start: balance 0, and the balance text shows it.</summary>
-    public void UpdateCurrencyToZero()
-    {
-        currency = BigInteger.Zero;
-        WriteChangedSums();
-        mainMenuHandler.UpdateCurrencyTextElement(_balanceShort.Of(currency));
-    }
+    public void UpdateCurrencyToZero() => Post(currency, addition: false, forLevel: false, forLeaderboard: false);
 
-    /// <summary>Tutorial load: balance 0, saved as "0", texts left as they are.</summary>
+    /// <summary>
+    /// Tutorial load, before the ledger is loaded: balance 0, and "0" in the store, which the load
+    /// reads next (nothing listens yet, so no text changes).
+    /// </summary>
     public void TutorialCurrencyToZero()
     {
-        currency = BigInteger.Zero;
+        Post(currency, addition: false, forLevel: false, forLeaderboard: false);
         _written.Write(SavedPlayerData, StoredKeys.Currency, currency);
     }
 
@@ -243,5 +271,4 @@ public sealed partial class CurrencyHandler : Component
 
     private string Short(BigInteger amount) => currencyConverter.MegaShortForm(MoneyText.Digits(amount));
 
-    private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -20,7 +20,7 @@ public sealed class CurrencyConverter : Component
     public void OnInitialise(GameManager manager)
     {
         gameManager = manager;
-        dataHandler = manager.dataHandler;
+        dataHandler = Host.Services.Get<DataHandler>();
         _notation = new MoneyNotation(dataHandler.currencyConversionDatas, dataHandler.currencyStandardDatas);
     }
 

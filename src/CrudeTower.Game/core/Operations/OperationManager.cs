@@ -1,5 +1,6 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core.Save;
+using CrudeTower.Game.Core.Tables;
 
 namespace CrudeTower.Game.Core.Operations;
 
@@ -14,7 +15,7 @@ public sealed class OperationManager : Component
     public void OnInitialise(GameManager manager)
     {
         gameManager = manager;
-        SavedListAlignment.Align(SavedPlayerData.SavedOperationDatas, manager.dataHandler.operationDatas.Count);
+        SavedListAlignment.Align(SavedPlayerData.SavedOperationDatas, Host.Services.Get<DataHandler>().operationDatas.Count);
     }
 
     /// <summary>Prestige reset: every operation back to level 0; the caller saves the list.</summary>

@@ -1,4 +1,5 @@
 using System.Reflection;
+using CrudeTower.Platform.Ads;
 using CrudeTower.Platform.Localization;
 
 namespace CrudeTower.Game.Core.Save;
@@ -117,6 +118,9 @@ public static class StoredKeys
     public static readonly StoredKey OperationAdDateTime = DateTime("operationaddatetime", Device);
     public static readonly StoredKey OpenAdDateTime = DateTime("openaddatetime", Device);
     public static readonly StoredKey AdMobOpenAdActive = Int("AdMobOpenAdActive", 1, Device, range: OnOff);
+
+    // Written by the simulated ad network's consent card itself; a consent belongs to this device.
+    public static readonly StoredKey SimulatedAdConsentGiven = Flag(AdNetworkSettings.ConsentGivenKey, Device);
 
     // The watch-ad offers.
     public static readonly StoredKey CurrenctTier = Int("currenctTier", 1, Cloud, range: WatchAdTiers);

@@ -1,5 +1,6 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core.Save;
+using CrudeTower.Game.Core.Tables;
 
 namespace CrudeTower.Game.Core.Staff;
 
@@ -14,7 +15,7 @@ public sealed class CharactersManager : Component
     public void OnInitialise(GameManager manager)
     {
         gameManager = manager;
-        SavedListAlignment.Align(SavedPlayerData.SavedCharacterDatas, manager.dataHandler.characterDatas.Count);
+        SavedListAlignment.Align(SavedPlayerData.SavedCharacterDatas, Host.Services.Get<DataHandler>().characterDatas.Count);
     }
 
     /// <summary>Prestige reset: every member back to level 0 (reveal flags kept), then the first member at level 1 with its reveal seen; saved.</summary>

@@ -1,5 +1,6 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core.Save;
+using CrudeTower.Game.Core.Tables;
 
 namespace CrudeTower.Game.Core.Territories;
 
@@ -14,6 +15,6 @@ public sealed class TerritoriesManager : Component
     public void OnInitialise(GameManager manager)
     {
         gameManager = manager;
-        SavedListAlignment.Align(SavedPlayerData.SavedTerritoriesDatas, manager.dataHandler.territoriesDatas.Count);
+        SavedListAlignment.Align(SavedPlayerData.SavedTerritoriesDatas, Host.Services.Get<DataHandler>().territoriesDatas.Count);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Income;
+using CrudeTower.Game.Core.Ledger;
 
 namespace CrudeTower.Game.Missions.Events;
 
@@ -15,7 +16,7 @@ public sealed class EventsHandler : Component
     {
         gameManager = manager;
         NotYetBuilt.Call(this);
-        manager.currencyHandler.IncomeNeighbours.Add(IncomeStage.BusinessEvents, CheckForAvailablity);
+        Host.Services.Get<CurrencyHandler>().IncomeNeighbours.Add(IncomeStage.BusinessEvents, CheckForAvailablity);
     }
 
     /// <summary>Once a second from the income routine, with the new balance.</summary>

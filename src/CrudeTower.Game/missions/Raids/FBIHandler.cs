@@ -1,6 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core.Income;
+using CrudeTower.Game.Core.Ledger;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
 
@@ -18,7 +19,7 @@ public sealed class FBIHandler : Component
     {
         gameManager = manager;
         NotYetBuilt.Call(this);
-        manager.currencyHandler.IncomeNeighbours.Add(IncomeStage.Raids, CheckForAvailablity);
+        Host.Services.Get<CurrencyHandler>().IncomeNeighbours.Add(IncomeStage.Raids, CheckForAvailablity);
     }
 
     /// <summary>Once a second from the income routine, with the new balance.</summary>

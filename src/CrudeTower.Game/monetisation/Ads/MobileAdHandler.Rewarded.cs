@@ -7,7 +7,7 @@ namespace CrudeTower.Game.Monetisation.Ads;
 
 public sealed partial class MobileAdHandler
 {
-    private readonly RewardedViewRegistration?[] _receivers = new RewardedViewRegistration?[(int)RewardedViewReceiver.ObjectiveWatchAd + 1];
+    private readonly RewardedViewRegistration?[] _receivers = new RewardedViewRegistration?[EnumSlots<RewardedViewReceiver>.Count];
 
     /// <summary>
     /// A feature joins the broadcast at its place in the order (a second registration for the same
@@ -17,7 +17,7 @@ public sealed partial class MobileAdHandler
     /// </summary>
     public void RegisterRewardedReceiver(RewardedViewReceiver receiver, Action onAdSuccessful, Action? disarm)
     {
-        _receivers[(int)receiver] = new RewardedViewRegistration(onAdSuccessful, disarm);
+        _receivers[EnumSlots<RewardedViewReceiver>.Of(receiver)] = new RewardedViewRegistration(onAdSuccessful, disarm);
     }
 
     /// <summary>

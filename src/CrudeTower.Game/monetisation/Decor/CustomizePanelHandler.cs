@@ -78,11 +78,12 @@ public sealed class CustomizePanelHandler : Component
 
     private GameManager Manager => gameManager!;
 
-    /// <summary>By the panel registry: one row per decor object, hidden; shows the catalogue dot when it is owed.</summary>
+    /// <summary>By the panel registry: one row per decor object, hidden; joins the rewarded-view broadcast; shows the catalogue dot when it is owed.</summary>
     public void OnInitialise(GameManager manager)
     {
         gameManager = manager;
         GameObject.SetActive(false);
+        manager.MobileAdHandler.RegisterRewardedReceiver(RewardedViewReceiver.CustomizePanel, OnAdSuccessful, () => videoAdActive = false);
 
         UiBuilder.ClearChildren(container.GameObject);
         customizeItemUIHandlerList.Clear();

@@ -3,10 +3,14 @@ using CrudeTower.Engine.Routines;
 using CrudeTower.Engine.Tweens;
 using CrudeTower.Engine.UI;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
 
 namespace CrudeTower.Game.UI.MainMenu;
 
+/// <summary>
+/// The boosts shown on the main screen: double income and the auto-clickers (the timed one and
+/// the permanent one), their stored seconds, their dials and countdowns, and how each resumes
+/// when the player comes back to the main screen.
+/// </summary>
 public sealed partial class MainMenuHandler
 {
     private Routine? _timerAutoClickRoutine;

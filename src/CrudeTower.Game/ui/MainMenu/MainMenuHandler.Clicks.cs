@@ -2,10 +2,13 @@ using System.Collections;
 using System.Numerics;
 using CrudeTower.Engine.Routines;
 using CrudeTower.Game.World.Pools;
-using CrudeTower.Game.World;
 
 namespace CrudeTower.Game.UI.MainMenu;
 
+/// <summary>
+/// Taps and holds on the building: one tap's income (twice with double income), a finger held
+/// down turning into automatic clicks, and the automatic click routine the auto-clickers share.
+/// </summary>
 public sealed partial class MainMenuHandler
 {
     /// <summary>Seconds between automatic clicks (holds and auto-clickers).</summary>

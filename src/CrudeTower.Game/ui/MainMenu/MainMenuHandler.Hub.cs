@@ -1,18 +1,17 @@
 using CrudeTower.Engine.Core;
-using CrudeTower.Engine.Routines;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI.MainMenu;
 
 namespace CrudeTower.Game.UI.MainMenu;
 
+/// <summary>
+/// The hub: the buttons that open every panel behind their gates, the notices of the locked ones,
+/// the deal and missions buttons' visibility, and the bottom panel they stand on, lifted by the banner.
+/// </summary>
 public sealed partial class MainMenuHandler
 {
     /// <summary>The highest lift of the bottom panel by the banner, in reference units.</summary>
     public const float MaxBannerLift = 180f;
-
-    private Routine? _infoTimer;
 
     /// <summary>Panel frames the banner lifts with the bottom panel (their bottom edge rises with it); panels add theirs.</summary>
     public List<Engine.UI.RectTransform> bannerFrames { get; } = new();
@@ -214,26 +213,27 @@ public sealed partial class MainMenuHandler
     /// <summary>The black-market notice's okay, without a sound.</summary>
     public void OnExitBlackMarketNotification() => CloseNotice(View.BlackMarketNotice, sound: false);
 
-    public void OnClickBalanceInfoButton() => ToggleInfo(View.BalanceInfo);
-
-    public void OnClickMoneyPerSecondInfoButton() => ToggleInfo(View.MoneyPerSecondInfo);
-
-    public void OnClickMoneyPerClickInfoButton() => ToggleInfo(View.MoneyPerClickInfo);
-
-    public void OnClickCloseInfoButton()
+    private void ShowNotice(GateNotice notice)
     {
-        CloseTimer();
-        CloseInfoContainers();
+        notice.Show();
+        Ui.ActivePanel(true);
     }
 
-    /// <summary>(Re)starts the 4-second timer after which the info bubbles close.</summary>
-    public void StartTimer()
+    private void CloseNotice(GateNotice notice, bool sound = true)
     {
-        CloseTimer();
-        _infoTimer = StartRoutine(InfoTimerEnumerator(), nameof(InfoTimerEnumerator));
+        notice.Hide();
+        Ui.ActivePanel(false);
+        OnEnterAnimation();
+        if (sound)
+            ButtonSound();
     }
 
-    public void CloseTimer() => StopRoutine(_infoTimer);
+    public void UpdateDealTimer(string s) => View.DealTimerText.Value = s;
+
+    /// <summary>Shown while a special deal is on offer (the deal scheduler).</summary>
+    public void ToggleDealButton(bool em) => View.Deal.Root.SetActive(em);
+
+    public void ToggleMissionButton(bool em) => View.Missions.Root.SetActive(em);
 
     /// <summary>
     /// The banner is shown (true) or hidden: the bottom panel and the buttons standing on it rise
@@ -255,50 +255,5 @@ public sealed partial class MainMenuHandler
             frame.OffsetMin = frame.OffsetMin with { Y = offset };
             frame.OffsetMax = frame.OffsetMax with { Y = 0f };
         }
-    }
-
-    private void ShowNotice(GateNotice notice)
-    {
-        notice.Show();
-        Ui.ActivePanel(true);
-    }
-
-    private void CloseNotice(GateNotice notice, bool sound = true)
-    {
-        notice.Hide();
-        Ui.ActivePanel(false);
-        OnEnterAnimation();
-        if (sound)
-            ButtonSound();
-    }
-
-    private void ToggleInfo(Engine.Core.GameObject container)
-    {
-        if (!gameManager!.tutorialHandler.TutorialCompleted)
-            return;
-        ButtonSound();
-        if (container.ActiveSelf)
-        {
-            OnClickCloseInfoButton();
-            return;
-        }
-
-        StartTimer();
-        View.BalanceInfo.SetActive(container == View.BalanceInfo);
-        View.MoneyPerSecondInfo.SetActive(container == View.MoneyPerSecondInfo);
-        View.MoneyPerClickInfo.SetActive(container == View.MoneyPerClickInfo);
-    }
-
-    private void CloseInfoContainers()
-    {
-        View.BalanceInfo.SetActive(false);
-        View.MoneyPerSecondInfo.SetActive(false);
-        View.MoneyPerClickInfo.SetActive(false);
-    }
-
-    private System.Collections.IEnumerator InfoTimerEnumerator()
-    {
-        yield return _fourSeconds;
-        CloseInfoContainers();
     }
 }

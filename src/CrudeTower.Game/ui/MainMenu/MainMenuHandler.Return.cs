@@ -1,12 +1,14 @@
 using CrudeTower.Engine.Diagnostics;
-using CrudeTower.Game.Core.Prestige;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Leaderboard.Season;
 using CrudeTower.Game.UI.MainMenu;
 
 namespace CrudeTower.Game.UI.MainMenu;
 
+/// <summary>
+/// The return routine, <see cref="OnEnterAnimation"/>: what happens each time a panel hands the
+/// player back to the main screen.
+/// </summary>
 public sealed partial class MainMenuHandler
 {
     /// <summary>

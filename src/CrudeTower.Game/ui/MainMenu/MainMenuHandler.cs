@@ -1,25 +1,24 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
-using CrudeTower.Engine.Tweens;
 using CrudeTower.Engine.World;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Missions.Chain;
-using CrudeTower.Game.Missions;
 using CrudeTower.Game.Monetisation.Deals;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.UI.Audio;
-using CrudeTower.Game.UI.MainMenu;
-using CrudeTower.Game.UI.Quit;
 
 namespace CrudeTower.Game.UI.MainMenu;
 
 /// <summary>
-/// The main screen laid over the building: the money, income and level display, the hub of
-/// buttons that open every panel behind their gates, the tap, hold, auto-click and double-income
-/// loop, and <see cref="OnEnterAnimation"/>, the one routine through which every panel returns
-/// here. Its widgets (<see cref="View"/>) are built with the scene; <see cref="OnInitialise"/> runs
-/// at the panel registry's fourth step, and the per-frame work starts once loading is done.
+/// The main screen laid over the building. Its widgets (<see cref="View"/>) are built with the
+/// scene; <see cref="OnInitialise"/> runs at the panel registry's fourth step, and the per-frame
+/// work starts once loading is done. This file owns its state, the start-up, the frame and the
+/// back key; each other concern has its own file:
+/// <c>.Hud</c> the balance, income and level texts (from the ledger's announcements),
+/// <c>.InfoBubbles</c> the three info bubbles, <c>.Hub</c> the buttons that open the panels,
+/// <c>.Clicks</c> taps and holds, <c>.Boosts</c> double income and the auto-clickers,
+/// <c>.CoolDowns</c> the three cooling-down buttons, and <c>.Return</c> the routine through
+/// which every panel returns here.
 /// </summary>
 public sealed partial class MainMenuHandler : Component
 {
@@ -81,24 +80,6 @@ public sealed partial class MainMenuHandler : Component
     /// <summary>True when the device time is at or past the passive full time read at the last refresh.</summary>
     public bool IsPassiveIncomeFull => Host.DeviceClock.Now >= passiveNotificationSystemDateTimeForUpdate;
 
-    public string LevelText { get; private set; } = "";
-
-    public string BalanceText { get; private set; } = "";
-
-    public string BalanceInfoText { get; private set; } = "";
-
-    public string MoneyPerSecondText { get; private set; } = "";
-
-    public string MoneyPerClickText { get; private set; } = "";
-
-    public string MoneyPerSecondInfoText { get; private set; } = "";
-
-    public string MoneyPerClickInfoText { get; private set; } = "";
-
-    public string FpsText { get; private set; } = "";
-
-    public float LevelSliderValue { get; private set; }
-
     private GameUIHandler Ui => gameManager!.gameUIHandler;
 
     private AudioHandler Audio => gameManager!.audioHandler;
@@ -118,6 +99,7 @@ public sealed partial class MainMenuHandler : Component
 
         gameManager = manager;
         currencySymbol = manager.CurrencySymbol;
+        ListenToLedger();
         CloseInfoContainers();
         View.CheatButton.SetActive(manager.testMode);
         View.FpsObject.SetActive(manager.testMode);
@@ -144,110 +126,6 @@ public sealed partial class MainMenuHandler : Component
         View.LayoutHandPointer.SetActive(false);
         CloseInfoContainers();
     }
-
-    /// <summary>Shown only once the manager is set: the translated "MainMenu/level", a blank and <paramref name="s"/>.</summary>
-    public void UpdateLevelTextElement(string s)
-    {
-        if (gameManager == null)
-            return;
-        levelString = s;
-        LevelText = Joined(LevelText, gameManager.Translate("MainMenu/level"), s);
-        View.LevelText.Value = LevelText;
-    }
-
-    /// <summary>
-    /// <paramref name="prefix"/>, a blank and <paramref name="s"/>; <paramref name="shown"/> itself when it
-    /// reads so already, since the income step sets these texts every second, mostly unchanged.
-    /// </summary>
-    private static string Joined(string shown, string prefix, string s) =>
-        shown.Length == prefix.Length + 1 + s.Length && shown.StartsWith(prefix, StringComparison.Ordinal)
-        && shown[prefix.Length] == ' ' && shown.AsSpan(prefix.Length + 1).SequenceEqual(s)
-            ? shown
-            : prefix + " " + s;
-
-    /// <summary>Shows the symbol, a blank and <paramref name="s"/>, then raises <see cref="CurrencyHandler.OnCurrencyChange"/>.</summary>
-    public void UpdateCurrencyTextElement(string s)
-    {
-        BalanceText = Joined(BalanceText, currencySymbol, s);
-        View.BalanceText.Value = BalanceText;
-        gameManager?.currencyHandler.RaiseOnCurrencyChange();
-    }
-
-    public void UpdateMoneyPerSecondTextElement(string s)
-    {
-        MoneyPerSecondText = Joined(MoneyPerSecondText, currencySymbol, s);
-        View.MoneyPerSecondText.Value = MoneyPerSecondText;
-    }
-
-    public void UpdateMoneyPerClickTextElement(string s)
-    {
-        MoneyPerClickText = Joined(MoneyPerClickText, currencySymbol, s);
-        View.MoneyPerClickText.Value = MoneyPerClickText;
-    }
-
-    /// <summary>The full balance with digit grouping, into the balance info texts.</summary>
-    public void UpdateCurrencyInfoTextElement(string s)
-    {
-        BalanceInfoText = s;
-        // By index: set every second, and an interface enumerator would be allocated each time.
-        var texts = View.BalanceInfoTexts;
-        for (var i = 0; i < texts.Count; i++)
-            texts[i].Value = s;
-    }
-
-    /// <summary>The full money per second (digit grouping, with its boost), into the per-second info bubble.</summary>
-    public void UpdateMoneyPerSecondInfoTextElement(string s)
-    {
-        MoneyPerSecondInfoText = s;
-        View.MoneyPerSecondInfoText.Value = s;
-    }
-
-    /// <summary>The full money per tap (digit grouping, with its boost), into the per-tap info bubble.</summary>
-    public void UpdateMoneyPerClickInfoTextElement(string s)
-    {
-        MoneyPerClickInfoText = s;
-        View.MoneyPerClickInfoText.Value = s;
-    }
-
-    /// <summary>A rise glides the bar up in 0.1 s; anything else is set at once. Either way a running glide stops first.</summary>
-    public void UpdateLevelSliderElement(float v)
-    {
-        var bar = View.LevelBar;
-        Host.Tweens.Kill(bar);
-        if (v > LevelSliderValue)
-            bar.TweenValue(v, 0.1f).SetEase(Ease.Linear);
-        else
-            bar.Value = v;
-        LevelSliderValue = v;
-    }
-
-    public void UpdateFPSTextElement(string s)
-    {
-        FpsText = s;
-        View.FpsText.Value = s;
-    }
-
-    /// <summary>The prefix of the next money texts.</summary>
-    public void UpdateCurrencySymbol(string symbol) => currencySymbol = symbol;
-
-    public void UpdateDealTimer(string s) => View.DealTimerText.Value = s;
-
-    /// <summary>Shown while a special deal is on offer (the deal scheduler).</summary>
-    public void ToggleDealButton(bool em) => View.Deal.Root.SetActive(em);
-
-    public void ToggleMissionButton(bool em) => View.Missions.Root.SetActive(em);
-
-    public float GetLevelSliderValue() => LevelSliderValue;
-
-    /// <summary>The balance text as shown, symbol included.</summary>
-    public string GetBalanceValue() => BalanceText;
-
-    /// <summary>The level text last received, without the translated word.</summary>
-    public string GetLevelValue() => levelString;
-
-    public string GetMpsValue() => MoneyPerSecondText;
-
-    public string GetMpcValue() => MoneyPerClickText;
 
     /// <summary>
     /// Each frame once initialised and loading is done: the passive badge, the deal timer, and the

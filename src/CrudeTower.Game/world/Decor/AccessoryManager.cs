@@ -1,6 +1,7 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Tables;
 
 namespace CrudeTower.Game.World.Decor;
 
@@ -19,7 +20,7 @@ public sealed class AccessoryManager : Component
     public void OnInitialise(GameManager manager)
     {
         gameManager = manager;
-        var rows = manager.dataHandler.accessoryElementDatas.Count;
+        var rows = Host.Services.Get<DataHandler>().accessoryElementDatas.Count;
         var saved = SavedPlayerData.SavedAccessoryDatas;
         var level = SavedPlayerData.LevelAfterCustomize;
         for (var i = 0; i < rows; i++)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.Cloud;
 using CrudeTower.Game.Core.Migration;
 using CrudeTower.Game.Core.Prestige;
 using CrudeTower.Game.Core.Save;
@@ -67,10 +68,31 @@ public class StartUpTests
         var references = typeof(GameManager).GetFields(BindingFlags.Public | BindingFlags.Instance)
             .Where(f => typeof(Component).IsAssignableFrom(f.FieldType) || f.FieldType == typeof(GameObject))
             .Select(f => (f.Name, Value: f.GetValue(game.Game)))
+            .Concat(typeof(GameManager).GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+                .Where(p => typeof(Component).IsAssignableFrom(p.PropertyType))
+                .Select(p => (p.Name, Value: p.GetValue(game.Game))))
             .ToList();
 
         Assert.Empty(references.Where(r => r.Value == null).Select(r => r.Name));
         Assert.Equal(references.Count, references.Select(r => r.Value).Distinct().Count());
+    }
+
+    [Fact]
+    public void A_service_put_in_the_host_services_before_the_first_frame_is_the_one_started_and_found()
+    {
+        using var game = new GameTestHost();
+        GameEntry.Configure(game.Host);
+        var scene = game.Host.Scenes.LoadNow(GameEntry.GameScene);
+        var built = game.Host.Services.Get<ZembrikCloudStorage>();
+        var swapped = scene.CreateObject("ZembrikCloudStorage").AddComponent<ZembrikCloudStorage>();
+        game.Host.Services.Add(swapped);
+
+        game.Frame();
+
+        Assert.True(game.Game.initialise);
+        Assert.Same(swapped, game.Game.zembrikCloudStorage);
+        Assert.Same(game.Game, swapped.gameManager);
+        Assert.Null(built.gameManager);
     }
 
     [Fact]

@@ -67,8 +67,8 @@ public class GameUIHandlerTests
         using var game = new GameTestHost().StartGame();
         var ui = game.Game.gameUIHandler;
 
-        var fields = typeof(GameUIHandler).GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Where(f => typeof(Component).IsAssignableFrom(f.FieldType))
+        var fields = typeof(GameUIHandler).GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Where(f => typeof(Component).IsAssignableFrom(f.PropertyType) && f.Name != nameof(GameUIHandler.gameManager))
             .Select(f => (f.Name, Value: (Component?)f.GetValue(ui)))
             .ToList();
 

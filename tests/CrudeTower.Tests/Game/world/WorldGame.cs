@@ -18,9 +18,10 @@ internal static class WorldGame
     public static readonly Vector2 Building = new(540f, 1000f);
 
     /// <summary>Starts the game over a seeded save; with <paramref name="loaded"/> the loading bar is finished too.</summary>
-    public static GameTestHost Start(int floors = 1, int decor = 0, bool loaded = true, Action<InMemoryPreferenceStore>? save = null)
+    public static GameTestHost Start(int floors = 1, int decor = 0, bool loaded = true, Action<InMemoryPreferenceStore>? save = null,
+        IReadOnlyDictionary<string, string>? settings = null)
     {
-        var game = new GameTestHost();
+        var game = new GameTestHost(settings: settings);
         var store = game.Store;
         store.SetString("tatalreput", PerTap.ToString(CultureInfo.InvariantCulture));
         store.SetInt("didtutorialfinish", 1);

@@ -189,7 +189,7 @@ public class CurrencyHandlerTests
     }
 
     [Fact]
-    public void The_balance_text_raises_the_currency_change_event()
+    public void Every_change_of_the_balance_raises_the_currency_change_event()
     {
         using var game = Started();
         var raised = 0;

@@ -1,5 +1,6 @@
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Cloud;
+using CrudeTower.Game.Core.Badges;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Leaderboard.Season;
 using CrudeTower.Game.Leaderboard;
@@ -132,7 +133,7 @@ public sealed class NetworkClockTests : IDisposable
         CrudeTower.Game.GameEntry.Configure(game.Host);
         game.Host.Scenes.LoadNow(CrudeTower.Game.GameEntry.GameScene);
         // A start-up that cannot finish: the badges' object is missing, so start-up stops at that step.
-        game.Game.indicatorManager = null!;
+        game.Host.Services.Remove<IndicatorManager>();
 
         Assert.True(game.RunUntil(() => game.Game.HasTimeFromInternet));
         var time = game.Game.InternetDateTime;

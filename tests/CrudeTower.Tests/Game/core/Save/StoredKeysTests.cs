@@ -94,6 +94,7 @@ public class StoredKeysTests
     [InlineData("OperationAdTimeSec", false)]
     [InlineData("MarnivelPassiveIncomeUpdateTime", false)]
     [InlineData("SavedCurrencySymbol", false)]
+    [InlineData("SimulatedAdConsentGiven", false)]
     public void The_cloud_copy_carries_the_keys_it_lists_and_no_others(string name, bool inCloud)
     {
         Assert.Equal(inCloud, StoredKeys.All.Single(k => k.Name == name).InCloud);

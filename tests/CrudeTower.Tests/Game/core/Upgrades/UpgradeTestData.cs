@@ -25,6 +25,19 @@ internal static class UpgradeTestData
 
     public static BigInteger Amount(string digits) => BigInteger.Parse(digits, System.Globalization.CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// Hires staff member <paramref name="member"/> as a player does: the main screen's Upgrades
+    /// button (unless the panel is open), the staff tab, then the row's price button.
+    /// </summary>
+    public static void HireInThePanel(this GameTestHost game, int member)
+    {
+        var panel = game.ThreeTab();
+        if (!panel.IsOpen)
+            game.Click("UpgradesButton");
+        game.Click(panel.tabButtons[1].GameObject);
+        game.Click(panel.characterHireHandler.itemHandlers[member].View.PriceButton.GameObject);
+    }
+
     /// <summary>A started game past the first-time tutorial; <paramref name="setup"/> writes to the store before start-up.</summary>
     public static GameTestHost StartedGame(Action<GameTestHost>? setup = null, bool tutorialDone = true)
     {

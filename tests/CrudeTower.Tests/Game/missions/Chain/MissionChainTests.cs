@@ -112,7 +112,7 @@ public class MissionChainTests
         Assert.False(game.Panel().isrewardActive);
         game.Panel().OnEnterAnimation();
         Assert.True(game.Panel().View.MissionComingSoonPanel.ActiveSelf);
-        game.Panel().OnClickMissionComingSoonOkayButton();
+        game.Click("ComingSoonOkay");
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
     }
 

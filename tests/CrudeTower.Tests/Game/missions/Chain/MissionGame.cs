@@ -33,6 +33,12 @@ internal static class MissionGame
 
     public static MissionsHandler Panel(this GameTestHost game) => game.Game.gameUIHandler.missionsHandler;
 
+    /// <summary>Opens the missions panel with the main screen's button.</summary>
+    public static void OpenMissions(this GameTestHost game) => game.Click(game.MainMenu.View.Missions.Button.GameObject);
+
+    /// <summary>Closes the missions panel with its close button.</summary>
+    public static void CloseMissions(this GameTestHost game) => game.Click(game.Panel().View.CloseButtonObject);
+
     public static bool Done(this GameTestHost game, int mission, int slot) => game.Store.GetInt($"Mission{mission}Objective{slot}", 0) == 1;
 
     /// <summary>Marks every objective of <paramref name="mission"/> done in the save (before start-up).</summary>
@@ -45,20 +51,17 @@ internal static class MissionGame
     /// <summary>Steps the reward box through its presses: open, then claim (optionally after the reward video).</summary>
     public static void ClaimReward(this GameTestHost game, bool withVideo = false)
     {
-        var panel = game.Panel();
         game.Run(2.1);
-        panel.OnClickOpenButton();
+        game.Click("OpenButton");
         game.Run(1.1);
         if (withVideo)
         {
-            game.SetFill(1f);
-            game.Game.MobileAdHandler.RequestRewardedVideo();
-            game.WaitForLoads();
-            panel.OnClickDoubleRewardButton();
+            game.FillFromNow();
+            game.Click("VideoAdButton");
             game.WatchToEndAndClose();
         }
 
-        panel.OnClickClaimButton();
+        game.Click("ClaimButton");
         game.Frame();
     }
 

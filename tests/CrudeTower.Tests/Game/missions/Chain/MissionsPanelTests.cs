@@ -18,7 +18,7 @@ public class MissionsPanelTests
         game.ClaimReward();
         game.DeviceClock.Advance(TimeSpan.FromMinutes(3));
         game.Run(1.1);
-        game.MainMenu.OnClickMisionsButton();
+        game.OpenMissions();
         for (var k = 1; k <= 3; k++)
             Assert.Equal(k == row, game.Panel().View.Rows[k - 1].SkipButton.GameObject.ActiveSelf);
     }
@@ -32,7 +32,7 @@ public class MissionsPanelTests
         Assert.InRange(drawn, 1, 3);
         game.DeviceClock.Advance(TimeSpan.FromMinutes(3));
         game.Run(1.1);
-        game.MainMenu.OnClickMisionsButton();
+        game.OpenMissions();
         for (var k = 1; k <= 3; k++)
             Assert.Equal(k == drawn, game.Panel().View.Rows[k - 1].SkipButton.GameObject.ActiveSelf);
     }
@@ -40,24 +40,24 @@ public class MissionsPanelTests
     [Fact]
     public void A_skip_video_completes_its_row_and_an_armed_skip_is_disarmed_when_the_panel_closes()
     {
-        using var game = MissionGame.Start(5);
+        // The skip offer stands on the third row.
+        using var game = MissionGame.Start(5, g => g.Store.SetInt("RandomMissionAdButton", 3));
         var panel = game.Panel();
-        game.MainMenu.OnClickMisionsButton();
-        panel.OnClickSkipAdButton3();
-        game.Game.noadSomePanelActive.OnClickOkayButton();
-        panel.OnClickCloseButton();
+        var skip = panel.View.Rows[2].SkipButton.GameObject;
+        game.OpenMissions();
+        // No video ready: the notice disarms the skip.
+        game.Click(skip);
+        Assert.Equal(-1, panel.skipvideoAdActiveNumber);
+        game.OkayTheNoAdNotice();
+        game.CloseMissions();
         // A video completed later for another feature must not complete the row.
-        panel.OnSkipAdSuccessful();
+        game.FillFromNow();
+        game.WatchUnarmedVideo();
         Assert.False(game.Done(5, 3));
 
-        // No video ready: the notice disarms the skip; the next one, watched to the end, completes the row.
-        game.MainMenu.OnClickMisionsButton();
-        panel.OnClickSkipAdButton3();
-        Assert.Equal(-1, panel.skipvideoAdActiveNumber);
-        game.SetFill(1f);
-        game.Game.noadSomePanelActive.OnClickOkayButton();
-        game.WaitForLoads();
-        panel.OnClickSkipAdButton3();
+        // The next one, asked for by the row and watched to the end, completes the row.
+        game.OpenMissions();
+        game.Click(skip);
         game.WatchToEndAndClose();
         Assert.True(game.Done(5, 3));
         Assert.True(panel.View.Rows[2].Check.ActiveSelf);
@@ -70,17 +70,18 @@ public class MissionsPanelTests
     {
         using var game = MissionGame.Start(5);
         var raid = game.Game.gameUIHandler.fbiHandler;
+        game.FillFromNow();
         raid.FbiWatchAdObjectiveSkip = true;
-        game.Missions().ObjectiveWatchAd();
+        game.WatchUnarmedVideo();
         Assert.False(game.Done(5, 1));
 
         raid.RaidSettled();
-        game.MainMenu.OnClickMisionsButton();
-        game.Missions().ObjectiveWatchAd();
+        game.OpenMissions();
+        game.WatchUnarmedVideo();
         Assert.False(game.Done(5, 1));
 
-        game.Panel().OnClickCloseButton();
-        game.Missions().ObjectiveWatchAd();
+        game.CloseMissions();
+        game.WatchUnarmedVideo();
         Assert.True(game.Done(5, 1));
     }
 
@@ -91,9 +92,9 @@ public class MissionsPanelTests
     public void Locate_opens_the_upgrade_panel_on_the_objectives_tab_at_its_row(int mission, int row, int tab, int item)
     {
         using var game = MissionGame.Start(mission);
-        game.MainMenu.OnClickMisionsButton();
+        game.OpenMissions();
         Assert.True(game.Panel().View.Rows[row - 1].LocateButton.ActiveSelf);
-        game.Panel().OnClickMissionLocateButton(row);
+        game.Click(game.Panel().View.Rows[row - 1].LocateButton);
 
         var threeTab = game.Game.gameUIHandler.threeTabHandler;
         Assert.True(threeTab.GameObject.ActiveSelf);
@@ -107,10 +108,10 @@ public class MissionsPanelTests
     public void Locate_of_a_collection_opens_the_passive_income_panel_and_done_rows_have_no_locate_button()
     {
         using var game = MissionGame.Start(10, g => g.Store.SetInt("Mission10Objective1", 1));
-        game.MainMenu.OnClickMisionsButton();
+        game.OpenMissions();
         Assert.False(game.Panel().View.Rows[0].LocateButton.ActiveSelf);
         Assert.False(game.Panel().View.Rows[1].LocateButton.ActiveSelf);
-        game.Panel().OnClickMissionLocateButton(3);
+        game.Click(game.Panel().View.Rows[2].LocateButton);
         Assert.True(game.Game.gameUIHandler.passiveIncomeHandler.IsOpen);
     }
 

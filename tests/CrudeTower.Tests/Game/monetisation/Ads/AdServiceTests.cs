@@ -2,6 +2,7 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
 using CrudeTower.Platform.Ads;
+using CrudeTower.Platform.Random;
 
 namespace CrudeTower.Tests.Game.Monetisation.Ads;
 
@@ -137,25 +138,27 @@ public class AdServiceTests
     [InlineData("not now", false)]
     public void Consent_gates_every_load_until_the_player_agrees(string answer, bool adsLoad)
     {
-        using var game = AdTestKit.PlayingGame(AdTestKit.Filling(("adRegionRequiresConsent", "true")));
+        // As on the desktop, the network keeps the consent in the game's store.
+        using var game = AdTestKit.PlayingGame(AdTestKit.Filling(), g => g.Host.Services.Add(new AdNetworkSource(scene =>
+            new SimulatedAdNetwork(scene, new AdNetworkSettings(RegionRequiresConsent: true), new SeededRandomSource(1), g.Store))));
         var consent = game.Network().ShownConsentCard;
         Assert.NotNull(consent);
         Assert.Equal(0, game.Network().LoadsRequested);
         game.Ads().ShowRewardedVideo();
         Assert.True(game.Game.noadSomePanelActive.IsShown);
-        game.Game.noadSomePanelActive.OnClickOkayButton();
 
-        if (answer == "agree")
-            consent.Agree();
-        else
-            consent.NotNow();
-        game.Frame();
+        // The consent card stands over the notice: it is answered first.
+        game.Click((answer == "agree" ? consent.AgreeButton : consent.NotNowButton).GameObject);
+        game.OkayTheNoAdNotice();
         game.WaitForLoads();
 
         Assert.Equal(adsLoad, game.Live().isInit);
         Assert.Equal(adsLoad, game.Live().CanShowRewarded);
         Assert.Equal(adsLoad, game.Network().LoadsRequested > 0);
         Assert.Null(game.Network().ShownConsentCard);
+        // The consent given is a key of the save, kept on this device.
+        Assert.Equal(adsLoad, game.Store.Values.ContainsKey("SimulatedAdConsentGiven"));
+        Assert.All(game.Store.Values.Keys, key => Assert.True(StoredKeys.Find(key) != null, $"the store holds \"{key}\", which is not registered"));
     }
 
     [Fact]

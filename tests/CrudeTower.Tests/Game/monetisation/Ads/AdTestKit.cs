@@ -44,6 +44,35 @@ internal static class AdTestKit
     public static void SetFill(this GameTestHost game, float rate) =>
         game.Network().Settings = game.Network().Settings with { FillRate = rate };
 
+    /// <summary>From now on every load fills, and a rewarded video is loaded now (for a game that started with none).</summary>
+    public static void FillFromNow(this GameTestHost game)
+    {
+        game.SetFill(1f);
+        game.Ads().RequestRewardedVideo();
+        game.WaitForLoads();
+    }
+
+    /// <summary>
+    /// A rewarded view that nothing in the game armed (as when another feature asks for one): the
+    /// ready video is shown, watched to the end and closed, and the next one has loaded.
+    /// </summary>
+    public static void WatchUnarmedVideo(this GameTestHost game)
+    {
+        game.Ads().ShowRewardedVideo();
+        game.WatchToEndAndClose();
+        game.WaitForNextVideo();
+    }
+
+    /// <summary>Steps past the half second after a close at which the next rewarded video is asked for, and past its load.</summary>
+    public static void WaitForNextVideo(this GameTestHost game)
+    {
+        game.Run(0.6);
+        game.WaitForLoads();
+    }
+
+    /// <summary>Clicks the okay button of the no-ad notice.</summary>
+    public static void OkayTheNoAdNotice(this GameTestHost game) => game.Click(game.Game.noadSomePanelActive.okayButton!.GameObject);
+
     /// <summary>Steps past one load.</summary>
     public static void WaitForLoads(this GameTestHost game) => game.Run(AdNetworkSettings.DefaultLoadSeconds + 0.1);
 

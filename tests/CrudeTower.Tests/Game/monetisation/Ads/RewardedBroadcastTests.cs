@@ -12,18 +12,19 @@ public class RewardedBroadcastTests
         using var game = AdTestKit.PlayingGame(setup: g => g.Store.SetString("totalcapacity", "100"));
         var offers = game.Game.gameUIHandler.watchAdHandler;
         var passive = game.Game.gameUIHandler.passiveIncomeHandler;
-        game.MainMenu.OnClickWatchAdButton();
+        game.Click(game.MainMenu.View.WatchAd.Button.GameObject);
 
-        offers.OnClickAdButton();
+        game.Click(offers.View.VideoButton.GameObject);
         Assert.True(offers.videoAdActive);
         game.WatchToEndAndClose();
 
         Assert.True(offers.WatchAdHandlerSucessful);
         Assert.False(offers.videoAdActive);
         Assert.Equal(0, passive.WatchedAdPassiveIncome);
-        // A second broadcast finds no armed flag: nothing is paid twice.
+        // A second completed view finds no armed flag: nothing is paid twice.
         offers.WatchAdHandlerSucessful = false;
-        game.Ads().OnRewardedVideoSucessful();
+        game.WaitForNextVideo();
+        game.WatchUnarmedVideo();
         Assert.False(offers.WatchAdHandlerSucessful);
         Assert.Equal(0, passive.WatchedAdPassiveIncome);
     }
@@ -33,9 +34,9 @@ public class RewardedBroadcastTests
     {
         using var game = AdTestKit.PlayingGame();
         var offers = game.Game.gameUIHandler.watchAdHandler;
-        game.MainMenu.OnClickWatchAdButton();
+        game.Click(game.MainMenu.View.WatchAd.Button.GameObject);
 
-        offers.OnClickAdButton();
+        game.Click(offers.View.VideoButton.GameObject);
         game.SkipEarly();
         Assert.False(offers.WatchAdHandlerSucessful);
         Assert.False(offers.videoAdActive);
@@ -64,11 +65,26 @@ public class RewardedBroadcastTests
             game.Ads().RegisterRewardedReceiver(receiver, () => calls.Add(receiver), null);
         game.Ads().RegisterRewardedReceiver(RewardedViewReceiver.FBI, () => throw new InvalidOperationException("raid receiver broke"), null);
 
-        game.Ads().OnRewardedVideoSucessful();
+        game.Ads().ShowRewardedVideo();
+        game.WatchToEndAndClose();
 
         // The failing receiver is logged and the others still run, in order.
         Assert.Equal(new[] { RewardedViewReceiver.CustomizeClaimTwo, RewardedViewReceiver.MissionSkip, RewardedViewReceiver.Leaderboard, RewardedViewReceiver.ObjectiveWatchAd }, calls);
         Assert.Contains(game.Logs.Lines, l => l.Message.Contains("receiver failed", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Every_receiver_the_enum_declares_can_join_and_is_called_once_per_completed_view()
+    {
+        using var game = AdTestKit.PlayingGame();
+        var calls = new List<RewardedViewReceiver>();
+        foreach (var receiver in Enum.GetValues<RewardedViewReceiver>().Reverse())
+            game.Ads().RegisterRewardedReceiver(receiver, () => calls.Add(receiver), null);
+
+        game.Ads().ShowRewardedVideo();
+        game.WatchToEndAndClose();
+
+        Assert.Equal(Enum.GetValues<RewardedViewReceiver>().OrderBy(r => (int)r), calls);
     }
 
     [Theory]
@@ -81,10 +97,10 @@ public class RewardedBroadcastTests
             settings["forceOffline"] = "true";
         using var game = AdTestKit.PlayingGame(settings);
         var offers = game.Game.gameUIHandler.watchAdHandler;
-        game.MainMenu.OnClickWatchAdButton();
+        game.Click(game.MainMenu.View.WatchAd.Button.GameObject);
         var sounds = game.SoundsPlayed("ButtonSound");
 
-        offers.OnClickAdButton();
+        game.Click(offers.View.VideoButton.GameObject);
 
         var shown = offline ? game.Game.noNetworkSomePanelActive : game.Game.noadSomePanelActive;
         Assert.True(shown.IsShown);

@@ -1,3 +1,4 @@
+using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
@@ -7,6 +8,7 @@ using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI.Quit;
 using CrudeTower.Game.World.Camera;
 using CrudeTower.Game.World;
+using CrudeTower.Tests.Game.Monetisation.Ads;
 using CrudeTower.Tests.Game.Monetisation.LayoutEditor;
 using CrudeTower.Tests.Game.World;
 
@@ -18,6 +20,20 @@ public class CustomizePanelHandlerTests
 
     private static int[] OfferRows(GameTestHost game) =>
         Catalogue(game).customizeItemUIHandlerList.Where(r => r.adButton.GameObject.ActiveSelf).Select(r => r.index).ToArray();
+
+    private static GameObject OfferButton(GameTestHost game, int row) =>
+        Catalogue(game).customizeItemUIHandlerList.Single(r => r.index == row).adButton.GameObject;
+
+    /// <summary>Level 6 with four objects unlocked, the offer's rest over, on a network that fills, the catalogue opened from the main screen.</summary>
+    private static GameTestHost OpenWithOffer()
+    {
+        var game = EditorGame.Start(level: 6, decor: 4, settings: AdTestKit.Filling());
+        game.WaitForLoads();
+        SetRest(game, TimeSpan.FromMinutes(-1));
+        game.Click("Decor");
+        Assert.Equal(new[] { 4 }, OfferRows(game));
+        return game;
+    }
 
     private static void SetRest(GameTestHost game, TimeSpan fromNow) =>
         game.Game.dateTimeHandler.SetDateTimeData(StoredKeys.CustomizationBufferTime, game.DeviceClock.Now + fromNow);
@@ -46,26 +62,24 @@ public class CustomizePanelHandlerTests
     {
         using var game = EditorGame.Start(level: 5, decor: 4);
         SetRest(game, TimeSpan.FromMinutes(-1));
-        Catalogue(game).OnEnterAnimation();
+        game.Click("Decor");
 
-        Catalogue(game).customizeItemUIHandlerList.Single(r => r.index == 4).adButton.Click();
+        game.Click(OfferButton(game, 4));
 
         Assert.True(game.Game.noadSomePanelActive.IsShown);
         Assert.Equal(0, game.Save.SavedAccessoryDatas[4].unlocked);
         Assert.True(Catalogue(game).IsOpen);
-        Assert.True(Catalogue(game).videoAdActive);
+        Assert.False(Catalogue(game).videoAdActive);
     }
 
     [Fact]
-    public void A_completed_video_unlocks_the_row_through_the_claim_and_the_offer_rests_30_minutes()
+    public void A_video_watched_to_the_end_unlocks_the_object_through_the_claim_and_the_offer_rests_30_minutes()
     {
-        using var game = EditorGame.Start(level: 6, decor: 4);
-        SetRest(game, TimeSpan.FromMinutes(-1));
+        using var game = OpenWithOffer();
         var catalogue = Catalogue(game);
-        catalogue.OnEnterAnimation();
-        catalogue.WatchAd(4);
 
-        catalogue.OnAdSuccessful();
+        game.Click(OfferButton(game, 4));
+        game.WatchToEndAndClose();
 
         var claim = game.Game.gameUIHandler.customizeClaimOnlyAccesory;
         Assert.False(catalogue.IsOpen);
@@ -73,33 +87,48 @@ public class CustomizePanelHandlerTests
         Assert.Equal(game.Game.dataHandler.accessoryElementDatas[4].accessorySprite, claim.rewardImageElement.Sprite);
         Assert.Equal(1, game.Save.SavedAccessoryDatas[4].unlocked);
         Assert.Equal(game.DeviceClock.Now.AddMinutes(30), game.Game.dateTimeHandler.GetDateTimeData(StoredKeys.CustomizationBufferTime), TimeSpan.FromSeconds(1));
-        claim.claimButton.Click();
+        game.Click(claim.claimButton.GameObject);
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
+        game.Run(1);
+        Assert.True(game.Game.editLayoutHandler.movableSpriteRenderers[game.Game.dataHandler.accessoryElementDatas[4].movableIndex - 1].GameObject.ActiveInHierarchy);
 
         game.DeviceClock.Advance(TimeSpan.FromMinutes(29));
-        catalogue.OnEnterAnimation();
+        game.Click("Decor");
         Assert.Empty(OfferRows(game));
-        catalogue.OnClickCloseButton();
+        game.Click(catalogue.closeButton);
 
         game.DeviceClock.Advance(TimeSpan.FromMinutes(1));
-        catalogue.OnEnterAnimation();
+        game.Click("Decor");
         Assert.Equal(new[] { 5 }, OfferRows(game));
     }
 
     [Fact]
-    public void A_second_success_broadcast_after_the_first_pays_nothing_more()
+    public void A_later_video_for_another_feature_pays_the_catalogue_nothing_more()
     {
-        using var game = EditorGame.Start(level: 6, decor: 4);
-        SetRest(game, TimeSpan.FromMinutes(-1));
-        var catalogue = Catalogue(game);
-        catalogue.OnEnterAnimation();
-        catalogue.WatchAd(4);
-        catalogue.OnAdSuccessful();
+        using var game = OpenWithOffer();
+        game.Click(OfferButton(game, 4));
+        game.WatchToEndAndClose();
+        game.WaitForNextVideo();
 
-        catalogue.OnAdSuccessful();
+        game.WatchUnarmedVideo();
 
         Assert.Equal(0, game.Save.SavedAccessoryDatas[5].unlocked);
         Assert.Equal(1, game.Game.gameUIHandler.ActivePanelCount);
+    }
+
+    [Fact]
+    public void A_video_skipped_before_its_end_unlocks_nothing_and_pays_at_no_later_view()
+    {
+        using var game = OpenWithOffer();
+        game.Click(OfferButton(game, 4));
+        game.SkipEarly();
+        Assert.False(Catalogue(game).videoAdActive);
+        game.WaitForNextVideo();
+
+        game.WatchUnarmedVideo();
+
+        Assert.Equal(0, game.Save.SavedAccessoryDatas[4].unlocked);
+        Assert.True(Catalogue(game).IsOpen);
     }
 
     [Fact]
@@ -173,13 +202,13 @@ public class CustomizePanelHandlerTests
         game.MainMenu.OnEnterAnimation();
         Assert.True(catalogue.notificationObject.ActiveSelf);
 
-        game.MainMenu.OnClickCustomiseButton();
+        game.Click("Decor");
 
         Assert.True(catalogue.IsOpen);
         Assert.True(catalogue.closeButton.ActiveSelf);
         Assert.False(catalogue.notificationObject.ActiveSelf);
         Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.OnClickCustomizeTutorialNext), "False"));
-        catalogue.OnClickCloseButton();
+        game.Click(catalogue.closeButton);
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
     }
 
@@ -189,7 +218,7 @@ public class CustomizePanelHandlerTests
         using var game = EditorGame.Start(level: 3, decor: 2);
         var catalogue = Catalogue(game);
         var ui = game.Game.gameUIHandler;
-        game.MainMenu.OnClickCustomiseButton();
+        game.Click("Decor");
 
         catalogue.ToggleCloseButton(false);
         game.Host.PressBack();

@@ -142,6 +142,7 @@ public class EditLayoutHandlerTests
         var sprite = editor.movableSpriteRenderers[EditorGame.Sofa - 1];
         sprite.SortingOrder = from + editor.config.layerSortingBase;
 
+        // The step rule itself, from a layer set under the selection (the buttons' greying follows the layer the object was selected at).
         if (up)
             game.EditorPanel().OnClickLayerUpButton();
         else
@@ -168,7 +169,7 @@ public class EditLayoutHandlerTests
 
         Assert.Equal(floorLayer + 1, sprite.SortingOrder - editor.config.layerSortingBase);
         Assert.False(game.EditorPanel().View.layerDownButton.Interactable);
-        game.EditorPanel().OnClickLayerUpButton();
+        game.ClickEditor(v => v.layerUpButton);
         Assert.True(game.EditorPanel().View.layerDownButton.Interactable);
     }
 
@@ -180,14 +181,14 @@ public class EditLayoutHandlerTests
         game.Press(EditorGame.Sofa, 0.05);
         var foot = game.Foot(EditorGame.Sofa);
         game.DragFootThrough(EditorGame.Sofa, foot + new Vector2(-1.5f, 0f));
-        game.EditorPanel().OnClickFlipButton();
-        game.EditorPanel().OnClickLayerUpButton();
+        game.ClickEditor(v => v.flipButton);
+        game.ClickEditor(v => v.layerUpButton);
         var editor = game.Editor();
         var placed = editor.movables[EditorGame.Sofa - 1].LocalPosition;
         var layer = editor.movableSpriteRenderers[EditorGame.Sofa - 1].SortingOrder;
         var palmDefault = editor.movables[EditorGame.Palm - 1].LocalPosition;
 
-        game.EditorPanel().OnClickAcceptButton();
+        game.ClickEditor(v => v.acceptButton);
 
         Assert.False(editor.movementActive);
         Assert.Equal(-1, game.Store.GetInt(Key("MovableDataFlip", EditorGame.Sofa), 0));
@@ -239,10 +240,10 @@ public class EditLayoutHandlerTests
         var home = editor.movables[EditorGame.Sofa - 1].LocalPosition;
         var layer = editor.movableSpriteRenderers[EditorGame.Sofa - 1].SortingOrder;
         game.DragFootThrough(EditorGame.Sofa, game.Foot(EditorGame.Sofa) + new Vector2(-2f, 0f));
-        game.EditorPanel().OnClickFlipButton();
-        game.EditorPanel().OnClickLayerUpButton();
+        game.ClickEditor(v => v.flipButton);
+        game.ClickEditor(v => v.layerUpButton);
 
-        game.EditorPanel().OnClickCloseButton();
+        game.ClickEditor(v => v.closeButton);
         Assert.True(editor.ResetAnimationActive);
         game.Run(EditLayoutHandler.easeTimeNormalReset + 0.05);
 

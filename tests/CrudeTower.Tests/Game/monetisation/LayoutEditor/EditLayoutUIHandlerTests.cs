@@ -39,7 +39,7 @@ public class EditLayoutUIHandlerTests
         Assert.Equal(0f, game.MainMenu.View.BottomPanel.AnchoredPosition.Y);
         Assert.All(game.Editor().movableColliders.Where(c => c.GameObject.ActiveSelf), c => Assert.True(c.Enabled));
 
-        game.EditorPanel().OnClickExitLayoutButton();
+        game.ClickEditor(v => v.exitButton);
 
         Assert.False(game.EditorPanel().IsOpen);
         Assert.Equal(0, manager.gameUIHandler.ActivePanelCount);
@@ -70,11 +70,11 @@ public class EditLayoutUIHandlerTests
             game.Press(EditorGame.Sofa, 0.05);
         else
             game.Editor().SelectFromLocateButton(EditorGame.Sofa);
-        game.EditorPanel().OnClickAcceptButton();
+        game.ClickEditor(v => v.acceptButton);
 
-        game.EditorPanel().OnClickExitLayoutButton();
+        game.ClickEditor(v => v.exitButton);
         game.OpenEditor();
-        game.EditorPanel().OnClickExitLayoutButton();
+        game.ClickEditor(v => v.exitButton);
 
         Assert.Equal(completes, game.Store.GetInt($"Mission{LayoutMission}Objective1", 0) == 1);
         Assert.False(game.Editor().HelloMovement);
@@ -103,14 +103,14 @@ public class EditLayoutUIHandlerTests
         var home = moved.LocalPosition;
         moved.LocalPosition += new System.Numerics.Vector2(1f, 0f);
 
-        panel.View.resetButton.Click();
+        game.ClickEditor(v => v.resetButton);
         Assert.Equal(new[] { true, true, true, true, false }, panel.View.resetButtons.Take(5).Select(b => b.GameObject.ActiveSelf));
         Assert.True(editor.ResetLayoutActive);
         Assert.False(panel.View.bottomPanel.ActiveSelf);
 
-        panel.View.resetButtons[2].Click();
+        game.ClickEditor(v => v.resetButtons[2]);
         Assert.True(panel.View.resetNotificatonPanel.ActiveSelf);
-        panel.View.resetYesButton.Click();
+        game.ClickEditor(v => v.resetYesButton);
 
         Assert.False(panel.View.resetButtons[2].GameObject.ActiveSelf);
         Assert.True(panel.View.resetLoadingElement.GameObject.ActiveSelf);
@@ -134,9 +134,9 @@ public class EditLayoutUIHandlerTests
         moved.LocalPosition += new System.Numerics.Vector2(1f, 0f);
         var place = moved.LocalPosition;
 
-        panel.OnClickResetButton();
-        panel.OnClickResetFloorButton(1);
-        panel.OnClickResetNoButton();
+        game.ClickEditor(v => v.resetButton);
+        game.ClickEditor(v => v.resetButtons[1]);
+        game.ClickEditor(v => v.resetNoButton);
         game.Run(1);
 
         Assert.Equal(place, moved.LocalPosition);
@@ -159,11 +159,11 @@ public class EditLayoutUIHandlerTests
 
         game.Editor().SelectFromLocateButton(EditLayoutHandler.TutorialMovableNumber);
         var layer = game.Editor().movableSpriteRenderers[EditLayoutHandler.TutorialMovableNumber - 1].SortingOrder;
-        panel.OnClickLayerUpButton();
-        panel.OnClickFlipButton();
-        panel.OnClickAcceptButton();
-        panel.OnClickCloseButton();
-        panel.OnClickExitLayoutButton();
+        game.ClickEditor(v => v.layerUpButton);
+        game.ClickEditor(v => v.flipButton);
+        game.ClickEditor(v => v.acceptButton);
+        game.ClickEditor(v => v.closeButton);
+        game.ClickEditor(v => v.exitButton);
 
         Assert.True(game.Editor().movementActive);
         Assert.Equal(layer, game.Editor().movableSpriteRenderers[EditLayoutHandler.TutorialMovableNumber - 1].SortingOrder);
@@ -190,8 +190,8 @@ public class EditLayoutUIHandlerTests
         Assert.False(panel.View.selectionBar.ActiveSelf);
         Assert.True(panel.IsOpen);
 
-        panel.OnClickResetButton();
-        panel.OnClickResetFloorButton(1);
+        game.ClickEditor(v => v.resetButton);
+        game.ClickEditor(v => v.resetButtons[1]);
         game.Host.PressBack();
         Assert.False(panel.View.resetNotificatonPanel.ActiveSelf);
         Assert.True(panel.View.resetPanel.ActiveSelf);

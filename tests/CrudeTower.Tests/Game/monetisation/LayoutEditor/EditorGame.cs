@@ -1,5 +1,6 @@
 using System.Numerics;
 using CrudeTower.Engine.Input;
+using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Monetisation.LayoutEditor;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Platform.Preferences;
@@ -19,8 +20,9 @@ internal static class EditorGame
     /// <summary>The lobby palm, the first object.</summary>
     public const int Palm = 1;
 
-    public static GameTestHost Start(int level = 5, int floors = 4, int decor = 20, bool tutorialDone = true, Action<InMemoryPreferenceStore>? save = null) =>
-        WorldGame.Start(floors, decor, save: store =>
+    public static GameTestHost Start(int level = 5, int floors = 4, int decor = 20, bool tutorialDone = true, Action<InMemoryPreferenceStore>? save = null,
+        IReadOnlyDictionary<string, string>? settings = null) =>
+        WorldGame.Start(floors, decor, settings: settings, save: store =>
         {
             store.SetInt("gamelevel", level);
             store.SetInt("ThreeTabCustomizeAnimation", level);
@@ -35,9 +37,12 @@ internal static class EditorGame
     /// <summary>Opens the editor from the hub and lets a frame pass.</summary>
     public static void OpenEditor(this GameTestHost game)
     {
-        game.MainMenu.OnClickEditLayoutButtonFromHub();
+        game.Click(game.MainMenu.View.EditLayout.Button.GameObject);
         game.Frame();
     }
+
+    /// <summary>Clicks the editor's button that <paramref name="button"/> picks from its view.</summary>
+    public static void ClickEditor(this GameTestHost game, Func<EditLayoutView, Button> button) => game.Click(button(game.EditorPanel().View).GameObject);
 
     /// <summary>The window point over the middle of object <paramref name="number"/>'s picture.</summary>
     public static Vector2 ScreenOf(this GameTestHost game, int number) =>

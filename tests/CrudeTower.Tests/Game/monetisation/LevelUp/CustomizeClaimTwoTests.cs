@@ -45,14 +45,12 @@ public class CustomizeClaimTwoTests
         var prize = BigInteger.Parse(amount);
         if (watched)
         {
-            panel.OnAdSuccessful(); // not armed: nothing
-            Assert.Equal(1, panel.rewardAmount);
             // No video yet: the notice disarms the request, so a later view for another feature pays nothing here.
             game.TapOn(panel.View.videoButton);
             game.SetFill(1f);
-            game.Game.noadSomePanelActive.OnClickOkayButton();
+            game.OkayTheNoAdNotice();
             game.WaitForLoads();
-            game.Ads().OnRewardedVideoSucessful();
+            game.WatchUnarmedVideo();
             Assert.Equal(1, panel.rewardAmount);
             game.TapOn(panel.View.videoButton);
             game.WatchToEndAndClose();
@@ -86,7 +84,7 @@ public class CustomizeClaimTwoTests
         Assert.Equal(1, panel.rewardAmount);
         game.TapOn(panel.View.claimButton); // the notice lies over the panel: the claim is not reached
         Assert.True(panel.IsOpen);
-        game.Game.noadSomePanelActive.OnClickOkayButton();
+        game.OkayTheNoAdNotice();
         Assert.False(game.Game.SomeOverlayActive);
         Assert.True(panel.View.videoButton.GameObject.ActiveSelf);
     }

@@ -14,13 +14,13 @@ public class WatchAdHandlerTests
     private static WatchAdOffer EarnAndCollect(GameTestHost game)
     {
         var offers = Offers(game);
-        game.MainMenu.OnClickWatchAdButton();
+        game.Click(game.MainMenu.View.WatchAd.Button.GameObject);
         var offer = offers.CurrentOffer;
-        offers.OnClickAdButton();
+        game.Click(offers.View.VideoButton.GameObject);
         game.WatchToEndAndClose();
         Assert.True(offers.View.OkayButton.GameObject.ActiveSelf);
         Assert.False(offers.View.CloseButton.GameObject.ActiveSelf);
-        offers.OnClickOkayButton();
+        game.Click(offers.View.OkayButton.GameObject);
         // The next video loads while the button cools down.
         game.Run(0.6);
         game.WaitForLoads();
@@ -33,18 +33,18 @@ public class WatchAdHandlerTests
         using var game = AdTestKit.PlayingGame();
         var offers = Offers(game);
 
-        game.MainMenu.OnClickWatchAdButton();
+        game.Click(game.MainMenu.View.WatchAd.Button.GameObject);
         Assert.Equal((1, 1), (offers.currenctTier, offers.currenctTierRandomValue));
         Assert.Equal("30 seconds of auto-click", offers.View.DescriptionText.Value);
         Assert.True(offers.View.VideoButton.GameObject.ActiveSelf);
         Assert.False(offers.View.OkayButton.GameObject.ActiveSelf);
-        offers.OnClickCloseButton();
+        game.Click(offers.View.CloseButton.GameObject);
 
         var seconds = game.MainMenu.AutoClickTotalSecond;
-        game.MainMenu.OnClickWatchAdButton();
-        offers.OnClickAdButton();
+        game.Click(game.MainMenu.View.WatchAd.Button.GameObject);
+        game.Click(offers.View.VideoButton.GameObject);
         game.WatchToEndAndClose();
-        offers.OnClickOkayButton();
+        game.Click(offers.View.OkayButton.GameObject);
         Assert.Equal(seconds + 30, game.MainMenu.AutoClickTotalSecond);
         Assert.False(offers.WatchAdHandlerSucessful);
         Assert.False(offers.IsOpen);
@@ -98,12 +98,12 @@ public class WatchAdHandlerTests
         Assert.Equal(2, offers.currenctTier);
 
         game.DeviceClock.Advance(TimeSpan.FromHours(11));
-        game.MainMenu.OnClickWatchAdButton();
+        game.Click(game.MainMenu.View.WatchAd.Button.GameObject);
         Assert.Equal(2, offers.currenctTier);
-        offers.OnClickCloseButton();
+        game.Click(offers.View.CloseButton.GameObject);
 
         game.DeviceClock.Advance(TimeSpan.FromHours(1));
-        game.MainMenu.OnClickWatchAdButton();
+        game.Click(game.MainMenu.View.WatchAd.Button.GameObject);
         Assert.Equal(1, offers.currenctTier);
         Assert.Equal(offers.currenctTierRandomValue.ToString(System.Globalization.CultureInfo.InvariantCulture), offers.WatchAdSaveData);
         Assert.InRange((offers.savedTime - game.DeviceClock.Now).TotalHours, 11.99, 12.01);
@@ -120,8 +120,8 @@ public class WatchAdHandlerTests
             offers.UpdateTierData();
         var earned = offers.CurrentOffer;
         Assert.Equal(2, earned.Tier);
-        game.MainMenu.OnClickWatchAdButton();
-        offers.OnClickAdButton();
+        game.Click(game.MainMenu.View.WatchAd.Button.GameObject);
+        game.Click(offers.View.VideoButton.GameObject);
         game.WatchToEndAndClose();
         Assert.True(offers.WatchAdHandlerSucessful);
 
@@ -134,7 +134,7 @@ public class WatchAdHandlerTests
 
         game.FinishLoading();
         var balance = game.Ledger.currency;
-        offers.OnClickOkayButton();
+        game.Click(offers.View.OkayButton.GameObject);
         Assert.Equal(balance + balance * earned.Amount / 100, game.Ledger.currency);
         Assert.False(offers.WatchAdHandlerSucessful);
     }
@@ -144,8 +144,8 @@ public class WatchAdHandlerTests
     {
         using var game = AdTestKit.PlayingGame();
         var offers = Offers(game);
-        game.MainMenu.OnClickWatchAdButton();
-        offers.OnClickAdButton();
+        game.Click(game.MainMenu.View.WatchAd.Button.GameObject);
+        game.Click(offers.View.VideoButton.GameObject);
         game.SkipEarly();
 
         Assert.False(offers.WatchAdHandlerSucessful);
@@ -173,7 +173,7 @@ public class WatchAdHandlerTests
         var save = game.Save;
         var (perSecond, perTap) = (save.PerSecondPercentCurrency.Count, save.PerClickPercentCurrency.Count);
 
-        offers.OnClickOkayButton();
+        game.Click(offers.View.OkayButton.GameObject);
 
         var expected = (tier, number) switch
         {

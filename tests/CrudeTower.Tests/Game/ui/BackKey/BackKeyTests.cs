@@ -84,7 +84,7 @@ public class BackKeyTests
         game.Host.PressBack();
         Assert.True(ui.settingsHandler.IsOpen);
 
-        notice.OnClickOkayButton();
+        game.Click(notice.okayButton!.GameObject);
         Assert.False(game.Game.SomeOverlayActive);
         game.Host.PressBack();
         Assert.False(ui.settingsHandler.IsOpen);

@@ -124,14 +124,14 @@ public class ClickLoopTests
         game.Run(1.0);
         Assert.InRange(Taps(game) - before, 9, 11);
 
-        game.MainMenu.OnClickAutoClickButton();
+        game.Click(game.MainMenu.View.AutoClick.Button.GameObject);
         Assert.False(game.Game.autoClickTimerActive);
         Assert.False(game.MainMenu.AutoClickerActive);
         var off = Taps(game);
         game.Run(1.0);
         Assert.Equal(off, Taps(game));
 
-        game.MainMenu.OnClickAutoClickButton();
+        game.Click(game.MainMenu.View.AutoClick.Button.GameObject);
         Assert.Equal(off + 1, Taps(game));
         Assert.True(game.MainMenu.View.AutoClickOnMarker.ActiveSelf);
     }

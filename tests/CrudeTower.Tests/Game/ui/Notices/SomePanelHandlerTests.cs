@@ -6,6 +6,8 @@ public class SomePanelHandlerTests
     public void The_no_connection_notice_shows_its_text_and_holds_the_back_key_until_okay()
     {
         using var game = new GameTestHost().StartGame();
+        game.FinishLoading();
+        game.Frame();
         var notice = game.Game.noNetworkSomePanelActive;
 
         notice.ShowNoInternet();
@@ -15,8 +17,7 @@ public class SomePanelHandlerTests
         Assert.StartsWith("No internet connection", notice.messageText!.Value);
         Assert.True(game.Game.SomeOverlayActive);
 
-        notice.OnClickOkayButton();
-        game.Frame();
+        game.Click(notice.okayButton!.GameObject);
         Assert.False(notice.IsShown);
         Assert.False(game.Game.SomeOverlayActive);
     }

@@ -21,21 +21,31 @@ public class PassiveIncomeHandlerTests
 
     private static PassiveIncomeHandler Panel(GameTestHost game) => game.Game.gameUIHandler.passiveIncomeHandler;
 
+    /// <summary>Ends the loading bar and opens the panel with the main screen's button.</summary>
+    private static void Open(GameTestHost game)
+    {
+        game.FinishLoading();
+        game.Frame();
+        game.Click(game.MainMenu.View.PassiveIncome.Button.GameObject);
+    }
+
     [Fact]
     public void Collecting_pays_the_store_empties_it_returns_to_the_main_screen_and_asks_for_permission()
     {
         using var game = Game("500");
         var panel = Panel(game);
+        game.FinishLoading();
+        game.Frame();
         var count = game.Game.gameUIHandler.ActivePanelCount;
 
-        panel.OnEnterAnimation();
+        Open(game);
         Assert.Equal("$ 500 / $ 1K", panel.View.BarText.Value);
         Assert.Equal(50f, panel.View.Slider.Value);
         Assert.True(panel.View.CollectButton.Interactable);
         Assert.False(panel.View.VideoOfferPanel.ActiveSelf);
         Assert.Equal(count + 1, game.Game.gameUIHandler.ActivePanelCount);
 
-        panel.OnClickCollectButton();
+        game.Click(panel.View.CollectButton.GameObject);
         Assert.Equal(new BigInteger(500), game.Ledger.currency);
         Assert.Equal(new BigInteger(500), game.Ledger.currencyLevel);
         Assert.Equal(BigInteger.Zero, game.ThreeTab().operationHandler.PassiveIncome);
@@ -45,7 +55,7 @@ public class PassiveIncomeHandlerTests
         // The permission prompt opens at the first collection, also when the store was not full, and holds the one count.
         Assert.True(panel.notificationAlertHandler.panelActive);
         Assert.Equal(count + 1, game.Game.gameUIHandler.ActivePanelCount);
-        panel.notificationAlertHandler.OnClickNoButton();
+        game.Click("NotificationNo");
         Assert.Equal(count, game.Game.gameUIHandler.ActivePanelCount);
 
         panel.OnEnterAnimation();
@@ -57,23 +67,28 @@ public class PassiveIncomeHandlerTests
     {
         using var game = Game("100", capacity: "100");
         var panel = Panel(game);
-        panel.OnEnterAnimation();
+        // The end of loading opens the panel over the full store.
+        game.FinishLoading();
+        game.Frame();
+        Assert.True(panel.IsOpen);
         Assert.Equal(0f, panel.View.Slider.Value);
         Assert.True(panel.View.VideoOfferPanel.ActiveSelf);
         Assert.Equal("You earned $ 200", panel.View.EarnedText.Value);
 
-        panel.OnAdSuccessful();
-        Assert.Equal(1, panel.watchedAd);
-
-        panel.OnClickAdButton();
+        game.Click(panel.View.AdButton.GameObject);
         // No video is ready: the notice says so at once, nothing is doubled and the request is spent.
         Assert.True(game.Game.noadSomePanelActive.IsShown);
         Assert.False(panel.videoAdActive);
         Assert.Equal(1, panel.watchedAd);
         game.SetFill(1f);
-        game.Game.noadSomePanelActive.OnClickOkayButton();
+        game.OkayTheNoAdNotice();
         game.WaitForLoads();
-        panel.OnClickAdButton();
+
+        // A view that another feature asked for doubles nothing here.
+        game.WatchUnarmedVideo();
+        Assert.Equal(1, panel.watchedAd);
+
+        game.Click(panel.View.AdButton.GameObject);
         game.WatchToEndAndClose();
         Assert.Equal(2, panel.watchedAd);
         Assert.Equal(1, panel.WatchedAdPassiveIncome);
@@ -81,7 +96,7 @@ public class PassiveIncomeHandlerTests
         Assert.False(panel.View.BackButton.ActiveSelf);
         Assert.True(panel.View.DoubleRewardMarker.ActiveSelf);
 
-        panel.OnClickCollectButton();
+        game.Click(panel.View.CollectButton.GameObject);
         Assert.Equal(new BigInteger(200), game.Ledger.currency);
         Assert.Equal(new BigInteger(200), game.Game.objectiveManager.OfflineCurrency);
         Assert.True(panel.notificationAlertHandler.panelActive);
@@ -99,14 +114,14 @@ public class PassiveIncomeHandlerTests
         });
         var panel = Panel(game);
         var operations = game.ThreeTab().operationHandler;
-        panel.OnEnterAnimation();
+        Open(game);
         Assert.Equal(2f, panel.waitTime);
 
         // At 2 a second, refreshed every 2 seconds.
         game.Run(4.1);
         Assert.Equal("$ 8 / $ 100K", panel.View.BarText.Value);
         Assert.Equal(new BigInteger(8), operations.PassiveIncome);
-        panel.OnClickCloseButton();
+        game.Click(panel.View.BackButton);
         game.Run(2.5);
         Assert.Equal(new BigInteger(8), operations.PassiveIncome);
         Assert.Equal("$ 8 / $ 100K", panel.View.BarText.Value);
@@ -136,8 +151,8 @@ public class PassiveIncomeHandlerTests
     {
         using var game = Game("10");
         var panel = Panel(game);
-        panel.OnEnterAnimation();
-        panel.OnClickIncreaseSizeButton();
+        Open(game);
+        game.Click(panel.View.IncreaseSizeButton.GameObject);
 
         Assert.False(panel.IsOpen);
         Assert.True(game.ThreeTab().IsOpen);

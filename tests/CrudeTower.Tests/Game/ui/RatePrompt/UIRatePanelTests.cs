@@ -45,7 +45,7 @@ public class UIRatePanelTests
         rate.OnEnterAnimation(false);
         Assert.True(game.Game.SeenRateTheGameFirstTime);
 
-        rate.OnClickRateYesButton();
+        game.Click("YesButton");
         Assert.True(game.Game.RateTheGame);
         Assert.True(game.Game.MobileAdHandler.ForcePauseInterstitial);
         Assert.Equal(new[] { OutsideLinks.StorePageDefault }, links.Opened);
@@ -53,7 +53,7 @@ public class UIRatePanelTests
         game.Run(1.05);
         Assert.True(rate.View.RateThanks.ActiveSelf);
 
-        rate.OnClickOkayButton();
+        game.Click("OkayButton");
         Assert.False(game.Game.MobileAdHandler.ForcePauseInterstitial);
         Assert.False(rate.IsOpen);
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
@@ -66,8 +66,8 @@ public class UIRatePanelTests
         using var _ = game;
         var rate = game.Game.gameUIHandler.UIRatePanel;
         rate.OnEnterAnimation(false);
-        rate.OnClickRateNoButton();
-        rate.OnClickFeedbackYesButton();
+        game.Click("NoButton");
+        game.Click("YesButton");
         Assert.Equal(new[] { OutsideLinks.FeedbackFormDefault }, links.Opened);
 
         rate.OnExitAnimation();
@@ -88,15 +88,15 @@ public class UIRatePanelTests
         game.Floors().UpdateAccessory(1);
 
         ui.UIRatePanel.OnEnterAnimation(true);
-        ui.UIRatePanel.OnClickRateNoButton();
-        ui.UIRatePanel.OnClickFeedbackNoButton();
+        game.Click("NoButton");
+        game.Click("NoButton");
 
         var notice = ui.customizeClaimTwo.View.missionsUnlockNotificationPanel;
         Assert.True(notice.ActiveSelf);
         Assert.False(game.Game.somkeObject.ActiveSelf);
         Assert.Equal(1, ui.ActivePanelCount);
 
-        ui.customizeClaimTwo.OnClickMissionsOkayButton();
+        game.Click(ui.customizeClaimTwo.View.missionsOkayButton.GameObject);
         Assert.False(notice.ActiveSelf);
         Assert.Equal(0, ui.ActivePanelCount);
         Assert.True(game.Game.somkeObject.ActiveSelf);

@@ -20,6 +20,8 @@ public class ThreeTabHandlerTests
     public void Tab_0_opens_the_tab_last_shown_without_scrolling_it_and_a_second_opening_takes_no_second_count()
     {
         using var game = UpgradeTestData.StartedGame();
+        game.FinishLoading();
+        game.Frame();
         var panel = game.ThreeTab();
         var count = game.Game.gameUIHandler.ActivePanelCount;
 
@@ -28,7 +30,7 @@ public class ThreeTabHandlerTests
         Assert.False(Shown(panel, 1));
         Assert.False(panel.tabButtons[1].Interactable);
         panel.characterHireHandler.View.Content.AnchoredPosition = new Vector2(0f, 400f);
-        panel.OnClickCloseButton();
+        game.Click(panel.closeButtonObject);
         Assert.Equal(count, game.Game.gameUIHandler.ActivePanelCount);
 
         panel.OnEnterAnimation(0, -2);
@@ -134,6 +136,8 @@ public class ThreeTabHandlerTests
     public void An_offer_answers_at_once_while_purchases_are_not_built_and_the_close_button_stays(int tab, string offer)
     {
         using var game = UpgradeTestData.StartedGame();
+        game.FinishLoading();
+        game.Frame();
         var panel = game.ThreeTab();
         var count = game.Game.gameUIHandler.ActivePanelCount;
         panel.OnEnterAnimation(tab, -2);
@@ -144,7 +148,7 @@ public class ThreeTabHandlerTests
             _ => panel.operationHandler.View,
         };
 
-        (offer == "autoClickerForever" ? view.AutoClickerButton! : view.OfferButton).Click();
+        game.Click((offer == "autoClickerForever" ? view.AutoClickerButton! : view.OfferButton).GameObject);
 
         Assert.Equal(1, game.Calls<StoreHandler>(nameof(StoreHandler.RequestPurchase), offer));
         Assert.True(panel.closeButtonObject.ActiveSelf);
@@ -156,11 +160,11 @@ public class ThreeTabHandlerTests
         Assert.False(game.Game.NoAdPurchasedTemp);
         Assert.Equal(1f, panel.canvasGroup.Alpha);
 
-        notice.okayButton!.Click();
+        game.Click(notice.okayButton!.GameObject);
         Assert.False(notice.IsShown);
         Assert.False(game.Game.SomeOverlayActive);
         Assert.True(panel.IsOpen);
-        panel.OnClickCloseButton();
+        game.Click(panel.closeButtonObject);
         Assert.Equal(count, game.Game.gameUIHandler.ActivePanelCount);
     }
 
@@ -230,18 +234,20 @@ public class ThreeTabHandlerTests
     public void The_edit_name_panel_cleans_what_is_typed_and_swaps_with_the_close_button()
     {
         using var game = UpgradeTestData.StartedGame();
+        game.FinishLoading();
+        game.Frame();
         var panel = game.ThreeTab();
         panel.OnEnterAnimation(2, -2);
         var view = panel.characterHireHandler.View;
 
-        view.EditNameButton!.Click();
+        game.Click(view.EditNameButton!.GameObject);
         Assert.True(view.EditNamePanel!.ActiveSelf);
         Assert.False(panel.closeButtonObject.ActiveSelf);
 
         view.EditNameField!.Text = "Big  Oil  Crew é";
         Assert.Equal("Big Oil Crew ", view.EditNameField.Text);
 
-        view.EditNameBack!.Click();
+        game.Click(view.EditNameBack!.GameObject);
         Assert.False(view.EditNamePanel.ActiveSelf);
         Assert.True(panel.closeButtonObject.ActiveSelf);
     }

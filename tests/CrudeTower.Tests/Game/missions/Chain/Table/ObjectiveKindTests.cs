@@ -1,5 +1,6 @@
 using System.Numerics;
 using CrudeTower.Tests.Game.Core.Upgrades;
+using CrudeTower.Tests.Game.Monetisation.Ads;
 
 namespace CrudeTower.Tests.Game.Missions.Chain.Table;
 
@@ -22,7 +23,7 @@ public class ObjectiveKindTests
         ["SingleCollection"] = (6, 1, None, (g, at) => g.Missions().ObjectiveOfflineEarning(at ? 40_000 : 39_999)),
         ["CollectedSum"] = (10, 3, None, (g, at) => Times(2, () => g.Missions().ObjectiveOfflineEarning(at ? 10_000_000 : 9_999_999))),
         ["Balance"] = (10, 1, None, (g, at) => { g.Balance(at ? 15_000_000 : 14_999_999); g.Missions().ObjectiveTotalEarning(0); }),
-        ["Video"] = (5, 1, None, (g, at) => { if (at) g.Missions().ObjectiveWatchAd(); }),
+        ["Video"] = (5, 1, None, (g, at) => { g.FillFromNow(); if (at) g.WatchUnarmedVideo(); }),
         ["EditLayout"] = (31, 1, None, (g, at) => { if (at) g.Missions().ObjectiveEditLayout(); }),
     };
 
