@@ -29,6 +29,13 @@ public sealed partial class LeaderboardHandler
     /// </summary>
     public void CreateGlobalRankLeaderboardElements()
     {
+        // The medals may sit in the old rows; they outlive them.
+        foreach (var medal in View.rankContainers.Where(m => m.Parent?.Parent == View.globalRankContainer.GameObject))
+        {
+            medal.SetParent(GameObject);
+            medal.SetActive(false);
+        }
+
         UiBuilderClear(View.globalRankContainer.GameObject);
         _globalRows.Clear();
         var content = View.globalRankContainer.GameObject;
