@@ -89,6 +89,10 @@ public class SeasonEngineTests
         Assert.Contains(after, r => r.BotCurrentPercent.StartsWith('+') || r.BotCurrentPercent.StartsWith('-'));
         Assert.All(after, r => Assert.Matches(@"^([+-]\d+|0)$", r.BotCurrentPercent));
         Assert.Contains(after, r => r.CurrentBalance == 1);
+        // The season began today, an even day: the alternate-day rivals show their draw but keep their balance.
+        var patient = after.Where(r => r.BotType == EBotType.PATIENT).ToList();
+        Assert.Contains(patient, r => r.BotCurrentPercent != "0");
+        Assert.Equal(before.Skip(25).Take(20), patient.Select(r => r.BotCurrentBalance));
         // A mover's new balance is its old one (the week sum for the friendly ones) plus or minus its share of 5,000,000.
         for (var i = 0; i < after.Count; i++)
         {
@@ -107,6 +111,25 @@ public class SeasonEngineTests
             var moved = BigInteger.Max(BigInteger.One, basis + delta);
             Assert.True(r.CurrentBalance == moved || r.CurrentBalance == basis, $"rival {i} ({r.BotType}) {r.BotCurrentPercent}: {before[i]} -> {r.BotCurrentBalance}");
         }
+    }
+
+    [Theory]
+    [InlineData("[3, 2]", "[10, 30]", 25)]
+    [InlineData("[0, 0]", "[10, 30]", 25)]
+    [InlineData("[2, 2]", "[10, 30]", 2)]
+    [InlineData("[40, 50]", "[10, 30]", 25)]
+    [InlineData("[3, 2]", "[0, 0]", 0)]
+    public void The_active_range_draws_how_many_rivals_of_a_type_move_and_a_zero_speed_moves_none(string activeRange, string speed, int moving)
+    {
+        var document = SeasonDocumentTests.Broken($"$.botLeaderboardData[2].activeRange.NOOB={activeRange};$.botsTypeData.NOOB.beforeSpeed={speed};$.botsTypeData.NOOB.afterSpeed={speed}");
+        using var game = SeasonGame.Start(document);
+        game.Ledger.UpdateCurrency(5_000_000, addition: true, forLevel: false, forLeaderboard: true);
+
+        game.RelaunchAfter(TimeSpan.FromMinutes(20));
+
+        var noobs = Rivals(game).Where(r => r.BotType == EBotType.NOOB).ToList();
+        Assert.Equal(25, noobs.Count);
+        Assert.Equal(moving, noobs.Count(r => r.BotCurrentPercent != "0"));
     }
 
     [Fact]
