@@ -2,7 +2,8 @@
 # Retakes the README's screenshots from the game as it is: starts a new game in a virtual display,
 # plays the first-time tutorial with taps where its hand points (three of its steps side by side
 # make docs/screenshots/tutorial.png), then opens the upgrades and taps the tower, and writes
-# docs/screenshots/upgrades.png and main-screen.png.
+# docs/screenshots/upgrades.png and main-screen.png; last it opens the settings and the language
+# panel from them, for settings.png and language.png.
 # Run from anywhere: docs/take-screenshots.sh
 # Needs the .NET SDK, and Xvfb, xdotool and imagemagick (apt-get install xvfb xdotool imagemagick).
 set -euo pipefail
@@ -64,6 +65,7 @@ hold() {
 mkdir -p "$out"
 shots=$(mktemp -d)
 sleep 14                  # the loading bar
+tap 540 1452 1.5          # test mode opens the language panel at the first launch: OK keeps English
 tap 540 960 1.5           # the welcome page
 import -window "$window" "$shots/1.png"
 tap 540 1764 2            # the hand on UPGRADES
@@ -98,7 +100,6 @@ tap 340 1477 2
 tap 350 1187 1.5          # the first payout's notification prompt: no
 tap 540 960 2             # the reward: the tutorial is done
 convert "$shots/1.png" "$shots/2.png" "$shots/3.png" +append -resize 50% "$out/tutorial.png"
-rm -rf "$shots"
 
 tap 540 1764 1.5          # UPGRADES
 tap 540 320 1.5           # the staff tab
@@ -107,7 +108,13 @@ tap 974 220 1.5           # close the panel
 for _ in $(seq 1 12); do tap 540 1000 0.15; done
 sleep 2
 import -window "$window" "$out/main-screen.png"
+tap 988 394 1.5           # Settings
+import -window "$window" "$shots/settings.png"
+tap 540 758 1.5           # its language button
+import -window "$window" "$shots/language.png"
+convert "$shots/settings.png" "$shots/language.png" +append -resize 50% "$out/settings.png"
+rm -rf "$shots"
 xdotool windowclose "$window" 2>/dev/null || true
 wait "$game" 2>/dev/null || true
 game=""
-echo "take-screenshots: wrote $out/tutorial.png, $out/upgrades.png and $out/main-screen.png"
+echo "take-screenshots: wrote $out/tutorial.png, $out/upgrades.png, $out/main-screen.png and $out/settings.png"

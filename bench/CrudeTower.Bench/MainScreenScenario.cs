@@ -1,10 +1,14 @@
 using System.Numerics;
 using CrudeTower.Engine.Hosting;
+using CrudeTower.Engine.UI.Widgets;
+using CrudeTower.Engine.UI;
 using CrudeTower.Game.Core.NetworkClock;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.UI;
 using CrudeTower.Game.World.Pools;
 using CrudeTower.Game.World;
 using CrudeTower.Game;
+using CrudeTower.Platform.Ads;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;
@@ -52,6 +56,8 @@ internal sealed class MainScreenScenario
         // A mid-game player at the level the balance gives, so no level-up panel covers the main screen.
         store.SetInt("gamelevel", 60);
         store.SetInt("ThreeTabCustomizeAnimation", 60);
+        // The app-open switch off: the launch ad would cover the main screen in every timed frame.
+        store.SetInt("AdMobOpenAdActive", 0);
         store.SetString("gamescore", "4815162342108");
         store.SetString("KavrostelLevelCurrency", "4815162342108");
         store.SetString("tatalreput", "1234567");
@@ -81,6 +87,25 @@ internal sealed class MainScreenScenario
         var alive = _pooler.DollarMovements.Count(m => m.GameObject.ActiveSelf);
         if (alive < AliveAtLeast)
             throw new InvalidOperationException($"Only {alive} floating texts are alive; the measurement needs {AliveAtLeast}.");
+        EnsureMainScreen();
+    }
+
+    /// <summary>
+    /// Refuses to go on unless the main screen is what the window shows: no loading panel, game
+    /// panel, pop-up, notice, ad card or consent card up (the main screen, the building's money
+    /// texts, the flying coins and the ad banner may be). Called before every timed stretch, so a
+    /// figure never times something that covers the screen.
+    /// </summary>
+    public void EnsureMainScreen()
+    {
+        var covering = _host.Ui.Canvases
+            .Where(c => c.SortOrder >= PanelLayers.Panel && c.SortOrder != PanelLayers.Particles && c.SortOrder != SimulatedAdNetwork.BannerLayer)
+            .Select(c => (Canvas: c, Shown: c.GameObject.GetComponentsInChildren<Graphic>().FirstOrDefault(Visible)))
+            .Where(c => c.Shown != null)
+            .Select(c => $"{c.Canvas.GameObject.Name} (layer {c.Canvas.SortOrder}, showing {c.Shown!.GameObject.Name})")
+            .ToList();
+        if (covering.Count > 0)
+            throw new InvalidOperationException("The main screen is covered, so nothing is measured: " + string.Join(", ", covering) + ".");
     }
 
     /// <summary>When set, frames spawn no texts: the main screen as it stands between taps.</summary>
@@ -96,6 +121,19 @@ internal sealed class MainScreenScenario
             _pooler!.SpawnFromPool(ObjectPoolerCanvas.DollarTag, new Vector3(at, 0f), Vector3.Zero);
         }
         _step(FrameSeconds);
+    }
+
+    /// <summary>Drawn this frame: some colour, and no canvas group above it faded out.</summary>
+    private static bool Visible(Graphic graphic)
+    {
+        if (graphic.Color.A == 0)
+            return false;
+        for (var node = graphic.GameObject; node != null; node = node.Parent)
+        {
+            if (node.GetComponent<CanvasGroup>() is { Alpha: <= 0f })
+                return false;
+        }
+        return true;
     }
 
     public void Stop() => _host.Shutdown();

@@ -12,6 +12,8 @@ if (args.Length > 0 && args[0] == "--reference-scene")
     return ReferenceScene.RunStandalone(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 300);
 if (args.Length > 1 && args[0] == ScenarioShots.Option)
     return ScenarioShots.Write(args[1]);
+if (args.Length > 2 && args[0] == IdleCpuComparison.ChildOption)
+    return IdleCpuComparison.Play(args[1], int.Parse(args[2], CultureInfo.InvariantCulture));
 if (args.Length > 1 && args[0] == PeakMemoryComparison.ChildOption)
     return PeakMemoryComparison.Play(int.Parse(args[1], CultureInfo.InvariantCulture));
 

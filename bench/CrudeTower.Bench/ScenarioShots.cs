@@ -26,11 +26,13 @@ public static class ScenarioShots
         try
         {
             Directory.CreateDirectory(folder);
+            scenario.EnsureMainScreen();
             loop.Renderer.CaptureNextFrame(Path.Combine(folder, "busy.png"));
             scenario.Frame();
             scenario.Idle = true;
             for (var i = 0; i < 60; i++)
                 scenario.Frame();
+            scenario.EnsureMainScreen();
             loop.Renderer.CaptureNextFrame(Path.Combine(folder, "idle.png"));
             scenario.Frame();
             return loop.Renderer.CaptureSucceeded == true ? 0 : 1;

@@ -11,7 +11,9 @@ namespace CrudeTower.Bench;
 /// turn round after round so that a machine that speeds up or slows down shifts both alike:
 /// per round, reference frames, then the busiest main-screen frames (200 floating money texts),
 /// then the ordinary idle main screen once the texts have gone. Each frame is timed whole, from
-/// the start of its drawing to the frame shown. Frames are not capped.
+/// the start of its drawing to the frame shown. Frames are not capped. Each stretch of game frames
+/// also counts the bytes the frame's thread allocates (the game, the engine and the renderer), and
+/// refuses to count at all unless the main screen is up before and after it.
 /// </summary>
 public sealed class WindowFrameComparison : IComparison
 {
@@ -42,6 +44,8 @@ public sealed class WindowFrameComparison : IComparison
             var idle = new List<double>();
             var busyRatios = new List<double>();
             var idleRatios = new List<double>();
+            var busyBytes = new List<double>();
+            var idleBytes = new List<double>();
             var frame = 0;
             for (var round = 0; round < rounds; round++)
             {
@@ -49,11 +53,11 @@ public sealed class WindowFrameComparison : IComparison
                 scenario.Idle = false;
                 for (var i = 0; i < SettleFrames; i++)
                     scenario.Frame();
-                var b = Median(Time(frames, scenario.Frame));
+                var b = Median(TimeGame(scenario, frames, busyBytes));
                 scenario.Idle = true;
                 for (var i = 0; i < SettleFrames; i++)
                     scenario.Frame();
-                var d = Median(Time(frames, scenario.Frame));
+                var d = Median(TimeGame(scenario, frames, idleBytes));
                 reference.Add(r);
                 busy.Add(b);
                 idle.Add(d);
@@ -64,11 +68,24 @@ public sealed class WindowFrameComparison : IComparison
             output.WriteLine(Line("reference scene (raw raylib)", reference, null));
             output.WriteLine(Line("busiest frame: main screen, 200 money texts", busy, busyRatios));
             output.WriteLine(Line("idle frame: main screen", idle, idleRatios));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{"bytes allocated per window frame",-46} idle {Median(idleBytes),8:F0} B, busy {Median(busyBytes),8:F0} B (medians of the rounds; idle rounds {string.Join(", ", idleBytes.Select(v => v.ToString("F0", CultureInfo.InvariantCulture)))})"));
         }
         finally
         {
             scenario.Stop();
         }
+    }
+
+    /// <summary>Times a stretch of game frames on the main screen and adds its bytes allocated per frame to <paramref name="bytes"/>.</summary>
+    private static double[] TimeGame(MainScreenScenario scenario, int frames, List<double> bytes)
+    {
+        scenario.EnsureMainScreen();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var samples = Time(frames, scenario.Frame);
+        bytes.Add((GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames);
+        scenario.EnsureMainScreen();
+        return samples;
     }
 
     private static double[] Time(int frames, Action frame)

@@ -7,10 +7,6 @@ internal sealed record DesktopOptions
 {
     public const int DefaultScreenshotFrames = 30;
 
-    public const string Usage =
-        "Usage: CrudeTower [--data-dir PATH] [--test-mode] [--silent] [--window WxH] " +
-        "[--screenshot PATH [--frames N]] [--set NAME=VALUE]";
-
     public bool Silent { get; init; }
 
     public string? ScreenshotPath { get; init; }

@@ -15,21 +15,23 @@ internal static class Program
     {
         if (args.Any(a => a is "--help" or "-h"))
         {
-            Console.WriteLine(DesktopOptions.Usage);
+            Console.WriteLine(OptionTable.Help());
             return 0;
         }
 
+        StartupWarmup.Begin();
         using var startupLog = StartupLog.Begin();
         GameSettings settings;
         try
         {
             settings = GameSettings.Load(args);
+            settings.RequireOneOf(GameStart.StartSceneSetting, GameStart.SceneNames);
         }
         catch (SettingsException ex)
         {
             startupLog.Release();
             Console.Error.WriteLine(ex.Message);
-            Console.Error.WriteLine(DesktopOptions.Usage);
+            Console.Error.WriteLine("Run with --help for every option and named setting.");
             return 2;
         }
 

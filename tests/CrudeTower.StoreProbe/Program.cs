@@ -8,6 +8,7 @@ namespace CrudeTower.StoreProbe;
 ///   hang-mid-commit PATH   commits a small state, then stops half-way through a large commit;
 ///   generations PATH KEYS  commits generation after generation, each setting every key to its number;
 ///   hold-lock FOLDER       locks the data folder as the game does and holds it;
+///   hold-save FOLDER       locks the data folder and opens its save as the game does, commits a level, and holds both;
 ///   play PATH              plays the real game over the store (see <see cref="GamePlay"/>).
 /// Progress lines go to standard output for the test to wait on.
 /// </summary>
@@ -20,12 +21,15 @@ public static class Program
     {
         if (args.Length < 2)
         {
-            Console.Error.WriteLine("usage: hang-mid-commit PATH | generations PATH KEYS | hold-lock FOLDER | play PATH");
+            Console.Error.WriteLine("usage: hang-mid-commit PATH | generations PATH KEYS | hold-lock FOLDER | hold-save FOLDER | play PATH");
             return 2;
         }
 
         if (args[0] == "hold-lock")
             return HoldLock(args[1]);
+
+        if (args[0] == "hold-save")
+            return HoldSave(args[1]);
 
         if (args[0] == "play")
         {
@@ -96,6 +100,23 @@ public static class Program
         }
 
         Say("LOCKED");
+        Thread.Sleep(Timeout.Infinite);
+        return 0;
+    }
+
+    private static int HoldSave(string folder)
+    {
+        using var held = DataFolderLock.TryAcquire(folder);
+        using var store = new SqlitePreferenceStore(Path.Combine(folder, "prefs.db"));
+        if (!store.IsPersistent)
+        {
+            Say("NOT-OPENED");
+            return 1;
+        }
+
+        store.SetInt("gamelevel", 20);
+        store.Flush();
+        Say("HOLDING");
         Thread.Sleep(Timeout.Infinite);
         return 0;
     }

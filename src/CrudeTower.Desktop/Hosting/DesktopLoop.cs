@@ -54,10 +54,20 @@ internal sealed class DesktopLoop : IDisposable
     /// <summary>Opens the window, fonts and sound; null with a reason when there is no window to be had.</summary>
     public static DesktopLoop? Open(DesktopOptions options, out string error)
     {
+        // While the window opens: fontconfig answers in its own processes, and the fonts' first
+        // characters are rasterised, so only their textures are left to make once it is open.
+        var preparing = Task.Run(() =>
+        {
+            var located = FontLocator.Locate(FontLocator.QueryFontconfig, File.Exists);
+            var prepared = new TextRenderer(located, locateLatin: font => FontLocator.LocateLatin(FontLocator.QueryFontconfig, File.Exists, font));
+            prepared.Preload(PreloadedCharacters.All());
+            prepared.PrepareAhead();
+            return (located, prepared);
+        });
         using (var display = DisplayConnection.Open(out error))
         {
             if (display == null)
-                return null;
+                return Abandon(preparing);
             RaylibLog.Forward();
             // Always run: raylib would otherwise stop inside its frame while minimised, and the game
             // would never hear that it was sent away.
@@ -69,22 +79,27 @@ internal sealed class DesktopLoop : IDisposable
         if (!Raylib.IsWindowReady())
         {
             error = "The window could not be opened.";
-            return null;
+            return Abandon(preparing);
         }
         Raylib.SetWindowMinSize(MinWindowWidth, MinWindowHeight);
         RaylibInput.TakeEscapeKey();
         RaylibInput.HookMouse();
 
-        var faces = FontLocator.Locate(FontLocator.QueryFontconfig, File.Exists);
+        var (faces, text) = preparing.GetAwaiter().GetResult();
         foreach (var script in Enum.GetValues<FontScript>().Where(s => !faces.ContainsKey(s)))
             Log.Warning("Fonts", $"No font with {script} characters was found; that text uses another font or raylib's built-in one.");
-        var text = new TextRenderer(faces);
-        text.Preload(PreloadedCharacters.All());
         text.LoadPending();
 
         var renderer = new RaylibRenderer(text);
         var audio = RaylibAudioBackend.Open(options.Silent);
         return new DesktopLoop(options, renderer, audio);
+    }
+
+    /// <summary>Frees the fonts prepared for a window that did not open.</summary>
+    private static DesktopLoop? Abandon(Task<(IReadOnlyDictionary<FontScript, FontFace> Faces, TextRenderer Text)> preparing)
+    {
+        preparing.ContinueWith(t => t.Result.Text.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        return null;
     }
 
     /// <summary>Runs frames until the end; the exit code: 0, or 1 when a requested screenshot was not written.</summary>

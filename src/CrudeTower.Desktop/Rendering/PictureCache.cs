@@ -89,16 +89,19 @@ internal sealed class PictureCache : IDisposable
             return Use(picture, out page);
         if (!mayPaint || !_spritesAskedBefore.Contains(key) || !_atlas.TryAllocate(width, height, _frame, out var slot))
             return false;
-        Paint(slot, () =>
-        {
-            var src = SpriteSource.For(source.Width, source.Height, null, false);
-            var r = slot.Rect;
-            Raylib.DrawTexturePro(source, src, new Rectangle(r.X, r.Y, r.Width, r.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
-        }, copy: true);
-        picture = new CachedPicture(slot, Vector2.Zero, false, 0, source.Id);
+        PaintCopy(slot, source);
+        picture = new CachedPicture(slot, Vector2.Zero, false, 0, source.Id, new PixelRect(0, 0, width, height));
         _sprites[key] = picture;
         return Use(picture, out page);
     }
+
+    /// <summary>Copies a sprite's texture into its slot. Apart from <see cref="TrySprite"/>, so that a frame that finds its copies kept allocates no closure.</summary>
+    private void PaintCopy(AtlasSlot slot, Texture2D source) => Paint(slot, () =>
+    {
+        var src = SpriteSource.For(source.Width, source.Height, null, false);
+        var r = slot.Rect;
+        Raylib.DrawTexturePro(source, src, new Rectangle(r.X, r.Y, r.Width, r.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+    }, copy: true);
 
     /// <summary>Where a picture lies in its page, as a source rect for drawing (pages are stored bottom row first).</summary>
     public static Rectangle Source(PixelRect r) => new(r.X, PageSize - r.YMax, r.Width, -r.Height);
@@ -133,8 +136,29 @@ internal sealed class PictureCache : IDisposable
 
         var missedBefore = _text.PendingGlyphsShown;
         Paint(slot, () => style.DrawLayers(_canvas, key.Line, new Vector2(slot.Rect.X + left, slot.Rect.Y + top), key.Size), copy: false);
-        picture = new CachedPicture(slot, new Vector2(left, top), _text.PendingGlyphsShown > missedBefore, _text.Generation, 0);
+        var ink = InkOf(key, style, new Vector2(left, top)).Intersect(new PixelRect(0, 0, width, height));
+        picture = new CachedPicture(slot, new Vector2(left, top), _text.PendingGlyphsShown > missedBefore, _text.Generation, 0, ink);
         return true;
+    }
+
+    /// <summary>
+    /// Where the painted line holds anything, in slot pixels: its glyphs' box, widened by the
+    /// outline and moved by the shadow, and a few pixels more for the glyphs' smoothed edges. The
+    /// margins of the slot outside it are clear, and drawing them would only cost fill.
+    /// </summary>
+    private PixelRect InkOf(TextKey key, in TextStyle style, Vector2 anchor)
+    {
+        const float EdgePixels = 3f;
+        var glyphs = _text.InkBounds(key.Line, key.Size);
+        if (glyphs.Width <= 0f || glyphs.Height <= 0f)
+            return default;
+        var outline = style.HasOutline ? style.OutlineWidth : 0f;
+        var shadow = style.HasShadow ? style.ShadowOffset : Vector2.Zero;
+        var min = glyphs.Min + anchor - new Vector2(outline + EdgePixels) + Vector2.Min(shadow, Vector2.Zero);
+        var max = glyphs.Max + anchor + new Vector2(outline + EdgePixels) + Vector2.Max(shadow, Vector2.Zero);
+        var x0 = (int)MathF.Floor(min.X);
+        var y0 = (int)MathF.Floor(min.Y);
+        return new PixelRect(x0, y0, (int)MathF.Ceiling(max.X) - x0, (int)MathF.Ceiling(max.Y) - y0);
     }
 
     /// <summary>Clears the slot and paints into it, premultiplied (or, for a copy, replacing what is there).</summary>

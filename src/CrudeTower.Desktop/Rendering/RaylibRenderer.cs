@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using CrudeTower.Desktop.Text;
 using CrudeTower.Engine.Core;
@@ -62,11 +63,59 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
 
     public int MeasureGeneration => Text.Generation;
 
+    /// <summary>Painting time a hidden stretch of a frame may spend readying sprites; the rest waits for later frames.</summary>
+    private static readonly TimeSpan HiddenPaintBudget = TimeSpan.FromMilliseconds(6);
+
+    private bool _hidden;
+    private long _hiddenSince;
+
+    protected override bool Hidden => _hidden;
+
+    /// <summary>
+    /// Nothing is drawn until <see cref="EndHidden"/>; sprites are only painted, for a few
+    /// milliseconds a frame, so the first frame (under the loading splash) is quick and the game
+    /// behind is ready, picture by picture, by the time the splash goes.
+    /// </summary>
+    public void BeginHidden()
+    {
+        _hidden = true;
+        _hiddenSince = Stopwatch.GetTimestamp();
+    }
+
+    public void EndHidden() => _hidden = false;
+
+    public Vector2 MeasureText(string text, float size, in TextFont font)
+    {
+        var previous = Text.Font;
+        Text.Font = font;
+        var measured = Text.Measure(text, size);
+        Text.Font = previous;
+        return measured;
+    }
+
+    public void SetTextLanguage(string languageCode) => Text.HanScript = ScriptClassifier.HanScriptForLanguage(languageCode);
+
     public void DrawStyledText(string line, Vector2 topLeft, float size, in TextStyle style, float alpha)
     {
-        if (alpha <= 0f || size <= 0f)
+        var previous = Text.Font;
+        Text.Font = style.Font;
+        DrawStyledUpright(line, topLeft, size, style, alpha);
+        Text.Font = previous;
+    }
+
+    public void DrawStyledText(string line, Vector2 topLeft, float size, in TextStyle style, float alpha, in TextTurn turn)
+    {
+        var previous = Text.Font;
+        Text.Font = style.Font;
+        DrawStyledTurned(line, topLeft, size, style, alpha, turn);
+        Text.Font = previous;
+    }
+
+    private void DrawStyledUpright(string line, Vector2 topLeft, float size, in TextStyle style, float alpha)
+    {
+        if (alpha <= 0f || size <= 0f || _hidden)
         {
-            // Still collected, so a text faded in later has its characters ready.
+            // Still collected, so a text faded in (or uncovered) later has its characters ready.
             Text.Measure(line, size);
             return;
         }
@@ -75,17 +124,20 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
             style.MultiplyAlpha(alpha).DrawLayers(this, line, topLeft, size);
             return;
         }
-        var r = picture.Slot.Rect;
-        var dest = new Rectangle(MathF.Round(topLeft.X) - picture.Anchor.X, MathF.Round(topLeft.Y) - picture.Anchor.Y, r.Width, r.Height);
+        // Only the inked part of the picture, at the place it holds in the whole one.
+        var ink = picture.Ink;
+        if (ink.Width <= 0 || ink.Height <= 0)
+            return;
+        var dest = new Rectangle(MathF.Round(topLeft.X) - picture.Anchor.X + ink.X, MathF.Round(topLeft.Y) - picture.Anchor.Y + ink.Y, ink.Width, ink.Height);
         var a = (byte)Math.Clamp(MathF.Round(alpha * 255f), 0f, 255f);
         UsePremultiplied();
-        Raylib.DrawTexturePro(page, PictureCache.Source(r), dest, Vector2.Zero, 0f, new Raylib_cs.Color(a, a, a, a));
+        Raylib.DrawTexturePro(page, PictureCache.Source(picture.InkOnPage), dest, Vector2.Zero, 0f, new Raylib_cs.Color(a, a, a, a));
     }
 
     /// <summary>A turned line is the same kept picture, drawn as one quad mirrored and rotated about the turn's pivot.</summary>
-    public void DrawStyledText(string line, Vector2 topLeft, float size, in TextStyle style, float alpha, in TextTurn turn)
+    private void DrawStyledTurned(string line, Vector2 topLeft, float size, in TextStyle style, float alpha, in TextTurn turn)
     {
-        if (alpha <= 0f || size <= 0f)
+        if (alpha <= 0f || size <= 0f || _hidden)
         {
             Text.Measure(line, size);
             return;
@@ -128,6 +180,12 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
 
     public void BeginStillLayer(int layer, int version)
     {
+        if (_hidden)
+        {
+            // Nothing hidden is kept: a layer is recorded once it shows.
+            _recording = null;
+            return;
+        }
         _recording = _layers.Record(layer);
         _recordingLayer = layer;
         _recording?.Begin(new StillLayerKey(version, _spriteGeneration, VisibleBox()));
@@ -154,7 +212,12 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
     public void DrawSprite(string sprite, Rect dest, Color tint, float rotation = 0f, Rect? source = null, bool flipX = false)
     {
         var call = new SpriteCall(sprite, dest, tint, rotation, source, flipX);
-        if (_recording != null)
+        if (_hidden)
+        {
+            if (Stopwatch.GetElapsedTime(_hiddenSince) < HiddenPaintBudget)
+                DrawSpriteNow(call, draw: false);
+        }
+        else if (_recording != null)
             _recording.Add(call);
         else
             DrawSpriteNow(call, draw: true);
@@ -295,7 +358,14 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
         Text.Dispose();
     }
 
-    protected override void PrepareShapes() => UseStraightAlpha();
+    // Shapes are drawn premultiplied, as sprites and kept pictures are, so a frame does not switch
+    // blending (and flush the batch) at every change between a shape and a sprite; only text drawn
+    // glyph by glyph needs ordinary alpha.
+    protected override void PrepareShapes() => UsePremultiplied();
+
+    protected override void PrepareGlyphs() => UseStraightAlpha();
+
+    protected override Raylib_cs.Color Shape(Color color) => color.ToPremultiplied();
 
     private Texture2D SpriteTexture(SpriteDefinition definition, float drawnScale)
     {

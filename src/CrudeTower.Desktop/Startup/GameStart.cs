@@ -9,6 +9,9 @@ internal static class GameStart
 {
     public const string StartSceneSetting = "startScene";
 
+    /// <summary>The scenes "startScene" may name.</summary>
+    public static IReadOnlyList<string> SceneNames { get; } = [GameEntry.GameScene, GameEntry.EmptyScene, GameEntry.SpecialDeal, DemoScene.Name];
+
     public static void Configure(GameHost host, GameSettings settings)
     {
         GameEntry.Configure(host);

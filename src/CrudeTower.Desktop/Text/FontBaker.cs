@@ -23,7 +23,14 @@ internal static unsafe class FontBaker
 
     /// <param name="lineHeight">Line height in atlas pixels to bake for.</param>
     /// <exception cref="InvalidDataException">raylib could not read the font.</exception>
-    public static BakedFont Bake(byte[] fileData, int lineHeight, int[] codepoints)
+    public static BakedFont Bake(byte[] fileData, int lineHeight, int[] codepoints) => Upload(Rasterize(fileData, lineHeight, codepoints));
+
+    /// <summary>
+    /// The glyphs rasterised and packed into the atlas's pixels, in memory: no window is needed,
+    /// so it can run on another thread while the window opens. <see cref="Upload"/> makes it a font.
+    /// </summary>
+    /// <exception cref="InvalidDataException">raylib could not read the font.</exception>
+    public static FontRaster Rasterize(byte[] fileData, int lineHeight, int[] codepoints)
     {
         var metrics = FontMetrics.Read(fileData);
         var (pixelHeight, shift) = Placement(metrics, lineHeight);
@@ -43,40 +50,39 @@ internal static unsafe class FontBaker
 
         var pixels = (byte*)System.Runtime.InteropServices.NativeMemory.AllocZeroed((nuint)(2L * width * height));
         var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle)));
-        try
+        for (var i = 0; i < count; i++)
         {
-            for (var i = 0; i < count; i++)
-            {
-                var (w, h) = sizes[i];
-                var (x0, y0) = positions[i];
-                recs[i] = new Rectangle(x0, y0, w, h);
-                var source = (byte*)glyphs[i].Image.Data;
-                for (var y = 0; y < h; y++)
-                for (var x = 0; x < w; x++)
-                    pixels[2L * ((y0 + y) * (long)width + x0 + x) + 1] = source[y * w + x];
-            }
-            for (long p = 0; p < (long)width * height; p++)
-                pixels[2 * p] = 255;
+            var (w, h) = sizes[i];
+            var (x0, y0) = positions[i];
+            recs[i] = new Rectangle(x0, y0, w, h);
+            var source = (byte*)glyphs[i].Image.Data;
+            for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++)
+                pixels[2L * ((y0 + y) * (long)width + x0 + x) + 1] = source[y * w + x];
+        }
+        for (long p = 0; p < (long)width * height; p++)
+            pixels[2 * p] = 255;
+        return new FontRaster(codepoints, glyphs, recs, pixels, width, height, pixelHeight, shift, lineHeight);
+    }
 
-            var atlas = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
-            var texture = Raylib.LoadTextureFromImage(atlas);
-            if (texture.Id == 0)
-                Log.Warning("Fonts", $"The {width}×{height} glyph atlas could not be made a texture.");
-            var font = new Font
-            {
-                BaseSize = pixelHeight,
-                GlyphCount = count,
-                GlyphPadding = Padding,
-                Texture = texture,
-                Recs = recs,
-                Glyphs = glyphs,
-            };
-            return new BakedFont(font, lineHeight, shift);
-        }
-        finally
+    /// <summary>Makes the atlas a texture and the raster a raylib font (freed by UnloadFont). Needs the window; the raster is used up.</summary>
+    public static BakedFont Upload(FontRaster raster)
+    {
+        var atlas = new Image { Data = raster.Pixels, Width = raster.Width, Height = raster.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+        var texture = Raylib.LoadTextureFromImage(atlas);
+        if (texture.Id == 0)
+            Log.Warning("Fonts", $"The {raster.Width}×{raster.Height} glyph atlas could not be made a texture.");
+        var font = new Font
         {
-            System.Runtime.InteropServices.NativeMemory.Free(pixels);
-        }
+            BaseSize = raster.PixelHeight,
+            GlyphCount = raster.Codepoints.Length,
+            GlyphPadding = Padding,
+            Texture = texture,
+            Recs = raster.Recs,
+            Glyphs = raster.Glyphs,
+        };
+        raster.FreePixels();
+        return new BakedFont(font, raster.LineHeight, raster.ShiftY);
     }
 
     /// <summary>

@@ -2,6 +2,7 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Engine.Rendering;
 
 namespace CrudeTower.Desktop.Text;
 
@@ -26,22 +27,49 @@ internal static class FontLocator
         new(FontScript.Japanese, "ja", [0x3042, 0x30A2, 0x65E5], ["sans-serif:bold"]),
         new(FontScript.Korean, "ko", [0xAC00, 0xD55C], ["sans-serif:bold"]),
         new(FontScript.Chinese, "zh-cn", [0x4E2D, 0x8FD9], ["sans-serif:bold"]),
+        new(FontScript.ChineseTraditional, "zh-tw", [0x4E2D, 0x9019], ["sans-serif:bold"]),
     ];
 
-    /// <summary>The face for every script that has one; scripts left out fall back to another face.</summary>
-    /// <param name="query">Runs fc-match on a pattern and returns its output in <see cref="QueryFormat"/>, or null.</param>
+    /// <summary>The families of the faces a text may ask for by name; their other scripts are the game's own.</summary>
+    private static readonly Dictionary<string, string[]> NamedFamilies = new(StringComparer.Ordinal)
+    {
+        [""] = ["Nunito", "DejaVu Sans", "sans-serif"],
+        ["Cyrillic"] = ["Noto Sans", "DejaVu Sans", "sans-serif"],
+    };
+
+    /// <summary>
+    /// The face for every script that has one; scripts left out fall back to another face. The
+    /// scripts are asked for at once, each on its own thread (each fc-match is a process of its
+    /// own); within a script the patterns are tried in order.
+    /// </summary>
+    /// <param name="query">Runs fc-match on a pattern and returns its output in <see cref="QueryFormat"/>, or null; called from several threads.</param>
     public static IReadOnlyDictionary<FontScript, FontFace> Locate(Func<string, string?> query, Func<string, bool> fileExists)
     {
-        var faces = new Dictionary<FontScript, FontFace>();
-        foreach (var request in Requests)
-        {
-            var face = request.Patterns
+        var found = Requests
+            .Select(request => Task.Run(() => request.Patterns
                 .Select(p => Match(query, fileExists, p, request))
-                .FirstOrDefault(f => f != null);
-            if (face != null)
-                faces[request.Script] = face;
+                .FirstOrDefault(f => f != null)))
+            .ToArray();
+        var faces = new Dictionary<FontScript, FontFace>();
+        for (var i = 0; i < Requests.Length; i++)
+        {
+            if (found[i].Result is { } face)
+                faces[Requests[i].Script] = face;
         }
         return faces;
+    }
+
+    /// <summary>
+    /// The Latin-and-Cyrillic face of a named face and weight other than the game's own bold one
+    /// (a Russian text's face, a regular weight); null when none is installed or the name is unknown.
+    /// </summary>
+    public static FontFace? LocateLatin(Func<string, string?> query, Func<string, bool> fileExists, TextFont font)
+    {
+        if (!NamedFamilies.TryGetValue(font.Face, out var families))
+            return null;
+        var weight = font.Weight == FontWeight.Bold ? ":bold" : ":regular";
+        var request = Requests[0] with { Patterns = families.Select(f => f + weight).ToArray() };
+        return request.Patterns.Select(p => Match(query, fileExists, p, request)).FirstOrDefault(f => f != null);
     }
 
     /// <summary>Asks fontconfig on this machine; null (with a warning) when fc-match cannot be run.</summary>

@@ -1,7 +1,8 @@
 namespace CrudeTower.Desktop.Text;
 
-/// <summary>The writing systems that each get a font of their own. Han characters go to the Chinese,
-/// Japanese or Korean face depending on the text they stand in.</summary>
+/// <summary>The writing systems that each get a font of their own. Han characters go to the Chinese
+/// (simplified or traditional), Japanese or Korean face: the one of the game's current language,
+/// or, in another language, the one the text they stand in suggests.</summary>
 internal enum FontScript
 {
     Latin,
@@ -9,4 +10,5 @@ internal enum FontScript
     Japanese,
     Korean,
     Chinese,
+    ChineseTraditional,
 }

@@ -29,6 +29,20 @@ internal sealed class FontSlot(FontFace? face) : IDisposable
             Dirty = true;
     }
 
+    /// <summary>Its characters rasterised ahead of the load (<see cref="TextRenderer.PrepareAhead"/>), if any.</summary>
+    public FontRaster? Prepared { get; set; }
+
+    /// <summary>The prepared raster when it holds exactly these characters; any other is freed.</summary>
+    public FontRaster? TakePrepared(int[] codepoints)
+    {
+        var prepared = Prepared;
+        Prepared = null;
+        if (prepared != null && prepared.Codepoints.AsSpan().SequenceEqual(codepoints))
+            return prepared;
+        prepared?.Discard();
+        return null;
+    }
+
     public void Replace(LoadedFont font, bool failed)
     {
         if (!ReferenceEquals(Font, font))
@@ -40,6 +54,8 @@ internal sealed class FontSlot(FontFace? face) : IDisposable
 
     public void Dispose()
     {
+        Prepared?.Discard();
+        Prepared = null;
         Font?.Dispose();
         Font = null;
     }

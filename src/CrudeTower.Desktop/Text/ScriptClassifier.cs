@@ -4,7 +4,7 @@ namespace CrudeTower.Desktop.Text;
 internal static class ScriptClassifier
 {
     private static readonly FontScript[] FallbackOrder =
-        [FontScript.Latin, FontScript.Arabic, FontScript.Chinese, FontScript.Japanese, FontScript.Korean];
+        [FontScript.Latin, FontScript.Arabic, FontScript.Chinese, FontScript.ChineseTraditional, FontScript.Japanese, FontScript.Korean];
 
     /// <summary>
     /// The face for the Han characters of a text: Japanese when it has kana, Korean when it has
@@ -20,6 +20,19 @@ internal static class ScriptClassifier
             korean |= IsHangul(rune.Value);
         }
         return korean ? FontScript.Korean : FontScript.Chinese;
+    }
+
+    /// <summary>The Han face of a language code ("ja", "zh-TW"); null for a language that writes no Han characters.</summary>
+    public static FontScript? HanScriptForLanguage(string code)
+    {
+        var parts = code.ToLowerInvariant().Split('-', '_');
+        return parts[0] switch
+        {
+            "ja" => FontScript.Japanese,
+            "ko" => FontScript.Korean,
+            "zh" => parts.Skip(1).Any(p => p is "tw" or "hk" or "mo" or "hant") ? FontScript.ChineseTraditional : FontScript.Chinese,
+            _ => null,
+        };
     }
 
     public static FontScript Classify(int codepoint, FontScript hanScript)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using CrudeTower.Engine.Hosting;
 
 namespace CrudeTower.Engine.Core;
@@ -190,9 +191,9 @@ public sealed class GameObject
         foreach (var c in _components.ToArray())
         {
             if (wasActive && c.EnableCalled)
-                SafeCall(c, () => c.CallOnDisable());
+                SafeCall(c, static x => x.CallOnDisable());
             if (c.Awoken)
-                SafeCall(c, () => c.CallOnDestroy());
+                SafeCall(c, static x => x.CallOnDestroy());
             c.IsDestroyed = true;
             Host.Unregister(c);
         }
@@ -211,12 +212,12 @@ public sealed class GameObject
         if (c.Enabled && !c.EnableCalled)
         {
             c.EnableCalled = true;
-            SafeCall(c, () => c.CallOnEnable());
+            SafeCall(c, static x => x.CallOnEnable());
         }
         else if (!c.Enabled && c.EnableCalled)
         {
             c.EnableCalled = false;
-            SafeCall(c, () => c.CallOnDisable());
+            SafeCall(c, static x => x.CallOnDisable());
         }
     }
 
@@ -240,21 +241,45 @@ public sealed class GameObject
 
     private void PropagateActivation(bool active)
     {
-        foreach (var c in _components.ToArray())
+        // Callbacks may add or remove components and children: each list is walked as it stood,
+        // from a pooled copy, so showing and hiding (a pool of floating texts) allocates nothing.
+        var count = _components.Count;
+        var components = ArrayPool<Component>.Shared.Rent(count);
+        _components.CopyTo(components);
+        try
         {
-            if (c.IsDestroyed)
-                continue;
-            if (active)
-                Activate(c);
-            else if (c.EnableCalled)
+            for (var i = 0; i < count; i++)
             {
-                c.EnableCalled = false;
-                SafeCall(c, () => c.CallOnDisable());
+                var c = components[i];
+                if (c.IsDestroyed)
+                    continue;
+                if (active)
+                    Activate(c);
+                else if (c.EnableCalled)
+                {
+                    c.EnableCalled = false;
+                    SafeCall(c, static x => x.CallOnDisable());
+                }
             }
         }
-        foreach (var child in _children.ToArray())
-            if (child._activeSelf)
-                child.PropagateActivation(active);
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(components, clearArray: true);
+        }
+
+        count = _children.Count;
+        var children = ArrayPool<GameObject>.Shared.Rent(count);
+        _children.CopyTo(children);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                if (children[i]._activeSelf)
+                    children[i].PropagateActivation(active);
+        }
+        finally
+        {
+            ArrayPool<GameObject>.Shared.Return(children, clearArray: true);
+        }
     }
 
     private void Activate(Component c)
@@ -263,20 +288,21 @@ public sealed class GameObject
         {
             c.Awoken = true;
             Host.Register(c);
-            SafeCall(c, () => c.CallAwake());
+            SafeCall(c, static x => x.CallAwake());
         }
         if (c.Enabled && !c.EnableCalled && !c.IsDestroyed && ActiveInHierarchy)
         {
             c.EnableCalled = true;
-            SafeCall(c, () => c.CallOnEnable());
+            SafeCall(c, static x => x.CallOnEnable());
         }
     }
 
-    private static void SafeCall(Component c, Action call)
+    /// <summary>Runs a callback, logging what it throws; the callback takes the component so it can be a static (cached) lambda.</summary>
+    private static void SafeCall(Component c, Action<Component> call)
     {
         try
         {
-            call();
+            call(c);
         }
         catch (Exception ex)
         {

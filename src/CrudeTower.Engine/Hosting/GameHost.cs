@@ -169,15 +169,20 @@ public class GameHost
     protected virtual void Draw()
     {
         Renderer.BeginFrame(new Color(16, 18, 28));
+        var cover = Ui.LayOut();
+        if (cover >= 0)
+            Renderer.BeginHidden();
         if (MainCamera is { IsActiveAndEnabled: true } camera)
         {
             Renderer.PushClip(Screen.GameArea);
-            Renderer.FillRect(Screen.GameArea, camera.Background);
             CollectGraphics();
+            // Filling the window costs as much as drawing a picture over it: not when the first graphic hides it all.
+            if (_graphics.Count == 0 || !_graphics[0].Covers(camera, Screen.GameArea))
+                Renderer.FillRect(Screen.GameArea, camera.Background);
             DrawGraphics(camera);
             Renderer.PopClip();
         }
-        Ui.Draw(Renderer);
+        Ui.Draw(Renderer, cover);
         Renderer.EndFrame();
     }
 

@@ -13,6 +13,14 @@ public interface IRenderer : IDrawSurface
     /// <summary>Goes up whenever text may measure differently than before (fonts gained characters); layouts kept from an older value are stale.</summary>
     int MeasureGeneration => 0;
 
+    /// <summary>Width and height of one line drawn in <paramref name="font"/>; a window with one face measures them all alike.</summary>
+    Vector2 MeasureText(string text, float size, in TextFont font) => MeasureText(text, size);
+
+    /// <summary>The game's language changed to <paramref name="languageCode"/> ("zh-TW"): the window draws Han characters in that language's face.</summary>
+    void SetTextLanguage(string languageCode)
+    {
+    }
+
     void BeginFrame(Color clear);
 
     void EndFrame();
@@ -44,6 +52,20 @@ public interface IRenderer : IDrawSurface
 
     /// <summary>Closes the run; what it drew shows now, in its place in the stacking order.</summary>
     void EndStillLayer()
+    {
+    }
+
+    /// <summary>
+    /// What is drawn from here to <see cref="EndHidden"/> lies under an opaque cover drawn after it
+    /// (the loading splash over the game), so none of it can show: a renderer may skip the drawing
+    /// and only ready what those draws will need once uncovered (sprite pictures, characters).
+    /// </summary>
+    void BeginHidden()
+    {
+    }
+
+    /// <summary>Ends <see cref="BeginHidden"/>: what follows shows.</summary>
+    void EndHidden()
     {
     }
 

@@ -5,9 +5,10 @@ namespace CrudeTower.Engine.Rendering;
 
 /// <summary>
 /// How a line of text is dressed: its fill, an outline <see cref="OutlineWidth"/> window pixels
-/// wide and a shadow moved by <see cref="ShadowOffset"/> window pixels (y down), each when set.
+/// wide and a shadow moved by <see cref="ShadowOffset"/> window pixels (y down), each when set;
+/// <see cref="Font"/> is the face it is drawn in.
 /// </summary>
-public readonly record struct TextStyle(Color Fill, Color? Outline = null, float OutlineWidth = 0f, Color? Shadow = null, Vector2 ShadowOffset = default)
+public readonly record struct TextStyle(Color Fill, Color? Outline = null, float OutlineWidth = 0f, Color? Shadow = null, Vector2 ShadowOffset = default, TextFont Font = default)
 {
     /// <summary>Up to this width the four straight outline copies look the same as eight.</summary>
     private const float ThinOutlinePixels = 1.5f;

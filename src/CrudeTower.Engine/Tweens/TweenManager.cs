@@ -58,6 +58,13 @@ public sealed class TweenManager(FrameClock clock)
             _tweens.Add(tween);
     }
 
+    /// <summary>Plays a tween made earlier again, as <see cref="Restart(Tween)"/>, towards a new end value.</summary>
+    public void Restart<T>(ValueTween<T> tween, T end)
+    {
+        tween.SetEnd(end);
+        Restart(tween);
+    }
+
     /// <summary>Kills every tween on a target (no callbacks). Returns how many were running.</summary>
     public int Kill(object target)
     {

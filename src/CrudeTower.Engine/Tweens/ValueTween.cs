@@ -23,7 +23,7 @@ public sealed class ValueTween<T> : Tween
 
     public T StartValue { get; private set; }
 
-    public T EndValue { get; }
+    public T EndValue { get; private set; }
 
     /// <summary>Starts from <paramref name="start"/> instead of the value read when the delay ends.</summary>
     public ValueTween<T> From(T start)
@@ -32,6 +32,9 @@ public sealed class ValueTween<T> : Tween
         _hasStart = true;
         return this;
     }
+
+    /// <summary>A new end value, for a tween played again (<see cref="TweenManager.Restart{T}"/>).</summary>
+    internal void SetEnd(T end) => EndValue = end;
 
     protected override void Capture()
     {

@@ -148,4 +148,8 @@ internal sealed class StillRunRenderer(IRenderer inner) : IRenderer
     }
 
     public Vector2 MeasureText(string text, float size) => Inner.MeasureText(text, size);
+
+    public Vector2 MeasureText(string text, float size, in TextFont font) => Inner.MeasureText(text, size, font);
+
+    public void SetTextLanguage(string languageCode) => Inner.SetTextLanguage(languageCode);
 }

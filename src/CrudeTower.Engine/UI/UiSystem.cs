@@ -96,9 +96,28 @@ public sealed class UiSystem : IInterfaceHitTest
         }
     }
 
-    internal void Draw(IRenderer renderer)
+    /// <summary>
+    /// Lays the canvases out for this frame's drawing and tells which one, if any, hides the whole
+    /// game area (the front-most whose first drawn graphic covers it): the world and the canvases
+    /// behind it are then drawn hidden (<see cref="IRenderer.BeginHidden"/>). -1 when none does.
+    /// </summary>
+    internal int LayOut()
     {
-        LayOut();
+        var canvases = OrderedCanvases();
+        for (var i = 0; i < canvases.Count; i++)
+            LayoutPass.Run(canvases[i].GameObject);
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            var root = canvases[i].GameObject;
+            if (FirstDrawn(root, UiNode.Of(root, forDrawing: true)) is ({ } first, var node) && first.CoversReferenceArea(node))
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>Draws the canvases laid out by <see cref="LayOut"/>; those behind <paramref name="cover"/> are still hidden, and it ends the hiding.</summary>
+    internal void Draw(IRenderer renderer, int cover)
+    {
         if (_runs == null || _runs.Inner != renderer)
         {
             _runs = new StillRunRenderer(renderer);
@@ -108,16 +127,36 @@ public sealed class UiSystem : IInterfaceHitTest
         renderer.PushClip(Host.Screen.GameArea);
         var canvases = OrderedCanvases();
         for (var i = 0; i < canvases.Count; i++)
+        {
+            if (i == cover)
+            {
+                _runs.CloseRun();
+                renderer.EndHidden();
+            }
             DrawNode(canvases[i].GameObject, UiNode.Of(canvases[i].GameObject, forDrawing: true));
+        }
         _runs.CloseRun();
         renderer.PopClip();
     }
 
-    private void LayOut()
+    /// <summary>The first graphic <see cref="DrawNode"/> would draw under an object, with its node.</summary>
+    private static (Graphic? Graphic, UiNode Node) FirstDrawn(GameObject o, UiNode node)
     {
-        var canvases = OrderedCanvases();
-        for (var i = 0; i < canvases.Count; i++)
-            LayoutPass.Run(canvases[i].GameObject);
+        if (node.Alpha <= 0f)
+            return (null, node);
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { IsActiveAndEnabled: true } g)
+                return (g, node);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (!children[i].ActiveSelf)
+                continue;
+            if (FirstDrawn(children[i], node.Child(children[i], forDrawing: true)) is ({ } g, var n))
+                return (g, n);
+        }
+        return (null, node);
     }
 
     /// <summary>The top-level active canvases back to front, in a list reused each call (nothing allocated per frame).</summary>

@@ -18,6 +18,9 @@ public sealed class SpriteRenderer : WorldGraphic
 
     public override bool IsStill => !Live;
 
+    /// <summary>Set when every pixel of the sprite is opaque (a sky), so that drawn untinted and upright it hides what lies under it.</summary>
+    public bool Opaque { get; set; }
+
     public Rect WorldBounds
     {
         get
@@ -25,6 +28,14 @@ public sealed class SpriteRenderer : WorldGraphic
             var scale = Transform.LossyScale;
             return Rect.FromCenter(Transform.Position, new Vector2(Math.Abs(Size.X * scale.X), Math.Abs(Size.Y * scale.Y)));
         }
+    }
+
+    public override bool Covers(Camera2D camera, Rect screenArea)
+    {
+        if (!Opaque || Sprite.Length == 0 || Color.A != 255 || Transform.Rotation != 0f)
+            return false;
+        var drawn = camera.WorldToScreen(WorldBounds);
+        return drawn.X <= screenArea.X && drawn.Y <= screenArea.Y && drawn.XMax >= screenArea.XMax && drawn.YMax >= screenArea.YMax;
     }
 
     public override void Draw(IRenderer renderer, Camera2D camera)

@@ -17,5 +17,8 @@ public abstract class WorldGraphic : Component
     /// </summary>
     public virtual bool IsStill => false;
 
+    /// <summary>Whether what it draws this frame hides every pixel of <paramref name="screenArea"/> (window pixels), so nothing under it needs drawing.</summary>
+    public virtual bool Covers(Camera2D camera, Rect screenArea) => false;
+
     public abstract void Draw(IRenderer renderer, Camera2D camera);
 }

@@ -81,10 +81,11 @@ public sealed partial class GameManager
         }
         else
         {
-            // Offline, this repeats every few seconds for as long as the game runs: log each new reason once.
-            var failure = $"No network time from {url}: {FailureOf(_webRequest)}";
+            // Offline, this repeats every few seconds for as long as the game runs: log each new kind of failure once
+            // (a server that answers garbage words it differently every time).
+            var failure = FailureKindOf(_webRequest);
             if (failure != _lastClockFailure)
-                Log.Warning(Category, $"{failure}; trying again every {NetworkClockSettings.RetrySeconds:0} s");
+                Log.Warning(Category, $"No network time from {url}: {FailureOf(_webRequest)}; trying again every {NetworkClockSettings.RetrySeconds:0} s");
             _lastClockFailure = failure;
             if (testMode)
                 InternetDateTime = Host.DeviceClock.UtcNow;
@@ -110,6 +111,9 @@ public sealed partial class GameManager
             yield return null;
         zembrikCloudStorage.OnInitialise(this);
     }
+
+    private static string FailureKindOf(HttpRequest request) =>
+        FormattableString.Invariant($"{request.FailureKind} {request.StatusCode} {request.GetHeader("date") != null}");
 
     private static string FailureOf(HttpRequest request)
     {

@@ -56,7 +56,7 @@ public sealed partial class GameManager
         StartUpEntry.Step("multi-touch off", m => m.Host.Input.MultiTouchEnabled = false),
         StartUpEntry.Service<RemoteConfigHandler>("RemoteConfigHandler", "remote configuration", (s, m) => s.OnInitialise(m.testMode), create: CreateRemoteConfig),
         StartUpEntry.Step("device language", m => m.gameUIHandler.languageHandler.SetDeviceLanguageToGameLanguage()),
-        StartUpEntry.Step("saved lists", m => m.SavedPlayerData.LoadData()),
+        StartUpEntry.Step("saved lists", m => m.SavedPlayerData.LoadData(SavedListBounds.Of(m.dataHandler))),
         StartUpEntry.Service<ObjectPooler>("ObjectPooler", "world object pools", (s, _) => s.Init()),
         StartUpEntry.Service<ObjectPoolerCanvas>("ObjectPoolerCanvas", "interface object pools", (s, _) => s.Init()),
         StartUpEntry.Service<IndicatorManager>("IndicatorManager", "upgrade badges", (s, m) => s.OnInitialise(m),

@@ -32,6 +32,9 @@ public sealed partial class TutorialHandler : Component
     private string _finalTutorialText = "";
     private string _tapToContinue = "TAP TO CONTINUE";
 
+    // The feature tutorials' pages, hidden with the first-time ones.
+    private readonly List<TutorialPage> _featurePages = new();
+
     private SavedPlayerData SavedPlayerData => SavedPlayerData.Of(Host);
 
     public GameManager? gameManager { get; private set; }
@@ -170,7 +173,7 @@ public sealed partial class TutorialHandler : Component
     /// <summary>Hides every countdown text and every page.</summary>
     public void DisableAll()
     {
-        foreach (var page in View.Pages)
+        foreach (var page in View.Pages.Concat(_featurePages))
         {
             page.CountdownText.GameObject.SetActive(false);
             page.GameObject.SetActive(false);

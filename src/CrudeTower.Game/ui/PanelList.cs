@@ -44,15 +44,15 @@ internal static class PanelList
         PanelEntry.Of<CustomizePanelHandler>("CustomizePanel", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate, MainScreenOf(p))),
         PanelEntry.Of<ThreeTabHandler>("ThreeTabPanel", (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<PassiveIncomeHandler>("PassiveIncomePanel", (p, m) => p.OnInitialise(m)),
-        PanelEntry.Simple<SettingsHandler>("SettingsPanel"),
+        PanelEntry.Of<SettingsHandler>("SettingsPanel", (p, m) => p.OnInitialise(m), (p, b) => p.View = SettingsLayout.Build(p, b.Translate)),
         PanelEntry.Simple<StoreHandler>("StorePanel"),
-        PanelEntry.Simple<LanguageHandler>("LanguagePanel"),
+        PanelEntry.Of<LanguageHandler>("LanguagePanel", (p, m) => p.OnInitialise(m), BuildLanguagePanel),
         PanelEntry.Simple<MoreGamesHandler>("MoreGamesPanel"),
         PanelEntry.Of<WatchAdHandler>("WatchAdPanel", (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<LeaderboardHandler>("LeaderboardPanel", (p, m) => p.OnInitialise(m), (p, b) => p.View = LeaderboardLayout.Build(p, b.Translate, MainScreenOf(p))),
         PanelEntry.Simple<ResetHandler>("ResetPanel"),
         PanelEntry.Of<MissionsHandler>("MissionsPanel", (p, m) => p.OnInitialise(m), (p, b) => p.View = MissionsLayout.Build(p, b.Translate)),
-        PanelEntry.Simple<BlackMarketHandler>("BlackMarketPanel"),
+        PanelEntry.Of<BlackMarketHandler>("BlackMarketPanel", (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<EventsHandler>("EventsPanel", (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<FBIHandler>("FBIPanel", (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<NotificationHandler>("MissionBanner", (p, m) => p.OnInitialise(m), (p, b) => p.View = MissionBannerView.Build(p.GameObject)),
@@ -72,6 +72,14 @@ internal static class PanelList
     /// <summary>The main screen's widgets, built by an earlier line of the list (panels that put a badge on its hub).</summary>
     private static MainScreenView MainScreenOf(Engine.Core.Component panel) =>
         panel.Host.Services.Get<MainMenuHandler>().View;
+
+    /// <summary>The language buttons, and beside the panels (a hidden panel's components do not run) the font switch and the bundle loader.</summary>
+    private static void BuildLanguagePanel(LanguageHandler panel, PanelBuild build)
+    {
+        panel.allButtons = LanguageLayout.Build(panel, build.Translate);
+        panel.GameObject.Parent!.AddComponent<FontDataHandler>();
+        panel.GameObject.Parent!.AddComponent<Language.Bundle.ZembrikLanguageSourceManager>();
+    }
 
     /// <summary>The main screen's widgets, and the tap trackers that live beside it.</summary>
     private static void BuildMainScreen(MainMenuHandler menu, PanelBuild build)

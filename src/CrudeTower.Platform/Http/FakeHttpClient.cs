@@ -22,7 +22,7 @@ public sealed class FakeHttpClient : IHttpClient
     public void Fail(string url, string error) => _scripts[url] = HttpResponse.Failure(error);
 
     public HttpRequest Get(string url, int maxBodyBytes = IHttpClient.DefaultMaxBodyBytes) => Start(url, response =>
-        System.Text.Encoding.UTF8.GetByteCount(response.Text) > maxBodyBytes ? HttpResponse.BodyTooLong(maxBodyBytes) : response);
+        System.Text.Encoding.UTF8.GetByteCount(response.Text) > maxBodyBytes ? HttpResponse.BodyTooLong(maxBodyBytes, response) : response);
 
     public HttpRequest GetHeaders(string url) => Start(url, response => response.WithoutBody());
 

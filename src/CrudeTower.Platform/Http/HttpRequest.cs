@@ -27,6 +27,9 @@ public sealed class HttpRequest
 
     public string Error => Response.Error;
 
+    /// <summary>What kind of failure ended the request; <see cref="HttpFailure.NoResponse"/> while it runs.</summary>
+    public HttpFailure FailureKind => Response.FailureKind;
+
     private HttpResponse Response => Volatile.Read(ref _response) ?? Pending;
 
     public string? GetHeader(string name) => Response.GetHeader(name);

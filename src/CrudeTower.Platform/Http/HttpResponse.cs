@@ -1,8 +1,12 @@
+using CrudeTower.Platform.Logging;
+
 namespace CrudeTower.Platform.Http;
 
 /// <summary>
 /// The outcome of a finished request. <see cref="StatusCode"/> is 0 when no response came
-/// (refused, timed out, bad address); <see cref="Error"/> is "" only on success.
+/// (refused, timed out, bad address); <see cref="Error"/> is "" only on success. Everything here
+/// that a server chose (the reason phrase, header values, its words in an error) has its control
+/// characters written as escapes, so it can be logged or printed as it is; the body is left as it came.
 /// </summary>
 public sealed class HttpResponse
 {
@@ -16,44 +20,57 @@ public sealed class HttpResponse
         StatusCode = statusCode;
         Text = text;
         var table = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        foreach (var (name, value) in headers ?? NoHeaders)
+        foreach (var (name, raw) in headers ?? NoHeaders)
+        {
+            var value = PrintableText.Of(raw);
             table[name] = table.TryGetValue(name, out var earlier) ? $"{earlier}, {value}" : value;
+        }
+
         _headers = table;
-        Error = Succeeded ? "" : $"HTTP {statusCode}{(string.IsNullOrEmpty(reason) ? "" : " " + reason)}";
+        var ok = statusCode is >= 200 and <= 299;
+        FailureKind = ok ? HttpFailure.None : HttpFailure.Status;
+        Error = ok ? "" : $"HTTP {statusCode}{(string.IsNullOrEmpty(reason) ? "" : " " + PrintableText.Of(reason))}";
     }
 
-    private HttpResponse(string error)
+    private HttpResponse(string error, HttpFailure failure)
     {
         Text = "";
         _headers = NoHeaders;
-        Error = error;
+        Error = PrintableText.Of(error);
+        FailureKind = failure;
     }
 
-    private HttpResponse(HttpResponse withBody)
+    private HttpResponse(HttpResponse withHeaders, string error, HttpFailure failure)
     {
-        StatusCode = withBody.StatusCode;
+        StatusCode = withHeaders.StatusCode;
         Text = "";
-        _headers = withBody._headers;
-        Error = withBody.Error;
+        _headers = withHeaders._headers;
+        Error = error;
+        FailureKind = failure;
     }
 
     public int StatusCode { get; }
 
-    public bool Succeeded => StatusCode is >= 200 and <= 299;
+    public bool Succeeded => FailureKind == HttpFailure.None;
 
     public string Text { get; }
 
     public string Error { get; }
 
-    /// <summary>A request that got no response at all.</summary>
-    public static HttpResponse Failure(string error) => new(error);
+    public HttpFailure FailureKind { get; }
 
-    /// <summary>A response refused because its body is longer than the caller would read.</summary>
-    public static HttpResponse BodyTooLong(long maxBodyBytes) =>
-        new(FormattableString.Invariant($"the response body is longer than {maxBodyBytes} bytes"));
+    /// <summary>A request that got no HTTP response: <paramref name="failure"/> says why (by default, nothing answered).</summary>
+    public static HttpResponse Failure(string error, HttpFailure failure = HttpFailure.NoResponse) => new(error, failure);
+
+    /// <summary>
+    /// A response whose body is refused because it is longer than the caller would read. The server
+    /// did answer: the status and headers of <paramref name="response"/> stay, and its body is dropped.
+    /// </summary>
+    public static HttpResponse BodyTooLong(long maxBodyBytes, HttpResponse response) =>
+        new(response, FormattableString.Invariant($"the response body is longer than {maxBodyBytes} bytes"), HttpFailure.BodyTooLong);
 
     /// <summary>The same status and headers with no body, as a request for headers only sees it.</summary>
-    public HttpResponse WithoutBody() => Text.Length == 0 ? this : new HttpResponse(this);
+    public HttpResponse WithoutBody() => Text.Length == 0 ? this : new HttpResponse(this, Error, FailureKind);
 
     /// <summary>The header's value, matched without regard to case; repeated headers are joined with ", "; null when absent.</summary>
     public string? GetHeader(string name) => _headers.TryGetValue(name, out var value) ? value : null;

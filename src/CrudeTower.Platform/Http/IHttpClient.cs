@@ -9,7 +9,7 @@ public interface IHttpClient
     /// <summary>
     /// Starts a GET of <paramref name="url"/> that reads the body as text. A body longer than
     /// <paramref name="maxBodyBytes"/> ends the request with an error as soon as that is known;
-    /// no more of it is read. Never throws: a bad address or a failure ends the request with an error.
+    /// no more of it is read, and the response keeps its status and headers. Never throws: a bad address or a failure ends the request with an error.
     /// </summary>
     HttpRequest Get(string url, int maxBodyBytes = DefaultMaxBodyBytes);
 

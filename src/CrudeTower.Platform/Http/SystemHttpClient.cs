@@ -58,7 +58,8 @@ public sealed class SystemHttpClient : IHttpClient, IDisposable
             {
                 if (await ReadBodyAsync(response.Content, max, deadline.Token).ConfigureAwait(false) is not { } body)
                 {
-                    request.Complete(HttpResponse.BodyTooLong(max));
+                    // The server answered; only its body is refused.
+                    request.Complete(HttpResponse.BodyTooLong(max, new HttpResponse((int)response.StatusCode, "", HeadersOf(response), response.ReasonPhrase)));
                     return;
                 }
 
@@ -69,7 +70,12 @@ public sealed class SystemHttpClient : IHttpClient, IDisposable
         }
         catch (OperationCanceledException) when (deadline.IsCancellationRequested)
         {
-            request.Complete(HttpResponse.Failure(FormattableString.Invariant($"timed out after {Timeout.TotalSeconds:0.###} s")));
+            request.Complete(HttpResponse.Failure(FormattableString.Invariant($"timed out after {Timeout.TotalSeconds:0.###} s"), HttpFailure.TimedOut));
+        }
+        catch (HttpRequestException ex) when (ex.HttpRequestError is HttpRequestError.InvalidResponse or HttpRequestError.ResponseEnded)
+        {
+            // The message quotes what the server sent; the response keeps it only with its control characters escaped.
+            request.Complete(HttpResponse.Failure(ex.Message, HttpFailure.InvalidResponse));
         }
         catch (Exception ex)
         {

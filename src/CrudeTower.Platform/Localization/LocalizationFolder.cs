@@ -22,11 +22,19 @@ public static class LocalizationFolder
     {
         var languages = ParseLanguages(ReadFile(content, folder, LanguagesFileName), LanguagesFileName);
         var texts = new Dictionary<string, IReadOnlyDictionary<string, string>>(StringComparer.OrdinalIgnoreCase);
+        var untranslated = new List<string>();
         foreach (var language in languages)
         {
             var fileName = language.Code + ".json";
-            texts[language.Code] = ParseTexts(ReadFile(content, folder, fileName), fileName);
+            var path = folder.Length == 0 ? fileName : folder + "/" + fileName;
+            // A listed language may not be translated yet: its texts then come from English.
+            if (!content.TryReadText(path, out var json, out _))
+                untranslated.Add(language.Name);
+            texts[language.Code] = ParseTexts(json, fileName);
         }
+
+        if (untranslated.Count > 0)
+            Log.Warning(LocalizationManager.Category, $"No translations to read for {string.Join(", ", untranslated)}; their texts are shown in English");
 
         return new LocalizationSource(languages, texts);
     }

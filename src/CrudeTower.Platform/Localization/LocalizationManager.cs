@@ -21,6 +21,7 @@ public sealed class LocalizationManager
     private readonly string _deviceCultureName;
     private readonly IPreferenceStore? _store;
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _reportedFallback = new(StringComparer.Ordinal);
     private IReadOnlyList<ILocalizationSource> _sources = Array.Empty<ILocalizationSource>();
     private IReadOnlyList<LanguageInfo> _languages = Array.Empty<LanguageInfo>();
     private LanguageInfo _current = English;
@@ -38,6 +39,9 @@ public sealed class LocalizationManager
 
     /// <summary>Raised after <see cref="CurrentLanguage"/> changed to another language.</summary>
     public event Action? LanguageChanged;
+
+    /// <summary>The sources looked up, in order.</summary>
+    public IReadOnlyList<ILocalizationSource> Sources => _sources;
 
     /// <summary>Every language of the sources, in the order of the first source that lists it.</summary>
     public IReadOnlyList<LanguageInfo> Languages => _languages;
@@ -68,17 +72,38 @@ public sealed class LocalizationManager
 
     public bool HasLanguage(string name) => Find(name) != null;
 
-    /// <summary>The text of <paramref name="key"/> in the current language, ready to draw; false when no source has it.</summary>
+    /// <summary>
+    /// The text of <paramref name="key"/> in the current language, ready to draw; a key the current
+    /// language has no text for takes the English one (logged once per language); false when no
+    /// source has either.
+    /// </summary>
     public bool TryGetTranslation(string key, out string text)
+    {
+        if (TryFind(_current.Code, key, out var found))
+        {
+            text = _current.IsRightToLeft ? RtlTextFixer.Fix(found) : found;
+            return true;
+        }
+
+        if (_current.Code != English.Code && TryFind(English.Code, key, out found))
+        {
+            if (_reportedFallback.Add(_current.Code))
+                Log.Warning(Category, $"{_current.Name} has no text for \"{key}\" (and maybe others): English is shown for those");
+            text = found;
+            return true;
+        }
+
+        text = "";
+        return false;
+    }
+
+    private bool TryFind(string code, string key, out string text)
     {
         // By index: the main screen asks every second, and an interface enumerator would be allocated each time.
         for (var i = 0; i < _sources.Count; i++)
         {
-            if (_sources[i].TryGetText(_current.Code, key, out var found))
-            {
-                text = _current.IsRightToLeft ? RtlTextFixer.Fix(found) : found;
+            if (_sources[i].TryGetText(code, key, out text))
                 return true;
-            }
         }
 
         text = "";
@@ -104,6 +129,7 @@ public sealed class LocalizationManager
     {
         UseSources(sources);
         _reportedMissing.Clear();
+        _reportedFallback.Clear();
         Switch(Find(_current.Name) ?? DeviceLanguage);
     }
 

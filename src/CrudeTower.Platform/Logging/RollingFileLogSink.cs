@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Platform.Files;
 
 namespace CrudeTower.Platform.Logging;
 
@@ -10,7 +11,8 @@ namespace CrudeTower.Platform.Logging;
 /// started, so at most two files are kept. Lines may come from any thread. A failure to write
 /// (a full disk, a removed folder) never reaches the caller: it is reported once on standard
 /// error, the line is dropped and the file closed; the next line opens it again, so logging
-/// resumes once the disk has room.
+/// resumes once the disk has room. A log file that is a link leading out of its folder is never
+/// written through; control characters in a message are written as escapes, never as themselves.
 /// </summary>
 public sealed class RollingFileLogSink : ILogSink, IDisposable
 {
@@ -37,7 +39,7 @@ public sealed class RollingFileLogSink : ILogSink, IDisposable
 
     public void Write(LogLevel level, string category, string message)
     {
-        var line = string.Create(CultureInfo.InvariantCulture, $"{_utcNow():yyyy-MM-dd'T'HH:mm:ss.fff'Z'} [{level}] {category}: {message}\n");
+        var line = string.Create(CultureInfo.InvariantCulture, $"{_utcNow():yyyy-MM-dd'T'HH:mm:ss.fff'Z'} [{level}] {category}: {PrintableText.Of(message, keepLineBreaks: true)}\n");
         lock (_gate)
         {
             try
@@ -72,7 +74,11 @@ public sealed class RollingFileLogSink : ILogSink, IDisposable
 
     private StreamWriter Open()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        var folder = Path.GetDirectoryName(FilePath)!;
+        Directory.CreateDirectory(folder);
+        // A link put in place of the log would have it appended to any file the player may write.
+        if (FolderLinks.LeadsOutside(folder, FilePath, out var target))
+            throw new IOException($"it is a link to '{target}', outside the data folder; nothing is logged to it");
         return new StreamWriter(OpenStream(FilePath), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
     }
 

@@ -6,7 +6,8 @@ namespace CrudeTower.Platform.Network;
 /// <summary>
 /// The game's HTTP client and its answer to "is the network reachable?". Every request goes out
 /// through the client it wraps; the answer is the outcome of the latest request sent that has
-/// ended: any response, error statuses included, means online, no response at all means offline.
+/// ended: any response, error statuses and a body too long to read included, means online; no
+/// response at all (or one that is not HTTP) means offline.
 /// Before a first request has ended it answers online. With the setting "forceOffline" it answers
 /// offline and sends nothing: every request ends at once with an error.
 /// Main thread only: requests are started and outcomes read there, polled when asked.

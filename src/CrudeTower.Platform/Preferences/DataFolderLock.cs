@@ -1,4 +1,5 @@
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Platform.Files;
 
 namespace CrudeTower.Platform.Preferences;
 
@@ -24,7 +25,7 @@ public sealed class DataFolderLock : IDisposable
     /// <summary>
     /// Locks <paramref name="folder"/> (creating it if need be). Null when another process holds
     /// it. A folder that cannot be locked for any other reason (read-only, missing rights) is
-    /// logged and gives a lock that holds nothing: such a folder cannot be overwritten either.
+    /// logged and gives a lock that holds nothing; the save's own lock (<see cref="StoreFileLock"/>) still guards it.
     /// </summary>
     public static DataFolderLock? TryAcquire(string folder)
     {
@@ -32,6 +33,9 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            // Creating the lock file through a link would put a file wherever the link points.
+            if (FolderLinks.LeadsOutside(folder, path, out var target))
+                throw new IOException($"'{path}' is a link to '{target}', outside the folder");
             return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (IOException ex) when (IsHeldElsewhere(ex))
@@ -40,7 +44,7 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Warning(SqlitePreferenceFile.Category, $"Cannot lock the data folder '{folder}' ({ex.Message}); a second copy of the game would not be stopped");
+            Log.Warning(SqlitePreferenceFile.Category, $"Cannot lock the data folder '{folder}' ({ex.Message}); the save's own lock still keeps a second copy from writing it");
             return new DataFolderLock(null);
         }
     }
@@ -48,6 +52,6 @@ public sealed class DataFolderLock : IDisposable
     public void Dispose() => _file?.Dispose();
 
     // A lock taken by another process: EWOULDBLOCK on Linux (11) and macOS (35), a sharing or lock violation on Windows.
-    private static bool IsHeldElsewhere(IOException ex) =>
+    internal static bool IsHeldElsewhere(IOException ex) =>
         ex.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
 }

@@ -59,7 +59,7 @@ public abstract class PreferenceStoreBase : IPreferenceStore
     public void Flush()
     {
         _dirtySince = null;
-        if (!IsDirty)
+        if (!IsDirty && !IsFileLost())
             return;
         var batch = new PreferenceBatch(_clearPending, new Dictionary<string, PreferenceValue?>(_changes, StringComparer.Ordinal));
         if (!Commit(batch))
@@ -96,6 +96,12 @@ public abstract class PreferenceStoreBase : IPreferenceStore
         foreach (var (key, value) in values)
             _values[key] = value;
     }
+
+    /// <summary>
+    /// Asked at a flush with nothing to commit: true when the file committed to last is no longer
+    /// there, so the commit that follows writes it again although nothing changed.
+    /// </summary>
+    protected virtual bool IsFileLost() => false;
 
     /// <summary>Writes one batch, all of it or none. Returns false (after logging) when it failed; the batch is then kept for the next try.</summary>
     protected abstract bool Commit(PreferenceBatch batch);

@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Platform.Files;
 using Microsoft.Data.Sqlite;
 
 namespace CrudeTower.Platform.Preferences;
@@ -18,40 +20,80 @@ internal static class SqlitePreferenceFile
     // name:type:not-null:primary-key of each column. A table that allows NULLs or lacks the key
     // would crash the read or fail every commit, so only the exact layout this code creates is ours.
     private const string ExpectedColumns = "key:TEXT:1:1,kind:INTEGER:1:0,value::1:0";
-    private static readonly string[] SideFileSuffixes = { "", "-journal", "-wal", "-shm" };
+    private static readonly Regex NullValueMessage = new(@"^NULL value in prefs\.(key|kind|value)$", RegexOptions.CultureInvariant);
 
-    /// <summary>Returns the open connection, or null when the file cannot be used at all (values then live in memory only).</summary>
-    public static SqliteConnection? Open(string path, out List<KeyValuePair<string, PreferenceValue>> values)
+    /// <summary>
+    /// Returns the open connection with the lock on its file, or null when the file cannot be used
+    /// (values then live in memory only). <paramref name="heldElsewhere"/> is set when another
+    /// process holds the file: another copy of the game is playing on it. A link that leads out of
+    /// the store's folder is not followed, and a file that cannot be locked is not written.
+    /// With <paramref name="quiet"/> a file that cannot be used is not logged (the caller has said so already).
+    /// </summary>
+    public static SqliteConnection? Open(string path, out List<KeyValuePair<string, PreferenceValue>> values, out StoreFileLock? fileLock, out bool heldElsewhere, bool quiet = false)
     {
+        void Refuse(string message, Exception? ex = null)
+        {
+            if (quiet)
+                return;
+            if (ex == null)
+                Log.Error(Category, message);
+            else
+                Log.Error(Category, message, ex);
+        }
+
         values = new List<KeyValuePair<string, PreferenceValue>>();
+        fileLock = null;
+        heldElsewhere = false;
+        var folder = Path.GetDirectoryName(path) ?? ".";
         try
         {
-            if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
-                Directory.CreateDirectory(folder);
-            return OpenChecked(path, values);
+            Directory.CreateDirectory(folder);
         }
-        catch (Exception ex) when (IsCorruption(ex))
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            var aside = MoveAside(path);
-            Log.Error(Category, $"Preference store '{path}' is unreadable ({ex.Message}); moved it to '{aside}' and starting empty");
-        }
-        catch (Exception ex) when (ex is SqliteException or IOException or UnauthorizedAccessException)
-        {
-            Log.Error(Category, $"Cannot open preference store '{path}'; changes this run are kept in memory only", ex);
+            Refuse($"Cannot create the folder of preference store '{path}'; changes this run are kept in memory only", ex);
             return null;
+        }
+
+        // A second pass only after a corrupt file was moved aside, on the new file in its place.
+        for (var pass = 0; pass < 2; pass++)
+        {
+            if (FolderLinks.LeadsOutside(folder, path, out var target))
+            {
+                Refuse($"Preference store '{path}' is a link to '{target}', outside its folder; it is not opened, and changes this run are kept in memory only");
+                return null;
+            }
+
+            StoreSideFiles.RemoveLinkedJournal(path);
+            fileLock = StoreFileLock.TryAcquire(path, out heldElsewhere, out var lockError);
+            if (fileLock == null)
+            {
+                Refuse($"Cannot lock preference store '{path}' ({lockError}); it is not opened, and changes this run are kept in memory only");
+                return null;
+            }
+
+            try
+            {
+                return OpenChecked(path, values);
+            }
+            catch (Exception ex) when (pass == 0 && IsCorruption(ex))
+            {
+                values.Clear();
+                fileLock.Dispose();
+                var aside = StoreSideFiles.MoveAside(path);
+                Log.Error(Category, $"Preference store '{path}' is unreadable ({ex.Message}); moved it to '{aside}' and starting empty");
+            }
+            catch (Exception ex) when (ex is SqliteException or IOException or UnauthorizedAccessException or UnrecognisedStoreException)
+            {
+                Refuse($"Cannot {(pass == 0 ? "open" : "create")} preference store '{path}'; changes this run are kept in memory only", ex);
+                break;
+            }
         }
 
         values.Clear();
-        try
-        {
-            return OpenChecked(path, values);
-        }
-        catch (Exception ex) when (ex is SqliteException or IOException or UnauthorizedAccessException or UnrecognisedStoreException)
-        {
-            Log.Error(Category, $"Cannot create preference store '{path}'; changes this run are kept in memory only", ex);
-            values.Clear();
-            return null;
-        }
+        fileLock?.Dispose();
+        fileLock = null;
+        return null;
     }
 
     private static SqliteConnection OpenChecked(string path, List<KeyValuePair<string, PreferenceValue>> values)
@@ -83,9 +125,10 @@ internal static class SqlitePreferenceFile
 
     private static void CheckOrCreateSchema(SqliteConnection connection)
     {
-        var integrity = Convert.ToString(Scalar(connection, "PRAGMA integrity_check"), CultureInfo.InvariantCulture);
-        if (integrity != "ok")
-            throw new UnrecognisedStoreException($"integrity check failed: {integrity}");
+        // A NULL where the layout forbids one is a bad value, not a damaged file: its row reads as missing.
+        var problems = Lines(connection, "PRAGMA integrity_check").Where(line => line != "ok" && !NullValueMessage.IsMatch(line)).ToList();
+        if (problems.Count > 0)
+            throw new UnrecognisedStoreException($"integrity check failed: {string.Join("; ", problems.Take(3))}");
 
         var applicationId = Convert.ToInt64(Scalar(connection, "PRAGMA application_id"), CultureInfo.InvariantCulture);
         var version = Convert.ToInt64(Scalar(connection, "PRAGMA user_version"), CultureInfo.InvariantCulture);
@@ -121,7 +164,19 @@ internal static class SqlitePreferenceFile
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
+            if (reader.IsDBNull(0))
+            {
+                Log.Warning(Category, "A stored row has no key; it is skipped");
+                continue;
+            }
+
             var key = reader.GetString(0);
+            if (reader.IsDBNull(1))
+            {
+                Log.Warning(Category, $"Stored value of '{key}' has no kind; the key reads as missing");
+                continue;
+            }
+
             if (TryDecode(reader.GetInt64(1), reader.GetValue(2), out var value))
                 values.Add(new KeyValuePair<string, PreferenceValue>(key, value));
             else
@@ -153,27 +208,15 @@ internal static class SqlitePreferenceFile
         ex is UnrecognisedStoreException
         || ex is SqliteException { SqliteErrorCode: SqliteErrorCodes.Corrupt or SqliteErrorCodes.NotADatabase or SqliteErrorCodes.Format };
 
-    /// <summary>Renames the file and any journal beside it to "NAME.corrupt-TIMESTAMP", keeping them for a look later.</summary>
-    private static string MoveAside(string path)
+    private static List<string> Lines(SqliteConnection connection, string sql)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmssfff'Z'", CultureInfo.InvariantCulture);
-        var aside = $"{path}.corrupt-{stamp}";
-        for (var n = 1; File.Exists(aside); n++)
-            aside = $"{path}.corrupt-{stamp}-{n}";
-        foreach (var suffix in SideFileSuffixes)
-        {
-            try
-            {
-                if (File.Exists(path + suffix))
-                    File.Move(path + suffix, aside + suffix);
-            }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-            {
-                Log.Error(Category, $"Could not move '{path + suffix}' aside", ex);
-            }
-        }
-
-        return aside;
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        using var reader = command.ExecuteReader();
+        var lines = new List<string>();
+        while (reader.Read())
+            lines.Add(Convert.ToString(reader.GetValue(0), CultureInfo.InvariantCulture) ?? "");
+        return lines;
     }
 
     private static object? Scalar(SqliteConnection connection, string sql)

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Globalization;
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Platform.Files;
 using Microsoft.Data.Sqlite;
 
 namespace CrudeTower.Platform.Preferences;
@@ -10,6 +12,10 @@ namespace CrudeTower.Platform.Preferences;
 /// either the previous commit or the new one, never a mix. Nothing here throws on a bad file:
 /// a corrupt one is moved aside and the store starts empty; one that cannot be opened at all
 /// leaves the store working in memory for the run, its commits failing with a logged error.
+/// While open, the file is locked (see <see cref="StoreFileLock"/>), so no second copy of the game
+/// can write it by any path. A file deleted, replaced or truncated under the running game is
+/// found at the next commit: the store opens (or creates) the file at its path again and writes
+/// the whole state there, so nothing held in memory is lost.
 /// </summary>
 public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
 {
@@ -18,12 +24,17 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
         "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
 
     private SqliteConnection? _connection;
+    private StoreFileLock? _fileLock;
     private bool _lastCommitFailed;
+    // Set once the file was lost in play: every later commit tries to open it again until one succeeds.
+    private bool _reopenable;
+    private long _lastSavedAt = Stopwatch.GetTimestamp();
 
     public SqlitePreferenceStore(string path)
     {
         FilePath = Path.GetFullPath(path);
-        _connection = SqlitePreferenceFile.Open(FilePath, out var values);
+        _connection = SqlitePreferenceFile.Open(FilePath, out var values, out _fileLock, out var heldElsewhere);
+        HeldElsewhere = heldElsewhere;
         Load(values);
         if (_connection == null)
             MarkSaveFailing();
@@ -34,44 +45,132 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
     /// <summary>False when the file could not be opened; changes are then kept in memory only.</summary>
     public bool IsPersistent => _connection != null;
 
+    /// <summary>The file was not opened because another process holds it: another copy of the game plays on it.</summary>
+    public bool HeldElsewhere { get; }
+
     /// <summary>Called after each row of a commit is written, before the transaction ends; lets a test stop a commit half-way.</summary>
     internal Action<int>? RowWritten { get; set; }
 
     /// <summary>Commits what is pending, then closes the file.</summary>
     public void Dispose()
     {
-        if (_connection == null)
-            return;
-        Flush();
-        _connection.Dispose();
-        _connection = null;
+        if (!HeldElsewhere)
+            Flush();
+        if (IsDirty && !HeldElsewhere)
+        {
+            var seconds = Stopwatch.GetElapsedTime(_lastSavedAt).TotalSeconds;
+            Log.Error(SqlitePreferenceFile.Category,
+                string.Create(CultureInfo.InvariantCulture, $"Quitting with progress not saved: the changes of the last {seconds:0} s could not be written to '{FilePath}'"));
+        }
+
+        CloseFile();
     }
 
     protected override bool Commit(PreferenceBatch batch)
     {
         if (_connection == null)
-            return Failed($"no store file is open at '{FilePath}'");
+            return _reopenable ? Reopen() : Failed($"no store file is open at '{FilePath}'");
+        if (batch.Changes.Count == 0 && !batch.ClearFirst)
+            return LostFile("the file at its path is not the one opened");
         try
         {
-            using var transaction = _connection.BeginTransaction();
-            if (batch.ClearFirst)
-            {
-                using var clear = Command(transaction, "DELETE FROM prefs");
-                clear.ExecuteNonQuery();
-            }
-
-            WriteChanges(transaction, batch.Changes);
-            transaction.Commit();
+            Write(_connection, batch);
         }
         catch (Exception ex) when (ex is SqliteException or IOException or InvalidOperationException)
         {
+            return FileLost(ex) ? LostFile(ex.Message) : Failed($"{ex.GetType().Name}: {ex.Message}");
+        }
+
+        return Saved();
+    }
+
+    /// <summary>
+    /// A flush with nothing pending still checks the file (at focus loss, pause and quit): one
+    /// deleted, emptied or replaced by a file of another size is written again, so a save taken
+    /// while nothing changed is not lost at the next launch.
+    /// </summary>
+    protected override bool IsFileLost()
+    {
+        if (_connection == null || _fileLock == null)
+            return _reopenable;
+        try
+        {
+            var resolved = FolderLinks.Resolve(FilePath);
+            if (_fileLock.IsAt(resolved) is { } isAt)
+                return !isAt || _fileLock.Length == 0;
+            // Where the system cannot say which file is open: a file gone, emptied or of another size.
+            var onDisk = new FileInfo(resolved);
+            return !onDisk.Exists || onDisk.Length == 0 || onDisk.Length != _fileLock.Length;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
+    }
+
+    private bool LostFile(string why)
+    {
+        Log.Warning(SqlitePreferenceFile.Category, $"Preference store '{FilePath}' is no longer the file that was opened ({why}); opening it again to write the whole state");
+        CloseFile();
+        _reopenable = true;
+        return Reopen();
+    }
+
+    /// <summary>Opens the file at the store's path again (creating it if need be) and writes every value held now, replacing what it holds.</summary>
+    private bool Reopen()
+    {
+        _connection = SqlitePreferenceFile.Open(FilePath, out _, out _fileLock, out _, quiet: _lastCommitFailed);
+        if (_connection == null)
+            return Failed($"the store file '{FilePath}' could not be opened again");
+        try
+        {
+            Write(_connection, new PreferenceBatch(ClearFirst: true, Values.ToDictionary(v => v.Key, v => (PreferenceValue?)v.Value, StringComparer.Ordinal)));
+        }
+        catch (Exception ex) when (ex is SqliteException or IOException or InvalidOperationException)
+        {
+            CloseFile();
             return Failed($"{ex.GetType().Name}: {ex.Message}");
         }
 
+        _reopenable = false;
+        Log.Info(SqlitePreferenceFile.Category, $"Preference store '{FilePath}' opened again; the whole state is written");
+        return Saved();
+    }
+
+    private void Write(SqliteConnection connection, PreferenceBatch batch)
+    {
+        using var transaction = connection.BeginTransaction();
+        if (batch.ClearFirst)
+        {
+            using var clear = Command(transaction, "DELETE FROM prefs");
+            clear.ExecuteNonQuery();
+        }
+
+        WriteChanges(transaction, batch.Changes);
+        transaction.Commit();
+    }
+
+    private bool Saved()
+    {
         if (_lastCommitFailed)
             Log.Info(SqlitePreferenceFile.Category, "Preference store commits again");
         _lastCommitFailed = false;
+        _lastSavedAt = Stopwatch.GetTimestamp();
         return true;
+    }
+
+    // The file was deleted or replaced (SQLite refuses to write a file that moved), emptied (its table
+    // is gone) or cut short (damaged pages); a full disk or a busy file is none of these and is retried as it is.
+    private bool FileLost(Exception ex) =>
+        ex is not SqliteException { SqliteErrorCode: SqliteErrorCodes.Full or SqliteErrorCodes.Busy or SqliteErrorCodes.Locked or SqliteErrorCodes.NoMemory }
+        || !File.Exists(FilePath);
+
+    private void CloseFile()
+    {
+        _connection?.Dispose();
+        _connection = null;
+        _fileLock?.Dispose();
+        _fileLock = null;
     }
 
     private void WriteChanges(SqliteTransaction transaction, IReadOnlyDictionary<string, PreferenceValue?> changes)

@@ -41,7 +41,7 @@ internal static class CommandLine
                     break;
                 case "--set":
                     var (key, value) = ParseNamedSetting(Value());
-                    settings.SetValue(key, value);
+                    settings.SetValue(key, value, "--set");
                     break;
                 case "--test-mode":
                     settings.TestMode = Flag(name, inlineValue);

@@ -13,6 +13,9 @@ public sealed class GameSettings
     public const string FileName = "settings.json";
     public const string Category = "Settings";
 
+    /// <summary>The largest settings file read (1 MiB); a few dozen settings take a few kilobytes.</summary>
+    public const int MaxFileBytes = 1024 * 1024;
+
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
 
     private GameSettings(string dataDirectory)
@@ -38,8 +41,24 @@ public sealed class GameSettings
 
     public IReadOnlyDictionary<string, string> Values => _values;
 
-    /// <summary>Reads "settings.json" beside the program (if there is one), then <paramref name="args"/>. Throws <see cref="SettingsException"/> for bad options.</summary>
-    public static GameSettings Load(string[] args) => Parse(args, ReadSettingsFile(Path.Combine(AppContext.BaseDirectory, FileName)));
+    /// <summary>
+    /// Reads "settings.json" beside the program (if there is one), then <paramref name="args"/>, and
+    /// makes sure the data folder can hold the save. Throws <see cref="SettingsException"/> for bad
+    /// options and for a data folder that cannot be written.
+    /// </summary>
+    public static GameSettings Load(string[] args)
+    {
+        var settings = Parse(args, ReadSettingsFile(Path.Combine(AppContext.BaseDirectory, FileName)));
+        DataFolderCheck.Require(settings.DataDirectory);
+        return settings;
+    }
+
+    /// <summary>Throws <see cref="SettingsException"/>, naming the valid values, when the named setting <paramref name="name"/> is set to none of <paramref name="valid"/>.</summary>
+    public void RequireOneOf(string name, IReadOnlyList<string> valid)
+    {
+        if (_values.TryGetValue(name, out var value) && !valid.Contains(value, StringComparer.Ordinal))
+            throw new SettingsException($"Setting '{name}' cannot be '{value}'; it is one of: {string.Join(", ", valid)}.");
+    }
 
     /// <summary>
     /// Builds the settings from the text of a settings file (null when there is none) and the
@@ -66,7 +85,20 @@ public sealed class GameSettings
     public bool GetBool(string name, bool defaultValue) =>
         Read(name, defaultValue, text => bool.TryParse(text, out var value) ? value : null);
 
-    internal void SetValue(string name, string value) => _values[name] = value;
+    /// <summary>Sets a named setting; one the program does not read is kept but warned about, naming the known one nearest to it (<paramref name="source"/> says where it was set).</summary>
+    internal void SetValue(string name, string value, string source)
+    {
+        if (!OptionTable.IsKnown(name))
+        {
+            // In the file, a member may also have been meant as one of the options' members.
+            var known = OptionTable.NamedSettings.Select(s => s.Name);
+            if (source == FileName)
+                known = known.Concat(OptionTable.OptionMembers);
+            Log.Warning(Category, $"Unknown setting '{name}' ({source}) is not read; did you mean '{NearestName.Of(name, known)}'?");
+        }
+
+        _values[name] = value;
+    }
 
     /// <summary>$XDG_DATA_HOME/CrudeTower when that is an absolute path, else ~/.local/share/CrudeTower.</summary>
     internal static string DefaultDataDirectory(Func<string, string?> environment)
@@ -83,11 +115,26 @@ public sealed class GameSettings
         return Path.Combine(dataHome, "CrudeTower");
     }
 
-    private static string? ReadSettingsFile(string path)
+    /// <summary>Reads the settings file; one of more than <see cref="MaxFileBytes"/> is logged and ignored unread.</summary>
+    internal static string? ReadSettingsFile(string path)
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllText(path) : null;
+            if (!File.Exists(path))
+                return null;
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            // Read one byte past the limit, so a file that grows while it is read is caught too.
+            var bytes = new byte[Math.Min(file.Length, MaxFileBytes) + 1];
+            var read = 0;
+            for (int n; read < bytes.Length && (n = file.Read(bytes, read, bytes.Length - read)) > 0;)
+                read += n;
+            if (read > MaxFileBytes)
+            {
+                Log.Error(Category, $"'{path}' is larger than {MaxFileBytes} bytes, more than any settings need; it is ignored and the defaults apply");
+                return null;
+            }
+
+            return new StreamReader(new MemoryStream(bytes, 0, read), detectEncodingFromByteOrderMarks: true).ReadToEnd();
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

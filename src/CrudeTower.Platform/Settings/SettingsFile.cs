@@ -58,7 +58,7 @@ internal static class SettingsFile
             default:
                 if (kind is not (JsonValueKind.String or JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False))
                     return false;
-                settings.SetValue(name, member.AsString);
+                settings.SetValue(name, member.AsString, GameSettings.FileName);
                 return true;
         }
     }

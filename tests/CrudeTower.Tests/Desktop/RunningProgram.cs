@@ -14,7 +14,7 @@ public sealed class RunningProgram : IDisposable
 
     public RunningProgram(IEnumerable<string> arguments)
     {
-        _process = Process.Start(DesktopProgram.StartInfo(arguments, withDisplay: true))!;
+        _process = Process.Start(WithDefaultSignals(DesktopProgram.StartInfo(arguments, withDisplay: true)))!;
         _process.OutputDataReceived += (_, e) => Append(e.Data);
         _process.ErrorDataReceived += (_, e) => Append(e.Data);
         _process.BeginOutputReadLine();
@@ -55,6 +55,24 @@ public sealed class RunningProgram : IDisposable
     {
         if (line != null)
             lock (_output) _output.AppendLine(line);
+    }
+
+    /// <summary>
+    /// The same start through coreutils' env, which puts the quit signals back to their default
+    /// first: a suite run from a background shell (<c>nohup ./test.sh &amp;</c>) has SIGINT and
+    /// SIGQUIT ignored (and nohup SIGHUP), every child inherits that, and the program then never
+    /// hears the signal this test sends.
+    /// </summary>
+    private static ProcessStartInfo WithDefaultSignals(ProcessStartInfo start)
+    {
+        var arguments = start.ArgumentList.ToList();
+        start.ArgumentList.Clear();
+        start.ArgumentList.Add("--default-signal=HUP,INT,QUIT");
+        start.ArgumentList.Add(start.FileName);
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
+        start.FileName = "env";
+        return start;
     }
 
     /// <summary>The process, this one or one below it, whose command line runs the game's assembly.</summary>

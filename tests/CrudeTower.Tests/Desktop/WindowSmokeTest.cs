@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using CrudeTower.Platform.Preferences;
+using CrudeTower.Platform.Settings;
 
 namespace CrudeTower.Tests.Desktop;
 
@@ -88,13 +89,32 @@ public sealed class WindowSmokeTest : IDisposable
         }
     }
 
-    [Fact]
-    public void Bad_options_end_the_program_with_code_2_and_say_why()
+    [Theory]
+    [InlineData("--window wide", "--window")]
+    [InlineData("--data-dir {file}", "is a file, not a folder")]
+    [InlineData("--data-dir {file}/saves", "cannot be written")]
+    [InlineData("--data-dir {dir} --set startScene=Menu", "it is one of: GameScene, EmptyScene, SpecialDeal, Demo")]
+    public void Bad_options_end_the_program_with_code_2_and_say_why(string arguments, string message)
     {
+        using var temp = new Platform.TempFolder();
+        File.WriteAllText(temp.File("file"), "");
         // Options are read before any window is opened, so this needs no display.
-        var (exitCode, output) = DesktopProgram.RunDirect(["--window", "wide"], TimeSpan.FromMinutes(1));
+        var args = arguments.Replace("{file}", temp.File("file")).Replace("{dir}", temp.File("saves")).Split(' ');
+        var (exitCode, output) = DesktopProgram.RunDirect(args, TimeSpan.FromMinutes(1));
 
         Assert.Equal(2, exitCode);
-        Assert.Contains("--window", output);
+        Assert.Contains(message, output);
+        Assert.Contains("--help", output);
+    }
+
+    [Fact]
+    public void Help_lists_every_option_and_named_setting_with_a_line_each()
+    {
+        var (exitCode, output) = DesktopProgram.RunDirect(["--help"], TimeSpan.FromMinutes(1));
+
+        Assert.Equal(0, exitCode);
+        var lines = output.Split('\n');
+        foreach (var name in OptionTable.Options.Select(o => o.Usage).Concat(OptionTable.NamedSettings.Select(s => s.Name)))
+            Assert.Single(lines, l => l.StartsWith("  " + name + " ", StringComparison.Ordinal));
     }
 }

@@ -40,31 +40,46 @@ public sealed class GameTestHost : IDisposable
 
     public const float FrameSeconds = 1f / 60f;
 
+    /// <summary>Where the scripted network has no season document (it answers "not found"): no season starts.</summary>
+    public const string NoSeasonUrl = "https://season.test/none";
+
     private readonly bool _testMode;
     private readonly string _clockUrl;
     private readonly IReadOnlyDictionary<string, string> _settings;
     private readonly TestFlowLogSink _logs;
+    private readonly ILocalizationSource? _translations;
+    private readonly IPreferenceStore? _storeOnDisk;
 
     // Off where a test counts allocations: the game itself never records placeholder calls.
     private readonly bool _recordPlaceholders;
 
     /// <param name="settings">Named settings, as "--set NAME=VALUE" would give them.</param>
     /// <param name="recordPlaceholders">Whether <see cref="Placeholders"/> records the calls that reach placeholders.</param>
+    /// <param name="storeOnDisk">A store on disk the game plays on in place of <see cref="Store"/>.</param>
     public GameTestHost(bool testMode = false, IHttpClient? http = null, string? clockUrl = null, InMemoryPreferenceStore? store = null,
-        IReadOnlyDictionary<string, string>? settings = null, bool recordPlaceholders = true)
+        IReadOnlyDictionary<string, string>? settings = null, bool recordPlaceholders = true, IPreferenceStore? storeOnDisk = null,
+        string deviceCulture = "en-US", ILocalizationSource? translations = null)
     {
+        _storeOnDisk = storeOnDisk;
+        DeviceCultureName = deviceCulture;
+        _translations = translations;
         _testMode = testMode;
         _recordPlaceholders = recordPlaceholders;
         _clockUrl = clockUrl ?? ScriptedClockUrl;
         // Ads stay out of the tests of other features: the simulated network fills nothing unless a test says otherwise.
         var named = new Dictionary<string, string>(settings ?? new Dictionary<string, string>());
         named.TryAdd(AdNetworkSettings.FillRateSetting, "0");
+        // Nor do seasons: the scripted network has no season document unless a test serves one.
+        if (http == null)
+            named.TryAdd(CrudeTower.Game.Leaderboard.Season.SeasonSettings.UrlSetting, NoSeasonUrl);
         _settings = named;
         Store = store ?? new InMemoryPreferenceStore();
         if (http == null)
         {
             FakeHttp = new FakeHttpClient();
             FakeHttp.Respond(ScriptedClockUrl, 200, "", ("Date", StartUtc.ToString("r", CultureInfo.InvariantCulture)));
+            // A server that answers, so the network counts as reachable, without a season document.
+            FakeHttp.Respond(NoSeasonUrl, 404, "");
         }
 
         Http = http ?? FakeHttp!;
@@ -73,6 +88,12 @@ public sealed class GameTestHost : IDisposable
     }
 
     public HeadlessHost Host { get; private set; }
+
+    /// <summary>Services a test adds to every host this one makes (the first and each after <see cref="Restart"/>), before the game starts.</summary>
+    public Action<HeadlessHost>? AddServices { get; set; }
+
+    /// <summary>The device's culture the localisation sees; a change takes effect at the next <see cref="Restart"/>.</summary>
+    public string DeviceCultureName { get; set; }
 
     public InMemoryPreferenceStore Store { get; }
 
@@ -253,7 +274,8 @@ public sealed class GameTestHost : IDisposable
             args.AddRange(new[] { "--set", $"{name}={value}" });
         Settings = GameSettings.Parse(args.ToArray(), null, _ => null);
         var texts = LocalizationFolder.Load(ContentFolder.Default);
-        host.Services.Add<IPreferenceStore>(Store);
+        var store = _storeOnDisk ?? Store;
+        host.Services.Add<IPreferenceStore>(store);
         if (_recordPlaceholders)
             host.Services.Add(Placeholders);
         var reachability = Reachability.FromSettings(Http, Settings);
@@ -262,7 +284,10 @@ public sealed class GameTestHost : IDisposable
         host.Services.Add<IRandomSource>(new SeededRandomSource(1234));
         host.Services.Add(Settings);
         host.Services.Add<IContentSource>(ContentFolder.Default);
-        host.Services.Add(new LocalizationManager(new[] { texts }, "en-US", Store));
+        // Translations a test adds are looked up before the built-in ones.
+        ILocalizationSource[] sources = _translations == null ? new ILocalizationSource[] { texts } : new[] { _translations, texts };
+        host.Services.Add(new LocalizationManager(sources, DeviceCultureName, store));
+        AddServices?.Invoke(host);
         return host;
     }
 }

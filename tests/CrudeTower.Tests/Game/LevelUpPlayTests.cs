@@ -2,9 +2,13 @@ using System.Numerics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Game.UI.RatePrompt;
+using CrudeTower.Platform.Links;
 using CrudeTower.Tests.Game.Monetisation.LevelUp;
 using CrudeTower.Tests.Game.Monetisation;
 using CrudeTower.Tests.Game.Core.Upgrades;
+using CrudeTower.Tests.Game.UI.RatePrompt;
+
+using CrudeTower.Tests.Game.Missions.Events;
 
 namespace CrudeTower.Tests.Game;
 
@@ -23,7 +27,9 @@ public class LevelUpPlayTests
     {
         using var game = new GameTestHost();
         game.Store.SetInt("didtutorialfinish", 1);
+        game.SpendAllRanges();
         game.StartGame();
+        game.Host.Services.Add<ILinkOpener>(new RecordingLinks());
         game.Run(8);
         var ui = game.Game.gameUIHandler;
         game.HireInThePanel(0);

@@ -4,6 +4,8 @@ using CrudeTower.Tests.Game.Monetisation.LevelUp;
 using CrudeTower.Tests.Game.Monetisation;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
+using CrudeTower.Tests.Game.Missions.Events;
+
 namespace CrudeTower.Tests.Game;
 
 /// <summary>
@@ -20,6 +22,7 @@ public class LevelUpPlayThroughTests
     {
         using var game = new GameTestHost();
         game.Store.SetInt("didtutorialfinish", 1);
+        game.SpendAllRanges();
         game.StartGame();
         game.Run(8);
         var ui = game.Game.gameUIHandler;

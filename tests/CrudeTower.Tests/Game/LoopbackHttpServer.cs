@@ -116,11 +116,13 @@ public sealed class LoopbackHttpServer : IDisposable
             if (reply.Drop)
                 return;
             var body = Encoding.UTF8.GetBytes(reply.Body);
-            var text = new StringBuilder($"HTTP/1.1 {reply.Status} {(reply.Status == 200 ? "OK" : "Error")}\r\n");
+            var text = new StringBuilder(reply.StatusLine ?? $"HTTP/1.1 {reply.Status} {(reply.Status == 200 ? "OK" : "Error")}").Append("\r\n");
             foreach (var (name, value) in reply.Headers)
                 text.Append(name).Append(": ").Append(value).Append("\r\n");
-            text.Append(reply.EndlessBody ? "Connection: close\r\n\r\n" : $"Content-Length: {body.Length}\r\nConnection: close\r\n\r\n");
-            await stream.WriteAsync(Encoding.ASCII.GetBytes(text.ToString()), _stop.Token);
+            var length = reply.DeclaredLength is { } declared ? $"Content-Length: {declared}\r\n" : reply.EndlessBody ? "" : $"Content-Length: {body.Length}\r\n";
+            text.Append(length).Append("Connection: close\r\n\r\n");
+            // Latin-1, so a test can send any byte a hostile server would.
+            await stream.WriteAsync(Encoding.Latin1.GetBytes(text.ToString()), _stop.Token);
             if (reply.EndlessBody)
                 await SendForever(stream);
             else
@@ -151,6 +153,15 @@ public sealed class LoopbackHttpServer : IDisposable
     {
         /// <summary>The body never ends: the server writes until the client hangs up.</summary>
         public bool EndlessBody { get; init; }
+
+        /// <summary>The status line as sent, in place of one made from <see cref="Status"/>.</summary>
+        public string? StatusLine { get; init; }
+
+        /// <summary>The length the headers announce, whatever the body is.</summary>
+        public long? DeclaredLength { get; init; }
+
+        /// <summary>A body of <paramref name="bytes"/> bytes, announced as such, written until the client hangs up.</summary>
+        public static Reply Huge(long bytes) => new(200, Array.Empty<(string, string)>()) { EndlessBody = true, DeclaredLength = bytes };
 
         /// <summary>A body of text (a document) with the given status.</summary>
         public static Reply WithBody(string body, int status = 200) => new(status, Array.Empty<(string, string)>(), Body: body);

@@ -23,6 +23,9 @@ public abstract class Graphic : UiComponent
     /// <summary>Draws the graphic. Called each frame while active, after layout, with the node of its own object.</summary>
     protected internal abstract void Draw(UiPainter painter, in UiNode node);
 
+    /// <summary>Whether what it draws with this node hides the whole reference area, so nothing drawn before it can show; false by default.</summary>
+    protected internal virtual bool CoversReferenceArea(in UiNode node) => false;
+
     /// <summary>Whether a reference-space point is on the graphic; the rect by default.</summary>
     protected internal virtual bool HitTest(in UiNode node, System.Numerics.Vector2 referencePoint) =>
         node.Contains(node.Rect, referencePoint);

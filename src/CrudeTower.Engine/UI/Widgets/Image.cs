@@ -30,6 +30,20 @@ public sealed class Image : Graphic
     /// <summary>Fits the sprite inside the rect at its own aspect, centred, instead of stretching it.</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <summary>Set when every pixel of the sprite is opaque (a splash's sky), so that drawn whole and untinted it hides what lies under it.</summary>
+    public bool Opaque { get; set; }
+
+    protected internal override bool CoversReferenceArea(in UiNode node)
+    {
+        if (!Opaque || string.IsNullOrEmpty(Sprite) || PreserveAspect || FillAmount < 1f || DrawColor(node).A != 255)
+            return false;
+        if (node.ToReference.M12 != 0f || node.ToReference.M21 != 0f)
+            return false;
+        var drawn = node.ReferenceBounds(node.Rect);
+        var area = UiNode.ReferenceRect;
+        return drawn.X <= area.X && drawn.Y <= area.Y && drawn.XMax >= area.XMax && drawn.YMax >= area.YMax;
+    }
+
     protected internal override void Draw(UiPainter painter, in UiNode node)
     {
         var color = DrawColor(node);

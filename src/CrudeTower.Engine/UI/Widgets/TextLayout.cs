@@ -5,6 +5,9 @@ namespace CrudeTower.Engine.UI.Widgets;
 /// <summary>Breaks text into lines at a pixel size and finds the largest size that fits a box, measuring through the renderer.</summary>
 internal static class TextLayout
 {
+    /// <summary>What lines are measured through: the renderer and the face they are drawn in.</summary>
+    public readonly record struct Measure(IRenderer Renderer, TextFont Font);
+
     private const float Slack = 0.01f;
 
     /// <summary>
@@ -12,7 +15,7 @@ internal static class TextLayout
     /// <paramref name="wrap"/> broken at spaces to fit <paramref name="maxWidth"/>; a word wider
     /// than the box is broken between characters.
     /// </summary>
-    public static List<string> Lines(IDrawSurface measure, string text, float size, float maxWidth, bool wrap)
+    public static List<string> Lines(Measure measure, string text, float size, float maxWidth, bool wrap)
     {
         var lines = new List<string>();
         foreach (var paragraph in text.Split('\n'))
@@ -43,11 +46,11 @@ internal static class TextLayout
     }
 
     /// <summary>Whether the lines at <paramref name="size"/> fit inside the box.</summary>
-    public static bool Fits(IDrawSurface measure, List<string> lines, float size, float lineSpacing, float width, float height) =>
+    public static bool Fits(Measure measure, List<string> lines, float size, float lineSpacing, float width, float height) =>
         lines.Count * size * lineSpacing <= height + Slack && lines.All(l => Width(measure, l, size) <= width + Slack);
 
     /// <summary>The largest size from <paramref name="max"/> down to <paramref name="min"/> at which the text fits; <paramref name="min"/> when none does.</summary>
-    public static float FitSize(IDrawSurface measure, string text, float min, float max, float lineSpacing, float width, float height, bool wrap)
+    public static float FitSize(Measure measure, string text, float min, float max, float lineSpacing, float width, float height, bool wrap)
     {
         bool FitsAt(float s) => Fits(measure, Lines(measure, text, s, width, wrap), s, lineSpacing, width, height);
         if (max <= min || FitsAt(max))
@@ -64,11 +67,11 @@ internal static class TextLayout
         return lo;
     }
 
-    public static float Width(IDrawSurface measure, string line, float size) =>
-        line.Length == 0 ? 0f : measure.MeasureText(line, size).X;
+    public static float Width(Measure measure, string line, float size) =>
+        line.Length == 0 ? 0f : measure.Renderer.MeasureText(line, size, measure.Font).X;
 
     /// <summary>Adds the full-width pieces of an over-long word to <paramref name="lines"/> and returns its remainder.</summary>
-    private static string BreakLongWord(IDrawSurface measure, string word, float size, float maxWidth, List<string> lines)
+    private static string BreakLongWord(Measure measure, string word, float size, float maxWidth, List<string> lines)
     {
         var piece = "";
         foreach (var ch in word)

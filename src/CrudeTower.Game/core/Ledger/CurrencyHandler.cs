@@ -1,5 +1,6 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Routines;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Notation;
@@ -132,10 +133,13 @@ public sealed partial class CurrencyHandler : Component
 
         _oneSecond = new WaitForSeconds(1f);
 
-        currency = SavedPlayerData.GetAmount(StoredKeys.Currency, "The saved balance");
+        var balanceReadable = SavedPlayerData.TryGetAmount(StoredKeys.Currency, "The saved balance", out var balance);
+        currency = balance;
         expenseCurrency = SavedPlayerData.GetAmount(StoredKeys.ExpenseCurrency, "The saved money spent");
         currencyLevel = SavedPlayerData.GetAmount(StoredKeys.LevelCurrency, "The saved level money");
         currencyTotal = SavedPlayerData.GetAmount(StoredKeys.TotalCurrency, "The saved lifetime total");
+        if (!balanceReadable)
+            currency = RebuiltBalance();
         if (currencyTotal <= 0)
             currencyTotal = currencyLevel;
         if (currencyTotal <= currency)
@@ -156,6 +160,14 @@ public sealed partial class CurrencyHandler : Component
         // The lists were just read from the store, so they count as written.
         _writtenBoosts = BoostListsSnapshot.Of(SavedPlayerData);
         isLoaded = true;
+    }
+
+    // Everything earned less what purchases took: never more than the lost balance was.
+    private BigInteger RebuiltBalance()
+    {
+        var rebuilt = BigInteger.Max(BigInteger.Zero, currencyTotal - expenseCurrency);
+        Log.Warning(Category, $"The balance is rebuilt from the lifetime total less the money spent: {MoneyText.Excerpt(MoneyText.Digits(rebuilt))}");
+        return rebuilt;
     }
 
     /// <summary>

@@ -16,6 +16,9 @@ public static class MoneyText
     /// </summary>
     public const int MaxDigits = 4096;
 
+    /// <summary>The largest amount a save holds: <see cref="MaxDigits"/> nines. A larger one is written as this.</summary>
+    public static readonly string MaxAmountDigits = new('9', MaxDigits);
+
     // How much of a refused text the log shows.
     private const int ExcerptLength = 40;
 
@@ -53,6 +56,6 @@ public static class MoneyText
     public static string Excerpt(string? text) =>
         text == null ? "" : text.Length <= ExcerptLength ? text : text[..ExcerptLength] + "…";
 
-    // Room for a sign and a few spaces; anything longer cannot be an amount the game wrote.
-    private static bool TooLong(string text) => text.Length > MaxDigits && text.AsSpan().Trim().TrimStart("+-").Length > MaxDigits;
+    /// <summary>Whether <paramref name="text"/> has more than <see cref="MaxDigits"/> digits; room is left for a sign and a few spaces.</summary>
+    public static bool TooLong(string text) => text.Length > MaxDigits && text.AsSpan().Trim().TrimStart("+-").Length > MaxDigits;
 }

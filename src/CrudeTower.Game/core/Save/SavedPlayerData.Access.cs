@@ -17,6 +17,7 @@ public sealed partial class SavedPlayerData
     private static readonly string NoText = new('\0', 1);
 
     private readonly HashSet<string> _refusedKeys = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _cappedKeys = new(StringComparer.Ordinal);
 
     public int GetInt(StoredKey key)
     {
@@ -87,9 +88,16 @@ public sealed partial class SavedPlayerData
         return (string)key.Default;
     }
 
+    /// <summary>
+    /// Writes text. An amount of more than <see cref="MoneyText.MaxDigits"/> digits is written as
+    /// the largest amount a save holds (logged once per key), so that whatever play writes reads back.
+    /// </summary>
     public void SetText(StoredKey key, string value)
     {
-        Store.SetString(Of(key, StoredKind.Text), value);
+        var name = Of(key, StoredKind.Text);
+        if (key.IsAmount && value != null && MoneyText.TooLong(value))
+            value = HeldAtMaxAmount(key, value);
+        Store.SetString(name, value!);
         Written(key);
     }
 
@@ -99,16 +107,38 @@ public sealed partial class SavedPlayerData
     /// </summary>
     public BigInteger GetAmount(StoredKey key, string what)
     {
+        TryGetAmount(key, what, out var amount);
+        return amount;
+    }
+
+    /// <summary>As <see cref="GetAmount"/>; false when the stored value was unusable and read as 0 (a missing key is usable: it reads as its default).</summary>
+    public bool TryGetAmount(StoredKey key, string what, out BigInteger amount)
+    {
         if (!key.IsAmount)
             throw new InvalidOperationException($"The stored key \"{key.Name}\" does not hold an amount");
-        var amount = MoneyText.Parse(GetText(key), what);
+        var text = GetText(key);
+        if (!MoneyText.TryParse(text, out amount))
+        {
+            amount = MoneyText.Parse(text, what);
+            return false;
+        }
+
         if (key.Range is { } range && amount < range.Min)
         {
             Log.Error(Category, $"{what} holds {MoneyText.Digits(amount)}, which the game never reaches; it reads as 0");
-            return BigInteger.Zero;
+            amount = BigInteger.Zero;
+            return false;
         }
 
-        return amount;
+        return true;
+    }
+
+    private string HeldAtMaxAmount(StoredKey key, string value)
+    {
+        var negative = value.AsSpan().TrimStart().StartsWith("-");
+        if (_cappedKeys.Add(key.Name))
+            Log.Warning(Category, $"The amount written to \"{key.Name}\" has more than {MoneyText.MaxDigits} digits; the save holds {(negative ? "minus " : "")}{MoneyText.MaxDigits} nines instead");
+        return negative ? "-" + MoneyText.MaxAmountDigits : MoneyText.MaxAmountDigits;
     }
 
     /// <summary>Whether the store holds the key (for a point in time: its day key).</summary>

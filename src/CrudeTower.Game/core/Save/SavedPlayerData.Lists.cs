@@ -59,32 +59,34 @@ public sealed partial class SavedPlayerData
     /// <summary>
     /// Start-up step: appends the stored elements to the nine lists (boosts: capacity, hourly rate,
     /// tap, second; then territories, staff, decor, operations, floors). The lists are not cleared
-    /// first: they are empty when the host starts or after <see cref="ResetLists"/>.
+    /// first: they are empty when the host starts or after <see cref="ResetLists"/>. An item list
+    /// is read up to its table's rows (<paramref name="tables"/>; without them, up to <see cref="StoredKeys.MaxListLength"/>).
     /// </summary>
-    public void LoadData()
+    public void LoadData(SavedListBounds? tables = null)
     {
+        const int anyLength = StoredKeys.MaxListLength;
         LoadBoosts(CapacityPercentCurrency, StoredKeys.CapacityPercentCurrencyLength, StoredKeys.CapacityPercent, StoredKeys.CapacityPercentExpiry);
         LoadBoosts(CapacityHourPercentCurrency, StoredKeys.CapacityHourPercentCurrencyLength, StoredKeys.CapacityHourPercent, StoredKeys.CapacityHourPercentExpiry);
         LoadBoosts(PerClickPercentCurrency, StoredKeys.PerClickPercentCurrencyLength, StoredKeys.PerClickPercent, StoredKeys.PerClickPercentExpiry);
         LoadBoosts(PerSecondPercentCurrency, StoredKeys.PerSecondPercentCurrencyLength, StoredKeys.PerSecondPercent, StoredKeys.PerSecondPercentExpiry);
 
-        var territories = Checked(StoredKeys.SavedTerritoriesDatasLength, StoredKeys.TerritoryLevel);
+        var territories = Checked(StoredKeys.SavedTerritoriesDatasLength, StoredKeys.TerritoryLevel, tables?.Territories ?? anyLength);
         for (var i = 0; i < territories; i++)
             SavedTerritoriesDatas.Add(new SaveTerritoriesData { level = GetInt(StoredKeys.TerritoryLevel[i]), animation = GetInt(StoredKeys.TerritoryAnimation[i]) });
-        var staff = Checked(StoredKeys.SavedCharacterDatasLength, StoredKeys.CharacterLevel);
+        var staff = Checked(StoredKeys.SavedCharacterDatasLength, StoredKeys.CharacterLevel, tables?.Staff ?? anyLength);
         for (var i = 0; i < staff; i++)
             SavedCharacterDatas.Add(new SaveCharacterData { level = GetInt(StoredKeys.CharacterLevel[i]), animation = GetInt(StoredKeys.CharacterAnimation[i]) });
-        var decor = Checked(StoredKeys.SavedAccessoryDatasLength, StoredKeys.AccessoryUnlock);
+        var decor = Checked(StoredKeys.SavedAccessoryDatasLength, StoredKeys.AccessoryUnlock, tables?.Decor ?? anyLength);
         for (var i = 0; i < decor; i++)
             SavedAccessoryDatas.Add(new SaveAccessoryData { unlocked = GetInt(StoredKeys.AccessoryUnlock[i]), animation = GetInt(StoredKeys.AccessoryAnimation[i]) });
-        var operations = Checked(StoredKeys.SavedOperationDatasLength, StoredKeys.OperationLevel);
+        var operations = Checked(StoredKeys.SavedOperationDatasLength, StoredKeys.OperationLevel, tables?.Operations ?? anyLength);
         for (var i = 0; i < operations; i++)
             SavedOperationDatas.Add(new SaveOperationData { level = GetInt(StoredKeys.OperationLevel[i]) });
-        var floors = Checked(StoredKeys.SavedFloorDatasLength, StoredKeys.FloorUnlocked);
+        var floors = Checked(StoredKeys.SavedFloorDatasLength, StoredKeys.FloorUnlocked, tables?.Floors ?? anyLength);
         for (var i = 0; i < floors; i++)
             SavedFloorDatas.Add(new SaveFloorData { unlocked = GetInt(StoredKeys.FloorUnlocked[i]) });
 
-        Log.Info(Category, "<color=white>SaveSytem: </color>Get data from storage");
+        Log.Info(Category, "Get data from storage");
     }
 
     /// <summary>Writes the four boost lists (capacity, hourly rate, tap, second); each expiry write flushes the store.</summary>
@@ -187,7 +189,7 @@ public sealed partial class SavedPlayerData
 
     private void LoadBoosts(List<CurrencyPercentData> boosts, StoredKey lengthKey, StoredKeyFamily percents, StoredKeyFamily expiries)
     {
-        var count = Checked(lengthKey, percents);
+        var count = Checked(lengthKey, percents, StoredKeys.MaxListLength);
         for (var i = 0; i < count; i++)
         {
             var key = percents[i];
@@ -212,19 +214,20 @@ public sealed partial class SavedPlayerData
         }
     }
 
-    // A length that cannot be right (outside its range, or not an integer) is replaced by the number
-    // of elements actually stored, so no progress is dropped.
-    private int Checked(StoredKey lengthKey, StoredKeyFamily elements)
+    // A length that cannot be right (outside its range or past its table, or not an integer) is replaced
+    // by the number of elements actually stored, up to the table's rows, so no progress is dropped
+    // and no list grows past what the game can use.
+    private int Checked(StoredKey lengthKey, StoredKeyFamily elements, int max)
     {
         var length = Store.GetInt(lengthKey.Name, -1);
         if (length == -1 && !Store.HasKey(lengthKey.Name))
             return 0;
-        if (lengthKey.Range!.Contains(length))
+        if (lengthKey.Range!.Contains(length) && length <= max)
             return length;
         var found = 0;
-        while (found < StoredKeys.MaxListLength && HasKey(elements[found]))
+        while (found < max && HasKey(elements[found]))
             found++;
-        Log.Error(Category, $"The stored length \"{lengthKey.Name}\" = {length} cannot be right; reading the {found} stored elements instead");
+        Log.Error(Category, $"The stored length \"{lengthKey.Name}\" = {length} cannot be right (at most {max}); reading the {found} stored elements instead");
         return found;
     }
 }

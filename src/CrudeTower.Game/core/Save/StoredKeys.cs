@@ -52,6 +52,9 @@ public static class StoredKeys
     public static readonly StoredKey TotalCurrency = Amount("KavrostelTotalCurrency", Cloud);
     public static readonly StoredKey LeaderboardWeekCurrency = Amount("LeaderboardWeekCurrency", Device, mayBeNegative: true);
     public static readonly StoredKey LeaderboardSessionCurrency = Amount("LeaderboardSessionCurrency", Device, mayBeNegative: true);
+    public static readonly StoredKey LeaderboardDataEndDay = DateTime("LeaderboardDataEndDay", Device);
+    public static readonly StoredKey NotificationTry1Minutes = Int("NotificationTry1Minutes", 360, Device);
+    public static readonly StoredKey NotificationTry2Minutes = Int("NotificationTry2Minutes", 240, Device);
     public static readonly StoredKey PerClickCurrency = Amount("tatalreput", Cloud);
     public static readonly StoredKey PerSecondCurrency = Amount("territorytotal", Cloud);
     public static readonly StoredKey PassiveIncome = Text("KavrostelPassiveIncome", "1", Cloud);
@@ -163,10 +166,7 @@ public static class StoredKeys
     public static readonly StoredKey LeaderboardDataPause = Flag("LeaderboardDataPause", Device);
     public static readonly StoredKey LeaderboardDataRewardAvailable = Flag("LeaderboardDataRewardAvailable", Device);
     public static readonly StoredKey LeaderboardResetTime = Int("LeaderboardResetTime", 15, Device, range: NotNegative);
-    public static readonly StoredKey NotificationTry1Minutes = Int("NotificationTry1Minutes", 360, Device);
-    public static readonly StoredKey NotificationTry2Minutes = Int("NotificationTry2Minutes", 240, Device);
     public static readonly StoredKey LeaderboardDataStartDay = DateTime("LeaderboardDataStartDay", Device);
-    public static readonly StoredKey LeaderboardDataEndDay = DateTime("LeaderboardDataEndDay", Device);
     public static readonly StoredKey LeaderboardDataResetDay = DateTime("LeaderboardDataResetDay", Device);
     public static readonly StoredKeyFamily LeaderboardRewardType = IntFamily("LeaderboardRewardType", "", Device, defaultValue: -1);
     public static readonly StoredKeyFamily LeaderboardRewardTypePercent = IntFamily("LeaderboardRewardTypePercent", "", Device, defaultValue: -1);
@@ -247,6 +247,26 @@ public static class StoredKeys
     // Settings and language.
     public static readonly StoredKey GameSound = Int("sound", 0, Cloud);
     public static readonly StoredKey GameMusic = Int("music", 0, Cloud);
+    public static readonly StoredKey FirstTimeDeviceLangaugeCheck = Int("FirstTimeDeviceLangaugeCheck", 0, Cloud, range: OnOff);
+
+    // The language bundle last loaded, per game version, so an update starts from none.
+    public static readonly StoredKey GameLanguageBundleVersionNumber = Int("GameLanguageBundleVersionNumber" + GameVersion.Text, 0, Device, range: NotNegative);
+    public static readonly StoredKey GameLanguageBundleCached = Int("GameLanguageBundleCached" + GameVersion.Text, 0, Device, range: OnOff);
+
+    // The local reminders: the switch, where each text rotation stands, the season reminder's flags.
+    public static readonly StoredKey Notification = Int("notification", 1, Cloud, range: OnOff);
+    public static readonly StoredKey PassivesubtitleKeyNumber = Int("PassivesubtitleKeyNumber", 0, Cloud);
+    public static readonly StoredKey OneDaysubtitleKeyNumber = Int("OneDaysubtitleKeyNumber", 0, Cloud);
+    public static readonly StoredKey ThreeDaysubtitleKeyNumber = Int("ThreeDaysubtitleKeyNumber", 0, Cloud);
+    public static readonly StoredKey LeaderboardSubtitleKeyNumber = Int("LeaderboardSubtitleKeyNumber", 0, Device);
+    public static readonly StoredKey CanShowLeaderboardNotification1 = Int("CanShowLeaderboardNotification1", 1, Device, range: OnOff);
+    public static readonly StoredKey CanShowLeaderboardNotification2 = Int("CanShowLeaderboardNotification2", 1, Device, range: OnOff);
+    public static readonly StoredKey LeaderboardNotificationActive = Int("LeaderboardNotificationActive", 0, Device, range: OnOff);
+    public static readonly StoredKey OneDayNotificationSubtitle = DateTime("oneDayNotificationSubtitle", Device);
+    public static readonly StoredKey ThreeDayNotificationSubtitle = DateTime("threeDayNotificationSubtitle", Device);
+
+    // Crash reporting: the identifier this install's reports carry, made once.
+    public static readonly StoredKey CrashReportUserId = Text("CrashReportUserId", "", Device);
 
     // Kept by the localisation service itself; the cloud copy carries the language it names.
     public static readonly StoredKey LocalizationLanguage = Text(LocalizationManager.LanguageKey, "", Cloud);
@@ -273,6 +293,19 @@ public static class StoredKeys
     public static readonly StoredKey FbiLaunchDateTime = DateTime("fbilauchdatetime", Device);
     public static readonly StoredKey EventBufferDateTime = DateTime("eventBufferdatetime", Device);
     public static readonly StoredKey CustomizationBufferTime = DateTime("CustomizationBufferTime", Device);
+
+    // Business events, the raid card game and the black market.
+    public static readonly StoredKey EventSaveData = Text("EventSaveData", "", Cloud);
+    public static readonly StoredKey EventPanelActive = Int("EventPanelActive", 0, Cloud, range: OnOff);
+    public static readonly StoredKey EventSaveDataIndex = Int("EventSaveDataIndex", -1, Cloud, range: new(-1, 29));
+    public static readonly StoredKey EventSaveDataIndexChoice = Int("EventSaveDataIndexChoice", -1, Cloud, range: new(-1, 2));
+    public static readonly StoredKeyFamily EventRangeDone = IntFamily("EventRangeDone", "", Cloud, OnOff);
+    public static readonly StoredKey EventLaunchDateTime = DateTime("eventlauchdatetime", Device);
+    public static readonly StoredKey fbiActiveIndex = Int("fbiActiveIndex", 0, Cloud, range: new(0, 5));
+    public static readonly StoredKey fbiWatchedAd = Int("fbiWatchedAd", 0, Cloud, range: OnOff);
+    public static readonly StoredKeyFamily FBIRangeDone = IntFamily("FBIRangeDone", "", Cloud, OnOff);
+    public static readonly StoredKey BlackMarketDateTime1 = DateTime("MarnivelBlackMarketDateTime1", Device);
+    public static readonly StoredKey BlackMarketDateTime2 = DateTime("MarnivelBlackMarketDateTime2", Device);
 
     // The decor catalogue and the layout editor's placements (object numbers from 1).
     public static readonly StoredKey CustomizeNotificationDone = Flag("CustomizeNotificationDone", Cloud);

@@ -179,6 +179,17 @@ public sealed partial class MissionsHandler
         manager.dateTimeHandler.SetDateTimeData(StoredKeys.MissionCoolDownTime, Host.DeviceClock.Now + pause);
     }
 
+    /// <summary>The current mission's own reward, undoubled: the texts otherwise still hold what the last reward box wrote.</summary>
+    private void ShowCurrentReward()
+    {
+        var view = View;
+        view.RewardText.GameObject.SetActive(false);
+        view.RewardText1.GameObject.SetActive(false);
+        view.RewardText2.GameObject.SetActive(false);
+        rewardOne = rewardType1.Contains(currentMissionNumber);
+        ShowRewardTexts(1);
+    }
+
     /// <summary>The reward texts for <paramref name="factor"/> 1 or 2 (after the video).</summary>
     private void ShowRewardTexts(int factor)
     {

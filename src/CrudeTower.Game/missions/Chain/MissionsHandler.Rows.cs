@@ -51,7 +51,7 @@ public sealed partial class MissionsHandler
             case EObjectiveType.Character: ui.threeTabHandler.OnEnterAnimation(2, item); break;
             case EObjectiveType.Operation: ui.threeTabHandler.OnEnterAnimation(3, item); break;
             case EObjectiveType.PassiveIncome: ui.passiveIncomeHandler.OnEnterAnimation(); break;
-            case EObjectiveType.Feedback: ui.settingsHandler.OnEnterAnimation(); break;
+            case EObjectiveType.Feedback: ui.settingsHandler.OnEnterAnimationFromMission(); break;
             case EObjectiveType.WatchAdReward:
                 if (!menu.IsWatchAdCoolDowActive)
                     ui.watchAdHandler.OnEnterAnimation();

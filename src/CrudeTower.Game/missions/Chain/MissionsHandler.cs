@@ -114,6 +114,7 @@ public sealed partial class MissionsHandler : Component
         view.Window.SetActive(true);
         view.RewardBarObject.SetActive(true);
         view.RewardTextObject.SetActive(true);
+        ShowCurrentReward();
         view.ObjectiveContainer.SetActive(true);
         view.CloseButtonObject.SetActive(true);
         view.OpenButton.SetActive(false);

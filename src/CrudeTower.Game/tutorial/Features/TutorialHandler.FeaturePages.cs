@@ -8,24 +8,26 @@ namespace CrudeTower.Game.Tutorial;
 /// <summary>The pages of the leaderboard and profile tutorials, built on first use beside the first-time pages, and their countdown.</summary>
 public sealed partial class TutorialHandler
 {
-    private readonly Dictionary<string, FeatureTutorialPage> _featurePages = new();
+    private readonly Dictionary<string, FeatureTutorialPage> _pointingPages = new();
 
     /// <summary>A feature page by name ("leaderboard2"), built the first time it is asked for.</summary>
     internal FeatureTutorialPage FeaturePage(string name, string textKey, Func<GameObject?> target, Action onTap, bool takeHoleTaps = false)
     {
-        if (_featurePages.TryGetValue(name, out var page))
+        if (_pointingPages.TryGetValue(name, out var page))
             return page;
         page = FeatureTutorialPage.Build(View.Root, name, textKey, gameManager!.Translate, target, onTap, takeHoleTaps);
-        _featurePages[name] = page;
+        _pointingPages[name] = page;
+        // The director hides it with every other page.
+        _featurePages.Add(page.Page);
         return page;
     }
 
     /// <summary>The feature pages built so far (shown or not).</summary>
-    internal IEnumerable<FeatureTutorialPage> FeaturePages => _featurePages.Values;
+    internal IEnumerable<FeatureTutorialPage> FeaturePages => _pointingPages.Values;
 
     private void HideFeaturePages()
     {
-        foreach (var page in _featurePages.Values)
+        foreach (var page in _pointingPages.Values)
             page.GameObject.SetActive(false);
     }
 

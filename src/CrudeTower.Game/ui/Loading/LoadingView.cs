@@ -36,7 +36,8 @@ public sealed class LoadingView
         var canvas = root.GetComponent<Canvas>() ?? root.AddComponent<Canvas>();
         canvas.SortOrder = PanelLayers.Loading;
 
-        UiBuilder.Image(root, "Sky", UiSprites.SplashSky, preserveAspect: false);
+        // Opaque and over the whole screen: the game behind is not drawn while the splash shows.
+        UiBuilder.Image(root, "Sky", UiSprites.SplashSky, preserveAspect: false).Opaque = true;
 
         var derrick = UiBuilder.Image(root, "Derrick", UiSprites.Derrick);
         derrick.RaycastTarget = false;

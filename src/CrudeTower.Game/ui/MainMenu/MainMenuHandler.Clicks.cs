@@ -20,7 +20,6 @@ public sealed partial class MainMenuHandler
     /// <summary>The hold timer's value while a hold runs.</summary>
     private const float HoldRunning = 1f;
 
-    private WaitForSeconds _clickDelay = new(ClickDelay);
     private Routine? _autoClickRoutine;
     private Routine? _holdRoutine;
     private Vector2 _touchPosition;
@@ -149,20 +148,30 @@ public sealed partial class MainMenuHandler
     /// </summary>
     private IEnumerator AutoClickEnumerator(bool fromHold)
     {
+        // Clicks fall due by the time that has passed, not by frames: a wait per click would end
+        // on the first frame after it, so a slow frame rate would earn fewer than ten a second.
+        var due = 0f;
         while (true)
         {
-            OnClickButtonPerClick();
-            clickObjective?.AutoClickUpdate();
-            if (!GlobalPrestigeStoreTutorialActive && !GlobalUnlockInProcess)
-            {
-                SpawnClickText();
-                Audio.PlayClickSfx();
-            }
-
-            if (fromHold)
-                gameManager!.tutorialHandler.TapHoldClick();
-            yield return _clickDelay;
+            for (; due <= 0f; due += ClickDelay)
+                AutoClick(fromHold);
+            yield return null;
+            due -= Host.Clock.DeltaTime;
         }
+    }
+
+    private void AutoClick(bool fromHold)
+    {
+        OnClickButtonPerClick();
+        clickObjective?.AutoClickUpdate();
+        if (!GlobalPrestigeStoreTutorialActive && !GlobalUnlockInProcess)
+        {
+            SpawnClickText();
+            Audio.PlayClickSfx();
+        }
+
+        if (fromHold)
+            gameManager!.tutorialHandler.TapHoldClick();
     }
 
     /// <summary>A floating money text at a random point across the middle of the screen.</summary>

@@ -93,7 +93,6 @@ public sealed partial class MainMenuHandler : Component
         AutoClickTotalSecondChanged = true;
         _oneSecond = new WaitForSeconds(1f);
         _fourSeconds = new WaitForSeconds(InfoSeconds);
-        _clickDelay = new WaitForSeconds(ClickDelay);
         View.DoubleIncomeDial.SetActive(false);
         UpdateX2Timer = X2ClickTotalSecond > 0;
 

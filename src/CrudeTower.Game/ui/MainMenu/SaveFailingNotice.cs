@@ -10,9 +10,10 @@ using CrudeTower.Game.UI.Theme;
 namespace CrudeTower.Game.UI.MainMenu;
 
 /// <summary>
-/// Tells the player, once a run, that progress is not being saved (a full disk, a save that cannot
-/// be written): a red strip over the panels, closed with a tap. It reads the save's state every
-/// frame, so it also shows when the save could not be opened at all.
+/// Tells the player that progress is not being saved (a full disk, a save that cannot be written):
+/// a red strip over the panels. It reads the save's state every frame, so it also shows when the
+/// save could not be opened at all, and goes away by itself once saving works again. A tap closes
+/// it until the next time saving fails after it worked.
 /// </summary>
 public sealed class SaveFailingNotice : Component
 {
@@ -28,8 +29,11 @@ public sealed class SaveFailingNotice : Component
 
     public bool IsShown => Strip.ActiveSelf;
 
-    /// <summary>Set at the first showing; the notice does not come back in this run.</summary>
+    /// <summary>Set at the first showing.</summary>
     public bool HasBeenShown { get; private set; }
+
+    // Shown (or tapped away) for the failure going on now; cleared once saving works again.
+    private bool _toldOfThisFailure;
 
     /// <summary>Builds the notice on its own canvas under <paramref name="parent"/>, hidden.</summary>
     public static SaveFailingNotice Build(GameObject parent, SavedPlayerData save, Func<string, string> translate)
@@ -59,8 +63,19 @@ public sealed class SaveFailingNotice : Component
 
     protected override void Update()
     {
-        if (HasBeenShown || _save is not { IsSaveFailing: true })
+        if (_save is not { IsSaveFailing: true })
+        {
+            if (!_toldOfThisFailure)
+                return;
+            _toldOfThisFailure = false;
+            Hide();
+            Log.Info(Category, "Progress is being saved again; the notice is gone");
             return;
+        }
+
+        if (_toldOfThisFailure)
+            return;
+        _toldOfThisFailure = true;
         HasBeenShown = true;
         Message.Value = _translate(MessageKey);
         Strip.SetActive(true);

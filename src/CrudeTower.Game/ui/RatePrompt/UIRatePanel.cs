@@ -11,7 +11,8 @@ namespace CrudeTower.Game.UI.RatePrompt;
 
 /// <summary>
 /// The rate prompt after a level-up reward claim: rate the game (thank-you, store page) or, on
-/// no, leave feedback (thank-you, feedback form). Closing hands over to the missions-unlocked
+/// no, leave feedback (thank-you, feedback form). A page that cannot be opened is not thanked for:
+/// the prompt closes under the notice that says so, and the game counts as not rated. Closing hands over to the missions-unlocked
 /// notice once at level 2 and above, or else reveals the decor object that waits for its puff,
 /// and returns to the main screen.
 /// </summary>
@@ -66,10 +67,15 @@ public sealed class UIRatePanel : Component
     public void OnClickRateYesButton()
     {
         var manager = gameManager!;
-        manager.RateTheGame = true;
         View.RatePart.SetActive(false);
+        if (!OutsideLinks.Open(manager, OutsideLinks.StorePageSetting, OutsideLinks.StorePageDefault))
+        {
+            OnExitAnimation();
+            return;
+        }
+
+        manager.RateTheGame = true;
         _rateThanks = Invoke(() => View.RateThanks.SetActive(true), ThanksDelay);
-        OutsideLinks.Open(manager, OutsideLinks.StorePageSetting, OutsideLinks.StorePageDefault);
     }
 
     public void OnClickRateNoButton()
@@ -82,12 +88,17 @@ public sealed class UIRatePanel : Component
     public void OnClickFeedbackYesButton()
     {
         View.FeedbackPart.SetActive(false);
+        if (!OutsideLinks.Open(gameManager!, OutsideLinks.FeedbackFormSetting, OutsideLinks.FeedbackFormDefault))
+        {
+            OnExitAnimation();
+            return;
+        }
+
         _feedbackThanks = Invoke(() =>
         {
             ButtonSound();
             View.FeedbackThanks.SetActive(true);
         }, ThanksDelay);
-        OutsideLinks.Open(gameManager!, OutsideLinks.FeedbackFormSetting, OutsideLinks.FeedbackFormDefault);
     }
 
     public void OnClickFeedbackNoButton() => OnExitAnimation();

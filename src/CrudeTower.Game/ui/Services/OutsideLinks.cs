@@ -18,14 +18,29 @@ public static class OutsideLinks
     public const string FeedbackFormSetting = "feedbackFormUrl";
     public const string FeedbackFormDefault = "https://crudetower.example/feedback";
 
-    /// <summary>Opens the address of <paramref name="setting"/>; without an opener on this host the address is only logged.</summary>
-    public static void Open(GameManager manager, string setting, string defaultAddress)
+    /// <summary>The notice of a page that could not be opened.</summary>
+    public const string NotOpenedKey = "Notice/linkNotOpened";
+
+    /// <summary>
+    /// Opens the address of <paramref name="setting"/>; false when it could not be opened (refused,
+    /// no opener on this desktop, none on this host), and then the player is told so in the notice
+    /// overlay rather than left to think the page opened.
+    /// </summary>
+    public static bool Open(GameManager manager, string setting, string defaultAddress)
     {
         manager.MobileAdHandler.ForcePauseInterstitial = true;
         var address = manager.Settings.GetString(setting, defaultAddress);
+        var opened = false;
         if (manager.Host.Services.TryGet<ILinkOpener>() is { } opener)
-            opener.Open(address);
+            opened = opener.Open(address);
         else
             Log.Info("Links", $"No link opener on this host; not opened: {address}");
+        if (!opened)
+        {
+            manager.MobileAdHandler.ForcePauseInterstitial = false;
+            manager.noadSomePanelActive.Show(NotOpenedKey);
+        }
+
+        return opened;
     }
 }

@@ -49,6 +49,9 @@ public static class Palette
     public static readonly Color SplashShadow = new(60, 30, 10, 140);
     public static readonly Color White = Color.White;
 
+    // A business event's outcome line that takes something away.
+    public static readonly Color EventOrange = new(249, 198, 15);
+
     // The decor catalogue and the layout editor: a locked object's silhouette, a greyed button's
     // veil, and the tints of the object being moved (held, out of bounds, on the tutorial's target).
     public static readonly Color LockedDecor = new(40, 30, 24, 255);

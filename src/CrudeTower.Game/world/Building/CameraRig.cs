@@ -45,7 +45,7 @@ internal static class CameraRig
     private static GameObject SkyLayer(GameObject camera)
     {
         var layer = new GameObject("Sky", camera);
-        BuildingBuilder.Sprite(layer, "Gradient", BackgroundArt.Sky, Vector2.Zero, BuildingOrder.Sky, centred: true);
+        BuildingBuilder.Sprite(layer, "Gradient", BackgroundArt.Sky, Vector2.Zero, BuildingOrder.Sky, centred: true).Opaque = true;
         BuildingBuilder.Sprite(layer, "Sun", BackgroundArt.Sun, new Vector2(4.4f, 7.8f), BuildingOrder.Sun, centred: true);
         var clouds = new[] { (-5.5f, 9.6f, 0.22f), (3.0f, 5.2f, 0.16f), (-1.5f, 2.2f, 0.12f), (6.5f, 11.0f, 0.26f) };
         for (var i = 0; i < clouds.Length; i++)

@@ -48,7 +48,7 @@ public sealed partial class FloorsManager : Component
     /// <summary>
     /// Start-up (and the prestige reset): pads the saved floor list with a locked record for each
     /// table row it does not reach; the ground floor's new record comes unlocked, so a new game
-    /// starts with it. A saved list longer than the table keeps its extra records.
+    /// starts with it.
     /// </summary>
     public void UpdateFloorData(GameManager manager)
     {

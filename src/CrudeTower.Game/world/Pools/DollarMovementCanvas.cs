@@ -18,6 +18,11 @@ public sealed class DollarMovementCanvas : Component
 
     private RectTransform? _rect;
 
+    // Made at the first showing and played again at every later one: the pool's texts rise many
+    // times a second, and a new tween and callback each time would be garbage every frame.
+    private ValueTween<Vector2>? _rise;
+    private Tween? _fade;
+
     /// <summary>The amount's text; a template may have none.</summary>
     public Text? moneyPerClickTextElement { get; set; }
 
@@ -37,12 +42,25 @@ public sealed class DollarMovementCanvas : Component
             return;
         var target = _rect.AnchoredPosition + new Vector2(0f, Rise);
         Host.Tweens.Kill(_rect);
-        _rect.TweenAnchoredPosition(target, Duration).SetEase(Ease.OutQuad).OnComplete(() => GameObject.SetActive(false));
+        if (_rise == null)
+        {
+            _rise = _rect.TweenAnchoredPosition(target, Duration);
+            _rise.SetEase(Ease.OutQuad).OnComplete(Hide);
+        }
+        else
+        {
+            Host.Tweens.Restart(_rise, target);
+        }
         if (Fade != null)
         {
             Host.Tweens.Kill(Fade);
             Fade.Alpha = 1f;
-            Fade.TweenFade(0f, Duration * 0.5f).SetDelay(Duration * 0.5f).SetEase(Ease.Linear);
+            if (_fade == null || !ReferenceEquals(_fade.Target, Fade))
+                _fade = Fade.TweenFade(0f, Duration * 0.5f).SetDelay(Duration * 0.5f).SetEase(Ease.Linear);
+            else
+                Host.Tweens.Restart(_fade);
         }
     }
+
+    private void Hide() => GameObject.SetActive(false);
 }

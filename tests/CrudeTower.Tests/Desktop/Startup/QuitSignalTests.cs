@@ -11,14 +11,14 @@ public sealed class QuitSignalTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    [WindowTheory]
+    [QuitSignalTheory]
     [InlineData("TERM")]
     [InlineData("INT")]
     public void A_quit_signal_runs_the_quit_path_so_the_session_is_saved_and_the_program_exits_0(string signal)
     {
         using (var store = new SqlitePreferenceStore(_folder.File("prefs.db")))
         {
-            // A player past the tutorial whose fields earn 1,500 a second; the balance is saved only on focus loss and quit.
+            // A player past the tutorial whose fields earn 1,500 a second.
             store.SetString("gamescore", "1000");
             store.SetString("territorytotal", "1500");
             store.SetInt("didtutorialfinish", 1);

@@ -50,6 +50,32 @@ public sealed class TextRendererTests
         Assert.Equal(15f, text.Measure("abb", Line).X);
     }
 
+    [Theory]
+    [InlineData("ab", 10f, 0f, 0f, 10f, 10f)]
+    [InlineData("a b", 10f, 0f, 0f, 15f, 10f)]
+    [InlineData(" a", 20f, 10f, 0f, 10f, 20f)]
+    [InlineData("a\nbb", 10f, 0f, 0f, 10f, 20f)]
+    [InlineData("   ", 10f, 0f, 0f, 0f, 0f)]
+    public void The_ink_bounds_are_the_box_the_drawn_glyphs_cover(string line, float size, float x, float y, float width, float height)
+    {
+        var text = Renderer((FontScript.Latin, Latin));
+        text.Measure(line, size);
+        text.LoadPending();
+
+        Assert.Equal(new CrudeTower.Engine.Core.Rect(x, y, width, height), text.InkBounds(line, size));
+    }
+
+    [Fact]
+    public void Characters_still_to_be_loaded_cover_no_ink()
+    {
+        var text = Renderer((FontScript.Latin, Latin));
+        text.Measure("a", Line);
+        text.LoadPending();
+
+        // "b" is met now and shows blank until the frame ends: only "a" is inked.
+        Assert.Equal(new CrudeTower.Engine.Core.Rect(0f, 0f, 5f, 10f), text.InkBounds("ab", Line));
+    }
+
     [Fact]
     public void A_font_is_only_baked_again_when_it_meets_a_character_it_has_not_seen()
     {
@@ -169,5 +195,36 @@ public sealed class TextRendererTests
         text.LoadPending();
 
         Assert.Equal(new System.Numerics.Vector2(30f, 30f), text.Measure("ab", 3 * Line));
+    }
+
+    [Fact]
+    public void A_named_face_draws_its_Latin_and_Cyrillic_in_its_own_font_and_the_rest_in_the_games()
+    {
+        var cyrillic = Face("Cyrillic", "20-7e 400-45f");
+        var text = new TextRenderer(new Dictionary<FontScript, FontFace> { [FontScript.Latin] = Latin, [FontScript.Japanese] = Japanese }, Load,
+            font => font.Face == "Cyrillic" ? cyrillic : null);
+        text.Font = new CrudeTower.Engine.Rendering.TextFont("Cyrillic", CrudeTower.Engine.Rendering.FontWeight.Normal);
+        text.Measure("Жa日", Line);
+        text.Font = default;
+        text.Measure("b", Line);
+        text.LoadPending();
+
+        Assert.Equal(new int[] { ' ', '?', 'a', 'Ж' }, _loads.Single(l => l.Face == "Cyrillic").Codepoints);
+        Assert.Equal(new int[] { ' ', '?', 'b' }, _loads.Single(l => l.Face == "Latin").Codepoints);
+        Assert.Contains('日', _loads.Single(l => l.Face == "Japanese").Codepoints);
+    }
+
+    [Theory]
+    [InlineData("zh-TW", "Traditional")]
+    [InlineData("zh-CN", "Chinese")]
+    [InlineData("ja", "Japanese")]
+    public void The_games_language_picks_the_Han_face_whatever_the_text(string language, string face)
+    {
+        var traditional = Face("Traditional", "20-7e 3000-303f 4e00-9fff");
+        var text = Renderer((FontScript.Latin, Latin), (FontScript.Japanese, Japanese), (FontScript.Chinese, Chinese), (FontScript.ChineseTraditional, traditional));
+        text.HanScript = ScriptClassifier.HanScriptForLanguage(language);
+        text.Measure("中文", Line);
+        text.LoadPending();
+        Assert.Contains('中', _loads.Single(l => l.Face == face).Codepoints);
     }
 }

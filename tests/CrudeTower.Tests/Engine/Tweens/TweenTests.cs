@@ -296,6 +296,29 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_tween_restarted_towards_a_new_end_reaches_that_end_and_a_kill_before_the_restart_does_not_stop_it()
+    {
+        var f = new TweenFixture();
+        var rect = f.Object().AddComponent<RectTransform>();
+        var tween = rect.TweenAnchoredPosition(new Vector2(0f, 100f), 0.5f);
+        tween.SetEase(Ease.Linear);
+        f.Frames(31);
+        Assert.Equal(TweenState.Complete, tween.State);
+
+        // As a pooled copy is shown again: moved, its tweens killed, the same tween played again, all in one frame.
+        rect.AnchoredPosition = new Vector2(0f, 200f);
+        f.Tweens.Kill(rect);
+        f.Tweens.Restart(tween, new Vector2(0f, 300f));
+        f.Frames(15);
+        Assert.Equal(250f, rect.AnchoredPosition.Y, 2);
+        f.Frames(16);
+
+        Assert.Equal(300f, rect.AnchoredPosition.Y, 2);
+        Assert.Equal(new Vector2(0f, 300f), tween.EndValue);
+        Assert.Equal(TweenState.Complete, tween.State);
+    }
+
+    [Fact]
     public void A_restart_replaces_the_tween_running_on_the_same_property_and_a_self_restart_steps_once_a_frame()
     {
         var f = new TweenFixture();

@@ -31,6 +31,7 @@ internal sealed class CapturingRenderer(int width, int height) : NullRenderer(wi
         Texts.Clear();
         TurnedTexts.Clear();
         Clips.Clear();
+        Faces.Clear();
         Polygons = 0;
     }
 
@@ -48,6 +49,21 @@ internal sealed class CapturingRenderer(int width, int height) : NullRenderer(wi
     public override void DrawText(string text, Vector2 topLeft, float size, Color color, in TextTurn turn) => TurnedTexts.Add((text, topLeft, size, turn));
 
     public override Vector2 MeasureText(string text, float size) => new(text.Length * size * Advance, size);
+
+    /// <summary>The advance of texts in a regular weight, when it differs.</summary>
+    public float? RegularAdvance { get; set; }
+
+    public Vector2 MeasureText(string text, float size, in TextFont font) =>
+        font.Weight == FontWeight.Normal && RegularAdvance is { } regular ? new(text.Length * size * regular, size) : MeasureText(text, size);
+
+    /// <summary>The face of each styled line drawn.</summary>
+    public List<TextFont> Faces { get; } = new();
+
+    public void DrawStyledText(string line, Vector2 topLeft, float size, in TextStyle style, float alpha)
+    {
+        Faces.Add(style.Font);
+        style.MultiplyAlpha(alpha).DrawLayers(this, line, topLeft, size);
+    }
 
     public override void PushClip(Rect r) => Clips.Add(r);
 }

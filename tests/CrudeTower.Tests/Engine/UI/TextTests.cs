@@ -173,4 +173,21 @@ public class TextTests
         Assert.Equal("aaaa bbbb cccc dddd", line.Text);
         Assert.Equal(right - 19 * 40 * 0.3f, line.At.X, 2);
     }
+
+    [Fact]
+    public void A_text_is_measured_and_drawn_in_its_own_face_and_weight()
+    {
+        var (ui, text) = Label("aaaa", 1000, 400);
+        text.Alignment = TextAlignment.MiddleRight;
+        ui.Renderer.RegularAdvance = 0.4f;
+        ui.Frame();
+        var boldLeft = ui.Renderer.Texts.Single().At.X;
+
+        text.FontFace = "Cyrillic";
+        text.FontWeight = FontWeight.Normal;
+        ui.Frame();
+
+        Assert.Equal(new TextFont("Cyrillic", FontWeight.Normal), ui.Renderer.Faces.Single());
+        Assert.Equal(boldLeft + 4 * 40 * (0.55f - 0.4f), ui.Renderer.Texts.Single().At.X, 2);
+    }
 }

@@ -31,9 +31,13 @@ public class GameManagerTests
     }
 
     [Fact]
-    public void A_store_purchase_holds_off_events_and_raids_for_25_seconds()
+    public void A_store_purchase_holds_off_events_and_raids_for_25_seconds_and_spares_the_raid_range_the_balance_is_in()
     {
-        using var game = new GameTestHost().StartGame();
+        using var game = new GameTestHost();
+        // Inside the second raid range (250K to 700K), and in no event range.
+        game.Store.SetInt("didtutorialfinish", 1);
+        game.Store.SetString("gamescore", "500000");
+        game.StartGame();
         var now = game.DeviceClock.Now;
 
         game.Game.AddAndUpdateThresholdTimeAfterStorePurchase();
@@ -41,9 +45,13 @@ public class GameManagerTests
         var expected = new DateTime(now.AddSeconds(25).Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond);
         Assert.Equal(expected, game.Save.GetDateTimeData(StoredKeys.FbiBufferDateTime));
         Assert.Equal(expected, game.Save.GetDateTimeData(StoredKeys.EventBufferDateTime));
-        Assert.Equal(1, game.Calls<EventsHandler>(nameof(EventsHandler.UpdateEventTime)));
-        Assert.Equal(1, game.Calls<FBIHandler>(nameof(FBIHandler.UpdateEventTime)));
-        Assert.Equal(1, game.Calls<FBIHandler>(nameof(FBIHandler.StorePurchase)));
+        var ui = game.Game.gameUIHandler;
+        Assert.Equal(expected, ui.eventHandler.eventBuffer);
+        Assert.Equal(expected, ui.fbiHandler.fbiBuffer);
+        Assert.True(ui.fbiHandler.fbiRanges.didStorePurchase);
+        Assert.Equal(1, ui.fbiHandler.fbiRanges.lastRangeIndex);
+        // The events' own sparing is not part of a store purchase.
+        Assert.False(ui.eventHandler.eventRanges.didStorePurchase);
     }
 
     [Fact]

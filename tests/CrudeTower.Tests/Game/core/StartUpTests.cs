@@ -28,15 +28,9 @@ public class StartUpTests
         var calls = game.Placeholders.All.Select(c => c.Text).ToList();
         var expected = new[]
         {
-            "LanguageHandler.SetDeviceLanguageToGameLanguage",
             "DornConverter.OnInitialise",
             "StoreHandler.OnInitialise",
-            "LanguageHandler.OnInitialise",
             "ResetHandler.OnInitialise",
-            "EventsHandler.OnInitialise",
-            "FBIHandler.OnInitialise",
-            "GameNotificationHandler.DisableNotification",
-            "GameNotificationHandler.GetLocalizedText",
         };
         Assert.Equal(expected, calls.Where(c => expected.Contains(c)).ToArray());
 
@@ -54,6 +48,9 @@ public class StartUpTests
         Assert.False(manager.noadSomePanelActive.IsShown);
         Assert.Same(manager, manager.LeaderboardDataHandler.gameManager);
         Assert.Same(manager, manager.zembrikCloudStorage.gameManager);
+        Assert.Same(manager, manager.GameNotificationHandler.gameManager);
+        Assert.True(manager.GameNotificationHandler.isInitialised);
+        Assert.Equal(1, game.Store.GetInt("FirstTimeDeviceLangaugeCheck"));
         Assert.Same(manager, manager.MobileAdHandler.gameManager);
         Assert.True(manager.MobileAdHandler.isInitialised);
         Assert.Equal(manager.dataHandler.movableSlotDatas.Count, manager.editLayoutHandler.movableCount);

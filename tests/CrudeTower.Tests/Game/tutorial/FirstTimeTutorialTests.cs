@@ -37,7 +37,8 @@ public class FirstTimeTutorialTests
         Assert.False(game.IsShown("TutorialHand"));
 
         // Every step's event went through the analytics entry, once, in order.
-        var events = game.Placeholders.All.Where(c => c.Owner == typeof(AnalyticsHandler) && c.Member == "SendEventWithPrefCheck").Select(c => c.Detail).ToList();
+        var events = game.Logs.Lines.Where(l => l.Category == AnalyticsHandler.Category && l.Message.StartsWith("Event ", StringComparison.Ordinal))
+            .Select(l => l.Message["Event ".Length..]).ToList();
         var expected = Enumerable.Range(1, TutorialHandler.LastStep)
             .SelectMany(s => new[] { s == 7 ? "tutorial_checkpoint_01" : null, s == 9 ? "tutorial_checkpoint_02" : null, s == 13 ? "tutorial_checkpoint_04" : null, TutorialHandler.EventFor(s) })
             .OfType<string>().ToList();

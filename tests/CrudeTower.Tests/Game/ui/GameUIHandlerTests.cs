@@ -44,8 +44,8 @@ public class GameUIHandlerTests
         var order = game.Placeholders.All.Where(c => c.Member == "OnInitialise").Select(c => c.Owner.Name).ToList();
         var panels = new[]
         {
-            "SettingsHandler", "StoreHandler", "LanguageHandler", "MoreGamesHandler",
-            "ResetHandler", "BlackMarketHandler", "EventsHandler", "FBIHandler", "StoreNotification",
+            "StoreHandler", "MoreGamesHandler",
+            "ResetHandler", "StoreNotification",
             "CheatUIHandler", "UIServerDataPanel",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());
@@ -55,6 +55,7 @@ public class GameUIHandlerTests
         Assert.Same(game.Game, ui.watchAdHandler.gameManager);
         Assert.Same(game.Game, ui.leaderboardHandler.gameManager);
         Assert.Same(game.Game, ui.playerProfile.gameManager);
+        Assert.Same(game.Game, ui.settingsHandler.gameManager);
         Assert.Equal(1, ui.ActivePanelCount);
         Assert.True(ui.loadingHandler.GameObject.ActiveSelf);
         Assert.False(ui.storeHandler.GameObject.ActiveSelf);

@@ -25,10 +25,9 @@ internal static class WorldGame
         var store = game.Store;
         store.SetString("tatalreput", PerTap.ToString(CultureInfo.InvariantCulture));
         store.SetInt("didtutorialfinish", 1);
-        // The profile and leaderboard tutorials start from levels 5 and 6; these games are about other things.
+        // The profile tutorial starts from level 5 (the leaderboard's needs a season, which these games have none of); these games are about other things.
         store.SetInt("PlayerProfileTutorialCompleted", 1);
-        store.SetInt("GlobalLeaderboardTutorialCompleted", 1);
-        SeedFloors(store, floors);
+                SeedFloors(store, floors);
         if (decor > 0)
             SeedDecor(store, decor);
         save?.Invoke(store);

@@ -103,6 +103,9 @@ public sealed class SystemHttpClientTests : IDisposable
         Assert.Equal(read, request.Succeeded);
         Assert.Equal(read ? new string('a', bodyBytes) : "", request.Text);
         Assert.Equal(read ? "" : "the response body is longer than 10 bytes", request.Error);
+        // Refused or not, the server answered: its status stays.
+        Assert.Equal(200, request.StatusCode);
+        Assert.Equal(read ? HttpFailure.None : HttpFailure.BodyTooLong, request.FailureKind);
     }
 
     [Fact]

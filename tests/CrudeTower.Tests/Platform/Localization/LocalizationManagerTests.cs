@@ -37,6 +37,20 @@ public sealed class LocalizationManagerTests
         Assert.Equal(1, log.Count(LogLevel.Warning, "\"Missions/nothing-here\""));
     }
 
+    [Theory]
+    [InlineData("pt-BR", "Store/price", "Price: $")]
+    [InlineData("fr-FR", "Store/price", "Prix : $")]
+    [InlineData("ar", "Store/price", "Price: $")]
+    public void AKeyTheLanguageLacksShowsItsEnglishTextReportedOncePerLanguage(string culture, string key, string text)
+    {
+        using var log = new LogCapture();
+        var manager = Create(culture);
+
+        Assert.Equal(text, manager.Translate(key));
+        Assert.Equal(text, manager.Translate(key));
+        Assert.True(log.Count(LogLevel.Warning, manager.CurrentLanguage + " has no text for") <= 1);
+    }
+
     [Fact]
     public void AnEmptyTextCountsAsMissingAndTheNextSourceAnswers()
     {

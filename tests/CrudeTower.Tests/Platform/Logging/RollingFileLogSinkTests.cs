@@ -33,6 +33,49 @@ public sealed class RollingFileLogSinkTests : IDisposable
             File.ReadAllLines(_folder.File("logs/crudetower.log")));
     }
 
+    [Theory]
+    [InlineData("a file elsewhere", false)]
+    [InlineData("a dangling link elsewhere", false)]
+    [InlineData("a link through a linked folder", false)]
+    [InlineData("a file in the same folder", true)]
+    public void ALogFileThatIsALinkIsWrittenOnlyWhenItStaysInItsFolder(string link, bool followed)
+    {
+        using var elsewhere = new TempFolder();
+        var bashrc = elsewhere.File(".bashrc");
+        File.WriteAllText(bashrc, "export PATH\n");
+        var target = link switch
+        {
+            "a file elsewhere" => bashrc,
+            "a dangling link elsewhere" => elsewhere.File("new-file"),
+            "a link through a linked folder" => _folder.File("home/.bashrc"),
+            _ => _folder.File("real.log"),
+        };
+        if (link == "a link through a linked folder")
+            Directory.CreateSymbolicLink(_folder.File("home"), elsewhere.Path);
+        File.CreateSymbolicLink(_folder.File("crudetower.log"), target);
+
+        using (var sink = new RollingFileLogSink(_folder.Path, utcNow: () => Noon))
+        {
+            sink.Write(LogLevel.Error, "Preferences", "commit failed");
+            sink.Write(LogLevel.Info, "Http", "clock read");
+        }
+
+        Assert.Equal("export PATH\n", File.ReadAllText(bashrc));
+        Assert.False(File.Exists(elsewhere.File("new-file")), "the log created a file outside its folder");
+        Assert.Equal(followed ? 2 : 0, File.Exists(_folder.File("real.log")) ? File.ReadAllLines(_folder.File("real.log")).Length : 0);
+    }
+
+    [Fact]
+    public void ControlCharactersInAMessageAreWrittenAsEscapesAndLineBreaksStay()
+    {
+        using (var sink = new RollingFileLogSink(_folder.Path, utcNow: () => Noon))
+            sink.Write(LogLevel.Warning, "GameManager", "HTTP 503 \u001b]0;owned\u0007\r\u009b\nat the next line");
+
+        Assert.Equal(
+            new[] { "2025-03-01T12:00:00.250Z [Warning] GameManager: HTTP 503 \\x1B]0;owned\\x07\\x0D\\x9B", "at the next line" },
+            File.ReadAllLines(_folder.File("crudetower.log")));
+    }
+
     [Fact]
     public void AFullFileRollsOverAndOnlyOneOldFileIsKept()
     {

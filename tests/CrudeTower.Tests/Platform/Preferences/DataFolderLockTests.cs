@@ -39,6 +39,22 @@ public sealed class DataFolderLockTests : IDisposable
     }
 
     [Fact]
+    public void ALockFileThatIsALinkOutOfTheFolderIsNotFollowed()
+    {
+        using var elsewhere = new TempFolder();
+        var folder = _folder.File("data");
+        Directory.CreateDirectory(folder);
+        File.CreateSymbolicLink(Path.Combine(folder, DataFolderLock.FileName), elsewhere.File("created"));
+        using var log = new LogCapture();
+
+        using var held = DataFolderLock.TryAcquire(folder);
+
+        Assert.False(held!.IsHeld);
+        Assert.False(File.Exists(elsewhere.File("created")), "the lock created a file outside its folder");
+        Assert.Equal(1, log.Count(LogLevel.Warning, "Cannot lock the data folder", "outside the folder"));
+    }
+
+    [Fact]
     public void AFolderThatCannotBeLockedIsLoggedAndDoesNotStopTheGame()
     {
         File.WriteAllText(_folder.File("blocked"), "a file where the folder should be");

@@ -66,9 +66,11 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         store.SetInt("pending", 2);
         store.DeleteKey("saved");
 
-        using var meanwhile = new SqlitePreferenceStore(PrefsPath);
-        Assert.Equal(1, meanwhile.GetInt("saved"));
-        Assert.False(meanwhile.HasKey("pending"));
+        // The store holds its file against a second store, so look at the file directly.
+        using var meanwhile = Open();
+        using var read = meanwhile.CreateCommand();
+        read.CommandText = "SELECT group_concat(key || '=' || value) FROM prefs";
+        Assert.Equal("saved=1", read.ExecuteScalar());
     }
 
     [Fact]
@@ -186,18 +188,21 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     [Fact]
     public void AFailedCommitKeepsItsChangesForTheNextTry()
     {
-        using var store = new SqlitePreferenceStore(PrefsPath);
-        store.SetInt("kept", 1);
-        using (var locker = Open())
+        using (var store = new SqlitePreferenceStore(PrefsPath))
         {
-            using var transaction = locker.BeginTransaction(deferred: false);
-            Execute(locker, "INSERT INTO prefs (key, kind, value) VALUES ('lock', 0, 1)", transaction);
+            store.SetInt("kept", 1);
+            using (var locker = Open())
+            {
+                using var transaction = locker.BeginTransaction(deferred: false);
+                Execute(locker, "INSERT INTO prefs (key, kind, value) VALUES ('lock', 0, 1)", transaction);
+                store.Flush();
+                Assert.True(store.IsDirty);
+            }
+
             store.Flush();
-            Assert.True(store.IsDirty);
+            Assert.False(store.IsDirty);
         }
 
-        store.Flush();
-        Assert.False(store.IsDirty);
         using var reopened = new SqlitePreferenceStore(PrefsPath);
         Assert.Equal(1, reopened.GetInt("kept"));
     }

@@ -125,6 +125,34 @@ public sealed class GameSettingsTests
         Assert.Equal(1, log.Count(LogLevel.Error, "settings.json is ignored"));
     }
 
+    [Theory]
+    [InlineData(GameSettings.MaxFileBytes, true)]
+    [InlineData(GameSettings.MaxFileBytes + 1, false)]
+    [InlineData(300 * 1024 * 1024, false)]
+    public void ASettingsFileOverOneMebibyteIsLoggedAndIgnoredUnread(long bytes, bool read)
+    {
+        using var folder = new TempFolder();
+        var path = folder.File(GameSettings.FileName);
+        const string head = "{\"networkClockUrl\": \"http://127.0.0.1/\", \"padding\": \"";
+        using (var file = File.Create(path))
+        {
+            file.Write(System.Text.Encoding.ASCII.GetBytes(head));
+            // Sparse beyond the first bytes: the large file costs no disk; the text is closed at the very end.
+            file.SetLength(bytes - 2);
+            file.Seek(0, SeekOrigin.End);
+            file.Write("\"}"u8);
+        }
+
+        using var log = new LogCapture();
+
+        var text = GameSettings.ReadSettingsFile(path);
+
+        Assert.Equal(read, text != null);
+        Assert.Equal(read ? 0 : 1, log.Count(LogLevel.Error, path, "larger than 1048576 bytes"));
+        if (read)
+            Assert.Equal(bytes, text!.Length);
+    }
+
     [Fact]
     public void ABadMemberOfTheFileIsSkippedAndTheRestApplies()
     {
@@ -151,6 +179,53 @@ public sealed class GameSettingsTests
         Assert.Equal(3, settings.GetInt("absent", 3));
         Assert.Equal("fallback", settings.GetString("absent", "fallback"));
         Assert.Equal(1, log.Count(LogLevel.Warning, "'timeout'", "'soon'"));
+    }
+
+    [Theory]
+    [InlineData(null, "networkClockURL", "'networkClockURL' (--set) is not read; did you mean 'networkClockUrl'?")]
+    [InlineData(null, "adFilRate", "did you mean 'adFillRate'?")]
+    [InlineData("""{ "datadir": "/srv/ct" }""", null, "'datadir' (settings.json) is not read; did you mean 'dataDir'?")]
+    [InlineData("""{ "forceOfline": true }""", null, "did you mean 'forceOffline'?")]
+    [InlineData("""{ "forceOffline": true, "startScene": "Demo" }""", "adLoadSeconds", null)]
+    public void An_unknown_setting_is_warned_about_naming_the_nearest_known_one(string? file, string? setName, string? warning)
+    {
+        using var log = new LogCapture();
+
+        var settings = Parse(file, setName == null ? [] : ["--set", setName + "=1"]);
+
+        // It is still kept, for a later version that reads it.
+        Assert.True(setName == null || settings.Values.ContainsKey(setName));
+        if (warning == null)
+            Assert.Equal(0, log.Count(LogLevel.Warning, "Unknown setting"));
+        else
+            Assert.Equal(1, log.Count(LogLevel.Warning, "Unknown setting", warning));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_hold_the_save_is_refused_at_start()
+    {
+        using var temp = new TempFolder();
+        var file = temp.File("not-a-folder");
+        File.WriteAllText(file, "");
+
+        Assert.Contains("is a file", Assert.Throws<SettingsException>(() => GameSettings.Load(["--data-dir", file])).Message);
+        Assert.Contains("cannot be written", Assert.Throws<SettingsException>(() => GameSettings.Load(["--data-dir", Path.Combine(file, "saves")])).Message);
+
+        // A folder that can be written is made when missing, and the check leaves nothing in it.
+        var fresh = temp.File("saves");
+        Assert.Equal(fresh, GameSettings.Load(["--data-dir", fresh]).DataDirectory);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(fresh));
+    }
+
+    [Fact]
+    public void A_setting_outside_its_values_is_refused_naming_them()
+    {
+        var valid = new[] { "GameScene", "Demo" };
+        Parse(null, "--set", "startScene=Demo").RequireOneOf("startScene", valid);
+        Parse().RequireOneOf("startScene", valid);
+
+        var error = Assert.Throws<SettingsException>(() => Parse(null, "--set", "startScene=Menu").RequireOneOf("startScene", valid));
+        Assert.Equal("Setting 'startScene' cannot be 'Menu'; it is one of: GameScene, Demo.", error.Message);
     }
 
     private static GameSettings Parse(string? file = null, params string[] args) =>

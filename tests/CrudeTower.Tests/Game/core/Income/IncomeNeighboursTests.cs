@@ -83,16 +83,17 @@ public class IncomeNeighboursTests
         var neighbours = new[]
         {
             (typeof(StoreHandler), nameof(StoreHandler.NoticeChange)),
-            (typeof(EventsHandler), nameof(EventsHandler.CheckForAvailablity)),
-            (typeof(FBIHandler), nameof(FBIHandler.CheckForAvailablity)),
             (typeof(ResetHandler), nameof(ResetHandler.NotificationHandler)),
         };
         var calls = game.Placeholders.All.Select(c => (c.Owner, c.Member)).Where(neighbours.Contains).ToList();
-        // Seven steps so far (one at start-up, one a second); the season's check (built, so not among these) and the missions' seventh-step neighbour sit between the raids and the badge.
-        Assert.Equal(7 * 4, calls.Count);
-        Assert.Equal(neighbours, calls.Skip(6 * 4).ToArray());
+        // Seven steps so far (one at start-up, one a second); the built neighbours (events, raids, the season's check) and the missions' seventh-step one sit between the store tier and the badge.
+        Assert.Equal(7 * 2, calls.Count);
+        Assert.Equal(neighbours, calls.Skip(6 * 2).ToArray());
         Assert.Equal(
             new[] { IncomeStage.StoreTier, IncomeStage.BusinessEvents, IncomeStage.Raids, IncomeStage.SeasonReward, IncomeStage.MissionEarnings, IncomeStage.PrestigeBadge },
             game.Ledger.IncomeNeighbours.Order.Select(n => n.Stage).ToArray());
+        Assert.Equal(
+            new[] { nameof(EventsHandler.CheckForAvailablity), nameof(FBIHandler.CheckForAvailablity) },
+            game.Ledger.IncomeNeighbours.Order.Where(n => n.Stage is IncomeStage.BusinessEvents or IncomeStage.Raids).Select(n => n.Name).ToArray());
     }
 }

@@ -39,8 +39,8 @@ public sealed class NetworkClockTests : IDisposable
         Assert.True(game.Game.HasTimeFromInternet);
         Assert.InRange(game.Game.InternetDateTime, ServerTime, ServerTime.AddSeconds(2));
         Assert.Equal(DateTimeKind.Utc, game.Game.InternetDateTime.Kind);
-        var order = game.Logs.Lines.Select(l => l.Message).Where(m => m is "Season engine started" or "AnalyticsHandler.Init" or "ZembrikCloudStorage.OnInitialise").ToList();
-        Assert.Equal(new[] { "Season engine started", "AnalyticsHandler.Init", "ZembrikCloudStorage.OnInitialise" }, order);
+        var order = game.Logs.Lines.Select(l => l.Message).Where(m => m is "Season engine started" or "Crash reporting is initialised" or "ZembrikCloudStorage.OnInitialise").ToList();
+        Assert.Equal(new[] { "Season engine started", "Crash reporting is initialised", "ZembrikCloudStorage.OnInitialise" }, order);
         Assert.True(game.Game.LeaderboardDataHandler.initialised);
         game.Run(10, 0.5f);
         Assert.Equal(1, _server.RequestCount);
@@ -72,7 +72,7 @@ public sealed class NetworkClockTests : IDisposable
         game.Run(4.5, 0.1f);
         Assert.False(game.Game.HasTimeFromInternet);
         Assert.Equal(0, LeaderboardStarts(game));
-        Assert.Equal(0, game.Calls<AnalyticsHandler>(nameof(AnalyticsHandler.Init)));
+        Assert.False(game.Logs.Contains(LogLevel.Info, "Crash reporting is initialised"));
         Assert.Equal(requests, _server.RequestCount);
 
         failing = false;

@@ -25,6 +25,15 @@ public class SavedPlayerDataTests
         Assert.Equal("NONE", _save.Save.xxx);
     }
 
+    [Fact]
+    public void Reading_the_save_at_start_logs_plain_text()
+    {
+        using var game = new GameTestHost().StartGame();
+
+        Assert.Contains(game.Logs.Lines, l => l == (CrudeTower.Engine.Diagnostics.LogLevel.Info, SavedPlayerData.Category, "Get data from storage"));
+        Assert.DoesNotContain(game.Logs.Lines, l => l.Message.Contains("<color", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("gamescore", "Currency")]
     [InlineData("KavrostelExpenseCurrency", "ExpenseCurrency")]

@@ -22,7 +22,7 @@ public class StoredKeysPlayThroughTests
         threeTab.territoriesHireHandler.itemHandlers[0].OnClickPriceButton();
         threeTab.operationHandler.itemHandlers[0].OnClickPriceButton();
         game.Save.PerClickPercentCurrency.Add(new CurrencyPercentData(10f, new DateTimeData(game.DeviceClock.Now.AddHours(1))));
-        game.Game.gameUIHandler.settingsHandler.GameSound = 1;
+        game.Game.gameUIHandler.settingsHandler.GameSound = false;
         game.Game.operationadtimesec = 60;
         game.Host.Tap(new Vector2(540, 1100));
         game.Host.SetFocus(false);

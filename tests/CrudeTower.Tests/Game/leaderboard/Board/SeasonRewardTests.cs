@@ -59,7 +59,7 @@ public class SeasonRewardTests
         Assert.Equal(balance + balance * 20 / 100, game.Ledger.currency);
         Assert.False(game.Board().View.resultRewardMainPanel.ActiveSelf);
         Assert.False(game.Engine().leaderboardDataRewardAvailable);
-        Assert.Equal(1, game.Calls<CrudeTower.Game.UI.Services.AnalyticsHandler>("SendEvent", "leaderboard_rank_1"));
+        Assert.Single(game.Logs.Lines, l => l.Message == "Event leaderboard_rank_1");
 
         var paid = game.Ledger.currency;
         game.RelaunchAfter(TimeSpan.FromMinutes(1));

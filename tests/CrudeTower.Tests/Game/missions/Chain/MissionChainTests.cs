@@ -49,7 +49,7 @@ public class MissionChainTests
         Assert.Equal(mission + 1, game.Store.GetInt("CurrentMission", 0));
         Assert.False(panel.GameObject.ActiveSelf);
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
-        Assert.Equal(1, game.Calls<AnalyticsHandler>(nameof(AnalyticsHandler.SendEvent), "claim" + mission + (video ? "_2x" : "")));
+        Assert.Equal(1, Events(game, "claim" + mission + (video ? "_2x" : "")));
 
         // Paid once: the next checks find the new mission open.
         game.Missions().CheckForReward();
@@ -152,7 +152,11 @@ public class MissionChainTests
         using var game = MissionGame.Start(5);
         game.Missions().ObjectComplete(2, true);
         game.Missions().ObjectComplete(2, false);
-        Assert.Equal(1, game.Calls<AnalyticsHandler>(nameof(AnalyticsHandler.SendEvent), "mission_05b_skip"));
-        Assert.Equal(0, game.Calls<AnalyticsHandler>(nameof(AnalyticsHandler.SendEvent), "mission_05b"));
+        Assert.Equal(1, Events(game, "mission_05b_skip"));
+        Assert.Equal(0, Events(game, "mission_05b"));
     }
+
+    /// <summary>How often the analytics entry point logged the event <paramref name="name"/>.</summary>
+    private static int Events(GameTestHost game, string name) =>
+        game.Logs.Lines.Count(l => l.Category == AnalyticsHandler.Category && l.Message == "Event " + name);
 }

@@ -24,6 +24,29 @@ public class MissionsPanelTests
     }
 
     [Fact]
+    public void The_panel_shows_the_current_missions_own_reward_not_the_last_boxs()
+    {
+        // Mission 1 pays a plain share; its box, doubled by the video, last wrote "40%".
+        using var game = MissionGame.Start(1, g => g.AllDone(1));
+        game.ClaimReward(withVideo: true);
+        game.DeviceClock.Advance(TimeSpan.FromMinutes(3));
+        game.Run(1.1);
+
+        // Mission 2 pays the smaller share plus double tap income, undoubled until its own video.
+        game.OpenMissions();
+        var view = game.Panel().View;
+        Assert.Equal(("10% cash boost", "x2 tap income for 10 seconds"), (view.RewardText1.Value, view.RewardText2.Value));
+        Assert.Equal((false, true, true), (view.RewardText.GameObject.ActiveInHierarchy, view.RewardText1.GameObject.ActiveInHierarchy, view.RewardText2.GameObject.ActiveInHierarchy));
+
+        // After a restart, mission 1's panel is not blank.
+        using var fresh = MissionGame.Start(1);
+        fresh.OpenMissions();
+        var first = fresh.Panel().View;
+        Assert.Equal("20% cash boost", first.RewardText.Value);
+        Assert.Equal((true, false, false), (first.RewardText.GameObject.ActiveInHierarchy, first.RewardText1.GameObject.ActiveInHierarchy, first.RewardText2.GameObject.ActiveInHierarchy));
+    }
+
+    [Fact]
     public void Mission_30_keeps_the_row_drawn_at_the_advance()
     {
         using var game = MissionGame.Start(29, g => g.AllDone(29));

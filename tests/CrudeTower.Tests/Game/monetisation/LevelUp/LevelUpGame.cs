@@ -27,10 +27,9 @@ internal static class LevelUpGame
     public static void Seed(IPreferenceStore store, int claimed)
     {
         store.SetInt("didtutorialfinish", 1);
-        // The profile and leaderboard tutorials start from levels 5 and 6; these games are about the level-up panel.
+        // The profile tutorial starts from level 5 (the leaderboard's needs a season, which these games have none of); these games are about the level-up panel.
         store.SetInt("PlayerProfileTutorialCompleted", 1);
-        store.SetInt("GlobalLeaderboardTutorialCompleted", 1);
-        store.SetInt("gamelevel", claimed);
+                store.SetInt("gamelevel", claimed);
         store.SetInt("ThreeTabCustomizeAnimation", claimed);
         store.SetInt("LevelAfterCustomize", claimed);
         store.SetInt("CustomizeLevel", claimed);

@@ -20,8 +20,6 @@ public class LoadingHandlerTests
 
     private static readonly string[] EndChain =
     {
-        "FBIHandler.UpdateEventTime",
-        "FBIHandler.OnStartEnterAnimation",
         "on enter animation ",
         "GoogleAdManager  ShowGameOpenInterstitial",
     };
@@ -53,6 +51,8 @@ public class LoadingHandlerTests
         Assert.Equal(EndChain, chain.SkipWhile(m => m != EndChain[0]).ToArray());
         var raid = game.Save.GetDateTimeData(StoredKeys.FbiLaunchDateTime);
         Assert.InRange((raid - start).TotalSeconds, 30.0, 33.0);
+        // The raids wait for it from now on.
+        Assert.Equal(raid, game.Game.gameUIHandler.fbiHandler.fbiLaunch);
 
         // Half a second later the three delayed requests go out: rewarded, operations interstitial, app-open.
         var loads = game.Network().LoadsRequested;
@@ -113,21 +113,25 @@ public class LoadingHandlerTests
     {
         using var game = new GameTestHost();
         game.Store.SetInt("didtutorialfinish", 1);
+        // A raid was left open at the last quit.
+        game.Store.SetInt("fbiActive", 1);
         game.StartGame();
         game.Host.Scenes.LoadNow(GameEntry.SpecialDeal, CrudeTower.Engine.Core.LoadSceneMode.Additive);
         game.Frame();
 
         game.FinishLoading();
         var loading = game.Game.gameUIHandler.loadingHandler;
+        var raid = game.Game.gameUIHandler.fbiHandler;
         Assert.True(loading.DealNotProcessed);
-        Assert.Equal(0, game.Calls<FBIHandler>(nameof(FBIHandler.OnStartEnterAnimation)));
+        Assert.False(raid.fbiPanelActive);
         Assert.True(loading.LoadingDone);
 
         game.MainMenu.OnEnterAnimation();
         Assert.False(loading.DealNotProcessed);
-        Assert.Equal(1, game.Calls<FBIHandler>(nameof(FBIHandler.OnStartEnterAnimation)));
+        Assert.True(raid.fbiPanelActive);
+        Assert.Equal(1, game.Game.gameUIHandler.ActivePanelCount);
         game.MainMenu.OnEnterAnimation();
-        Assert.Equal(1, game.Calls<FBIHandler>(nameof(FBIHandler.OnStartEnterAnimation)));
+        Assert.Equal(1, game.Game.gameUIHandler.ActivePanelCount);
     }
 
     [Fact]
@@ -143,7 +147,5 @@ public class LoadingHandlerTests
 
         Assert.Equal(3, game.Save.LaunchCounter);
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
-        // The tutorial's end-of-loading step, which hands a finished tutorial to the black-market check, ran once.
-        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.CheckBlackMarketTutorial)));
     }
 }

@@ -25,19 +25,19 @@ public class ClickLoopTests
     private static int Taps(GameTestHost game) => (int)game.Ledger.currency / PerTap;
 
     /// <summary>Finger 0 goes down on the building and stays there for <paramref name="seconds"/>, then lifts.</summary>
-    private static void Hold(GameTestHost game, double seconds, Action? whileDown = null)
+    private static void Hold(GameTestHost game, double seconds, Action? whileDown = null, float frameSeconds = GameTestHost.FrameSeconds)
     {
         var at = LoadingHandlerTests.Building;
-        game.Host.Frame(GameTestHost.FrameSeconds, HeadlessHost.Touches(new Touch(0, at, TouchPhase.Began)));
-        var frames = (int)Math.Round(seconds / GameTestHost.FrameSeconds);
+        game.Host.Frame(frameSeconds, HeadlessHost.Touches(new Touch(0, at, TouchPhase.Began)));
+        var frames = (int)Math.Round(seconds / frameSeconds);
         for (var i = 1; i < frames; i++)
         {
             if (i == frames / 2)
                 whileDown?.Invoke();
-            game.Host.Frame(GameTestHost.FrameSeconds, HeadlessHost.Touches(new Touch(0, at, TouchPhase.Stationary)));
+            game.Host.Frame(frameSeconds, HeadlessHost.Touches(new Touch(0, at, TouchPhase.Stationary)));
         }
 
-        game.Host.Frame(GameTestHost.FrameSeconds, HeadlessHost.Touches(new Touch(0, at, TouchPhase.Ended)));
+        game.Host.Frame(frameSeconds, HeadlessHost.Touches(new Touch(0, at, TouchPhase.Ended)));
     }
 
     [Theory]
@@ -54,6 +54,21 @@ public class ClickLoopTests
         Assert.Equal(taps, Taps(game));
         Assert.False(game.Game.autoClickHoldActive);
         Assert.False(game.MainMenu.holdActive);
+    }
+
+    [Theory]
+    [InlineData(27)]
+    [InlineData(30)]
+    [InlineData(45)]
+    [InlineData(144)]
+    public void A_hold_earns_ten_clicks_a_second_at_any_frame_rate(int framesPerSecond)
+    {
+        using var game = Loaded();
+
+        // The tap, then 29 clicks from 0.12 s to 3 s; where the frames fall moves the count by one at most.
+        Hold(game, 3.0, frameSeconds: 1f / framesPerSecond);
+
+        Assert.InRange(Taps(game), 29, 31);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace CrudeTower.Tests.Game.UI.MainMenu;
 public class MainScreenAllocationTests
 {
     [Fact]
-    public void The_idle_main_screen_allocates_nothing_between_income_steps()
+    public void The_idle_main_screen_allocates_in_no_more_frames_than_its_income_steps_and_one_stray()
     {
         using var game = IdleMainScreen(withIncome: true);
 
@@ -21,7 +21,7 @@ public class MainScreenAllocationTests
     }
 
     [Fact]
-    public void Without_income_every_frame_allocates_nothing_income_steps_included()
+    public void Without_income_at_most_one_stray_frame_in_600_allocates_income_steps_included()
     {
         using var game = IdleMainScreen(withIncome: false);
         // Live boosts on both incomes: their sums and the texts with a percent are redone every step.

@@ -212,21 +212,21 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void The_black_market_tutorial_starts_from_the_main_screen_at_most_once_per_install_and_hands_the_screen_back()
+    public void The_black_market_tutorial_starts_from_the_main_screen_at_most_once_per_install()
     {
         using var game = Loaded(level: 12, save: g => g.Store.SetInt("GlobalLeaderboardTutorialCompleted", 1));
+        var tutorial = game.Game.tutorialHandler;
 
         Assert.True(game.MainMenu.BlackMarketNotificaton);
         Assert.True(game.MainMenu.View.BlackMarket.Root.ActiveSelf);
-        // The tutorial is not built yet: it ends as soon as it has started, and the main screen is free again.
-        Assert.False(game.Game.tutorialHandler.BlackMarketTutorialActive);
-        Assert.False(game.Ledger.blackMarketTutorialActive);
-        Assert.True(game.Game.ScrollActive);
-        game.MainMenu.OnEnterAnimation();
-        game.Restart();
-        game.FinishLoading();
+        Assert.True(tutorial.BlackMarketTutorialActive);
+        Assert.True(game.Ledger.blackMarketTutorialActive);
+        Assert.True(tutorial.BlackMarketView.Page(1).GameObject.ActiveSelf);
 
-        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.OnClickBlackMarketTutorialNext), "False"));
+        // Another return to the main screen does not start it a second time.
+        game.MainMenu.OnEnterAnimation();
+        Assert.Equal(0, tutorial.BlackMarketTutorialActiveNumber);
+        Assert.Equal(1, Count(game));
     }
 
     [Fact]
@@ -242,7 +242,7 @@ public class MainScreenTests
 
         Assert.False(game.Game.ScrollActive);
         Assert.True(ui.notificationHandler.OnHoldNotification);
-        ui.settingsHandler.OnExitAnimation();
+        ui.settingsHandler.OnClickCloseButton();
         Assert.True(game.Game.ScrollActive);
         Assert.False(ui.notificationHandler.OnHoldNotification);
     }

@@ -12,7 +12,7 @@ public class SaveFailingNoticeTests
         game.Host.Scenes.Get(CrudeTower.Game.GameEntry.GameScene)!.FindComponents<SaveFailingNotice>(includeInactive: true).Single();
 
     [Fact]
-    public void When_commits_start_failing_the_player_is_told_once_and_the_save_on_quit_is_still_tried()
+    public void While_commits_fail_the_player_is_told_and_the_notice_goes_once_saving_works_again()
     {
         using var game = new GameTestHost();
         using var committer = new PreferenceCommitter(game.Host, game.Store);
@@ -28,15 +28,19 @@ public class SaveFailingNoticeTests
         Assert.True(game.Store.IsSaveFailing);
         Assert.True(notice.IsShown);
         Assert.StartsWith("Your progress is not being saved", notice.Message.Value, StringComparison.Ordinal);
-        game.Host.Tap(Strip);
-        Assert.False(notice.IsShown);
 
-        // It recovers, then fails again: the player already knows.
+        // It recovers: the notice goes by itself.
         game.Store.FailCommits = false;
         game.Run(1.5);
         Assert.False(game.Store.IsSaveFailing);
+        Assert.False(notice.IsShown);
+
+        // It fails again: the player is told again, and a tap closes the notice while it still fails.
         game.Store.FailCommits = true;
         game.Store.SetInt("probe", 2);
+        game.Run(1.5);
+        Assert.True(notice.IsShown);
+        game.Host.Tap(Strip);
         game.Run(1.5);
         Assert.True(game.Store.IsSaveFailing);
         Assert.False(notice.IsShown);

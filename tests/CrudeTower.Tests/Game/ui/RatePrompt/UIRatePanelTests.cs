@@ -10,20 +10,9 @@ namespace CrudeTower.Tests.Game.UI.RatePrompt;
 
 public class UIRatePanelTests
 {
-    private sealed class RecordingLinks : ILinkOpener
+    private static (GameTestHost Game, RecordingLinks Links) Started(int level = 1, bool opens = true)
     {
-        public List<string> Opened { get; } = new();
-
-        public bool Open(string address)
-        {
-            Opened.Add(address);
-            return true;
-        }
-    }
-
-    private static (GameTestHost Game, RecordingLinks Links) Started(int level = 1)
-    {
-        var links = new RecordingLinks();
+        var links = new RecordingLinks(opens);
         var game = WorldGame.Start(save: store =>
         {
             store.SetInt("gamelevel", level);
@@ -56,6 +45,33 @@ public class UIRatePanelTests
         game.Click("OkayButton");
         Assert.False(game.Game.MobileAdHandler.ForcePauseInterstitial);
         Assert.False(rate.IsOpen);
+        Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
+    }
+
+    [Theory]
+    [InlineData(false, "StorePage")]
+    [InlineData(true, "FeedbackForm")]
+    public void A_page_that_cannot_be_opened_is_said_so_in_the_notice_not_thanked_for(bool viaFeedback, string page)
+    {
+        var (game, links) = Started(opens: false);
+        using var _ = game;
+        var rate = game.Game.gameUIHandler.UIRatePanel;
+        rate.OnEnterAnimation(false);
+        if (viaFeedback)
+            game.Click("NoButton");
+        game.Click("YesButton");
+        game.Run(1.5);
+
+        Assert.Equal(page == "StorePage" ? OutsideLinks.StorePageDefault : OutsideLinks.FeedbackFormDefault, Assert.Single(links.Opened));
+        Assert.False(rate.View.RateThanks.ActiveSelf || rate.View.FeedbackThanks.ActiveSelf);
+        Assert.False(rate.IsOpen);
+        // Not rated: the prompt comes back at a later level.
+        Assert.False(game.Game.RateTheGame);
+        var notice = game.Game.noadSomePanelActive;
+        Assert.True(notice.IsShown);
+        Assert.Equal("The page could not be opened on this computer.", notice.messageText!.Value);
+        game.Click(notice.okayButton!.GameObject);
+        Assert.False(notice.IsShown);
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
     }
 

@@ -258,7 +258,11 @@ public class ThreeTabHandlerTests
     [InlineData(2, -2, 300f, "1B Instant")]
     public void The_operations_tab_keeps_its_list_for_minus_2_resets_it_for_minus_1_and_orders_the_offer_by_language(int languageButton, int itemIndex, float y, string offer)
     {
-        using var game = UpgradeTestData.StartedGame(g => g.Store.SetInt("KavrostelLanguageButtonNumber", languageButton));
+        using var game = UpgradeTestData.StartedGame(g =>
+        {
+            g.Store.SetInt("KavrostelLanguageButtonNumber", languageButton);
+            g.Store.SetInt("FirstTimeDeviceLangaugeCheck", 1);
+        });
         var panel = game.ThreeTab();
         panel.OnEnterAnimation(3, -2);
         panel.operationHandler.View.Content.AnchoredPosition = new Vector2(0f, 300f);

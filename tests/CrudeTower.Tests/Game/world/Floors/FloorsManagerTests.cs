@@ -88,18 +88,18 @@ public class FloorsManagerTests
     }
 
     [Fact]
-    public void A_saved_floor_list_longer_than_the_table_keeps_its_extra_records()
+    public void A_saved_floor_list_longer_than_the_table_is_read_up_to_the_table_s_rows()
     {
         using var game = WorldGame.Start(save: store =>
         {
             store.SetInt("KavrostelSavedFloorDatasLength", 13);
-            store.SetInt("KavrostylSavedFloorData12Unlocked", 1);
+            for (var i = 0; i < 13; i++)
+                store.SetInt($"KavrostylSavedFloorData{i}Unlocked", i == 0 ? 1 : 0);
         });
 
-        Assert.Equal(13, game.Save.SavedFloorDatas.Count);
+        Assert.Equal(11, game.Save.SavedFloorDatas.Count);
         Assert.Equal(0, game.Floors().maxFloor);
-        game.Restart();
-        Assert.Equal(13, game.Store.GetInt("KavrostelSavedFloorDatasLength"));
+        Assert.True(game.Logs.Contains(CrudeTower.Engine.Diagnostics.LogLevel.Error, "\"KavrostelSavedFloorDatasLength\" = 13 cannot be right (at most 11)"));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using CrudeTower.Engine.UI;
 using CrudeTower.Game.World;
 using CrudeTower.Game.World.Building;
 using CrudeTower.Game.World.Pools;
+using CrudeTower.Tests.Engine.Hosting;
 
 namespace CrudeTower.Tests.Game.World.Pools;
 
@@ -67,6 +68,32 @@ public class ObjectPoolerCanvasTests
 
         Assert.False(text.GameObject.ActiveSelf);
         Assert.Equal(start.Y + DollarMovementCanvas.Rise, text.AnchoredPosition.Y, 2);
+    }
+
+    [Fact]
+    public void A_text_shown_again_after_it_hid_rises_from_its_new_place_and_showing_it_allocates_nothing()
+    {
+        using var game = WorldGame.Start();
+        var text = Spawn(game, new Vector2(0f, 4f));
+        for (var i = 1; i < WorldSceneBuilder.DollarPoolSize; i++)
+            Spawn(game, new Vector2(0f, 4f));
+        game.Run(0.4);
+        Assert.False(text.GameObject.ActiveSelf);
+
+        Assert.Same(text, Spawn(game, new Vector2(1f, 6f)));
+        var start = text.AnchoredPosition;
+        game.Run(0.4);
+        Assert.False(text.GameObject.ActiveSelf);
+        Assert.Equal(start.Y + DollarMovementCanvas.Rise, text.AnchoredPosition.Y, 2);
+
+        // Every copy has risen once: showing one again replays its own tweens, nothing new.
+        var pooler = Pooler(game);
+        var allocated = Allocations.LeastOf(3, () =>
+        {
+            for (var i = 0; i < 8; i++)
+                pooler.SpawnFromPool(ObjectPoolerCanvas.DollarTag, new Vector3(0f, 4f, 0f), Vector3.Zero);
+        });
+        Assert.Equal(0, allocated);
     }
 
     [Fact]
