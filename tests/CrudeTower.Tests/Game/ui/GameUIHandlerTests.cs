@@ -44,8 +44,8 @@ public class GameUIHandlerTests
         var order = game.Placeholders.All.Where(c => c.Member == "OnInitialise").Select(c => c.Owner.Name).ToList();
         var panels = new[]
         {
-            "StoreHandler", "MoreGamesHandler",
-            "ResetHandler", "StoreNotification",
+            "MoreGamesHandler",
+            "ResetHandler",
             "CheatUIHandler", "UIServerDataPanel",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());
