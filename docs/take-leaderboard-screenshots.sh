@@ -123,6 +123,9 @@ set_text LeaderboardSessionCurrency 0
 # A level far above what the level money reaches, so no level-up panel comes first.
 for key in gamelevel ThreeTabCustomizeAnimation LevelAfterCustomize CustomizeLevel; do set_int "$key" 30; done
 set_text KavrostelLevelCurrency 0
+# The black market, open at that level, has had its tutorial, and every business event and raid has come.
+set_int BlackMarketTutorialCompleted 1
+for i in $(seq 0 39); do set_int "EventRangeDone$i" 1; set_int "FBIRangeDone$i" 1; done
 launch
 sleep 12
 sleep 1
