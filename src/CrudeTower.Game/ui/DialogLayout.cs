@@ -36,4 +36,22 @@ internal static class DialogLayout
         button.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(x, 10f), ButtonSize);
         return button;
     }
+
+    /// <summary>
+    /// A cream notice card centred a little above the middle of <paramref name="parent"/>: a wrapped
+    /// message over an OK button named <paramref name="okayName"/>. Returns the card; the message
+    /// and the button come out.
+    /// </summary>
+    public static BevelBox NoticeCard(GameObject parent, string name, string text, string okayName, string okay, Vector2 size, out Text message, out Button okayButton)
+    {
+        var card = GameWidgets.Card(parent, name, BevelStyle.Cream, lip: 10f, cornerRadius: 36f);
+        card.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), size);
+        message = UiBuilder.Label(card.GameObject, "Text", text, Fonts.Body, Palette.Ink);
+        message.AutoSize = true;
+        message.RectTransform.Stretch(40f);
+        message.RectTransform.OffsetMin += new Vector2(0f, 110f);
+        okayButton = GameWidgets.Button(card.GameObject, okayName, okay, BevelStyle.Green, null, Fonts.Large);
+        okayButton.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(300f, 120f));
+        return card;
+    }
 }

@@ -45,11 +45,11 @@ internal static class PanelList
         PanelEntry.Of<ThreeTabHandler>("ThreeTabPanel", (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<PassiveIncomeHandler>("PassiveIncomePanel", (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<SettingsHandler>("SettingsPanel", (p, m) => p.OnInitialise(m), (p, b) => p.View = SettingsLayout.Build(p, b.Translate)),
-        PanelEntry.Simple<StoreHandler>("StorePanel"),
+        PanelEntry.Of<StoreHandler>("StorePanel", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate, MainScreenOf(p))),
         PanelEntry.Of<LanguageHandler>("LanguagePanel", (p, m) => p.OnInitialise(m), BuildLanguagePanel),
         PanelEntry.Simple<MoreGamesHandler>("MoreGamesPanel"),
         PanelEntry.Of<WatchAdHandler>("WatchAdPanel", (p, m) => p.OnInitialise(m)),
-        PanelEntry.Simple<LeaderboardHandler>("LeaderboardPanel"),
+        PanelEntry.Of<LeaderboardHandler>("LeaderboardPanel", (p, m) => p.OnInitialise(m), (p, b) => p.View = LeaderboardLayout.Build(p, b.Translate, MainScreenOf(p))),
         PanelEntry.Simple<ResetHandler>("ResetPanel"),
         PanelEntry.Of<MissionsHandler>("MissionsPanel", (p, m) => p.OnInitialise(m), (p, b) => p.View = MissionsLayout.Build(p, b.Translate)),
         PanelEntry.Of<BlackMarketHandler>("BlackMarketPanel", (p, m) => p.OnInitialise(m)),
@@ -58,7 +58,7 @@ internal static class PanelList
         PanelEntry.Of<NotificationHandler>("MissionBanner", (p, m) => p.OnInitialise(m), (p, b) => p.View = MissionBannerView.Build(p.GameObject)),
         // The perk store is only handed the manager, and stays hidden until opened.
         PanelEntry.Of<PrestigeStore>("PrestigeStorePanel", (p, m) => p.gameManager = m, (p, _) => p.GameObject.SetActive(false)),
-        PanelEntry.Simple<StoreNotification>("StoreNotice"),
+        PanelEntry.Of<StoreNotification>("StoreNotice", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
         PanelEntry.Simple<CheatUIHandler>("CheatPanel"),
         PanelEntry.Of<UnlockAnimationHandler>("UnlockAnimation", (p, m) => p.OnInit(m), (p, b) => p.View = UnlockAnimationLayout.Build(p, b.Translate)),
         PanelEntry.Of<UIRatePanel>("RatePanel", (p, m) => p.OnInitialise(m), (p, b) => p.View = UIRatePanelLayout.Build(p, b.Translate)),
@@ -66,7 +66,7 @@ internal static class PanelList
         PanelEntry.Of<EditLayoutUIHandler>("EditLayoutPanel", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
         PanelEntry.Of<CustomizeClaimOnlyAccesory>("CustomizeClaimOnlyAccesory", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
         PanelEntry.Simple<UIServerDataPanel>("ServerDataPanel"),
-        PanelEntry.Simple<UIPlayerProfile>("PlayerProfilePanel"),
+        PanelEntry.Of<UIPlayerProfile>("PlayerProfilePanel", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate, MainScreenOf(p))),
     };
 
     /// <summary>The main screen's widgets, built by an earlier line of the list (panels that put a badge on its hub).</summary>

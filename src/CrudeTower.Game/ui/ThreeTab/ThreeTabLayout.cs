@@ -197,14 +197,7 @@ internal static class ThreeTabLayout
 
     private static void BuildPurchaseNotice(GameObject panelRoot, UpgradeTabView view, Func<string, string> translate)
     {
-        var card = GameWidgets.Card(panelRoot, "PurchaseNotice", BevelStyle.Cream, lip: 10f, cornerRadius: 36f);
-        card.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(820f, 420f));
-        var text = UiBuilder.Label(card.GameObject, "Text", "", Fonts.Body, Palette.Ink);
-        text.AutoSize = true;
-        text.RectTransform.Stretch(40f);
-        text.RectTransform.OffsetMin += new Vector2(0f, 110f);
-        var okay = GameWidgets.Button(card.GameObject, "Okay", translate("ThreeTab/ok"), BevelStyle.Green, null, Fonts.Large);
-        okay.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(300f, 120f));
+        var card = DialogLayout.NoticeCard(panelRoot, "PurchaseNotice", "", "Okay", translate("ThreeTab/ok"), new Vector2(820f, 420f), out var text, out var okay);
         card.GameObject.SetActive(false);
         view.PurchaseNotice = card.GameObject;
         view.PurchaseNoticeText = text;

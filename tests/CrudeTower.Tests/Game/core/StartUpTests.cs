@@ -11,7 +11,6 @@ using CrudeTower.Game.Leaderboard.Season;
 using CrudeTower.Game.Missions.Events;
 using CrudeTower.Game.Missions.Raids;
 using CrudeTower.Game.Monetisation.Ads;
-using CrudeTower.Game.Monetisation.Store;
 using CrudeTower.Game.UI.Language;
 using CrudeTower.Game.UI.Reminders;
 using CrudeTower.Game;
@@ -29,8 +28,6 @@ public class StartUpTests
         var expected = new[]
         {
             "DornConverter.OnInitialise",
-            "StoreHandler.OnInitialise",
-            "LeaderboardHandler.OnInitialise",
             "ResetHandler.OnInitialise",
         };
         Assert.Equal(expected, calls.Where(c => expected.Contains(c)).ToArray());

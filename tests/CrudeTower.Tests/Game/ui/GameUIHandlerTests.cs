@@ -44,15 +44,17 @@ public class GameUIHandlerTests
         var order = game.Placeholders.All.Where(c => c.Member == "OnInitialise").Select(c => c.Owner.Name).ToList();
         var panels = new[]
         {
-            "StoreHandler", "MoreGamesHandler",
-            "LeaderboardHandler", "ResetHandler", "StoreNotification",
-            "CheatUIHandler", "UIServerDataPanel", "UIPlayerProfile",
+            "MoreGamesHandler",
+            "ResetHandler",
+            "CheatUIHandler", "UIServerDataPanel",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());
 
         var ui = game.Game.gameUIHandler;
         Assert.Same(game.Game, ui.prestigeStore.gameManager);
         Assert.Same(game.Game, ui.watchAdHandler.gameManager);
+        Assert.Same(game.Game, ui.leaderboardHandler.gameManager);
+        Assert.Same(game.Game, ui.playerProfile.gameManager);
         Assert.Same(game.Game, ui.settingsHandler.gameManager);
         Assert.Equal(1, ui.ActivePanelCount);
         Assert.True(ui.loadingHandler.GameObject.ActiveSelf);

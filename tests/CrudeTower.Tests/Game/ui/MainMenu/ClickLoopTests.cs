@@ -183,7 +183,7 @@ public class ClickLoopTests
         store.OnEnterAnimation(false);
         menu.X2ClickTotalSecond += 15;
         menu.UpdateX2Timer = true;
-        store.OnExitAnimation();
+        store.OnClickCloseButton();
         Assert.Equal("00:25", menu.View.DoubleIncomeText.Value);
 
         game.Run(24.5);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
-using CrudeTower.Game.Monetisation.Store;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.UI.Theme;
 using CrudeTower.Game.UI.ThreeTab;
@@ -9,6 +8,7 @@ using CrudeTower.Platform.Ads;
 using CrudeTower.Tests.Game.Core.Upgrades;
 using CrudeTower.Tests.Game.Monetisation.Ads;
 using CrudeTower.Tests.Game.Monetisation;
+using CrudeTower.Tests.Game.Monetisation.Store;
 
 namespace CrudeTower.Tests.Game.UI.ThreeTab;
 
@@ -128,12 +128,19 @@ public class ThreeTabHandlerTests
         Assert.True(panel.prestigeSmokeObject.ActiveSelf);
     }
 
+    private static UpgradeTabView OfferTab(ThreeTabHandler panel, int tab) => tab switch
+    {
+        1 => panel.territoriesHireHandler.View,
+        2 => panel.characterHireHandler.View,
+        _ => panel.operationHandler.View,
+    };
+
     [Theory]
-    [InlineData(1, "doubleMoneyPerSecond")]
-    [InlineData(2, "instantCashStaff")]
-    [InlineData(3, "instantCashOperations")]
-    [InlineData(3, "autoClickerForever")]
-    public void An_offer_answers_at_once_while_purchases_are_not_built_and_the_close_button_stays(int tab, string offer)
+    [InlineData(1, "doubleMoneyPerSecond", "Double money per second")]
+    [InlineData(2, "instantCashStaff", "Instant cash")]
+    [InlineData(3, "instantCashOperations", "Instant cash")]
+    [InlineData(3, "autoClickerForever", "Auto-clicker forever")]
+    public void An_offer_asks_on_the_purchase_card_and_a_cancel_gives_the_close_button_back_with_nothing_granted(int tab, string offer, string title)
     {
         using var game = UpgradeTestData.StartedGame();
         game.FinishLoading();
@@ -141,51 +148,67 @@ public class ThreeTabHandlerTests
         var panel = game.ThreeTab();
         var count = game.Game.gameUIHandler.ActivePanelCount;
         panel.OnEnterAnimation(tab, -2);
-        var view = tab switch
-        {
-            1 => panel.territoriesHireHandler.View,
-            2 => panel.characterHireHandler.View,
-            _ => panel.operationHandler.View,
-        };
+        game.Frame();
+        var view = OfferTab(panel, tab);
 
         game.Click((offer == "autoClickerForever" ? view.AutoClickerButton! : view.OfferButton).GameObject);
+        var card = game.PurchaseCard()!;
+        Assert.Equal(title, card.OfferText.Value);
+        Assert.False(panel.closeButtonObject.ActiveSelf);
 
-        Assert.Equal(1, game.Calls<StoreHandler>(nameof(StoreHandler.RequestPurchase), offer));
+        game.Click("CancelButton");
+        Assert.Null(game.PurchaseCard());
         Assert.True(panel.closeButtonObject.ActiveSelf);
-        var notice = game.Game.noadSomePanelActive;
-        Assert.True(notice.IsShown);
-        Assert.True(game.Game.SomeOverlayActive);
-        Assert.Equal("Not available yet. Please try again later.", notice.messageText!.Value);
-        Assert.Equal(System.Numerics.BigInteger.Zero, game.Ledger.currency);
+        Assert.Equal(BigInteger.Zero, game.Ledger.currency);
         Assert.False(game.Game.NoAdPurchasedTemp);
+        Assert.False(game.MainMenu.AutoClickerPurchased);
         Assert.Equal(1f, panel.canvasGroup.Alpha);
+        Assert.False(view.PurchaseNotice.ActiveSelf);
 
-        game.Click(notice.okayButton!.GameObject);
-        Assert.False(notice.IsShown);
-        Assert.False(game.Game.SomeOverlayActive);
-        Assert.True(panel.IsOpen);
         game.Click(panel.closeButtonObject);
         Assert.Equal(count, game.Game.gameUIHandler.ActivePanelCount);
     }
 
-    [Fact]
-    public void An_instant_cash_offer_that_succeeds_pays_the_tier_reward_and_fades_the_panel()
+    [Theory]
+    [InlineData(2, "You just bought Instant 2M cash!")]
+    [InlineData(3, "You just bought Instant 1B cash!")]
+    public void An_instant_cash_offer_bought_on_the_card_pays_the_tier_reward_and_fades_the_panel(int tab, string notice)
     {
         using var game = UpgradeTestData.StartedGame();
+        game.FinishLoading();
         var panel = game.ThreeTab();
-        panel.OnEnterAnimation(2, -2);
-        Assert.Equal("Instant 2M", panel.characterHireHandler.View.OfferText.Value);
+        panel.OnEnterAnimation(tab, -2);
+        game.Frame();
+        var view = OfferTab(panel, tab);
 
-        panel.ToggleBackButton(false);
-        panel.characterHireHandler.Store1Callback(false);
-        Assert.True(panel.closeButtonObject.ActiveSelf);
-        Assert.Equal(BigInteger.Zero, game.Ledger.currency);
+        game.Click(view.OfferButton.GameObject);
+        game.Click("BuyButton");
 
-        panel.characterHireHandler.Store1Callback(true);
-        Assert.Equal(new BigInteger(2_000_000), game.Ledger.currency);
+        Assert.Equal(tab == 2 ? new BigInteger(2_000_000) : new BigInteger(1_000_000_000), game.Ledger.currency);
         Assert.Equal(0f, panel.canvasGroup.Alpha);
-        Assert.True(panel.characterHireHandler.View.PurchaseNotice.ActiveSelf);
+        Assert.True(view.PurchaseNotice.ActiveSelf);
+        Assert.Equal(notice, view.PurchaseNoticeText.Value);
         Assert.True(game.Game.NoAdPurchasedTemp);
+        Assert.False(panel.closeButtonObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_auto_clicker_forever_bought_on_the_card_is_owned_and_holds_nothing_off()
+    {
+        using var game = UpgradeTestData.StartedGame();
+        game.FinishLoading();
+        var panel = game.ThreeTab();
+        panel.OnEnterAnimation(3, -2);
+        game.Frame();
+
+        game.Click(panel.operationHandler.View.AutoClickerButton!.GameObject);
+        game.Click("BuyButton");
+
+        Assert.True(game.MainMenu.AutoClickerPurchased);
+        Assert.Equal(default, game.Save.GetDateTimeData(StoredKeys.EventBufferDateTime));
+        game.Click(panel.operationHandler.View.PurchaseNoticeOkay.GameObject);
+        panel.OnEnterAnimation(3, -2);
+        Assert.True(panel.operationHandler.View.AutoClickerOwned!.ActiveSelf);
     }
 
     [Fact]

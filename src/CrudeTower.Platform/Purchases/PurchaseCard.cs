@@ -1,0 +1,95 @@
+using System.Numerics;
+using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Input;
+using CrudeTower.Engine.UI;
+using CrudeTower.Engine.UI.Widgets;
+
+namespace CrudeTower.Platform.Purchases;
+
+/// <summary>
+/// The confirmation card of a simulated purchase, over the whole game: the offer, its price, a
+/// line saying that no money is taken, and Buy and Cancel. The back key is Cancel, and never
+/// reaches the game behind the card. The card answers once per request.
+/// </summary>
+public sealed class PurchaseCard : Component, IBackKeyListener
+{
+    /// <summary>Over every game layer and the banner, under an ad card.</summary>
+    public const int CardLayer = 90;
+
+    public const string Note = "A simulated purchase: no money is taken.";
+
+    private Action<PurchaseOutcome>? _answer;
+
+    public bool IsAsking { get; private set; }
+
+    public bool TakesBackKey => IsAsking;
+
+    public Text OfferText { get; private set; } = null!;
+
+    public Text PriceText { get; private set; } = null!;
+
+    public Button BuyButton { get; private set; } = null!;
+
+    public Button CancelButton { get; private set; } = null!;
+
+    internal static PurchaseCard Create(GameObject parent)
+    {
+        var root = new GameObject("PurchaseCard", parent);
+        root.AddComponent<RectTransform>().Stretch();
+        root.AddComponent<Canvas>().SortOrder = CardLayer;
+        var card = root.AddComponent<PurchaseCard>();
+        card.Build();
+        root.SetActive(false);
+        return card;
+    }
+
+    /// <summary>Buy: the offer is bought (for nothing).</summary>
+    public void Buy() => Answer(PurchaseOutcome.Purchased);
+
+    public void Cancel() => Answer(PurchaseOutcome.Cancelled);
+
+    public void PressBack() => Cancel();
+
+    internal void Ask(PurchaseRequest request, Action<PurchaseOutcome> answer)
+    {
+        _answer = answer;
+        OfferText.Value = request.Title;
+        PriceText.Value = request.Price;
+        IsAsking = true;
+        GameObject.SetActive(true);
+    }
+
+    private void Answer(PurchaseOutcome outcome)
+    {
+        if (!IsAsking)
+            return;
+        IsAsking = false;
+        GameObject.SetActive(false);
+        var answer = _answer;
+        _answer = null;
+        answer?.Invoke(outcome);
+    }
+
+    private void Build()
+    {
+        var root = GameObject;
+        UiBuilder.Panel(root, "Backdrop", new Color(0, 0, 0, 170));
+        var card = UiBuilder.Panel(root, "Card", new Color(248, 244, 232), 40f);
+        card.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 860f));
+        var title = UiBuilder.Label(card.GameObject, "Title", "Confirm your purchase", 60f, new Color(40, 40, 52));
+        title.AutoSize = true;
+        title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(800f, 90f));
+        OfferText = UiBuilder.Label(card.GameObject, "Offer", "", 52f, new Color(40, 40, 52));
+        OfferText.AutoSize = true;
+        OfferText.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -170f), new Vector2(800f, 150f));
+        PriceText = UiBuilder.Label(card.GameObject, "Price", "", 72f, new Color(40, 130, 70));
+        PriceText.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -330f), new Vector2(800f, 100f));
+        var note = UiBuilder.Label(card.GameObject, "Note", Note, 38f, new Color(110, 90, 60));
+        note.AutoSize = true;
+        note.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -440f), new Vector2(800f, 80f));
+        BuyButton = UiBuilder.Button(card.GameObject, "BuyButton", "Buy", new Color(60, 170, 90), Buy, 36f, 56f);
+        BuyButton.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 190f), new Vector2(600f, 130f));
+        CancelButton = UiBuilder.Button(card.GameObject, "CancelButton", "Cancel", new Color(150, 150, 160), Cancel, 36f, 46f);
+        CancelButton.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(600f, 110f));
+    }
+}
