@@ -5,6 +5,7 @@ using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.UI.RatePrompt;
 using CrudeTower.Game.UI.ThreeTab;
 using CrudeTower.Game.UI;
+using CrudeTower.Tests.Game.Missions.Chain;
 
 namespace CrudeTower.Tests.Game.UI;
 
@@ -97,16 +98,11 @@ public class PanelLayoutTests
     /// <summary>A game past the first-time tutorial, at level 5 on mission <paramref name="mission"/>, its loading finished, in a 540 × 960 window.</summary>
     private static GameTestHost At540By960(int mission = 5)
     {
-        var game = new GameTestHost(renderer: () => new FontWidthRenderer(540, 960));
-        game.Store.SetInt("didtutorialfinish", 1);
-        game.Store.SetInt("gamelevel", 5);
-        game.Store.SetInt("ThreeTabCustomizeAnimation", 5);
-        game.Store.SetInt("LevelAfterCustomize", 5);
-        game.Store.SetInt("CustomizeLevel", 5);
-        game.Store.SetInt("FirstTimeUpdateMission", 1);
-        game.Store.SetInt("CurrentMission", mission);
-        game.StartGame();
-        game.FinishLoading();
+        var game = MissionGame.Start(mission, g =>
+        {
+            foreach (var key in new[] { "gamelevel", "ThreeTabCustomizeAnimation", "LevelAfterCustomize", "CustomizeLevel" })
+                g.Store.SetInt(key, 5);
+        }, renderer: () => new FontWidthRenderer(540, 960));
         game.Run(1);
         return game;
     }
