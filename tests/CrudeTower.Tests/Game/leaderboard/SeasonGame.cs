@@ -34,9 +34,9 @@ internal static class SeasonGame
         store.SetInt("PlayerProfileTutorialCompleted", 1);
         store.SetInt("GlobalLeaderboardTutorialCompleted", leaderboardTutorialDone ? 1 : 0);
         store.SetInt("NoAdPurchased", 1);
-        // Past the layout tutorials, which would hold the main screen from level 3.
-        store.SetInt("EditTutorialDone", 1);
-        store.SetInt("EditResetTutorialDone", 1);
+        // The other feature tutorials of these levels are done; they would take the main screen first.
+        foreach (var done in new[] { "EditTutorialDone", "EditResetTutorialDone", "CustomizeTutorialCompleted", "CustomizeLocateTutorialCompleted", "PrestigeTutorialCompleted", "PrestigeStoreCompleted", "BlackMarketTutorialCompleted" })
+            store.SetInt(done, 1);
         store.SetString("tatalreput", "100");
         store.SetString("territorytotal", "0");
         save?.Invoke(store);
