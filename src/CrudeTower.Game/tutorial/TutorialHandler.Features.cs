@@ -8,10 +8,4 @@ public sealed partial class TutorialHandler
 {
     /// <summary>Starts the prestige-store tutorial.</summary>
     public void OnClickPrestigeStore(bool em) => NotYetBuilt.Call(this, em.ToString());
-
-    /// <summary>Starts or advances the profile tutorial.</summary>
-    public void OnClickPlayerProfileTutorialNext(bool em) => NotYetBuilt.Once(this);
-
-    /// <summary>Starts or advances the leaderboard tutorial.</summary>
-    public void OnClickGlobalLeaderboardTutorialNext(bool em) => NotYetBuilt.Once(this);
 }

@@ -30,6 +30,8 @@ internal static class RiskTestKit
         game.Store.SetInt("BlackMarketTutorialCompleted", 1);
         // Past the layout tutorials, which would hold the main screen from level 3.
         FeatureTutorialPlayer.SkipLayoutTutorials(game.Store);
+        // The profile tutorial, which would take the main screen from level 5, is done.
+        game.Store.SetInt("PlayerProfileTutorialCompleted", 1);
         game.Store.SetInt("KavrostelLaunchCounter", 1);
         game.Store.SetString("gamescore", balance.ToString(System.Globalization.CultureInfo.InvariantCulture));
         setup?.Invoke(game);

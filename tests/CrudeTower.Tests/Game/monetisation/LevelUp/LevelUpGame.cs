@@ -28,7 +28,9 @@ internal static class LevelUpGame
     public static void Seed(IPreferenceStore store, int claimed)
     {
         store.SetInt("didtutorialfinish", 1);
-        store.SetInt("gamelevel", claimed);
+        // The profile tutorial starts from level 5 (the leaderboard's needs a season, which these games have none of); these games are about the level-up panel.
+        store.SetInt("PlayerProfileTutorialCompleted", 1);
+                store.SetInt("gamelevel", claimed);
         store.SetInt("ThreeTabCustomizeAnimation", claimed);
         store.SetInt("LevelAfterCustomize", claimed);
         store.SetInt("CustomizeLevel", claimed);
