@@ -37,6 +37,9 @@ internal static class SeasonGame
         FeatureTutorialPlayer.SkipLayoutTutorials(store);
         store.SetInt("GlobalLeaderboardTutorialCompleted", leaderboardTutorialDone ? 1 : 0);
         store.SetInt("NoAdPurchased", 1);
+        // Past the layout tutorials, which would hold the main screen from level 3.
+        store.SetInt("EditTutorialDone", 1);
+        store.SetInt("EditResetTutorialDone", 1);
         store.SetString("tatalreput", "100");
         store.SetString("territorytotal", "0");
         save?.Invoke(store);
