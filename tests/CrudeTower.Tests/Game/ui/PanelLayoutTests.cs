@@ -40,6 +40,21 @@ public class PanelLayoutTests
         Assert.True(faults.Count == 0, $"{panel} at 540 × 960:\n" + string.Join("\n", faults));
     }
 
+    [Fact]
+    public void Every_hub_button_label_fits_inside_the_screen_at_540_by_960_with_the_later_buttons_shown()
+    {
+        using var game = At540By960();
+        var view = game.MainMenu.View;
+        // The black market and the prestige store stand at the screen's edges once unlocked.
+        view.BlackMarket.Root.SetActive(true);
+        view.PrestigeStore.Root.SetActive(true);
+        game.Frames(2);
+
+        var faults = LayoutCheck.Faults(game.Host, view.Root);
+
+        Assert.True(faults.Count == 0, "main screen at 540 × 960:\n" + string.Join("\n", faults));
+    }
+
     public static TheoryData<int> Missions()
     {
         var missions = new TheoryData<int>();
