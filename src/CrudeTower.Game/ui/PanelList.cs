@@ -50,7 +50,7 @@ internal static class PanelList
         PanelEntry.Simple<MoreGamesHandler>("MoreGamesPanel"),
         PanelEntry.Of<WatchAdHandler>("WatchAdPanel", (p, m) => p.OnInitialise(m)),
         PanelEntry.Simple<LeaderboardHandler>("LeaderboardPanel"),
-        PanelEntry.Simple<ResetHandler>("ResetPanel"),
+        PanelEntry.Of<ResetHandler>("ResetPanel", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate, MainScreenOf(p))),
         PanelEntry.Of<MissionsHandler>("MissionsPanel", (p, m) => p.OnInitialise(m), (p, b) => p.View = MissionsLayout.Build(p, b.Translate)),
         PanelEntry.Of<BlackMarketHandler>("BlackMarketPanel", (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<EventsHandler>("EventsPanel", (p, m) => p.OnInitialise(m)),

@@ -40,11 +40,13 @@ public static class StoredKeys
     private static readonly StoredRange WatchAdTiers = new(1, 3);
     private static readonly StoredRange WatchAdNumbers = new(1, 4);
     private static readonly StoredRange OnOff = new(0, 1);
+    private static readonly StoredRange PrestigeLevels = new(1, int.MaxValue);
+    private static readonly StoredRange PerkLevels = new(0, 4);
 
     // The core of the save.
     public static readonly StoredKey CompanyName = Text("playername", "ZEMBRIK", Cloud);
     public static readonly StoredKey LaunchCounter = Int("KavrostelLaunchCounter", 0, Cloud);
-    public static readonly StoredKey GoldKey = Int("totalbongs", 0, Cloud);
+    public static readonly StoredKey GoldKey = Int("totalbongs", 0, Cloud, range: NotNegative);
     public static readonly StoredKey Currency = Amount("gamescore", Cloud);
     public static readonly StoredKey ExpenseCurrency = Amount("KavrostelExpenseCurrency", Cloud);
     public static readonly StoredKey LevelCurrency = Amount("KavrostelLevelCurrency", Cloud);
@@ -63,7 +65,7 @@ public static class StoredKeys
     public static readonly StoredKey Level = Int("gamelevel", 1, Cloud, range: Levels);
     public static readonly StoredKey LevelAfterCustomize = Int("LevelAfterCustomize", 0, Cloud, range: LevelsOrNone);
     public static readonly StoredKey CustomizeLevel = Int("CustomizeLevel", 1, Cloud, range: Levels);
-    public static readonly StoredKey WildCard = Int("wildcards", 0, Cloud);
+    public static readonly StoredKey WildCard = Int("wildcards", 0, Cloud, range: NotNegative);
     public static readonly StoredKey BlackmarketButtonIndex1 = Int("KavrostelBlackmarketButtonIndex1", -1, Cloud);
     public static readonly StoredKey BlackmarketButtonIndex2 = Int("KavrostelBlackmarketButtonIndex2", -1, Cloud);
     public static readonly StoredKey ThreeTabExpansionAnimation = Int("ThreeTabExpansionAnimation", -1, Cloud);
@@ -187,7 +189,19 @@ public static class StoredKeys
 
     // Staff, prestige, missions, raids and their hold-off times.
     public static readonly StoredKey FounderUpgraded = Flag("FounderUpgraded", Cloud);
-    public static readonly StoredKey PrestigeLevel = Int("prestigelevel", 1, Cloud);
+    public static readonly StoredKey PrestigeLevel = Int("prestigelevel", 1, Cloud, range: PrestigeLevels);
+    public static readonly StoredKey ResetSaveData = Text("ResetSaveData", "", Cloud);
+    public static readonly StoredKey ResetTutorialNotificationDone = Flag("ResetTutorialNotificationDone", Cloud);
+    public static readonly StoredKey PrestigeStoreItem0Level = Int("PrestigeStoreItem0Level", 0, Cloud, range: PerkLevels);
+    public static readonly StoredKey PrestigeStoreItem1Level = Int("PrestigeStoreItem1Level", 0, Cloud, range: PerkLevels);
+    public static readonly StoredKey PrestigeStoreItem2Level = Int("PrestigeStoreItem2Level", 0, Cloud, range: PerkLevels);
+    public static readonly StoredKey PrestigeStoreItem3Level = Int("PrestigeStoreItem3Level", 0, Cloud, range: PerkLevels);
+    public static readonly StoredKey PrestigeStoreItem4Level = Int("PrestigeStoreItem4Level", 0, Cloud, range: PerkLevels);
+    public static readonly StoredKey PrestigeStoreItem5Level = Int("PrestigeStoreItem5Level", 0, Cloud, range: PerkLevels);
+    public static readonly StoredKey PrestigeStoreItem6Level = Int("PrestigeStoreItem6Level", 0, Cloud, range: PerkLevels);
+
+    // The perk levels of the old save format, read once by the migration.
+    public static readonly StoredKeyFamily OldPerkLevel = IntFamily("bongBarValue", "", Device);
     public static readonly StoredKey CurrentMission = Int("CurrentMission", 0, Cloud);
     public static readonly StoredKeyFamily MissionObjective1 = IntFamily("Mission", "Objective1", Cloud);
     public static readonly StoredKeyFamily MissionObjective2 = IntFamily("Mission", "Objective2", Cloud);

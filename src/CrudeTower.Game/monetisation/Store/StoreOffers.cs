@@ -39,6 +39,7 @@ public static class StoreOffers
         ["instantCashOperations"] = ("Store/offer/instantCash", LowestPrice),
         ["Buy5WildCard"] = ("Store/offer/wildCards5", LowestPrice),
         ["Buy20WildCard"] = ("Store/offer/wildCards20", "$2.99"),
+        ["prestigeRestart"] = ("Store/offer/prestigeRestart", "$4.99"),
     };
 
     /// <summary>The price the purchase card shows for <paramref name="offer"/>.</summary>

@@ -29,7 +29,6 @@ public class StartUpTests
         {
             "DornConverter.OnInitialise",
             "LeaderboardHandler.OnInitialise",
-            "ResetHandler.OnInitialise",
         };
         Assert.Equal(expected, calls.Where(c => expected.Contains(c)).ToArray());
 

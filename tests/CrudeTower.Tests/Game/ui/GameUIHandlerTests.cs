@@ -45,7 +45,7 @@ public class GameUIHandlerTests
         var panels = new[]
         {
             "MoreGamesHandler",
-            "LeaderboardHandler", "ResetHandler",
+            "LeaderboardHandler",
             "CheatUIHandler", "UIServerDataPanel", "UIPlayerProfile",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());

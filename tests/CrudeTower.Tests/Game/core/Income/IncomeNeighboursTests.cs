@@ -79,15 +79,9 @@ public class IncomeNeighboursTests
 
         game.Run(6.5);
 
-        var neighbours = new[]
-        {
-            (typeof(LeaderboardHandler), nameof(LeaderboardHandler.CheckForReward)),
-            (typeof(ResetHandler), nameof(ResetHandler.NotificationHandler)),
-        };
-        var calls = game.Placeholders.All.Select(c => (c.Owner, c.Member)).Where(neighbours.Contains).ToList();
-        // Seven steps so far (one at start-up, one a second); the missions' seventh-step neighbour sits between the season and the badge.
-        Assert.Equal(7 * 2, calls.Count);
-        Assert.Equal(neighbours, calls.Skip(6 * 2).ToArray());
+        var calls = game.Placeholders.All.Count(c => c.Owner == typeof(LeaderboardHandler) && c.Member == nameof(LeaderboardHandler.CheckForReward));
+        // Seven steps so far (one at start-up, one a second).
+        Assert.Equal(7, calls);
         Assert.Equal(
             new[] { IncomeStage.StoreTier, IncomeStage.BusinessEvents, IncomeStage.Raids, IncomeStage.SeasonReward, IncomeStage.MissionEarnings, IncomeStage.PrestigeBadge },
             game.Ledger.IncomeNeighbours.Order.Select(n => n.Stage).ToArray());
