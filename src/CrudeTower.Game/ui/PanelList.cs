@@ -57,7 +57,7 @@ internal static class PanelList
         PanelEntry.Of<FBIHandler>("FBIPanel", (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<NotificationHandler>("MissionBanner", (p, m) => p.OnInitialise(m), (p, b) => p.View = MissionBannerView.Build(p.GameObject)),
         // The perk store is only handed the manager, and stays hidden until opened.
-        PanelEntry.Of<PrestigeStore>("PrestigeStorePanel", (p, m) => p.gameManager = m, (p, _) => p.GameObject.SetActive(false)),
+        PanelEntry.Of<PrestigeStore>("PrestigeStorePanel", (p, m) => p.gameManager = m, (p, b) => p.Build(b.Translate)),
         PanelEntry.Of<StoreNotification>("StoreNotice", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
         PanelEntry.Simple<CheatUIHandler>("CheatPanel"),
         PanelEntry.Of<UnlockAnimationHandler>("UnlockAnimation", (p, m) => p.OnInit(m), (p, b) => p.View = UnlockAnimationLayout.Build(p, b.Translate)),
