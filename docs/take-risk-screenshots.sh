@@ -8,77 +8,12 @@
 # Needs the .NET SDK, and Xvfb, xdotool, imagemagick and sqlite3.
 set -euo pipefail
 
-root=$(cd "$(dirname "$0")/.." && pwd)
-out="$root/docs/screenshots"
-size=540x960
-width=${size%x*}
+kit_name=take-risk-screenshots
+. "$(dirname "$0")/screenshot-kit.sh" sqlite3
 
-for c in Xvfb xdotool import convert sqlite3; do
-  command -v "$c" >/dev/null || { echo "take-risk-screenshots: $c is missing" >&2; exit 1; }
-done
-
-dotnet build "$root/src/CrudeTower.Desktop" -c Release -nologo -v quiet >/dev/null
-bin=$(ls -d "$root"/src/CrudeTower.Desktop/bin/Release/net*/ | head -n 1)
-data=$(mktemp -d)
-shots=$(mktemp -d)
-display=:$((400 + RANDOM % 400))
-Xvfb "$display" -screen 0 1280x1024x24 >/dev/null 2>&1 &
-xvfb=$!
-game=""
-cleanup() {
-  [ -n "$game" ] && kill "$game" 2>/dev/null || true
-  kill "$xvfb" 2>/dev/null || true
-  rm -rf "$data" "$shots"
-}
-trap cleanup EXIT
-export DISPLAY=$display
-sleep 1
-
-start() {
-  "$bin/CrudeTower" --data-dir "$data" --window "$size" --silent --test-mode >"$data/stdout.txt" 2>&1 &
-  game=$!
-  window=""
-  for _ in $(seq 1 100); do
-    window=$(xdotool search --pid "$game" 2>/dev/null | head -n 1 || true)
-    [ -n "$window" ] && break
-    sleep 0.1
-  done
-  [ -n "$window" ] || { echo "take-risk-screenshots: the game opened no window (see $data/stdout.txt)" >&2; exit 1; }
-}
-
-stop() {
-  kill -TERM "$game" 2>/dev/null || true
-  wait "$game" 2>/dev/null || true
-  game=""
-}
-
-# A tap at a point of the 1080 x 1920 reference screen (the window shows it at width / 1080).
-tap() {
-  local x=$(($1 * width / 1080)) y=$(($2 * width / 1080))
-  xdotool mousemove --window "$window" "$x" "$y" mousedown 1 sleep 0.05 mouseup 1
-  sleep "${3:-1.2}"
-}
-
-shot() { import -window "$window" "$shots/$1.png"; }
-
-# A first run writes a fresh save; the save is then moved on to the player this needs.
-start
-sleep 4
-stop
-sqlite3 "$data/prefs.db" <<'SQL'
-insert or replace into prefs values ('didtutorialfinish', 0, 1);
-insert or replace into prefs values ('TutorialActiveNumber', 0, 25);
-insert or replace into prefs values ('KavrostelLaunchCounter', 0, 3);
-insert or replace into prefs values ('gamescore', 2, '5400000');
-insert or replace into prefs values ('gamelevel', 0, 12);
-insert or replace into prefs values ('ThreeTabCustomizeAnimation', 0, 12);
-insert or replace into prefs values ('GlobalLeaderboardTutorialCompleted', 0, 1);
-insert or replace into prefs values ('PlayerProfileTutorialCompleted', 0, 1);
-insert or replace into prefs values ('KavrostelSavedCharacterDataLevel0', 0, 5);
-insert or replace into prefs values ('KavrostelSavedCharacterDataAnimation0', 0, 1);
-insert or replace into prefs values ('KavrostylSavedFloorData0Unlocked', 0, 1);
-insert or replace into prefs values ('tatalreput', 2, '1200');
-SQL
+# A save at level 12 with 5.4M in hand, past every tutorial but the black market's.
+played_save 12 5400000 5 1200
+flag GlobalLeaderboardTutorialCompleted PlayerProfileTutorialCompleted EditTutorialDone EditResetTutorialDone
 
 start
 sleep 10                  # the loading bar; the black-market tutorial starts as it ends

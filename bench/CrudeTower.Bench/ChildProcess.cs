@@ -37,6 +37,10 @@ internal static class ChildProcess
         return new Outcome(process.ExitCode, wall, peak, output.Result + errors.Result);
     }
 
+    /// <summary>This bench's own program, to run one of its child modes.</summary>
+    public static string Bench() =>
+        Environment.ProcessPath ?? throw new InvalidOperationException("The bench does not know its own program.");
+
     /// <summary>The desktop game's program beside the bench, built with it.</summary>
     public static string GameProgram()
     {

@@ -1,8 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using CrudeTower.Desktop;
-using CrudeTower.Desktop.Hosting;
-using CrudeTower.Engine.Input;
 using Raylib_cs;
 
 namespace CrudeTower.Bench;
@@ -22,15 +19,11 @@ public sealed class IdleCpuComparison : IComparison
 
     public string Name => "window.idle-cpu-60fps";
 
-    public bool CanRun(out string reason)
-    {
-        reason = "needs a display: run the bench under xvfb-run";
-        return Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
-    }
+    public bool CanRun(out string reason) => WindowScenario.HasDisplay(out reason);
 
     public void Run(bool quick, TextWriter output)
     {
-        var self = Environment.ProcessPath ?? throw new InvalidOperationException("The bench does not know its own program.");
+        var self = ChildProcess.Bench();
         var rounds = quick ? 1 : 3;
         var seconds = quick ? 4 : 10;
         var game = new List<double>();
@@ -73,15 +66,9 @@ public sealed class IdleCpuComparison : IComparison
             return Print(cores);
         }
 
-        using var loop = DesktopLoop.Open(new DesktopOptions { Silent = true }, out var error);
-        if (loop == null)
-        {
-            Console.Error.WriteLine(error);
+        if (WindowScenario.Start() is not ({ } loop, { } scenario))
             return 1;
-        }
-        var host = loop.Host;
-        var scenario = new MainScreenScenario(host, s => host.Step(s, InputSnapshot.Empty));
-        scenario.Start();
+        using var window = loop;
         scenario.Idle = true;
         Raylib.SetTargetFPS(FramesPerSecond);
         scenario.EnsureMainScreen();

@@ -1,8 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using CrudeTower.Desktop;
-using CrudeTower.Desktop.Hosting;
-using CrudeTower.Engine.Input;
 
 namespace CrudeTower.Bench;
 
@@ -17,15 +14,11 @@ public sealed class PeakMemoryComparison : IComparison
 
     public string Name => "window.peak-memory-minute";
 
-    public bool CanRun(out string reason)
-    {
-        reason = "needs a display: run the bench under xvfb-run";
-        return Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
-    }
+    public bool CanRun(out string reason) => WindowScenario.HasDisplay(out reason);
 
     public void Run(bool quick, TextWriter output)
     {
-        var self = Environment.ProcessPath ?? throw new InvalidOperationException("The bench does not know its own program.");
+        var self = ChildProcess.Bench();
         var seconds = quick ? 10 : 60;
         var run = ChildProcess.Run(self, [ChildOption, seconds.ToString(CultureInfo.InvariantCulture)], TimeSpan.FromSeconds(seconds + 120));
         if (run.ExitCode != 0)
@@ -37,15 +30,9 @@ public sealed class PeakMemoryComparison : IComparison
     /// <summary>The child's side: plays for <paramref name="seconds"/> and prints how many frames it drew.</summary>
     public static int Play(int seconds)
     {
-        using var loop = DesktopLoop.Open(new DesktopOptions { Silent = true }, out var error);
-        if (loop == null)
-        {
-            Console.Error.WriteLine(error);
+        if (WindowScenario.Start() is not ({ } loop, { } scenario))
             return 1;
-        }
-        var host = loop.Host;
-        var scenario = new MainScreenScenario(host, s => host.Step(s, InputSnapshot.Empty));
-        scenario.Start();
+        using var window = loop;
         var frames = 0;
         var began = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(began).TotalSeconds < seconds)

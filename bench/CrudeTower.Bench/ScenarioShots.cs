@@ -1,7 +1,3 @@
-using CrudeTower.Desktop;
-using CrudeTower.Desktop.Hosting;
-using CrudeTower.Engine.Input;
-
 namespace CrudeTower.Bench;
 
 /// <summary>
@@ -14,15 +10,9 @@ public static class ScenarioShots
 
     public static int Write(string folder)
     {
-        using var loop = DesktopLoop.Open(new DesktopOptions { Silent = true }, out var error);
-        if (loop == null)
-        {
-            Console.Error.WriteLine(error);
+        if (WindowScenario.Start() is not ({ } loop, { } scenario))
             return 1;
-        }
-        var host = loop.Host;
-        var scenario = new MainScreenScenario(host, s => host.Step(s, InputSnapshot.Empty));
-        scenario.Start();
+        using var window = loop;
         try
         {
             Directory.CreateDirectory(folder);

@@ -10,11 +10,7 @@ public sealed class StartupComparison : IComparison
 {
     public string Name => "window.startup-first-frame";
 
-    public bool CanRun(out string reason)
-    {
-        reason = "needs a display: run the bench under xvfb-run";
-        return Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
-    }
+    public bool CanRun(out string reason) => WindowScenario.HasDisplay(out reason);
 
     public void Run(bool quick, TextWriter output)
     {

@@ -17,11 +17,7 @@ public sealed class WindowFloatingTextsBenchmark : IBenchmark
 
     public string Description => "the same frame drawn in a 540x960 raylib window (under Xvfb: software GL) (budget 16.7 ms)";
 
-    public bool CanRun(out string reason)
-    {
-        reason = "needs a display: run the bench under xvfb-run";
-        return Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
-    }
+    public bool CanRun(out string reason) => WindowScenario.HasDisplay(out reason);
 
     public void Setup()
     {

@@ -22,11 +22,7 @@ public sealed class WindowFrameComparison : IComparison
 
     public string Name => "window.frames-vs-reference";
 
-    public bool CanRun(out string reason)
-    {
-        reason = "needs a display: run the bench under xvfb-run";
-        return Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
-    }
+    public bool CanRun(out string reason) => WindowScenario.HasDisplay(out reason);
 
     public void Run(bool quick, TextWriter output)
     {

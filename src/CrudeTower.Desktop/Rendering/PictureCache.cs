@@ -32,6 +32,9 @@ internal sealed class PictureCache : IDisposable
     private HashSet<TextKey> _linesAskedBefore = new();
     private HashSet<SpriteKey> _spritesAsked = new();
     private HashSet<SpriteKey> _spritesAskedBefore = new();
+    private readonly Dictionary<ShapeGroupKey, CachedPicture> _groups = new();
+    private HashSet<ShapeGroupKey> _groupsAsked = new();
+    private HashSet<ShapeGroupKey> _groupsAskedBefore = new();
     private long _frame;
 
     private readonly Action _beforePaint;
@@ -57,6 +60,8 @@ internal sealed class PictureCache : IDisposable
         _linesAsked.Clear();
         (_spritesAsked, _spritesAskedBefore) = (_spritesAskedBefore, _spritesAsked);
         _spritesAsked.Clear();
+        (_groupsAsked, _groupsAskedBefore) = (_groupsAskedBefore, _groupsAsked);
+        _groupsAsked.Clear();
     }
 
     /// <summary>The kept picture of a line, painting it when it is due; false: draw the line directly.</summary>
@@ -94,6 +99,35 @@ internal sealed class PictureCache : IDisposable
         _sprites[key] = picture;
         return Use(picture, out page);
     }
+
+    /// <summary>
+    /// The kept picture of a shape group (<paramref name="width"/> × <paramref name="height"/>
+    /// whole pixels, its fills given from its top-left), painting it when it is due; false: draw
+    /// the fills themselves. Painted with the very primitives the window would draw, at the same
+    /// place within a pixel, so the picture holds the same pixels.
+    /// </summary>
+    public bool TryGroup(in ShapeGroupKey key, int width, int height, out Texture2D page, out CachedPicture picture)
+    {
+        page = default;
+        picture = default;
+        if (width < 1 || height < 1 || width > MaxSpriteSide || height > MaxSpriteSide)
+            return false;
+        _groupsAsked.Add(key);
+        if (_groups.TryGetValue(key, out picture) && _atlas.IsValid(picture.Slot))
+            return Use(picture, out page);
+        if (!_groupsAskedBefore.Contains(key) || !_atlas.TryAllocate(width, height, _frame, out var slot))
+            return false;
+        PaintGroup(slot, key);
+        picture = new CachedPicture(slot, Vector2.Zero, false, 0, 0, new PixelRect(0, 0, width, height));
+        _groups[key] = picture;
+        return Use(picture, out page);
+    }
+
+    private void PaintGroup(AtlasSlot slot, ShapeGroupKey key) => Paint(slot, () =>
+    {
+        for (var i = 0; i < key.Count; i++)
+            key[i].Offset(slot.Rect.X, slot.Rect.Y).Draw(key[i].Color.ToRaylib());
+    }, copy: false);
 
     /// <summary>Copies a sprite's texture into its slot. Apart from <see cref="TrySprite"/>, so that a frame that finds its copies kept allocates no closure.</summary>
     private void PaintCopy(AtlasSlot slot, Texture2D source) => Paint(slot, () =>
@@ -204,6 +238,9 @@ internal sealed class PictureCache : IDisposable
         foreach (var (key, picture) in _sprites)
             if (picture.Slot.Page == page)
                 _sprites.Remove(key);
+        foreach (var (key, picture) in _groups)
+            if (picture.Slot.Page == page)
+                _groups.Remove(key);
     }
 
     private readonly record struct TextKey(string Line, float Size, TextStyle Style);

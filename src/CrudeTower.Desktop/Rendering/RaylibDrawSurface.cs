@@ -20,8 +20,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
     {
         if (IsEmpty(r) || color.A == 0 || Hidden)
             return;
-        PrepareShapes();
-        Raylib.DrawRectangleRec(r.ToRaylib(), Shape(color));
+        Fill(new ShapeFill(r, 0f, color));
     }
 
     public void FillRoundedRect(Rect r, float radius, Color color)
@@ -30,13 +29,7 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
             return;
         var shortSide = Math.Min(r.Width, r.Height);
         radius = Math.Clamp(radius, 0f, shortSide / 2f);
-        if (radius < 0.5f)
-        {
-            FillRect(r, color);
-            return;
-        }
-        PrepareShapes();
-        Raylib.DrawRectangleRounded(r.ToRaylib(), 2f * radius / shortSide, ShapeDetail.CornerSegments(radius), Shape(color));
+        Fill(new ShapeFill(r, radius < 0.5f ? 0f : radius, color));
     }
 
     public void StrokeRoundedRect(Rect r, float radius, float thickness, Color color)
@@ -143,6 +136,22 @@ internal abstract unsafe class RaylibDrawSurface(TextRenderer text) : IDrawSurfa
     protected virtual void PrepareGlyphs()
     {
     }
+
+    /// <summary>Draws a fill now (unless <see cref="TakeFill"/> keeps it for a group).</summary>
+    private void Fill(in ShapeFill fill)
+    {
+        if (!TakeFill(fill))
+            DrawFill(fill);
+    }
+
+    protected void DrawFill(in ShapeFill fill)
+    {
+        PrepareShapes();
+        fill.Draw(Shape(fill.Color));
+    }
+
+    /// <summary>The window keeps the fills of a shape group here instead of drawing them; false: draw it.</summary>
+    protected virtual bool TakeFill(in ShapeFill fill) => false;
 
     /// <summary>True while what is drawn cannot show (see <see cref="IRenderer.BeginHidden"/>): primitives are skipped, text only collects its characters.</summary>
     protected virtual bool Hidden => false;

@@ -113,6 +113,7 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
 
     private void DrawStyledUpright(string line, Vector2 topLeft, float size, in TextStyle style, float alpha)
     {
+        DrawGroupAsIs();
         if (alpha <= 0f || size <= 0f || _hidden)
         {
             // Still collected, so a text faded in (or uncovered) later has its characters ready.
@@ -137,6 +138,7 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
     /// <summary>A turned line is the same kept picture, drawn as one quad mirrored and rotated about the turn's pivot.</summary>
     private void DrawStyledTurned(string line, Vector2 topLeft, float size, in TextStyle style, float alpha, in TextTurn turn)
     {
+        DrawGroupAsIs();
         if (alpha <= 0f || size <= 0f || _hidden)
         {
             Text.Measure(line, size);
@@ -157,6 +159,7 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
 
     public void EndFrame()
     {
+        DrawGroupAsIs();
         if (_clips.Depth > 0)
         {
             WarnClipBalance($"{_clips.Depth} clip(s) were still pushed at the end of the frame");
@@ -180,6 +183,7 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
 
     public void BeginStillLayer(int layer, int version)
     {
+        DrawGroupAsIs();
         if (_hidden)
         {
             // Nothing hidden is kept: a layer is recorded once it shows.
@@ -211,6 +215,7 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
 
     public void DrawSprite(string sprite, Rect dest, Color tint, float rotation = 0f, Rect? source = null, bool flipX = false)
     {
+        DrawGroupAsIs();
         var call = new SpriteCall(sprite, dest, tint, rotation, source, flipX);
         if (_hidden)
         {
@@ -335,10 +340,15 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
         Raylib.DrawTexturePro(texture, src, dst, new Vector2(dest.Width / 2f, dest.Height / 2f), rotation, tint.ToPremultiplied());
     }
 
-    public void PushClip(Rect r) => ApplyScissor(_clips.Push(r));
+    public void PushClip(Rect r)
+    {
+        DrawGroupAsIs();
+        ApplyScissor(_clips.Push(r));
+    }
 
     public void PopClip()
     {
+        DrawGroupAsIs();
         if (!_clips.Pop())
         {
             WarnClipBalance("a clip was popped that was never pushed");
@@ -361,9 +371,77 @@ internal sealed class RaylibRenderer : RaylibDrawSurface, IRenderer, IDisposable
     // Shapes are drawn premultiplied, as sprites and kept pictures are, so a frame does not switch
     // blending (and flush the batch) at every change between a shape and a sprite; only text drawn
     // glyph by glyph needs ordinary alpha.
-    protected override void PrepareShapes() => UsePremultiplied();
+    protected override void PrepareShapes()
+    {
+        DrawGroupAsIs();
+        UsePremultiplied();
+    }
 
-    protected override void PrepareGlyphs() => UseStraightAlpha();
+    protected override void PrepareGlyphs()
+    {
+        DrawGroupAsIs();
+        UseStraightAlpha();
+    }
+
+    private bool _grouping;
+    private ShapeGroupKey _group;
+
+    /// <summary>The fills until <see cref="EndShapeGroup"/> are gathered, to be drawn as one kept picture (nothing else may come between them).</summary>
+    public void BeginShapeGroup()
+    {
+        DrawGroupAsIs();
+        if (_hidden || _keeping)
+            return;
+        _grouping = true;
+        _group = default;
+    }
+
+    /// <summary>
+    /// Draws the gathered fills: from their kept picture, one quad in place of the stacked
+    /// shapes, or as shapes while the group is new or too large to keep.
+    /// </summary>
+    public void EndShapeGroup()
+    {
+        if (!_grouping)
+            return;
+        _grouping = false;
+        var group = _group;
+        if (group.Count == 0)
+            return;
+        var key = group.FromCorner(out var box);
+        var (x0, y0, width, height) = box;
+        if (_pictures.TryGroup(key, width, height, out var page, out var picture))
+        {
+            UsePremultiplied();
+            Raylib.DrawTexturePro(page, PictureCache.Source(picture.Slot.Rect), new Rectangle(x0, y0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+            return;
+        }
+        for (var i = 0; i < group.Count; i++)
+            DrawFill(group[i]);
+    }
+
+    protected override bool TakeFill(in ShapeFill fill)
+    {
+        if (!_grouping)
+            return false;
+        if (_group.Count == ShapeGroupKey.Capacity)
+        {
+            DrawGroupAsIs();
+            return false;
+        }
+        _group = _group.With(fill);
+        return true;
+    }
+
+    /// <summary>Something other than a fill comes inside a group: what was gathered is drawn as it is, and the group ends.</summary>
+    private void DrawGroupAsIs()
+    {
+        if (!_grouping)
+            return;
+        _grouping = false;
+        for (var i = 0; i < _group.Count; i++)
+            DrawFill(_group[i]);
+    }
 
     protected override Raylib_cs.Color Shape(Color color) => color.ToPremultiplied();
 

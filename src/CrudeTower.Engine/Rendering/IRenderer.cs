@@ -69,6 +69,19 @@ public interface IRenderer : IDrawSurface
     {
     }
 
+    /// <summary>
+    /// The fills (<see cref="IDrawSurface.FillRect"/>, <see cref="IDrawSurface.FillRoundedRect"/>) until
+    /// <see cref="EndShapeGroup"/> make one box (a button's outline, lip, face and gloss): the window
+    /// may keep them as one picture and draw it as one quad while they draw the same.
+    /// </summary>
+    void BeginShapeGroup()
+    {
+    }
+
+    void EndShapeGroup()
+    {
+    }
+
     /// <summary>Limits drawing to the rect (intersected with any enclosing clip) until the matching pop.</summary>
     void PushClip(Rect r);
 

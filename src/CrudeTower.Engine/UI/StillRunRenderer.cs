@@ -75,6 +75,14 @@ internal sealed class StillRunRenderer(IRenderer inner) : IRenderer
     {
     }
 
+    public void BeginShapeGroup()
+    {
+        CloseRun();
+        Inner.BeginShapeGroup();
+    }
+
+    public void EndShapeGroup() => Inner.EndShapeGroup();
+
     public void PushClip(Rect r)
     {
         CloseRun();

@@ -63,6 +63,11 @@ public sealed class UiPainter(IRenderer renderer, ScreenLayout screen)
         Renderer.FillPolygon(corners, color);
     }
 
+    /// <summary>The fills until <see cref="EndGroup"/> are one box, which the window may keep as one picture (<see cref="IRenderer.BeginShapeGroup"/>).</summary>
+    public void BeginGroup() => Renderer.BeginShapeGroup();
+
+    public void EndGroup() => Renderer.EndShapeGroup();
+
     /// <summary>Draws part of a sprite (<paramref name="source"/> in 0..1 of its size, y down) into <paramref name="local"/>.</summary>
     public void DrawSprite(in UiNode node, Rect local, string sprite, Color tint, Rect? source = null)
     {

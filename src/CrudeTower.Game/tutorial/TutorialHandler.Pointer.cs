@@ -42,6 +42,7 @@ public sealed partial class TutorialHandler
         PlaceOverlays();
         var page = View.Pages.FirstOrDefault(p => p.GameObject.ActiveSelf);
         Rect? target = null;
+        Vector2? handAt = null;
         PointedAt = null;
         if (page != null && !TutorialCompleted)
         {
@@ -58,6 +59,13 @@ public sealed partial class TutorialHandler
 
             page.SetHole(target);
         }
+        else if (page != null && FeatureAim(page) is { } aim)
+        {
+            PointedAt = aim.Widget;
+            target = aim.Hole;
+            handAt = aim.Hand;
+            page.SetHole(target);
+        }
 
         // A pop-up that opened over the step (a prompt, the level-up reward) is answered first:
         // the hand waits rather than point at something the pop-up hides.
@@ -71,8 +79,9 @@ public sealed partial class TutorialHandler
         hand.GameObject.SetActive(target != null);
         if (target is { } t)
         {
-            hand.AnchoredPosition = t.Center;
-            PointerScreenPoint = Host.Screen.ReferenceToScreen(t.Center);
+            var at = handAt ?? t.Center;
+            hand.AnchoredPosition = at;
+            PointerScreenPoint = Host.Screen.ReferenceToScreen(at);
         }
         else
         {

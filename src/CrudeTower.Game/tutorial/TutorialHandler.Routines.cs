@@ -87,5 +87,6 @@ public sealed partial class TutorialHandler
         yield return new WaitForSeconds(1f);
         View.HoldHint.SetActive(true);
         View.TapHint.SetActive(true);
+        _editLayoutView?.DragHint.GameObject.SetActive(true);
     }
 }

@@ -105,6 +105,8 @@ public sealed partial class TutorialHandler : Component
         var handler = root.AddComponent<TutorialHandler>();
         handler.View = TutorialView.Build(root, translate);
         handler.WireButtons();
+        handler.BuildEditLayoutTutorials(translate);
+        handler.BuildCustomizeTutorials(translate);
         return handler;
     }
 

@@ -96,6 +96,17 @@ public sealed class TutorialView
     /// <summary>Page "tutorial<paramref name="number"/>" (1 to 20).</summary>
     public TutorialPage Page(int number) => _pages[number - 1];
 
+    /// <summary>
+    /// Adds a feature tutorial's page to the canvas, after the first-time pages: it is hidden,
+    /// counted down and translated with them.
+    /// </summary>
+    public TutorialPage AddPage(string name, string textKey, bool tappable, Func<string, string> translate)
+    {
+        var page = TutorialPage.Build(Root, name, textKey, tappable, translate);
+        _pages.Add(page);
+        return page;
+    }
+
     private static Button Overlay(GameObject parent, string name, string icon, string label, BevelStyle style)
     {
         var face = GameWidgets.Card(parent, name, style, lip: 10f, cornerRadius: 70f);

@@ -49,7 +49,7 @@ internal static class PanelList
         PanelEntry.Of<LanguageHandler>("LanguagePanel", (p, m) => p.OnInitialise(m), BuildLanguagePanel),
         PanelEntry.Simple<MoreGamesHandler>("MoreGamesPanel"),
         PanelEntry.Of<WatchAdHandler>("WatchAdPanel", (p, m) => p.OnInitialise(m)),
-        PanelEntry.Simple<LeaderboardHandler>("LeaderboardPanel"),
+        PanelEntry.Of<LeaderboardHandler>("LeaderboardPanel", (p, m) => p.OnInitialise(m), (p, b) => p.View = LeaderboardLayout.Build(p, b.Translate, MainScreenOf(p))),
         PanelEntry.Of<ResetHandler>("ResetPanel", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate, MainScreenOf(p))),
         PanelEntry.Of<MissionsHandler>("MissionsPanel", (p, m) => p.OnInitialise(m), (p, b) => p.View = MissionsLayout.Build(p, b.Translate)),
         PanelEntry.Of<BlackMarketHandler>("BlackMarketPanel", (p, m) => p.OnInitialise(m)),
@@ -66,7 +66,7 @@ internal static class PanelList
         PanelEntry.Of<EditLayoutUIHandler>("EditLayoutPanel", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
         PanelEntry.Of<CustomizeClaimOnlyAccesory>("CustomizeClaimOnlyAccesory", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
         PanelEntry.Simple<UIServerDataPanel>("ServerDataPanel"),
-        PanelEntry.Simple<UIPlayerProfile>("PlayerProfilePanel"),
+        PanelEntry.Of<UIPlayerProfile>("PlayerProfilePanel", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate, MainScreenOf(p))),
     };
 
     /// <summary>The main screen's widgets, built by an earlier line of the list (panels that put a badge on its hub).</summary>

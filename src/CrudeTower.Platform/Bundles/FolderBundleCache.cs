@@ -1,12 +1,15 @@
 using System.Text;
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Platform.Files;
 
 namespace CrudeTower.Platform.Bundles;
 
 /// <summary>
 /// Bundles kept in a folder: one sub-folder per bundle name, one file per content hash, written
 /// through a temporary file and a rename so a crash never leaves half a bundle. Names and hashes
-/// are checked before they become paths. Failures are logged and read as "not cached".
+/// are checked before they become paths, and nothing is written through a link that leads out of
+/// the cache folder (anyone who can write the data folder could plant one). Failures are logged and
+/// read as "not cached".
 /// </summary>
 public sealed class FolderBundleCache : IBundleCache
 {
@@ -53,8 +56,18 @@ public sealed class FolderBundleCache : IBundleCache
         var temporary = file + ".tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            File.WriteAllText(temporary, text, new UTF8Encoding(false));
+            var folder = Path.GetDirectoryName(file)!;
+            Directory.CreateDirectory(folder);
+            if (!StaysInside(folder))
+            {
+                Log.Warning(Category, $"Not keeping the bundle '{file}': its folder leads out of the cache");
+                return;
+            }
+
+            // A link left at the temporary path is removed, never written through.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+                stream.Write(new UTF8Encoding(false).GetBytes(text));
             File.Move(temporary, file, overwrite: true);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -75,6 +88,12 @@ public sealed class FolderBundleCache : IBundleCache
         {
             Log.Warning(Category, $"Cannot clear the cached bundles '{folder}': {ex.Message}");
         }
+    }
+
+    private bool StaysInside(string folder)
+    {
+        var root = FolderLinks.Resolve(_root).TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar;
+        return (FolderLinks.Resolve(folder) + Path.DirectorySeparatorChar).StartsWith(root, StringComparison.Ordinal);
     }
 
     private string? FolderOf(string name) =>

@@ -86,8 +86,9 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase, IDisposable
 
     /// <summary>
     /// A flush with nothing pending still checks the file (at focus loss, pause and quit): one
-    /// deleted, emptied or replaced by a file of another size is written again, so a save taken
-    /// while nothing changed is not lost at the next launch.
+    /// deleted, emptied or replaced (told by the file the lock holds, or by its size where the
+    /// system cannot say which that is) is written again, so a save taken while nothing changed is
+    /// not lost at the next launch.
     /// </summary>
     protected override bool IsFileLost()
     {

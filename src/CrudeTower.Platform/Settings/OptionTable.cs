@@ -27,6 +27,8 @@ public static class OptionTable
         new("feedbackFormUrl", "`https://crudetower.example/feedback`", "the feedback form, opened by the rate prompt's feedback button (http or https only)"),
         new("remoteConfigUrl", "empty (no request)", "the remote configuration document, fetched once per launch; its values are cached for launches without network, and until a fetch has been cached the built-in `Content/Documents/remote-config.json` applies"),
         new("remoteConfigTestUrl", "empty", "fetched instead of `remoteConfigUrl` when the game runs with `--test-mode`"),
+        new("seasonConfigUrl", "empty (the built-in document)", "the leaderboard's season configuration, fetched once per launch once the network time is known; with no address the built-in `Content/Documents/season-config.json` is read instead. A document that is not of its shape (no valid start, a length under a day, no tier, more than 99 rivals, a range upside down) is refused with a logged error"),
+        new("seasonConfigTestUrl", "empty (the built-in document)", "read instead of `seasonConfigUrl` when the game runs with `--test-mode`"),
         new("forceOffline", "`false`", "`true` sends no request at all and the game counts itself offline (otherwise \"online\" follows the outcome of the latest request)"),
         new("adRegionRequiresConsent", "`false`", "`true` makes the simulated ad network ask for consent first; no ad loads until the player agrees (the answer is kept in the save)"),
         new("adFillRate", "`1`", "share of ad loads that fill, 0 to 1 (drawn through the random source); a value outside is brought into range with a warning"),

@@ -40,6 +40,9 @@ public sealed class GameTestHost : IDisposable
 
     public const float FrameSeconds = 1f / 60f;
 
+    /// <summary>Where the scripted network has no season document (it answers "not found"): no season starts.</summary>
+    public const string NoSeasonUrl = "https://season.test/none";
+
     private readonly bool _testMode;
     private readonly string _clockUrl;
     private readonly IReadOnlyDictionary<string, string> _settings;
@@ -66,12 +69,17 @@ public sealed class GameTestHost : IDisposable
         // Ads stay out of the tests of other features: the simulated network fills nothing unless a test says otherwise.
         var named = new Dictionary<string, string>(settings ?? new Dictionary<string, string>());
         named.TryAdd(AdNetworkSettings.FillRateSetting, "0");
+        // Nor do seasons: the scripted network has no season document unless a test serves one.
+        if (http == null)
+            named.TryAdd(CrudeTower.Game.Leaderboard.Season.SeasonSettings.UrlSetting, NoSeasonUrl);
         _settings = named;
         Store = store ?? new InMemoryPreferenceStore();
         if (http == null)
         {
             FakeHttp = new FakeHttpClient();
             FakeHttp.Respond(ScriptedClockUrl, 200, "", ("Date", StartUtc.ToString("r", CultureInfo.InvariantCulture)));
+            // A server that answers, so the network counts as reachable, without a season document.
+            FakeHttp.Respond(NoSeasonUrl, 404, "");
         }
 
         Http = http ?? FakeHttp!;

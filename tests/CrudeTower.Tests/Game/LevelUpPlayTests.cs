@@ -1,3 +1,4 @@
+using CrudeTower.Tests.Game.Tutorial.Features;
 using System.Numerics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.UI.HireReveal;
@@ -65,6 +66,9 @@ public class LevelUpPlayTests
                 game.TapOn(Button(rate.View.RatePart, "YesButton"));
                 game.Run(1.05);
                 game.TapOn(Button(rate.View.RateThanks, "OkayButton"));
+                // Back on the main screen at level 3, the layout editor's tutorial starts: played through.
+                Assert.True(game.Game.tutorialHandler.EditLayoutTutorialInProgress);
+                FeatureTutorialPlayer.PlayLayoutTutorials(game);
             }
 
             Assert.False(rate.IsOpen);

@@ -1,3 +1,4 @@
+using CrudeTower.Tests.Game.Tutorial.Features;
 using System.Numerics;
 using CrudeTower.Game.Core;
 using CrudeTower.Tests.Game.Monetisation.LevelUp;
@@ -40,6 +41,9 @@ public class LevelUpPlayThroughTests
                 game.Frames(6);
                 if (ui.customizeClaimTwo.IsOpen)
                     game.ClaimTheOpenLevel();
+                // Level 3's return to the main screen starts the layout editor's tutorial: played through.
+                if (game.Game.tutorialHandler.EditLayoutTutorialInProgress)
+                    FeatureTutorialPlayer.PlayLayoutTutorials(game);
                 // The first member's next levels, whenever the balance allows: more per tap.
                 if (!firstHire.ReachedMaxLevel && firstHire.currentPrice <= game.Ledger.currency)
                     firstHire.OnClickPriceButton();

@@ -9,8 +9,9 @@ namespace CrudeTower.Game.Core.Save;
 /// </summary>
 public sealed class StoredKeyFamily
 {
-    internal StoredKeyFamily(string prefix, string suffix, StoredKind kind, object defaultValue, bool flushes, bool inCloud, StoredRange? range = null)
+    internal StoredKeyFamily(string prefix, string suffix, StoredKind kind, object defaultValue, bool flushes, bool inCloud, StoredRange? range = null, bool isAmount = false)
     {
+        IsAmount = isAmount;
         Prefix = prefix;
         Suffix = suffix;
         Kind = kind;
@@ -34,9 +35,12 @@ public sealed class StoredKeyFamily
 
     public StoredRange? Range { get; }
 
+    /// <summary>Every element holds an amount of money as decimal digits.</summary>
+    public bool IsAmount { get; }
+
     /// <summary>The key of element <paramref name="index"/>.</summary>
     public StoredKey this[int index] =>
-        new(Prefix + index.ToString(CultureInfo.InvariantCulture) + Suffix, Kind, Default, Flushes, InCloud, this, Range);
+        new(Prefix + index.ToString(CultureInfo.InvariantCulture) + Suffix, Kind, Default, Flushes, InCloud, this, Range, IsAmount);
 
     /// <summary>Whether <paramref name="name"/> is the key of one element (prefix, a decimal index, suffix).</summary>
     public bool Matches(string name)

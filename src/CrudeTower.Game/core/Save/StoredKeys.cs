@@ -42,6 +42,7 @@ public static class StoredKeys
     private static readonly StoredRange OnOff = new(0, 1);
     private static readonly StoredRange PrestigeLevels = new(1, int.MaxValue);
     private static readonly StoredRange PerkLevels = new(0, 4);
+    private static readonly StoredRange Rivals = new(0, 99);
 
     // The core of the save.
     public static readonly StoredKey CompanyName = Text("playername", "ZEMBRIK", Cloud);
@@ -159,6 +160,91 @@ public static class StoredKeys
     public static readonly StoredKey AutoClickerActive = Flag("AutoClickerActive", Cloud);
     public static readonly StoredKey AutoClickerPurchased = Flag("AutoClickerPurchased", Cloud);
     public static readonly StoredKey BlackMarketNotificaton = Flag("BlackMarketNotificaton", Device);
+
+    // The leaderboard season, its reward rows (by rank 1 to 4), its rivals (by save index) and the rival types' behaviour.
+    public static readonly StoredKey HasLeaderboardData = Flag("HasLeaderboardData", Cloud);
+    public static readonly StoredKey TotalBots = Int("TotalBots", 0, Device, range: Rivals);
+    public static readonly StoredKey LeaderboardSessionCount = Int("LeaderboardSessionCount", 0, Device, range: NotNegative);
+    public static readonly StoredKey LeaderboardDataPause = Flag("LeaderboardDataPause", Device);
+    public static readonly StoredKey LeaderboardDataRewardAvailable = Flag("LeaderboardDataRewardAvailable", Device);
+    public static readonly StoredKey LeaderboardResetTime = Int("LeaderboardResetTime", 15, Device, range: NotNegative);
+    public static readonly StoredKey LeaderboardDataStartDay = DateTime("LeaderboardDataStartDay", Device);
+    public static readonly StoredKey LeaderboardDataResetDay = DateTime("LeaderboardDataResetDay", Device);
+    public static readonly StoredKeyFamily LeaderboardRewardType = IntFamily("LeaderboardRewardType", "", Device, defaultValue: -1);
+    public static readonly StoredKeyFamily LeaderboardRewardTypePercent = IntFamily("LeaderboardRewardTypePercent", "", Device, defaultValue: -1);
+    public static readonly StoredKeyFamily LeaderboardRewardTypeMinutes = IntFamily("LeaderboardRewardTypeMinutes", "", Device, defaultValue: -1);
+    public static readonly StoredKeyFamily LeaderboardWatchAds = IntFamily("LeaderboardWatchAds", "", Device, range: OnOff);
+    public static readonly StoredKeyFamily BLDBotStartRank = IntFamily("BLDBotStartRank", "", Device, defaultValue: -1);
+    public static readonly StoredKeyFamily BLDBotCurrentRank = IntFamily("BLDBotCurrentRank", "", Device, defaultValue: -1);
+    public static readonly StoredKeyFamily BLDBotFullName = TextFamily("BLDBotFullName", "NoData", Device);
+    public static readonly StoredKeyFamily BLDBotFlagType = IntFamily("BLDBotFlagType", "", Device);
+    public static readonly StoredKeyFamily BLDBotACI = IntFamily("BLDBotACI", "", Device);
+    public static readonly StoredKeyFamily BLDBotAI = IntFamily("BLDBotAI", "", Device);
+    public static readonly StoredKeyFamily BLDBotFCI = IntFamily("BLDBotFCI", "", Device);
+    public static readonly StoredKeyFamily BLDBotFI = IntFamily("BLDBotFI", "", Device);
+    public static readonly StoredKeyFamily BLDBotType = IntFamily("BLDBotType", "", Device);
+    public static readonly StoredKeyFamily BotStartBalance = AmountFamily("BotStartBalance", Device);
+    public static readonly StoredKeyFamily BotCurrentBalance = AmountFamily("BotCurrentBalance", Device);
+    public static readonly StoredKeyFamily BotCurrentPercent = TextFamily("BotCurrentPercent", "--", Device);
+    public static readonly StoredKey NOOBbotPType = Int("NOOBbotPType", 0, Device);
+    public static readonly StoredKey NOOBbcsminp = Int("NOOBbcsminp", 0, Device);
+    public static readonly StoredKey NOOBbcsmaxp = Int("NOOBbcsmaxp", 0, Device);
+    public static readonly StoredKey NOOBacsminp = Int("NOOBacsminp", 0, Device);
+    public static readonly StoredKey NOOBacsmaxp = Int("NOOBacsmaxp", 0, Device);
+    public static readonly StoredKey NOOBarminp = Int("NOOBarminp", 0, Device);
+    public static readonly StoredKey NOOBarmaxp = Int("NOOBarmaxp", 0, Device);
+    public static readonly StoredKey NOOBminusSpeed = Flag("NOOBminusSpeed", Device);
+    public static readonly StoredKey PATIENTbotPType = Int("PATIENTbotPType", 0, Device);
+    public static readonly StoredKey PATIENTbcsminp = Int("PATIENTbcsminp", 0, Device);
+    public static readonly StoredKey PATIENTbcsmaxp = Int("PATIENTbcsmaxp", 0, Device);
+    public static readonly StoredKey PATIENTacsminp = Int("PATIENTacsminp", 0, Device);
+    public static readonly StoredKey PATIENTacsmaxp = Int("PATIENTacsmaxp", 0, Device);
+    public static readonly StoredKey PATIENTarminp = Int("PATIENTarminp", 0, Device);
+    public static readonly StoredKey PATIENTarmaxp = Int("PATIENTarmaxp", 0, Device);
+    public static readonly StoredKey PATIENTminusSpeed = Flag("PATIENTminusSpeed", Device);
+    public static readonly StoredKey RELAXEDbotPType = Int("RELAXEDbotPType", 0, Device);
+    public static readonly StoredKey RELAXEDbcsminp = Int("RELAXEDbcsminp", 0, Device);
+    public static readonly StoredKey RELAXEDbcsmaxp = Int("RELAXEDbcsmaxp", 0, Device);
+    public static readonly StoredKey RELAXEDacsminp = Int("RELAXEDacsminp", 0, Device);
+    public static readonly StoredKey RELAXEDacsmaxp = Int("RELAXEDacsmaxp", 0, Device);
+    public static readonly StoredKey RELAXEDarminp = Int("RELAXEDarminp", 0, Device);
+    public static readonly StoredKey RELAXEDarmaxp = Int("RELAXEDarmaxp", 0, Device);
+    public static readonly StoredKey RELAXEDminusSpeed = Flag("RELAXEDminusSpeed", Device);
+    public static readonly StoredKey COMPETETIVEbotPType = Int("COMPETETIVEbotPType", 0, Device);
+    public static readonly StoredKey COMPETETIVEbcsminp = Int("COMPETETIVEbcsminp", 0, Device);
+    public static readonly StoredKey COMPETETIVEbcsmaxp = Int("COMPETETIVEbcsmaxp", 0, Device);
+    public static readonly StoredKey COMPETETIVEacsminp = Int("COMPETETIVEacsminp", 0, Device);
+    public static readonly StoredKey COMPETETIVEacsmaxp = Int("COMPETETIVEacsmaxp", 0, Device);
+    public static readonly StoredKey COMPETETIVEarminp = Int("COMPETETIVEarminp", 0, Device);
+    public static readonly StoredKey COMPETETIVEarmaxp = Int("COMPETETIVEarmaxp", 0, Device);
+    public static readonly StoredKey COMPETETIVEminusSpeed = Flag("COMPETETIVEminusSpeed", Device);
+    public static readonly StoredKey AGGRESSIVEbotPType = Int("AGGRESSIVEbotPType", 0, Device);
+    public static readonly StoredKey AGGRESSIVEbcsminp = Int("AGGRESSIVEbcsminp", 0, Device);
+    public static readonly StoredKey AGGRESSIVEbcsmaxp = Int("AGGRESSIVEbcsmaxp", 0, Device);
+    public static readonly StoredKey AGGRESSIVEacsminp = Int("AGGRESSIVEacsminp", 0, Device);
+    public static readonly StoredKey AGGRESSIVEacsmaxp = Int("AGGRESSIVEacsmaxp", 0, Device);
+    public static readonly StoredKey AGGRESSIVEarminp = Int("AGGRESSIVEarminp", 0, Device);
+    public static readonly StoredKey AGGRESSIVEarmaxp = Int("AGGRESSIVEarmaxp", 0, Device);
+    public static readonly StoredKey AGGRESSIVEminusSpeed = Flag("AGGRESSIVEminusSpeed", Device);
+    public static readonly StoredKey FRIENDLYbotPType = Int("FRIENDLYbotPType", 0, Device);
+    public static readonly StoredKey FRIENDLYbcsminp = Int("FRIENDLYbcsminp", 0, Device);
+    public static readonly StoredKey FRIENDLYbcsmaxp = Int("FRIENDLYbcsmaxp", 0, Device);
+    public static readonly StoredKey FRIENDLYacsminp = Int("FRIENDLYacsminp", 0, Device);
+    public static readonly StoredKey FRIENDLYacsmaxp = Int("FRIENDLYacsmaxp", 0, Device);
+    public static readonly StoredKey FRIENDLYarminp = Int("FRIENDLYarminp", 0, Device);
+    public static readonly StoredKey FRIENDLYarmaxp = Int("FRIENDLYarmaxp", 0, Device);
+    public static readonly StoredKey FRIENDLYminusSpeed = Flag("FRIENDLYminusSpeed", Device);
+
+    // The leaderboard name and the player profile's choices (catalogue items by their unique id; the flag by its cell).
+    public static readonly StoredKey PlayerLeaderboardName = Text("PlayerLeaderboardName", "YOU", Cloud);
+    public static readonly StoredKey PlayerLeaderboardNameChanged = Flag("PlayerLeaderboardNameChanged", Cloud);
+    public static readonly StoredKey PlayerProfileAvatarIndex = Int("PlayerProfileAvatarIndex", -1, Cloud);
+    public static readonly StoredKey PlayerProfileFrameIndex = Int("PlayerProfileFrameIndex", -1, Cloud);
+    public static readonly StoredKey PlayerProfileFlagIndex = Int("PlayerProfileFlagIndex", -1, Cloud);
+    public static readonly StoredKey PlayerProfileTabIndex = Int("PlayerProfileTabIndex", 1, Device);
+    public static readonly StoredKey PlayerProfileNotification = Flag("PlayerProfileNotification", Cloud);
+    public static readonly StoredKeyFamily ShowPPNotificationAvatar = IntFamily("ShowPPNotificationAvatar", "", Cloud, OnOff, defaultValue: 1);
+    public static readonly StoredKeyFamily ShowPPNotificationFrame = IntFamily("ShowPPNotificationFrame", "", Cloud, OnOff, defaultValue: 1);
 
     // Settings and language.
     public static readonly StoredKey GameSound = Int("sound", 0, Cloud);
@@ -299,7 +385,7 @@ public static class StoredKeys
         {
             var name = family.Kind == StoredKind.DateTime ? DateTimeId(storeKey) : storeKey;
             if (name != null && family.Matches(name))
-                return new StoredKey(name, family.Kind, family.Default, family.Flushes, family.InCloud, family, family.Range);
+                return new StoredKey(name, family.Kind, family.Default, family.Flushes, family.InCloud, family, family.Range, family.IsAmount);
         }
 
         return null;
@@ -342,6 +428,10 @@ public static class StoredKeys
 
     private static StoredKeyFamily IntFamily(string prefix, string suffix, bool inCloud, StoredRange? range = null, int defaultValue = 0) =>
         new(prefix, suffix, StoredKind.Int, defaultValue, false, inCloud, range);
+
+    private static StoredKeyFamily TextFamily(string prefix, string defaultValue, bool inCloud) => new(prefix, "", StoredKind.Text, defaultValue, false, inCloud);
+
+    private static StoredKeyFamily AmountFamily(string prefix, bool inCloud) => new(prefix, "", StoredKind.Text, "0", false, inCloud, NotNegative, isAmount: true);
 
     private static StoredKeyFamily FloatFamily(string prefix, bool inCloud, float defaultValue = 0f) => new(prefix, "", StoredKind.Float, defaultValue, false, inCloud);
 

@@ -19,10 +19,7 @@ public sealed partial class BlackMarketHandler
     /// <summary>The pause between the wheel stopping and the result.</summary>
     public const float ResultDelaySeconds = 1f;
 
-    private bool _isStarted;
-    private float _finalAngle;
-    private float _startAngle;
-    private float _currentLerpRotationTime;
+    private readonly WheelSpin _spin = new();
     private Routine? _wheelRoutine;
 
     /// <summary>The current purchase is caught.</summary>
@@ -32,7 +29,7 @@ public sealed partial class BlackMarketHandler
     public int randomNumber { get; private set; }
 
     /// <summary>The wheel is turning.</summary>
-    public bool IsSpinning => _isStarted;
+    public bool IsSpinning => _spin.IsSpinning;
 
     /// <summary>An item's button: the confirmation with the item's risk (during the tutorial it confirms at once).</summary>
     public void BMButton(int index)
@@ -108,31 +105,16 @@ public sealed partial class BlackMarketHandler
         View.panel4.SetActive(true);
         var angles = risk ? riskAngles : noriskAngles;
         var angle = angles[Host.Services.Get<IRandomSource>().Range(0, angles.Length)];
-        _finalAngle = -angle - 1080f;
-        // The same orientation as where the last spin stopped, so a repeat of its angle still turns.
-        View.wheel.Transform.LocalRotation = _startAngle;
-        _currentLerpRotationTime = 0f;
-        _isStarted = true;
+        _spin.Start(View.wheel.Transform, angle);
         gameManager!.audioHandler.PlaySfx(AudioClipType.WheelSpin);
     }
 
     protected override void Update()
     {
-        if (!_isStarted)
+        if (!_spin.Advance(View.wheel.Transform, Host.Clock.DeltaTime))
             return;
-        var wheel = View.wheel.Transform;
-        _currentLerpRotationTime += Host.Clock.DeltaTime;
-        if (_currentLerpRotationTime > WheelCurve.SpinSeconds || wheel.LocalRotation == _finalAngle)
-        {
-            _currentLerpRotationTime = WheelCurve.SpinSeconds;
-            _isStarted = false;
-            _startAngle = _finalAngle % 360f;
-            StopRoutine(_wheelRoutine);
-            _wheelRoutine = StartRoutine(WheelFunctionality(), nameof(WheelFunctionality));
-        }
-
-        var t = WheelCurve.Evaluate(_currentLerpRotationTime / WheelCurve.SpinSeconds);
-        wheel.LocalRotation = _startAngle + (_finalAngle - _startAngle) * t;
+        StopRoutine(_wheelRoutine);
+        _wheelRoutine = StartRoutine(WheelFunctionality(), nameof(WheelFunctionality));
     }
 
     private IEnumerator WheelFunctionality()

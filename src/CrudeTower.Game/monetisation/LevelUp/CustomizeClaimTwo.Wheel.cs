@@ -13,14 +13,11 @@ public sealed partial class CustomizeClaimTwo
 
     private static readonly WaitForSeconds CheerWait = new(CheerSeconds);
 
-    private bool _isStarted;
-    private float _finalAngle;
-    private float _startAngle;
-    private float _currentLerpRotationTime;
+    private readonly WheelSpin _spin = new();
     private Routine? _wheelRoutine;
 
     /// <summary>The wheel is turning.</summary>
-    public bool IsSpinning => _isStarted;
+    public bool IsSpinning => _spin.IsSpinning;
 
     /// <summary>The bonus-spin button: the wheel view opens with its spin button.</summary>
     public void OnClickBonusSpinButton()
@@ -34,13 +31,11 @@ public sealed partial class CustomizeClaimTwo
     /// <summary>The spin button: three full turns clockwise past the drawn segment, in 2.5 seconds.</summary>
     public void ActivateTheWheel()
     {
-        if (_isStarted)
+        if (_spin.IsSpinning)
             return;
         ButtonSound();
         View.spinButton.GameObject.SetActive(false);
-        _currentLerpRotationTime = 0f;
-        _finalAngle = -WheelSpinData.spinangles[randomNumber] - 1080f;
-        _isStarted = true;
+        _spin.Start(View.wheel.Transform, WheelSpinData.spinangles[randomNumber]);
         gameManager!.audioHandler.PlaySfx(AudioClipType.WheelSpin);
         gameManager.gameUIHandler.notificationHandler.OnHoldNotification = true;
         View.spinCloseButton.GameObject.SetActive(false);
@@ -48,21 +43,10 @@ public sealed partial class CustomizeClaimTwo
 
     protected override void Update()
     {
-        if (!_isStarted)
+        if (!_spin.Advance(View.wheel.Transform, Host.Clock.DeltaTime))
             return;
-        var wheel = View.wheel.Transform;
-        _currentLerpRotationTime += Host.Clock.DeltaTime;
-        if (_currentLerpRotationTime > WheelCurve.SpinSeconds || wheel.LocalRotation == _finalAngle)
-        {
-            _currentLerpRotationTime = WheelCurve.SpinSeconds;
-            _isStarted = false;
-            _startAngle = _finalAngle % 360f;
-            StopRoutine(_wheelRoutine);
-            _wheelRoutine = StartRoutine(WheelFunctionality(), nameof(WheelFunctionality));
-        }
-
-        var t = WheelCurve.Evaluate(_currentLerpRotationTime / WheelCurve.SpinSeconds);
-        wheel.LocalRotation = _startAngle + (_finalAngle - _startAngle) * t;
+        StopRoutine(_wheelRoutine);
+        _wheelRoutine = StartRoutine(WheelFunctionality(), nameof(WheelFunctionality));
     }
 
     /// <summary>The cheer, a short pause, then the claim is offered with the prize.</summary>

@@ -178,7 +178,7 @@ public sealed partial class CustomizeClaimTwo : Component
     {
         ButtonSound();
         View.spinCloseButton.GameObject.SetActive(false);
-        if (_isStarted)
+        if (_spin.IsSpinning)
             return;
         View.wheelObject.SetActive(false);
         View.claimSpinObject.GameObject.SetActive(spinReward);

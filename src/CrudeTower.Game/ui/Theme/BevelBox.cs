@@ -30,6 +30,7 @@ public sealed class BevelBox : Graphic
         var style = Dimmed ? BevelStyle.Grey : Style;
         var r = node.Rect;
         var o = OutlineWidth;
+        painter.BeginGroup();
         painter.FillRect(node, r, Mul(style.Outline, tint), CornerRadius);
         var inner = new Rect(r.X + o, r.Y + o, r.Width - 2 * o, r.Height - 2 * o);
         painter.FillRect(node, inner, Mul(style.Lip, tint), CornerRadius - o);
@@ -37,6 +38,7 @@ public sealed class BevelBox : Graphic
         painter.FillRect(node, face, Mul(style.Face, tint), CornerRadius - o);
         var gloss = new Rect(face.X + face.Width * 0.04f, face.Y + face.Height * 0.52f, face.Width * 0.92f, face.Height * 0.40f);
         painter.FillRect(node, gloss, Mul(Color.White.WithAlpha(0.22f), tint), Math.Max(0, CornerRadius - o - 4));
+        painter.EndGroup();
     }
 
     private static Color Mul(Color c, Color tint) => new(

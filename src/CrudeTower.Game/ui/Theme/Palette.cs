@@ -292,4 +292,38 @@ public static class Palette
     public static readonly Color TrouserBrown = Color.FromHex("#4A3A30");
     public static readonly Color Blush = Color.FromHex("#F29A8A");
     public static readonly Color CapPeak = Color.FromHex("#1E2B40");
+
+    // The leaderboard's flags, medals and frame metals.
+    public static readonly Color FlagRed = Color.FromHex("#CE2029");
+    public static readonly Color FlagNavy = Color.FromHex("#002868");
+    public static readonly Color FlagGreen = Color.FromHex("#009246");
+    public static readonly Color FlagGold = Color.FromHex("#FFCC00");
+    public static readonly Color FlagBrazilBlue = Color.FromHex("#002776");
+    public static readonly Color FlagSkyStripe = Color.FromHex("#74ACDF");
+    public static readonly Color FlagSun = Color.FromHex("#F6B40E");
+    public static readonly Color FlagStripeRed = Color.FromHex("#B22234");
+    public static readonly Color FlagCanton = Color.FromHex("#3C3B6E");
+    public static readonly Color FlagMexicoGreen = Color.FromHex("#006847");
+    public static readonly Color FlagMexicoRed = Color.FromHex("#CE1126");
+    public static readonly Color FlagEagle = Color.FromHex("#8C5A28");
+    public static readonly Color FlagMapleRed = Color.FromHex("#D80621");
+    public static readonly Color FlagGermanRed = Color.FromHex("#DD0000");
+    public static readonly Color FlagFranceBlue = Color.FromHex("#0055A4");
+    public static readonly Color FlagFranceRed = Color.FromHex("#EF4135");
+    public static readonly Color FlagRussiaBlue = Color.FromHex("#0039A6");
+    public static readonly Color FlagRussiaRed = Color.FromHex("#D52B1E");
+    public static readonly Color FlagJapanRed = Color.FromHex("#BC002D");
+    public static readonly Color FlagTurkeyRed = Color.FromHex("#E30A17");
+    public static readonly Color FlagPhilippinesBlue = Color.FromHex("#0038A8");
+    public static readonly Color FlagPhilippinesYellow = Color.FromHex("#FCD116");
+    public static readonly Color FlagSaffron = Color.FromHex("#FF9933");
+    public static readonly Color FlagIndiaGreen = Color.FromHex("#138808");
+    public static readonly Color FlagChakra = Color.FromHex("#000080");
+    public static readonly Color FlagAustraliaBlue = Color.FromHex("#00008B");
+    public static readonly Color FlagUnionBlue = Color.FromHex("#012169");
+    public static readonly Color FlagUnionRed = Color.FromHex("#C8102E");
+    public static readonly Color MedalSilver = Color.FromHex("#C0C7D0");
+    public static readonly Color MedalBronze = Color.FromHex("#CD7F32");
+    public static readonly Color FrameCopper = Color.FromHex("#C9703A");
+    public static readonly Color FrameAmethyst = Color.FromHex("#7E57C2");
 }

@@ -45,14 +45,15 @@ public class GameUIHandlerTests
         var panels = new[]
         {
             "MoreGamesHandler",
-            "LeaderboardHandler",
-            "CheatUIHandler", "UIServerDataPanel", "UIPlayerProfile",
+            "CheatUIHandler", "UIServerDataPanel",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());
 
         var ui = game.Game.gameUIHandler;
         Assert.Same(game.Game, ui.prestigeStore.gameManager);
         Assert.Same(game.Game, ui.watchAdHandler.gameManager);
+        Assert.Same(game.Game, ui.leaderboardHandler.gameManager);
+        Assert.Same(game.Game, ui.playerProfile.gameManager);
         Assert.Same(game.Game, ui.settingsHandler.gameManager);
         Assert.Equal(1, ui.ActivePanelCount);
         Assert.True(ui.loadingHandler.GameObject.ActiveSelf);

@@ -25,7 +25,9 @@ internal static class WorldGame
         var store = game.Store;
         store.SetString("tatalreput", PerTap.ToString(CultureInfo.InvariantCulture));
         store.SetInt("didtutorialfinish", 1);
-        SeedFloors(store, floors);
+        // The profile tutorial starts from level 5 (the leaderboard's needs a season, which these games have none of); these games are about other things.
+        store.SetInt("PlayerProfileTutorialCompleted", 1);
+                SeedFloors(store, floors);
         if (decor > 0)
             SeedDecor(store, decor);
         save?.Invoke(store);

@@ -35,4 +35,33 @@ public sealed class FolderBundleCacheTests : IDisposable
         Assert.False(Directory.Exists(_folder.File("outside")));
         Assert.Empty(Directory.Exists(_folder.File("cache")) ? Directory.GetFileSystemEntries(_folder.File("cache"), "*", SearchOption.AllDirectories) : Array.Empty<string>());
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_link_planted_in_the_cache_is_never_written_through(bool linkTheTemporaryFile)
+    {
+        var cache = _folder.File("cache");
+        var outside = _folder.File("outside");
+        Directory.CreateDirectory(outside);
+        var victim = Path.Combine(outside, "victim.txt");
+        File.WriteAllText(victim, "keep me");
+        if (linkTheTemporaryFile)
+        {
+            Directory.CreateDirectory(Path.Combine(cache, "texts.bundle"));
+            File.CreateSymbolicLink(Path.Combine(cache, "texts.bundle", Hash + ".bundle.tmp"), victim);
+        }
+        else
+        {
+            Directory.CreateDirectory(cache);
+            Directory.CreateSymbolicLink(Path.Combine(cache, "texts.bundle"), outside);
+        }
+
+        new FolderBundleCache(cache).Store("texts.bundle", Hash, "{}");
+
+        Assert.Equal("keep me", File.ReadAllText(victim));
+        Assert.Equal(new[] { "victim.txt" }, Directory.GetFiles(outside).Select(Path.GetFileName).ToArray());
+        // A planted temporary link is cleared and the bundle kept; a linked folder keeps nothing.
+        Assert.Equal(linkTheTemporaryFile, new FolderBundleCache(cache).TryRead("texts.bundle", Hash, out _));
+    }
 }

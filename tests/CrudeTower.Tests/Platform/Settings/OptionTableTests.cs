@@ -1,5 +1,6 @@
 using CrudeTower.Desktop.Startup;
 using CrudeTower.Game.Core.NetworkClock;
+using CrudeTower.Game.Leaderboard.Season;
 using CrudeTower.Game.UI.Services.RemoteConfig;
 using CrudeTower.Game.UI.Services;
 using CrudeTower.Game.UI.Language.Bundle;
@@ -35,7 +36,7 @@ public sealed class OptionTableTests
         string[] read =
         [
             NetworkClockSettings.UrlSetting, GameStart.StartSceneSetting, OutsideLinks.StorePageSetting, OutsideLinks.FeedbackFormSetting,
-            RemoteConfigSettings.UrlSetting, RemoteConfigSettings.TestUrlSetting, Reachability.ForceOfflineSetting,
+            RemoteConfigSettings.UrlSetting, RemoteConfigSettings.TestUrlSetting, SeasonSettings.UrlSetting, SeasonSettings.TestUrlSetting, Reachability.ForceOfflineSetting,
             AdNetworkSettings.RegionRequiresConsentSetting, AdNetworkSettings.FillRateSetting, AdNetworkSettings.LoadSecondsSetting,
             SettingsLinks.SocialPageSetting, SettingsLinks.PrivacyPolicySetting, LanguageBundleSettings.UrlSetting, LanguageBundleSettings.TestUrlSetting,
             SentryCrashReporter.DsnSetting,

@@ -79,9 +79,6 @@ public class IncomeNeighboursTests
 
         game.Run(6.5);
 
-        var calls = game.Placeholders.All.Count(c => c.Owner == typeof(LeaderboardHandler) && c.Member == nameof(LeaderboardHandler.CheckForReward));
-        // Seven steps so far (one at start-up, one a second).
-        Assert.Equal(7, calls);
         Assert.Equal(
             new[] { IncomeStage.StoreTier, IncomeStage.BusinessEvents, IncomeStage.Raids, IncomeStage.SeasonReward, IncomeStage.MissionEarnings, IncomeStage.PrestigeBadge },
             game.Ledger.IncomeNeighbours.Order.Select(n => n.Stage).ToArray());

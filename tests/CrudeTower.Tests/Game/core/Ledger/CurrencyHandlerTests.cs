@@ -94,7 +94,7 @@ public class CurrencyHandlerTests
     [Fact]
     public void Leaderboard_sums_move_with_the_flag_while_the_season_runs_and_the_network_time_is_known()
     {
-        using var game = Started();
+        using var game = CrudeTower.Tests.Game.Leaderboard.SeasonGame.Start(leaderboardTutorialDone: false);
         Assert.True(game.Game.HasTimeFromInternet);
 
         game.Ledger.UpdateCurrency(900, addition: true, forLevel: false, forLeaderboard: true);
@@ -104,7 +104,12 @@ public class CurrencyHandlerTests
         Assert.Equal(new BigInteger(700), game.Ledger.leaderboardWeekCurrency);
         Assert.Equal(new BigInteger(700), game.Ledger.leaderboardSessionCurrency);
 
-        game.Game.LeaderboardDataHandler.GlobalLeaderboardPause = true;
+        // A season that has ended: the first one, paused by the screen.
+        var season = game.Game.LeaderboardDataHandler;
+        Assert.True(season.HasGloablLeaderboardData);
+        season.LoadJsonData();
+        season.PauseLeaderboard();
+        Assert.True(season.GlobalLeaderboardPause);
         game.Ledger.UpdateCurrency(900, addition: true, forLevel: false, forLeaderboard: true);
         game.Ledger.MoneyPerClick();
         game.Run(2);

@@ -18,7 +18,9 @@ public class PlayerLevelTests
         game.Store.SetInt("gamelevel", level);
         game.Store.SetInt("ThreeTabCustomizeAnimation", rewarded);
         game.Store.SetInt("LevelAfterCustomize", levelAfterCustomize);
-        return game.StartGame();
+        // The profile tutorial would take the main screen at level 5 (the leaderboard's needs a season, which this game has none of); these games are about the levels.
+        game.Store.SetInt("PlayerProfileTutorialCompleted", 1);
+                return game.StartGame();
     }
 
     private static BigInteger Threshold(GameTestHost game, int row) => game.Game.dataHandler.levelUpgradeDatas[row].Threshold;

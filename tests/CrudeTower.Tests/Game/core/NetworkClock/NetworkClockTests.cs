@@ -26,7 +26,7 @@ public sealed class NetworkClockTests : IDisposable
 
     private GameTestHost Game(bool testMode = false) => new(testMode, _http, _server.Url);
 
-    private static int LeaderboardStarts(GameTestHost game) => game.Calls<LeaderboardDataHandler>(nameof(LeaderboardDataHandler.OnInitialise));
+    private static int LeaderboardStarts(GameTestHost game) => game.Logs.Lines.Count(l => l.Message == "Season engine started");
 
     [Fact]
     public void A_date_header_sets_the_clock_and_the_waiting_services_start_in_order()
@@ -39,8 +39,9 @@ public sealed class NetworkClockTests : IDisposable
         Assert.True(game.Game.HasTimeFromInternet);
         Assert.InRange(game.Game.InternetDateTime, ServerTime, ServerTime.AddSeconds(2));
         Assert.Equal(DateTimeKind.Utc, game.Game.InternetDateTime.Kind);
-        var order = game.Logs.Lines.Select(l => l.Message).Where(m => m is "LeaderboardDataHandler.OnInitialise" or "Crash reporting is initialised" or "ZembrikCloudStorage.OnInitialise").ToList();
-        Assert.Equal(new[] { "LeaderboardDataHandler.OnInitialise", "Crash reporting is initialised", "ZembrikCloudStorage.OnInitialise" }, order);
+        var order = game.Logs.Lines.Select(l => l.Message).Where(m => m is "Season engine started" or "Crash reporting is initialised" or "ZembrikCloudStorage.OnInitialise").ToList();
+        Assert.Equal(new[] { "Season engine started", "Crash reporting is initialised", "ZembrikCloudStorage.OnInitialise" }, order);
+        Assert.True(game.Game.LeaderboardDataHandler.initialised);
         game.Run(10, 0.5f);
         Assert.Equal(1, _server.RequestCount);
         Assert.Equal(1, LeaderboardStarts(game));

@@ -11,6 +11,12 @@ internal static class PrestigeTestKit
     public const string Balance = "5000000";
     public const string Spent = "12345";
 
+    public static readonly string[] OtherTutorials =
+    {
+        "CustomizeTutorialCompleted", "CustomizeLocateTutorialCompleted", "EditTutorialDone", "EditResetTutorialDone",
+        "GlobalLeaderboardTutorialCompleted", "PlayerProfileTutorialCompleted",
+    };
+
     public static GameTestHost RichGame(ScriptedPurchases? scripted = null, Action<GameTestHost>? setup = null, bool tutorialDone = true) =>
         StoreTestKit.PlayingGame(scripted, game =>
         {
@@ -18,6 +24,9 @@ internal static class PrestigeTestKit
             store.SetInt("gamelevel", 6);
             store.SetInt("ThreeTabCustomizeAnimation", 6);
             store.SetInt("PrestigeTutorialCompleted", tutorialDone ? 1 : 0);
+            // The other feature tutorials of these levels are done, so none of them covers the main screen.
+            foreach (var flag in OtherTutorials)
+                store.SetInt(flag, 1);
             store.SetString("gamescore", Balance);
             store.SetString("KavrostelTotalCurrency", "90000000");
             store.SetString("KavrostelExpenseCurrency", Spent);

@@ -124,7 +124,7 @@ public class StoredKeysTests
     public void Every_range_holds_its_default_and_belongs_to_an_integer_or_an_amount()
     {
         var keys = StoredKeys.All.Select(k => (k.Name, k.Kind, k.Default, k.Range, k.IsAmount))
-            .Concat(StoredKeys.Families.Select(f => (f.ToString(), f.Kind, f.Default, f.Range, false)));
+            .Concat(StoredKeys.Families.Select(f => (f.ToString(), f.Kind, f.Default, f.Range, f.IsAmount)));
         foreach (var (name, kind, value, range, isAmount) in keys.Where(k => k.Range != null))
         {
             Assert.True(kind == StoredKind.Int || isAmount, $"{name}: a range on a {kind}");

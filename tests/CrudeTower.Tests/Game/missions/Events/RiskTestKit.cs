@@ -2,6 +2,7 @@ using System.Numerics;
 using CrudeTower.Game.Missions.BlackMarket;
 using CrudeTower.Game.Missions.Events;
 using CrudeTower.Game.Missions.Raids;
+using CrudeTower.Tests.Game.Tutorial.Features;
 
 namespace CrudeTower.Tests.Game.Missions.Events;
 
@@ -27,6 +28,10 @@ internal static class RiskTestKit
         var game = new GameTestHost(testMode: testMode, settings: settings);
         game.Store.SetInt("didtutorialfinish", 1);
         game.Store.SetInt("BlackMarketTutorialCompleted", 1);
+        // Past the layout tutorials, which would hold the main screen from level 3.
+        FeatureTutorialPlayer.SkipLayoutTutorials(game.Store);
+        // The profile tutorial, which would take the main screen from level 5, is done.
+        game.Store.SetInt("PlayerProfileTutorialCompleted", 1);
         game.Store.SetInt("KavrostelLaunchCounter", 1);
         game.Store.SetString("gamescore", balance.ToString(System.Globalization.CultureInfo.InvariantCulture));
         setup?.Invoke(game);

@@ -10,6 +10,7 @@ using CrudeTower.Game.World.Camera;
 using CrudeTower.Game.World;
 using CrudeTower.Tests.Game.Monetisation.Ads;
 using CrudeTower.Tests.Game.Monetisation.LayoutEditor;
+using CrudeTower.Tests.Game.Tutorial.Features;
 using CrudeTower.Tests.Game.World;
 
 namespace CrudeTower.Tests.Game.Monetisation.Decor;
@@ -195,9 +196,9 @@ public class CustomizePanelHandlerTests
     }
 
     [Fact]
-    public void Until_the_catalogue_tutorial_is_built_its_start_leaves_the_close_button_and_the_dot_goes_on_opening()
+    public void The_first_opening_starts_the_catalogue_tutorial_with_the_close_button_held_until_its_last_page()
     {
-        using var game = EditorGame.Start(level: 3, decor: 2);
+        using var game = EditorGame.Start(level: 3, decor: 2, catalogueTutorialDone: false);
         var catalogue = Catalogue(game);
         game.MainMenu.OnEnterAnimation();
         Assert.True(catalogue.notificationObject.ActiveSelf);
@@ -205,9 +206,12 @@ public class CustomizePanelHandlerTests
         game.Click("Decor");
 
         Assert.True(catalogue.IsOpen);
-        Assert.True(catalogue.closeButton.ActiveSelf);
+        Assert.False(catalogue.closeButton.ActiveSelf);
         Assert.False(catalogue.notificationObject.ActiveSelf);
-        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.OnClickCustomizeTutorialNext), "False"));
+        Assert.True(game.Game.tutorialHandler.CustomizeView.Catalogue[0].GameObject.ActiveSelf);
+        FeatureTutorialPlayer.PlayUntil(game, () => game.Game.tutorialHandler.CustomizeTutorialCompleted);
+        Assert.True(catalogue.closeButton.ActiveSelf);
+        Assert.True(catalogue.NotificationDone);
         game.Click(catalogue.closeButton);
         Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
     }

@@ -4,6 +4,7 @@ using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI.Quit;
 using CrudeTower.Tests.Game.Monetisation.Ads;
+using CrudeTower.Tests.Game.Tutorial.Features;
 using CrudeTower.Tests.Game.World;
 
 namespace CrudeTower.Tests.Game.Monetisation.LayoutEditor;
@@ -148,27 +149,37 @@ public class EditLayoutUIHandlerTests
     [Fact]
     public void During_the_layout_tutorial_the_panels_buttons_are_inert_and_only_its_own_object_can_be_selected()
     {
-        using var game = EditorGame.Start();
-        game.OpenEditor();
-        game.Game.tutorialHandler.EditLayoutTutorialInProgress = true;
+        using var game = EditorGame.Start(level: 3, tutorialDone: false);
+        var tutorial = game.Game.tutorialHandler;
+        FeatureTutorialPlayer.PlayUntil(game, () => tutorial.EditLayoutTutorialNumber == 4);
         var panel = game.EditorPanel();
-        panel.OnTutorialStateChange();
+        const int rack = EditLayoutHandler.TutorialMovableNumber;
 
+        // Nothing but the rack under the hand answers: not the exit, the reset, another object or the back key.
+        foreach (var button in new[] { panel.View.exitButton, panel.View.resetButton })
+            game.Host.Tap(button.RectTransform.ScreenRect.Center);
         game.Press(EditorGame.Sofa, 0.05);
+        game.Host.PressBack();
+        game.Frames(2);
+        Assert.True(panel.IsOpen);
+        Assert.False(panel.View.resetPanel.ActiveSelf);
         Assert.False(game.Editor().movementActive);
+        Assert.Equal(4, tutorial.EditLayoutTutorialNumber);
 
-        game.Editor().SelectFromLocateButton(EditLayoutHandler.TutorialMovableNumber);
-        var layer = game.Editor().movableSpriteRenderers[EditLayoutHandler.TutorialMovableNumber - 1].SortingOrder;
-        game.ClickEditor(v => v.layerUpButton);
-        game.ClickEditor(v => v.flipButton);
-        game.ClickEditor(v => v.acceptButton);
-        game.ClickEditor(v => v.closeButton);
-        game.ClickEditor(v => v.exitButton);
+        FeatureTutorialPlayer.PlayStep(game);
+        Assert.Equal(rack, game.Editor().selectedMovableIndex);
+        Assert.Equal(5, tutorial.EditLayoutTutorialNumber);
+        var layer = game.Editor().movableSpriteRenderers[rack - 1].SortingOrder;
+        var flip = game.Editor().movableSpriteRenderers[rack - 1].Transform.LocalScale;
+        foreach (var button in new[] { panel.View.layerUpButton, panel.View.flipButton, panel.View.acceptButton, panel.View.closeButton, panel.View.exitButton })
+            game.Host.Tap(button.RectTransform.ScreenRect.Center);
+        game.Frames(2);
 
         Assert.True(game.Editor().movementActive);
-        Assert.Equal(layer, game.Editor().movableSpriteRenderers[EditLayoutHandler.TutorialMovableNumber - 1].SortingOrder);
+        Assert.Equal(layer, game.Editor().movableSpriteRenderers[rack - 1].SortingOrder);
+        Assert.Equal(flip, game.Editor().movableSpriteRenderers[rack - 1].Transform.LocalScale);
         Assert.True(panel.IsOpen);
-        Assert.Equal(1, game.Calls<TutorialHandler>(nameof(TutorialHandler.EditLayoutTutorial), "5"));
+        Assert.Equal(5, tutorial.EditLayoutTutorialNumber);
     }
 
     [Fact]

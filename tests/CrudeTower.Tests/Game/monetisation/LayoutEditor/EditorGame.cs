@@ -10,7 +10,8 @@ namespace CrudeTower.Tests.Game.Monetisation.LayoutEditor;
 
 /// <summary>
 /// The game for the catalogue's and the layout editor's tests: a save at a given level with floors
-/// and decor unlocked, the layout tutorial done unless told otherwise, and touches on the decor.
+/// and decor unlocked, the layout tutorials and the catalogue's tutorials done unless told
+/// otherwise, and touches on the decor.
 /// </summary>
 internal static class EditorGame
 {
@@ -21,12 +22,15 @@ internal static class EditorGame
     public const int Palm = 1;
 
     public static GameTestHost Start(int level = 5, int floors = 4, int decor = 20, bool tutorialDone = true, Action<InMemoryPreferenceStore>? save = null,
-        IReadOnlyDictionary<string, string>? settings = null) =>
+        IReadOnlyDictionary<string, string>? settings = null, bool catalogueTutorialDone = true) =>
         WorldGame.Start(floors, decor, settings: settings, save: store =>
         {
             store.SetInt("gamelevel", level);
             store.SetInt("ThreeTabCustomizeAnimation", level);
             store.SetInt("EditTutorialDone", tutorialDone ? 1 : 0);
+            store.SetInt("EditResetTutorialDone", tutorialDone ? 1 : 0);
+            store.SetInt("CustomizeTutorialCompleted", catalogueTutorialDone ? 1 : 0);
+            store.SetInt("CustomizeLocateTutorialCompleted", catalogueTutorialDone ? 1 : 0);
             save?.Invoke(store);
         });
 

@@ -1,3 +1,4 @@
+using CrudeTower.Tests.Game.Tutorial.Features;
 using System.Numerics;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Monetisation.LevelUp;
@@ -27,10 +28,14 @@ internal static class LevelUpGame
     public static void Seed(IPreferenceStore store, int claimed)
     {
         store.SetInt("didtutorialfinish", 1);
-        store.SetInt("gamelevel", claimed);
+        // The profile tutorial starts from level 5 (the leaderboard's needs a season, which these games have none of); these games are about the level-up panel.
+        store.SetInt("PlayerProfileTutorialCompleted", 1);
+                store.SetInt("gamelevel", claimed);
         store.SetInt("ThreeTabCustomizeAnimation", claimed);
         store.SetInt("LevelAfterCustomize", claimed);
         store.SetInt("CustomizeLevel", claimed);
+        // Past the layout tutorials, which would hold the main screen from level 3.
+        FeatureTutorialPlayer.SkipLayoutTutorials(store);
         WorldGame.SeedFloors(store, 3);
         if (claimed >= 2)
             WorldGame.SeedDecor(store, claimed - 1);

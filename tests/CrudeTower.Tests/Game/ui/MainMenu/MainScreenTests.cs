@@ -1,3 +1,4 @@
+using CrudeTower.Tests.Game.Tutorial.Features;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core;
@@ -16,6 +17,9 @@ public class MainScreenTests
         game.Store.SetInt("ThreeTabCustomizeAnimation", level);
         game.Store.SetInt("prestigelevel", prestige);
         game.Store.SetInt("didtutorialfinish", tutorialDone ? 1 : 0);
+        FeatureTutorialPlayer.SkipLayoutTutorials(game.Store);
+        // The profile tutorial starts from level 5; these games are about the hub.
+        game.Store.SetInt("PlayerProfileTutorialCompleted", 1);
         save?.Invoke(game);
         game.StartGame();
         game.FinishLoading();
@@ -122,7 +126,8 @@ public class MainScreenTests
     [InlineData(3, false)]
     public void The_leaderboard_notice_shows_its_second_part_from_level_6(int level, bool second)
     {
-        using var game = Loaded(level);
+        // Offline, so no season starts the leaderboard tutorial at level 6.
+        using var game = Loaded(level, save: g => g.FakeHttp!.Fail(GameTestHost.ScriptedClockUrl, "offline"));
 
         game.Click("LeaderboardButton");
 

@@ -144,7 +144,8 @@ public class DecorTests
         Assert.Equal(done ? -1 : ground.customizeList.IndexOf(rack), ground.tutorialObjectNumber);
         Assert.Equal(MovableTable.TutorialMovableNumber, rack.movableIndex);
         Assert.Equal(ground.customizeList.FindIndex(s => s.myName == Floor.TutorialHighlightSlotName), ground.tutorialHighlightObjectNumber);
-        Assert.Equal(1, game.Calls<TutorialEditLayoutBoundHandler>(nameof(TutorialEditLayoutBoundHandler.OnInitialise)));
+        var zone = ground.customizeList[ground.tutorialHighlightObjectNumber].myObject;
+        Assert.True(zone.GetComponent<TutorialEditLayoutBoundHandler>()!.armed);
     }
 
     [Fact]

@@ -1,0 +1,116 @@
+# Sourced by the docs/take-*-screenshots.sh scripts: a virtual display, the desktop game built and
+# started in it in developer test mode over a data folder of its own, and taps, holds and drags at
+# points of the 1080 x 1920 reference screen (the window shows it at width / 1080).
+# The sourcing script sets kit_name (for its messages) and may set kit_delay (the default wait after a tap).
+# Needs the .NET SDK, and Xvfb, xdotool and imagemagick (apt-get install xvfb xdotool imagemagick).
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+out="$root/docs/screenshots"
+size=540x960
+width=${size%x*}
+
+for c in Xvfb xdotool import convert "$@"; do
+  command -v "$c" >/dev/null || { echo "$kit_name: $c is missing (apt-get install xvfb xdotool imagemagick)" >&2; exit 1; }
+done
+
+dotnet build "$root/src/CrudeTower.Desktop" -c Release -nologo -v quiet >/dev/null
+bin=$(ls -d "$root"/src/CrudeTower.Desktop/bin/Release/net*/ | head -n 1)
+data=$(mktemp -d)
+shots=$(mktemp -d)
+mkdir -p "$out"
+display=:$((400 + RANDOM % 400))
+Xvfb "$display" -screen 0 1280x1024x24 >/dev/null 2>&1 &
+xvfb=$!
+game=""
+window=""
+kit_cleanup() {
+  [ -n "$game" ] && kill "$game" 2>/dev/null || true
+  kill "$xvfb" 2>/dev/null || true
+  rm -rf "$data" "$shots"
+}
+trap kit_cleanup EXIT
+export DISPLAY=$display
+sleep 1
+
+# Starts the game and waits for its window (three tries: a loaded machine may miss the first).
+start() {
+  window=""
+  for attempt in 1 2 3; do
+    "$bin/CrudeTower" --data-dir "$data" --window "$size" --silent --test-mode >"$data/stdout.txt" 2>&1 &
+    game=$!
+    for _ in $(seq 1 100); do
+      window=$(xdotool search --pid "$game" 2>/dev/null | head -n 1 || true)
+      [ -n "$window" ] && break
+      kill -0 "$game" 2>/dev/null || break
+      sleep 0.1
+    done
+    [ -n "$window" ] && return 0
+    echo "$kit_name: no window on attempt $attempt, trying again" >&2
+    kill "$game" 2>/dev/null || true
+    game=""
+  done
+  echo "$kit_name: the game opened no window (see $data/stdout.txt)" >&2
+  exit 1
+}
+
+# Quits the game as a closed window does (it saves first).
+stop() {
+  kill -TERM "$game" 2>/dev/null || true
+  wait "$game" 2>/dev/null || true
+  game=""
+}
+
+_kit_x() { echo $(($1 * width / 1080)); }
+
+# tap X Y [SECONDS]: a tap, then a wait.
+tap() {
+  xdotool mousemove --window "$window" "$(_kit_x "$1")" "$(_kit_x "$2")" mousedown 1 sleep 0.05 mouseup 1
+  sleep "${3:-${kit_delay:-1.2}}"
+}
+
+# hold X Y SECONDS
+hold() {
+  xdotool mousemove --window "$window" "$(_kit_x "$1")" "$(_kit_x "$2")" mousedown 1 sleep "$3" mouseup 1
+}
+
+# drag X0 Y0 X1 Y1: a finger down at one point, moved to the other over half a second, lifted there.
+drag() {
+  local x0 y0 x1 y1
+  x0=$(_kit_x "$1"); y0=$(_kit_x "$2"); x1=$(_kit_x "$3"); y1=$(_kit_x "$4")
+  xdotool mousemove --window "$window" "$x0" "$y0" mousedown 1
+  for i in 1 2 3 4 5 6 7 8 9 10; do
+    xdotool mousemove --window "$window" $((x0 + (x1 - x0) * i / 10)) $((y0 + (y1 - y0) * i / 10)) sleep 0.05
+  done
+  xdotool mouseup 1
+  sleep "${kit_delay:-1.2}"
+}
+
+# shot NAME: the window into the scratch folder as NAME.png.
+shot() { import -window "$window" "$shots/$1.png"; }
+
+# played_save LEVEL BALANCE STAFF_LEVEL PER_TAP: a first run writes a fresh save, which is then moved
+# on to a player past the first-time tutorial at LEVEL, with BALANCE in hand, the first staff member
+# at STAFF_LEVEL on the ground floor and PER_TAP a tap (needs sqlite3).
+played_save() {
+  start
+  sleep 4
+  stop
+  sqlite3 "$data/prefs.db" <<SQL
+insert or replace into prefs values ('didtutorialfinish', 0, 1);
+insert or replace into prefs values ('TutorialActiveNumber', 0, 25);
+insert or replace into prefs values ('KavrostelLaunchCounter', 0, 3);
+insert or replace into prefs values ('gamescore', 2, '$2');
+insert or replace into prefs values ('gamelevel', 0, $1);
+insert or replace into prefs values ('ThreeTabCustomizeAnimation', 0, $1);
+insert or replace into prefs values ('KavrostelSavedCharacterDataLevel0', 0, $3);
+insert or replace into prefs values ('KavrostelSavedCharacterDataAnimation0', 0, 1);
+insert or replace into prefs values ('KavrostylSavedFloorData0Unlocked', 0, 1);
+insert or replace into prefs values ('tatalreput', 2, '$4');
+SQL
+}
+
+# flag KEY...: each integer key set to 1 in the save.
+flag() {
+  local key
+  for key in "$@"; do sqlite3 "$data/prefs.db" "insert or replace into prefs values ('$key', 0, 1);"; done
+}
