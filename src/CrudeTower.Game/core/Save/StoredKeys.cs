@@ -286,6 +286,35 @@ public static class StoredKeys
     public static readonly StoredKey PrestigeStoreItem5Level = Int("PrestigeStoreItem5Level", 0, Cloud, range: PerkLevels);
     public static readonly StoredKey PrestigeStoreItem6Level = Int("PrestigeStoreItem6Level", 0, Cloud, range: PerkLevels);
 
+    // Special deals: the scheduler's counters, and per deal (named "SpecialDeal" or "EventDeal" and its number from 1) its clock; every write of a deal's state flushes.
+    public static readonly StoredKey GameLaunchCountDeals = Int("gameLaunchCountDeals", 0, Device, flushes: true, range: NotNegative);
+    public static readonly StoredKey SpecialDealsRepeatCounter = Int("SpecialDealsRepeatCounter", 0, Cloud, range: NotNegative);
+    public static readonly StoredKey ShouldStartDeal = Flag("ShouldStartDeal", Cloud);
+    public static readonly StoredKey SpecialDealsReset = Flag("SpecialDealsReset", Cloud);
+    public static readonly StoredKey SpecialDealsCompleted = Flag("SpecialDealsCompleted", Cloud);
+    public static readonly StoredKey ActiveNAC = Flag("ActiveNAC", Cloud);
+    public static readonly StoredKey ActiveNACNumber = Int("ActiveNACNumber", -1, Cloud);
+    public static readonly StoredKeyFamily DealStartTime = DealTextFamily("SpecialDeal", "startTime");
+    public static readonly StoredKeyFamily DealLaunch = DealFamily("SpecialDeal", "launch");
+    public static readonly StoredKeyFamily DealExpired = DealFamily("SpecialDeal", "expired");
+    public static readonly StoredKeyFamily DealCoolDownExpired = DealFamily("SpecialDeal", "cooldownExpired");
+    public static readonly StoredKeyFamily EventDealStartTime = DealTextFamily("EventDeal", "startTime");
+    public static readonly StoredKeyFamily EventDealLaunch = DealFamily("EventDeal", "launch");
+    public static readonly StoredKeyFamily EventDealExpired = DealFamily("EventDeal", "expired");
+    public static readonly StoredKeyFamily EventDealCoolDownExpired = DealFamily("EventDeal", "cooldownExpired");
+    public static readonly StoredKeyFamily DealPart1 = IntFamily("deal1_", "", Cloud, OnOff);
+    public static readonly StoredKeyFamily DealPart2 = IntFamily("deal2_", "", Cloud, OnOff);
+    public static readonly StoredKeyFamily DealPart1LoopCount = IntFamily("deal1_", "loopCount", Cloud, NotNegative);
+    public static readonly StoredKeyFamily DealPart2LoopCount = IntFamily("deal2_", "loopCount", Cloud, NotNegative);
+    public static readonly StoredKeyFamily BuyDealPart1Click = new("BuyDeal", "Part1Click", StoredKind.Int, 0, true, Cloud, OnOff);
+    public static readonly StoredKeyFamily BuyDealPart2Click = new("BuyDeal", "Part2Click", StoredKind.Int, 0, true, Cloud, OnOff);
+    public static readonly StoredKeyFamily BuyDealPart1ClickLevel = IntFamily("BuyDeal", "Part1ClickLevel", Cloud);
+    public static readonly StoredKeyFamily BuyDealPart2ClickLevel = IntFamily("BuyDeal", "Part2ClickLevel", Cloud);
+    public static readonly StoredKeyFamily NACBuyDealPart1Click = new("NACBuyDeal", "Part1Click", StoredKind.Int, 0, true, Cloud, OnOff);
+    public static readonly StoredKeyFamily NACBuyDealPart2Click = new("NACBuyDeal", "Part2Click", StoredKind.Int, 0, true, Cloud, OnOff);
+    public static readonly StoredKeyFamily NACBuyDealPart1ClickLevel = IntFamily("NACBuyDeal", "Part1ClickLevel", Cloud);
+    public static readonly StoredKeyFamily NACBuyDealPart2ClickLevel = IntFamily("NACBuyDeal", "Part2ClickLevel", Cloud);
+
     // The perk levels of the old save format, read once by the migration.
     public static readonly StoredKeyFamily OldPerkLevel = IntFamily("bongBarValue", "", Device);
     public static readonly StoredKey CurrentMission = Int("CurrentMission", 0, Cloud);
@@ -432,6 +461,10 @@ public static class StoredKeys
     private static StoredKeyFamily TextFamily(string prefix, string defaultValue, bool inCloud) => new(prefix, "", StoredKind.Text, defaultValue, false, inCloud);
 
     private static StoredKeyFamily AmountFamily(string prefix, bool inCloud) => new(prefix, "", StoredKind.Text, "0", false, inCloud, NotNegative, isAmount: true);
+
+    private static StoredKeyFamily DealFamily(string prefix, string suffix) => new(prefix, suffix, StoredKind.Int, 0, true, Cloud, NotNegative);
+
+    private static StoredKeyFamily DealTextFamily(string prefix, string suffix) => new(prefix, suffix, StoredKind.Text, "", true, Cloud);
 
     private static StoredKeyFamily FloatFamily(string prefix, bool inCloud, float defaultValue = 0f) => new(prefix, "", StoredKind.Float, defaultValue, false, inCloud);
 
