@@ -60,7 +60,37 @@ stop() {
   game=""
 }
 
+# Quits the game with SIGTERM as stop does, and fails unless it exited 0 (its last second saved).
+stop_checked() {
+  local status=0
+  kill -TERM "$game"
+  wait "$game" || status=$?
+  game=""
+  [ "$status" -eq 0 ] || { echo "$kit_name: the game exited with $status (see $data/stdout.txt)" >&2; exit 1; }
+}
+
 _kit_x() { echo $(($1 * width / 1080)); }
+
+# region X Y W H: a fingerprint of what the window shows in that rect of the reference screen.
+region() {
+  import -window "$window" -crop "$(_kit_x "$3")x$(_kit_x "$4")+$(_kit_x "$1")+$(_kit_x "$2")" +repage ppm:- | md5sum
+}
+
+# hold_until_changed X Y RX RY RW RH NAME: holds the finger at X Y, takes shot NAME after 1.6 s, and
+# lifts it once the game shows something else in the rect RX RY RW RH than before the press (at
+# most 30 s): a hold ends by what the game shows, not after a time a slow frame rate makes too short.
+hold_until_changed() {
+  local before
+  before=$(region "$3" "$4" "$5" "$6")
+  xdotool mousemove --window "$window" "$(_kit_x "$1")" "$(_kit_x "$2")" mousedown 1
+  sleep 1.6
+  shot "$7"
+  for _ in $(seq 1 120); do
+    [ "$(region "$3" "$4" "$5" "$6")" != "$before" ] && break
+    sleep 0.25
+  done
+  xdotool mouseup 1
+}
 
 # tap X Y [SECONDS]: a tap, then a wait.
 tap() {

@@ -23,10 +23,8 @@ tap 866 728 2.5           # the first staff member, free; its reveal may close a
 tap 540 960 2             # the hire's reveal closes
 tap 540 960 1.5           # two pages
 tap 540 960 1.5
-hold 540 1000 4.8 &       # the hold exercise: 40 hold clicks
-sleep 1.6
-shot 3
-wait $!
+# The hold exercise: 40 hold clicks, held until its page (the text at the top) gives way.
+hold_until_changed 540 1000 150 330 780 140 3
 sleep 1.2
 tap 540 960 1             # the tap exercise: 30 taps
 for _ in $(seq 1 30); do tap 540 1000 0.12; done
@@ -62,7 +60,5 @@ shot settings
 tap 540 758 1.5           # its language button
 shot language
 convert "$shots/settings.png" "$shots/language.png" +append -resize 50% "$out/settings.png"
-xdotool windowclose "$window" 2>/dev/null || true
-wait "$game" 2>/dev/null || true
-game=""
+stop_checked
 echo "take-screenshots: wrote $out/tutorial.png, $out/upgrades.png, $out/main-screen.png and $out/settings.png"

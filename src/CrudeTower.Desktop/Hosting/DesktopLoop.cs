@@ -82,6 +82,7 @@ internal sealed class DesktopLoop : IDisposable
             return Abandon(preparing);
         }
         Raylib.SetWindowMinSize(MinWindowWidth, MinWindowHeight);
+        FitToMonitor(options);
         RaylibInput.TakeEscapeKey();
         RaylibInput.HookMouse();
 
@@ -93,6 +94,20 @@ internal sealed class DesktopLoop : IDisposable
         var renderer = new RaylibRenderer(text);
         var audio = RaylibAudioBackend.Open(options.Silent);
         return new DesktopLoop(options, renderer, audio);
+    }
+
+    /// <summary>Shrinks a window opened larger than its monitor to fit it, keeping its shape, and centres it there.</summary>
+    private static void FitToMonitor(DesktopOptions options)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (monitorWidth, monitorHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var (width, height) = WindowFit.Inside(options.WindowWidth, options.WindowHeight, monitorWidth, monitorHeight);
+        if (width == options.WindowWidth && height == options.WindowHeight)
+            return;
+        Log.Info("Window", $"{options.WindowWidth}x{options.WindowHeight} does not fit the {monitorWidth}x{monitorHeight} screen; opened at {width}x{height}");
+        Raylib.SetWindowSize(width, height);
+        var at = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)at.X + (monitorWidth - width) / 2, (int)at.Y + (monitorHeight - height) / 2);
     }
 
     /// <summary>Frees the fonts prepared for a window that did not open.</summary>

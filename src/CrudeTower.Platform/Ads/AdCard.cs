@@ -36,6 +36,9 @@ public sealed class AdCard : Component, IBackKeyListener
     /// <summary>Every press while the card shows is the card's, closing or not.</summary>
     public bool TakesBackKey => IsShowing;
 
+    /// <summary>The label in the card's corner.</summary>
+    public const string CornerLabel = "AD  ·  simulated advert";
+
     public Button CloseButton { get; private set; } = null!;
 
     public Text CountdownText { get; private set; } = null!;
@@ -48,7 +51,7 @@ public sealed class AdCard : Component, IBackKeyListener
         root.AddComponent<RectTransform>().Stretch();
         root.AddComponent<Canvas>().SortOrder = SimulatedAdNetwork.CardLayer;
         var card = root.AddComponent<AdCard>();
-        card.Build(network.Name);
+        card.Build();
         root.SetActive(false);
         return card;
     }
@@ -123,12 +126,13 @@ public sealed class AdCard : Component, IBackKeyListener
 
     private static string Whole(float seconds) => ((int)Math.Ceiling(Math.Max(0f, seconds))).ToString(CultureInfo.InvariantCulture);
 
-    private void Build(string networkName)
+    private void Build()
     {
         var root = GameObject;
         UiBuilder.Panel(root, "Backdrop", new Color(14, 16, 26));
 
-        var tag = UiBuilder.Label(root, "Tag", "AD  ·  " + networkName, 40f, new Color(255, 214, 64), TextAlignment.MiddleLeft);
+        // The game's own simulated advert: it names no real ad network, whichever configured name loaded it.
+        var tag = UiBuilder.Label(root, "Tag", CornerLabel, 40f, new Color(255, 214, 64), TextAlignment.MiddleLeft);
         tag.RectTransform.Place(new Vector2(0f, 1f), new Vector2(60f, -60f), new Vector2(600f, 80f));
 
         var picture = UiBuilder.Image(root, "Advert", AdArt.Advert);

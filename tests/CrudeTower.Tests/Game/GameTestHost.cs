@@ -3,6 +3,7 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Hosting;
+using CrudeTower.Engine.Rendering;
 using CrudeTower.Engine.Time;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Engine.UI;
@@ -49,6 +50,7 @@ public sealed class GameTestHost : IDisposable
     private readonly TestFlowLogSink _logs;
     private readonly ILocalizationSource? _translations;
     private readonly IPreferenceStore? _storeOnDisk;
+    private readonly Func<IRenderer>? _renderer;
 
     // Off where a test counts allocations: the game itself never records placeholder calls.
     private readonly bool _recordPlaceholders;
@@ -56,13 +58,15 @@ public sealed class GameTestHost : IDisposable
     /// <param name="settings">Named settings, as "--set NAME=VALUE" would give them.</param>
     /// <param name="recordPlaceholders">Whether <see cref="Placeholders"/> records the calls that reach placeholders.</param>
     /// <param name="storeOnDisk">A store on disk the game plays on in place of <see cref="Store"/>.</param>
+    /// <param name="renderer">Makes the renderer of each host (the window size, how texts measure); one that draws nothing at 1080 × 1920 by default.</param>
     public GameTestHost(bool testMode = false, IHttpClient? http = null, string? clockUrl = null, InMemoryPreferenceStore? store = null,
         IReadOnlyDictionary<string, string>? settings = null, bool recordPlaceholders = true, IPreferenceStore? storeOnDisk = null,
-        string deviceCulture = "en-US", ILocalizationSource? translations = null)
+        string deviceCulture = "en-US", ILocalizationSource? translations = null, Func<IRenderer>? renderer = null)
     {
         _storeOnDisk = storeOnDisk;
         DeviceCultureName = deviceCulture;
         _translations = translations;
+        _renderer = renderer;
         _testMode = testMode;
         _recordPlaceholders = recordPlaceholders;
         _clockUrl = clockUrl ?? ScriptedClockUrl;
@@ -266,7 +270,7 @@ public sealed class GameTestHost : IDisposable
 
     private HeadlessHost NewHost(ManualDeviceClock clock)
     {
-        var host = new HeadlessHost(clock);
+        var host = new HeadlessHost(clock, _renderer?.Invoke());
         var args = new List<string> { "--set", $"{NetworkClockSettings.UrlSetting}={_clockUrl}", "--silent" };
         if (_testMode)
             args.Add("--test-mode");

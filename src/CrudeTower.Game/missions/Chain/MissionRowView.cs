@@ -10,8 +10,11 @@ public sealed class MissionRowView
 
     public Text Text { get; init; } = null!;
 
-    /// <summary>Holds what remains of the objective: full at the start, empty once done.</summary>
+    /// <summary>Fills as the objective progresses: empty at the start, full once done.</summary>
     public Slider Slider { get; init; } = null!;
+
+    /// <summary>On the bar, a counting objective's progress ("12 / 70"); empty for sums of money and once done.</summary>
+    public Text Count { get; init; } = null!;
 
     public GameObject CheckBg { get; init; } = null!;
 

@@ -132,6 +132,7 @@ public sealed partial class MissionsHandler
         rewardOne = rewardType1.Contains(number);
         ShowRewardTexts(1);
         view.RewardBarObject.SetActive(false);
+        MissionsLayout.PlaceRewardTexts(view, besideBox: true);
         view.RewardTextObject.SetActive(true);
         view.ObjectiveContainer.SetActive(false);
         view.RewardBox.SetActive(true);
@@ -187,6 +188,7 @@ public sealed partial class MissionsHandler
         view.RewardText1.GameObject.SetActive(false);
         view.RewardText2.GameObject.SetActive(false);
         rewardOne = rewardType1.Contains(currentMissionNumber);
+        MissionsLayout.PlaceRewardTexts(view, besideBox: false);
         ShowRewardTexts(1);
     }
 

@@ -150,13 +150,16 @@ public sealed partial class MissionsHandler : Component
         Ui.mainMenuHandler.OnEnterAnimation();
     }
 
+    /// <summary>The count on row <paramref name="row"/>'s bar ("12 / 70"), or none.</summary>
+    public void ShowObjectiveCount(int row, string count) => View.Rows[row - 1].Count.Value = count;
+
     public void UpdateObjective1UI(string objective, float sliderValue, float sliderMax, bool completed) => UpdateObjectiveUI(1, objective, sliderValue, sliderMax, completed);
 
     public void UpdateObjective2UI(string objective, float sliderValue, float sliderMax, bool completed) => UpdateObjectiveUI(2, objective, sliderValue, sliderMax, completed);
 
     public void UpdateObjective3UI(string objective, float sliderValue, float sliderMax, bool completed) => UpdateObjectiveUI(3, objective, sliderValue, sliderMax, completed);
 
-    /// <summary>Shows row <paramref name="row"/>: its text, the bar of what remains (<paramref name="sliderMax"/> − <paramref name="sliderValue"/>), and done or open.</summary>
+    /// <summary>Shows row <paramref name="row"/>: its text, the bar of its progress (<paramref name="sliderValue"/> of <paramref name="sliderMax"/>), and done or open.</summary>
     public void UpdateObjectiveUI(int row, string objective, float sliderValue, float sliderMax, bool completed)
     {
         var view = View.Rows[row - 1];
@@ -168,12 +171,13 @@ public sealed partial class MissionsHandler : Component
         if (completed)
         {
             view.SkipPriceText.Value = "";
-            view.Slider.Value = 0f;
+            view.Slider.Value = sliderMax;
+            view.Count.Value = "";
             CheckForMissionComplete();
         }
         else
         {
-            view.Slider.Value = sliderMax - sliderValue;
+            view.Slider.Value = sliderValue;
             view.SkipPriceText.Value = gameManager?.Translate("Missions/skip") ?? "";
         }
 

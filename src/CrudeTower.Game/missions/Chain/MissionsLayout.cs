@@ -9,8 +9,8 @@ using CrudeTower.Game.UI.Theme;
 namespace CrudeTower.Game.Missions.Chain;
 
 /// <summary>
-/// Builds the missions panel: a window with the mission title, three objective rows (text, bar of
-/// what remains, check mark, skip and locate buttons), the reward bar and texts, the reward box with
+/// Builds the missions panel: a window with the mission title, three objective rows (text, progress
+/// bar with its count, check mark, skip and locate buttons), the reward bar and texts, the reward box with
 /// its open, claim and video buttons, and the coming-soon notice.
 /// </summary>
 internal static class MissionsLayout
@@ -63,11 +63,15 @@ internal static class MissionsLayout
         var text = UiBuilder.Label(row, "Text", "", Fonts.Small, Palette.Ink, TextAlignment.MiddleLeft);
         text.AutoSize = true;
         text.MinFontSize = Fonts.Tiny * 0.8f;
-        text.RectTransform.Place(new Vector2(0f, 1f), new Vector2(24f, -14f), new Vector2(560f, 110f));
+        // Up to the locate button, which stands 540 from the left edge.
+        text.RectTransform.Place(new Vector2(0f, 1f), new Vector2(24f, -14f), new Vector2(500f, 110f));
 
-        var slider = UiBuilder.Slider(row, "Slider", Palette.Green, Palette.Track.WithAlpha(0.25f), 22f);
-        slider.Direction = SliderDirection.RightToLeft;
-        slider.RectTransform.Place(new Vector2(0f, 0f), new Vector2(24f, 24f), new Vector2(560f, 48f));
+        // An empty track, filled green as the objective progresses.
+        var slider = UiBuilder.Slider(row, "Slider", Palette.Track.WithAlpha(0.25f), Palette.Green, 22f);
+        slider.RectTransform.Place(new Vector2(0f, 0f), new Vector2(24f, 24f), new Vector2(500f, 48f));
+        var count = UiBuilder.Label(slider.GameObject, "Count", "", Fonts.Tiny, Palette.Ink);
+        count.AutoSize = true;
+        count.RectTransform.Stretch();
 
         var checkBg = UiBuilder.Panel(row, "CheckBg", Palette.CreamDark, 60f);
         checkBg.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-40f, 0f), new Vector2(120f, 120f));
@@ -93,7 +97,7 @@ internal static class MissionsLayout
 
         return new MissionRowView
         {
-            Root = row, Text = text, Slider = slider, CheckBg = checkBg.GameObject, Check = check.GameObject,
+            Root = row, Text = text, Slider = slider, Count = count, CheckBg = checkBg.GameObject, Check = check.GameObject,
             SkipButton = skip, SkipPriceText = price, Effect = effect.GameObject, LocateButton = locate.GameObject,
         };
     }
@@ -118,6 +122,13 @@ internal static class MissionsLayout
         view.RewardText1 = RewardLine(texts.GameObject, "RewardText1", 110f);
         view.RewardText2 = RewardLine(texts.GameObject, "RewardText2", 20f);
     }
+
+    /// <summary>
+    /// Where the reward texts stand: beside the objectives under the reward bar, or beside the
+    /// reward box over its buttons (the bar and the objectives are hidden then).
+    /// </summary>
+    internal static void PlaceRewardTexts(MissionsView view, bool besideBox) =>
+        view.RewardTextObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, besideBox ? 200f : 100f);
 
     private static Text RewardLine(GameObject parent, string name, float y)
     {

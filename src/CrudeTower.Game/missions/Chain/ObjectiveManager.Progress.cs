@@ -198,7 +198,12 @@ public sealed partial class ObjectiveManager
             return;
         objective = RowText(slot);
         Panel.UpdateObjectiveUI(slot, objective, progress, target, done);
+        // Sums of money fill their bar as a share; everything else is counted out.
+        var counted = !done && Current is { } mission && !mission[slot].IsMoney;
+        Panel.ShowObjectiveCount(slot, counted ? Whole(progress) + " / " + Whole(target) : "");
     }
+
+    private static string Whole(float value) => ((long)value).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private void ShowDone(int slot) => ShowRow(slot, 1f, 1f, true);
 

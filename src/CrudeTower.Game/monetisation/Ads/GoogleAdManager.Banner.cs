@@ -65,7 +65,7 @@ public sealed partial class GoogleAdManager
     {
         if (view != _bannerView)
             return;
-        Log.Info(Category, "GoogleAdManager : banner ad loaded");
+        Log.Info(Category, "Banner loaded");
         Log.Info(Category, view.IsCollapsible ? "Banner is collapsible." : "Banner is not collapsible.");
         BannerLoaded = true;
         bannerAdLoadingInProcess = false;

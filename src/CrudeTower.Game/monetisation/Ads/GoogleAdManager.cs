@@ -125,11 +125,11 @@ public sealed partial class GoogleAdManager : Component
         {
             slot.Ad?.Destroy();
             slot.Ad = null;
-            TestLog("GoogleAdManager GameOpenInterstitial requested");
+            TestLog("Game-open interstitial requested");
         }
         else
         {
-            TestLog($"GoogleAdManager  {slot.RequestName} Requested{slot.Fill}");
+            TestLog($"{slot.RequestName} requested{slot.Fill}");
         }
 
         Network.Load(slot.Format, slot.UnitId, (ad, error) => OnLoaded(slot, ad, error));
@@ -141,7 +141,7 @@ public sealed partial class GoogleAdManager : Component
         var appOpen = slot.Format == AdFormat.AppOpen;
         if (ad == null)
         {
-            TestLog(appOpen ? "GoogleAdManager GameOpenInterstitial failed" : $"GoogleAdManager  {slot.RequestName} Fail{slot.Fill}" + (error is { Length: > 0 } ? ": " + error : ""));
+            TestLog(appOpen ? "Game-open interstitial failed" : $"{slot.RequestName} failed{slot.Fill}" + (error is { Length: > 0 } ? ": " + error : ""));
             return;
         }
 
@@ -149,7 +149,7 @@ public sealed partial class GoogleAdManager : Component
         slot.Ad = ad;
         if (appOpen)
             canShowGameOpenInterstitial = true;
-        TestLog(appOpen ? "GoogleAdManager GameOpenInterstitial loaded" : $"GoogleAdManager  {slot.RequestName} Loaded{slot.Fill}");
+        TestLog(appOpen ? "Game-open interstitial loaded" : $"{slot.RequestName} loaded{slot.Fill}");
     }
 
     private void TestLog(string line)

@@ -15,10 +15,10 @@ public sealed partial class MobileAdHandler
     /// <summary>The live adapter once it has started: the banner, only once loading is done.</summary>
     public void ShowAdMobBannerAfterLoadingComplete()
     {
-        Log.Info(Category, "ShowAdMobBanner log : RequestBanner. type: " + (IPadDevice ? "True" : "False"));
+        Log.Info(Category, "Banner asked for (tablet: " + (IPadDevice ? "yes" : "no") + ")");
         if (IPadDevice || NoAdsFlag || !Online || !TutorialDone || gameManager?.gameUIHandler.loadingHandler.LoadingDone != true)
             return;
-        Log.Info(Category, "ShowAdMobBanner log : RequestBanner. type: ");
+        Log.Info(Category, "Banner requested");
         GoogleAdManager.RequestBanner();
     }
 

@@ -78,7 +78,7 @@ public sealed partial class MobileAdHandler
     {
         if (NoAdsFlag || !AdMobOpenAdActive || !Online)
             return;
-        Log.Info(Category, "GoogleAdManager  ShowGameOpenInterstitial");
+        Log.Info(Category, "Showing the game-open interstitial");
         UpdateCloudNetworkData();
         if (GoogleAdManager.canShowGameOpenInterstitial)
             GoogleAdManager.ShowGameOpenInterstitial();

@@ -68,7 +68,10 @@ internal static class EditLayoutLayout
 
         view.resetButton = GameWidgets.Button(root, "ResetButton", translate("EditLayout/reset"), BevelStyle.Blue, panel.OnClickResetButton, Fonts.Body);
         view.resetButton.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-30f, -50f), new Vector2(220f, 120f));
-        view.notificationObject = GameWidgets.Badge(view.resetButton.GameObject, "Notification").GameObject;
+        var badge = GameWidgets.Badge(view.resetButton.GameObject, "Notification");
+        // On the button's corner, clear of its label.
+        badge.RectTransform.Place(new Vector2(1f, 1f), new Vector2(30f, 30f), new Vector2(60f, 60f));
+        view.notificationObject = badge.GameObject;
         view.notificationObject.SetActive(false);
     }
 

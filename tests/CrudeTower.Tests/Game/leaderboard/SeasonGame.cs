@@ -4,6 +4,7 @@ using CrudeTower.Game.Leaderboard.Season;
 using CrudeTower.Platform.Preferences;
 using CrudeTower.Tests.Game.Leaderboard.Season;
 using CrudeTower.Tests.Game.Monetisation.Ads;
+using CrudeTower.Tests.Game.Tutorial.Features;
 
 namespace CrudeTower.Tests.Game.Leaderboard;
 
@@ -32,11 +33,13 @@ internal static class SeasonGame
         store.SetInt("LevelAfterCustomize", level);
         store.SetInt("CustomizeLevel", level);
         store.SetInt("PlayerProfileTutorialCompleted", 1);
+        // Past the layout tutorials, which would hold the main screen from level 3.
+        FeatureTutorialPlayer.SkipLayoutTutorials(store);
         store.SetInt("GlobalLeaderboardTutorialCompleted", leaderboardTutorialDone ? 1 : 0);
         store.SetInt("NoAdPurchased", 1);
-        // Past the layout tutorials, which would hold the main screen from level 3.
-        store.SetInt("EditTutorialDone", 1);
-        store.SetInt("EditResetTutorialDone", 1);
+        // The other feature tutorials of these levels are done; they would take the main screen first.
+        foreach (var done in new[] { "EditTutorialDone", "EditResetTutorialDone", "CustomizeTutorialCompleted", "CustomizeLocateTutorialCompleted", "PrestigeTutorialCompleted", "PrestigeStoreCompleted", "BlackMarketTutorialCompleted" })
+            store.SetInt(done, 1);
         store.SetString("tatalreput", "100");
         store.SetString("territorytotal", "0");
         save?.Invoke(store);

@@ -40,6 +40,10 @@ public class SimulatedAdNetworkTests
         ad.Show(() => rewards++);
         var card = network.ShownCard!;
         Assert.Equal(0f, host.Clock.TimeScale);
+        // The card is the game's simulated advert, not a real network's.
+        var tag = card.GameObject.GetComponentsInChildren<CrudeTower.Engine.UI.Widgets.Text>().Single(t => t.Name == "Tag").Value;
+        Assert.Equal("AD  ·  simulated advert", tag);
+        Assert.DoesNotContain(network.Name, tag, StringComparison.OrdinalIgnoreCase);
         Assert.False(ad.CanShowAd());
 
         host.Run(closeAfter - 0.2, 0.1f);

@@ -1,13 +1,6 @@
+using System.Reflection;
 using CrudeTower.Desktop.Startup;
 using CrudeTower.Game.Core.NetworkClock;
-using CrudeTower.Game.Leaderboard.Season;
-using CrudeTower.Game.UI.Services.RemoteConfig;
-using CrudeTower.Game.UI.Services;
-using CrudeTower.Game.UI.Language.Bundle;
-using CrudeTower.Game.UI.Settings;
-using CrudeTower.Platform.Ads;
-using CrudeTower.Platform.CrashReporting;
-using CrudeTower.Platform.Network;
 using CrudeTower.Platform.Settings;
 
 namespace CrudeTower.Tests.Platform.Settings;
@@ -33,17 +26,19 @@ public sealed class OptionTableTests
     [Fact]
     public void Every_setting_the_code_reads_is_in_the_table()
     {
-        string[] read =
-        [
-            NetworkClockSettings.UrlSetting, GameStart.StartSceneSetting, OutsideLinks.StorePageSetting, OutsideLinks.FeedbackFormSetting,
-            RemoteConfigSettings.UrlSetting, RemoteConfigSettings.TestUrlSetting, SeasonSettings.UrlSetting, SeasonSettings.TestUrlSetting, Reachability.ForceOfflineSetting,
-            AdNetworkSettings.RegionRequiresConsentSetting, AdNetworkSettings.FillRateSetting, AdNetworkSettings.LoadSecondsSetting,
-            SettingsLinks.SocialPageSetting, SettingsLinks.PrivacyPolicySetting, LanguageBundleSettings.UrlSetting, LanguageBundleSettings.TestUrlSetting,
-            SentryCrashReporter.DsnSetting,
-        ];
+        // A named setting is a constant whose name ends in "Setting", in the platform, the game or the desktop program.
+        var read = new[] { typeof(OptionTable).Assembly, typeof(GameStart).Assembly, typeof(NetworkClockSettings).Assembly }
+            .SelectMany(a => a.GetTypes())
+            .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
+            .Where(f => f.IsLiteral && f.FieldType == typeof(string) && f.Name.EndsWith("Setting", StringComparison.Ordinal))
+            .Select(f => (string)f.GetRawConstantValue()!)
+            .Distinct()
+            .ToList();
 
-        Assert.All(read, name => Assert.True(OptionTable.IsKnown(name), name));
-        Assert.Equal(read.Length, OptionTable.NamedSettings.Count);
+        Assert.Contains(NetworkClockSettings.UrlSetting, read);
+        Assert.Contains(GameStart.StartSceneSetting, read);
+        Assert.All(read, name => Assert.True(OptionTable.IsKnown(name), $"'{name}' is read but not in the option table"));
+        Assert.Equal(read.Count, OptionTable.NamedSettings.Count);
     }
 
     private static string Members(string members) =>

@@ -1,3 +1,4 @@
+using CrudeTower.Engine.Rendering;
 using CrudeTower.Game.Missions.Chain;
 using CrudeTower.Game.Missions;
 using CrudeTower.Game.Monetisation.Ads;
@@ -13,9 +14,9 @@ namespace CrudeTower.Tests.Game.Missions.Chain;
 /// </summary>
 internal static class MissionGame
 {
-    public static GameTestHost Start(int mission, Action<GameTestHost>? setup = null, bool testMode = false)
+    public static GameTestHost Start(int mission, Action<GameTestHost>? setup = null, bool testMode = false, Func<IRenderer>? renderer = null)
     {
-        var game = new GameTestHost(testMode);
+        var game = new GameTestHost(testMode, renderer: renderer);
         game.Store.SetInt("didtutorialfinish", 1);
         game.Store.SetInt("gamelevel", 2);
         game.Store.SetInt("ThreeTabCustomizeAnimation", 2);

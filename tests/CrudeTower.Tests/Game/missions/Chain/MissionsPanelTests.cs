@@ -1,5 +1,6 @@
 using CrudeTower.Game.Missions.Chain.Table;
 using CrudeTower.Game.Missions;
+using CrudeTower.Game.UI.Theme;
 using CrudeTower.Tests.Game.Monetisation.Ads;
 using CrudeTower.Tests.Game.Monetisation;
 
@@ -44,6 +45,22 @@ public class MissionsPanelTests
         var first = fresh.Panel().View;
         Assert.Equal("20% cash boost", first.RewardText.Value);
         Assert.Equal((true, false, false), (first.RewardText.GameObject.ActiveInHierarchy, first.RewardText1.GameObject.ActiveInHierarchy, first.RewardText2.GameObject.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void A_bar_fills_with_progress_and_counting_rows_show_their_count_but_sums_of_money_none()
+    {
+        // Mission 2: a staff level (done), the vault's rate (a sum of money) and 70 taps.
+        using var game = MissionGame.Start(2, g => g.Store.SetInt("Mission2Objective1", 1));
+        var rows = game.Panel().View.Rows;
+
+        Assert.Equal((rows[0].Slider.MaxValue, ""), (rows[0].Slider.Value, rows[0].Count.Value));
+        // The fresh vault's 60 an hour is 3 % of the 2000 asked for.
+        Assert.Equal((3f, 100f, ""), (rows[1].Slider.Value, rows[1].Slider.MaxValue, rows[1].Count.Value));
+        Assert.Equal((0f, 70f, "0 / 70"), (rows[2].Slider.Value, rows[2].Slider.MaxValue, rows[2].Count.Value));
+        // The fill is the green; what is not done yet is the pale track.
+        Assert.Equal(Palette.Green, rows[2].Slider.FillImage!.Color);
+        Assert.NotEqual(Palette.Green, rows[2].Slider.GetComponent<CrudeTower.Engine.UI.Widgets.Image>()!.Color);
     }
 
     [Fact]

@@ -70,15 +70,17 @@ public class EditLayoutTutorialTests
     }
 
     [Theory]
-    [InlineData(2, false)]
-    [InlineData(3, true)]
-    public void The_tutorial_starts_on_the_main_screen_at_its_level_and_not_one_before(int level, bool starts)
+    [InlineData(2, true, false)]
+    [InlineData(3, true, true)]
+    [InlineData(3, false, false)] // the first-time tutorial's pages are up: this one waits for its end
+    public void The_tutorial_starts_on_the_main_screen_at_its_level_and_not_one_before(int level, bool firstTimeDone, bool starts)
     {
-        using var game = AtGate(level);
+        using var game = EditorGame.Start(level: level, tutorialDone: false, save: s => s.SetInt("didtutorialfinish", firstTimeDone ? 1 : 0));
+        game.MainMenu.OnEnterAnimation();
         var tutorial = game.Game.tutorialHandler;
         Assert.Equal(starts, tutorial.EditLayoutTutorialInProgress);
         Assert.Equal(starts, tutorial.EditLayoutView.Layout[0].GameObject.ActiveSelf);
-        Assert.Equal(starts ? 1 : 0, game.Game.gameUIHandler.ActivePanelCount);
+        Assert.Equal(starts, game.Game.gameUIHandler.ActivePanelCount == 1);
     }
 
     [Theory]

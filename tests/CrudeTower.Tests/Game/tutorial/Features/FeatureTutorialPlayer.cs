@@ -26,7 +26,7 @@ internal static class FeatureTutorialPlayer
 
     /// <summary>Every tutorial page that is shown now, of every tutorial.</summary>
     public static IEnumerable<TutorialPage> ShownPages(TutorialHandler tutorial) =>
-        tutorial.View.Pages.Concat(tutorial.BlackMarketView.Pages).Where(p => p.GameObject.ActiveSelf);
+        tutorial.View.Pages.Concat(tutorial.BlackMarketView.Pages).Concat(tutorial.FeaturePages.Select(p => p.Page)).Where(p => p.GameObject.ActiveInHierarchy);
 
     /// <summary>Plays the shown step once.</summary>
     public static void PlayStep(GameTestHost game)
@@ -48,6 +48,14 @@ internal static class FeatureTutorialPlayer
         else if (tutorial.BlackMarketPointerScreenPoint is { } market)
         {
             game.Host.Tap(market);
+        }
+        else if (tutorial.FeaturePages.SingleOrDefault(p => p.GameObject.ActiveInHierarchy) is { } page)
+        {
+            // The profile and leaderboard pages: where their hand points, else on the speech box.
+            if (page.Hand.GameObject.ActiveSelf)
+                game.Host.Tap(game.Host.Screen.ReferenceToScreen(page.Hand.AnchoredPosition));
+            else
+                game.Click(page.Page.SpeechBox.GameObject);
         }
         else if (tutorial.PointerScreenPoint is { } point && tutorial.EditLayoutTutorialNumber == 5)
         {

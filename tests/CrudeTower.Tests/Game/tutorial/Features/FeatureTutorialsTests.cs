@@ -1,4 +1,5 @@
 using CrudeTower.Game.Tutorial;
+using CrudeTower.Tests.Game.Leaderboard;
 using CrudeTower.Tests.Game.Missions.Events;
 using CrudeTower.Tests.Game.Monetisation.LayoutEditor;
 using static CrudeTower.Tests.Game.Tutorial.Features.FeatureTutorialPlayer;
@@ -25,6 +26,10 @@ public class FeatureTutorialsTests
         ["decor locate"] = new(() => EditorGame.Start(level: 3, decor: 2, save: s => s.SetInt("CustomizeLocateTutorialCompleted", 0)), g => g.Click("Decor"),
             t => t.CustomizeLocateTutorialCompleted, "CustomizeLocateTutorialCompleted"),
         ["black market"] = new(BlackMarketOwed, _ => { }, t => t.BlackMarketTutorialCompleted, "BlackMarketTutorialCompleted"),
+        ["player profile"] = new(() => SeasonGame.Start(level: 5, leaderboardTutorialDone: false, save: s => s.SetInt("PlayerProfileTutorialCompleted", 0)),
+            g => g.MainMenu.OnEnterAnimation(), t => t.PlayerProfileTutorialCompleted, "PlayerProfileTutorialCompleted"),
+        ["leaderboard"] = new(() => SeasonGame.Start(level: 6, leaderboardTutorialDone: false), g => g.MainMenu.OnEnterAnimation(),
+            t => t.GlobalLeaderboardTutorialCompleted, "GlobalLeaderboardTutorialCompleted"),
     };
 
     public static TheoryData<string> Tutorials => new(Rows.Keys);
@@ -69,6 +74,8 @@ public class FeatureTutorialsTests
             LeaveEditor(game);
         if (ui.customizePanelHandler.IsOpen)
             game.Click(ui.customizePanelHandler.closeButton);
+        if (ui.playerProfile.panelActive || ui.leaderboardHandler.IsOpen)
+            game.Click("Close");
         game.Frames(2);
     }
 }

@@ -21,7 +21,7 @@ public class LoadingHandlerTests
     private static readonly string[] EndChain =
     {
         "on enter animation ",
-        "GoogleAdManager  ShowGameOpenInterstitial",
+        "Showing the game-open interstitial",
     };
 
     [Fact]

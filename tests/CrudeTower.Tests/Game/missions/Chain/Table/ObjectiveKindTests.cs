@@ -83,7 +83,8 @@ public class ObjectiveKindTests
     {
         using var game = MissionGame.Start(1, g => g.SaveTerritoryLevels(9));
         Assert.False(game.Done(1, 3));
-        Assert.Equal(4f, game.Panel().View.Rows[2].Slider.Value);
+        var row = game.Panel().View.Rows[2];
+        Assert.Equal((0f, 4f, "0 / 4"), (row.Slider.Value, row.Slider.MaxValue, row.Count.Value));
     }
 
     private static void None(GameTestHost game, bool at)
