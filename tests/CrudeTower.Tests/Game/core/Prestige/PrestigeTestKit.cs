@@ -14,7 +14,7 @@ internal static class PrestigeTestKit
     public static readonly string[] OtherTutorials =
     {
         "CustomizeTutorialCompleted", "CustomizeLocateTutorialCompleted", "EditTutorialDone", "EditResetTutorialDone",
-        "GlobalLeaderboardTutorialCompleted", "PlayerProfileTutorialCompleted",
+        "GlobalLeaderboardTutorialCompleted", "PlayerProfileTutorialCompleted", "PrestigeStoreCompleted",
     };
 
     public static GameTestHost RichGame(ScriptedPurchases? scripted = null, Action<GameTestHost>? setup = null, bool tutorialDone = true) =>
