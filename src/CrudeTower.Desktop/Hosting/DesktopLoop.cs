@@ -82,6 +82,9 @@ internal sealed class DesktopLoop : IDisposable
             return Abandon(preparing);
         }
         Raylib.SetWindowMinSize(MinWindowWidth, MinWindowHeight);
+        var icon = WindowIcon.Paint();
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
         FitToMonitor(options);
         RaylibInput.TakeEscapeKey();
         RaylibInput.HookMouse();
