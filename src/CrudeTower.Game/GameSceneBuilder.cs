@@ -48,6 +48,8 @@ internal static class GameSceneBuilder
         manager.testMode = manager.Settings.TestMode;
 
         manager.CreateServices(new SceneBuild(scene, tables, upgrades, world, gates));
+        // Kept across loads; the copy a reload builds gives way to the running one.
+        scene.CreateObject(Monetisation.Deals.SpecialDeals.ObjectName).AddComponent<Monetisation.Deals.SpecialDeals>();
         manager.somkeObject = Effect(scene, "SmokeObject");
         manager.buildObject = Effect(scene, "BuildObject");
         WorldSceneBuilder.Build(scene, manager);

@@ -22,7 +22,7 @@ public sealed partial class TutorialHandler
     /// <summary>The widget the hand points at now; null when it points at the building or nothing.</summary>
     public GameObject? PointedAt { get; private set; }
 
-    /// <summary>The window point the hand points at, or null while it is hidden.</summary>
+    /// <summary>The window point the step points at (in the exercises the hint on the building shows it), or null while nothing is pointed at.</summary>
     public Vector2? PointerScreenPoint { get; private set; }
 
     /// <summary>The pages the player taps through and the overlay buttons advance the tutorial.</summary>
@@ -58,6 +58,8 @@ public sealed partial class TutorialHandler
             }
 
             page.SetHole(target);
+            // The hire reveal opens over the step that hired: its box would show through, left behind.
+            page.SpeechBox.GameObject.SetActive(!gameManager.gameUIHandler.UnlockAnimationHandler.IsOpen);
         }
         else if (page != null && FeatureAim(page) is { } aim)
         {
@@ -75,8 +77,9 @@ public sealed partial class TutorialHandler
             PointedAt = null;
         }
 
+        // In the exercises the hint on the building is the hand; a second would point at the same spot.
         var hand = View.Hand;
-        hand.GameObject.SetActive(target != null);
+        hand.GameObject.SetActive(target != null && !(page != null && !TutorialCompleted && TutorialActiveNumber is 6 or 8));
         if (target is { } t)
         {
             var at = handAt ?? t.Center;

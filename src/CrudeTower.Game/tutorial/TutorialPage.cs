@@ -18,6 +18,9 @@ public sealed class TutorialPage : Component
     /// <summary>Room between the speech box and the hole, in reference units.</summary>
     private const float SpeechGap = 150f;
 
+    /// <summary>Reference units at the bottom of the speech box kept for the countdown text.</summary>
+    private const float CountdownBand = 80f;
+
     private readonly Image[] _dim = new Image[4];
 
     /// <summary>The localisation key of the speech text.</summary>
@@ -48,15 +51,17 @@ public sealed class TutorialPage : Component
         }
 
         var box = GameWidgets.Card(node.GameObject, "SpeechBox", BevelStyle.Cream, lip: 8f, cornerRadius: 36f);
-        box.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(940f, 300f));
+        box.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(940f, 340f));
         page.SpeechBox = box.RectTransform;
         page.Speech = UiBuilder.Label(box.GameObject, "Speech", translate(textKey), Fonts.Body, Palette.Ink);
         page.Speech.RectTransform.Stretch(36f);
+        page.Speech.RectTransform.OffsetMin = new Vector2(36f, CountdownBand);
         page.Speech.AutoSize = true;
         page.Speech.MinFontSize = Fonts.Tiny;
 
         page.CountdownText = UiBuilder.Label(box.GameObject, "Countdown", "", Fonts.Small, Palette.OrangeDark);
-        page.CountdownText.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, -70f), new Vector2(900f, 60f));
+        // Inside the box, under the speech: below it, it would fall on the texts of the panel the page explains.
+        page.CountdownText.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(900f, 56f));
         page.CountdownText.OutlineColor = Palette.Cream;
         page.CountdownText.OutlineWidth = 4f;
         page.CountdownText.GameObject.SetActive(false);

@@ -40,12 +40,14 @@ public static class StoredKeys
     private static readonly StoredRange WatchAdTiers = new(1, 3);
     private static readonly StoredRange WatchAdNumbers = new(1, 4);
     private static readonly StoredRange OnOff = new(0, 1);
+    private static readonly StoredRange PrestigeLevels = new(1, int.MaxValue);
+    private static readonly StoredRange PerkLevels = new(0, 4);
     private static readonly StoredRange Rivals = new(0, 99);
 
     // The core of the save.
     public static readonly StoredKey CompanyName = Text("playername", "ZEMBRIK", Cloud);
     public static readonly StoredKey LaunchCounter = Int("KavrostelLaunchCounter", 0, Cloud);
-    public static readonly StoredKey GoldKey = Int("totalbongs", 0, Cloud);
+    public static readonly StoredKey GoldKey = Int("totalbongs", 0, Cloud, range: NotNegative);
     public static readonly StoredKey Currency = Amount("gamescore", Cloud);
     public static readonly StoredKey ExpenseCurrency = Amount("KavrostelExpenseCurrency", Cloud);
     public static readonly StoredKey LevelCurrency = Amount("KavrostelLevelCurrency", Cloud);
@@ -64,7 +66,7 @@ public static class StoredKeys
     public static readonly StoredKey Level = Int("gamelevel", 1, Cloud, range: Levels);
     public static readonly StoredKey LevelAfterCustomize = Int("LevelAfterCustomize", 0, Cloud, range: LevelsOrNone);
     public static readonly StoredKey CustomizeLevel = Int("CustomizeLevel", 1, Cloud, range: Levels);
-    public static readonly StoredKey WildCard = Int("wildcards", 0, Cloud);
+    public static readonly StoredKey WildCard = Int("wildcards", 0, Cloud, range: NotNegative);
     public static readonly StoredKey BlackmarketButtonIndex1 = Int("KavrostelBlackmarketButtonIndex1", -1, Cloud);
     public static readonly StoredKey BlackmarketButtonIndex2 = Int("KavrostelBlackmarketButtonIndex2", -1, Cloud);
     public static readonly StoredKey ThreeTabExpansionAnimation = Int("ThreeTabExpansionAnimation", -1, Cloud);
@@ -273,7 +275,48 @@ public static class StoredKeys
 
     // Staff, prestige, missions, raids and their hold-off times.
     public static readonly StoredKey FounderUpgraded = Flag("FounderUpgraded", Cloud);
-    public static readonly StoredKey PrestigeLevel = Int("prestigelevel", 1, Cloud);
+    public static readonly StoredKey PrestigeLevel = Int("prestigelevel", 1, Cloud, range: PrestigeLevels);
+    public static readonly StoredKey ResetSaveData = Text("ResetSaveData", "", Cloud);
+    public static readonly StoredKey ResetTutorialNotificationDone = Flag("ResetTutorialNotificationDone", Cloud);
+    public static readonly StoredKey PrestigeStoreItem0Level = Int("PrestigeStoreItem0Level", 0, Cloud, range: PerkLevels);
+    public static readonly StoredKey PrestigeStoreItem1Level = Int("PrestigeStoreItem1Level", 0, Cloud, range: PerkLevels);
+    public static readonly StoredKey PrestigeStoreItem2Level = Int("PrestigeStoreItem2Level", 0, Cloud, range: PerkLevels);
+    public static readonly StoredKey PrestigeStoreItem3Level = Int("PrestigeStoreItem3Level", 0, Cloud, range: PerkLevels);
+    public static readonly StoredKey PrestigeStoreItem4Level = Int("PrestigeStoreItem4Level", 0, Cloud, range: PerkLevels);
+    public static readonly StoredKey PrestigeStoreItem5Level = Int("PrestigeStoreItem5Level", 0, Cloud, range: PerkLevels);
+    public static readonly StoredKey PrestigeStoreItem6Level = Int("PrestigeStoreItem6Level", 0, Cloud, range: PerkLevels);
+
+    // Special deals: the scheduler's counters, and per deal (named "SpecialDeal" or "EventDeal" and its number from 1) its clock; every write of a deal's state flushes.
+    public static readonly StoredKey GameLaunchCountDeals = Int("gameLaunchCountDeals", 0, Device, flushes: true, range: NotNegative);
+    public static readonly StoredKey SpecialDealsRepeatCounter = Int("SpecialDealsRepeatCounter", 0, Cloud, range: NotNegative);
+    public static readonly StoredKey ShouldStartDeal = Flag("ShouldStartDeal", Cloud);
+    public static readonly StoredKey SpecialDealsReset = Flag("SpecialDealsReset", Cloud);
+    public static readonly StoredKey SpecialDealsCompleted = Flag("SpecialDealsCompleted", Cloud);
+    public static readonly StoredKey ActiveNAC = Flag("ActiveNAC", Cloud);
+    public static readonly StoredKey ActiveNACNumber = Int("ActiveNACNumber", -1, Cloud);
+    public static readonly StoredKeyFamily DealStartTime = DealTextFamily("SpecialDeal", "startTime");
+    public static readonly StoredKeyFamily DealLaunch = DealFamily("SpecialDeal", "launch");
+    public static readonly StoredKeyFamily DealExpired = DealFamily("SpecialDeal", "expired");
+    public static readonly StoredKeyFamily DealCoolDownExpired = DealFamily("SpecialDeal", "cooldownExpired");
+    public static readonly StoredKeyFamily EventDealStartTime = DealTextFamily("EventDeal", "startTime");
+    public static readonly StoredKeyFamily EventDealLaunch = DealFamily("EventDeal", "launch");
+    public static readonly StoredKeyFamily EventDealExpired = DealFamily("EventDeal", "expired");
+    public static readonly StoredKeyFamily EventDealCoolDownExpired = DealFamily("EventDeal", "cooldownExpired");
+    public static readonly StoredKeyFamily DealPart1 = IntFamily("deal1_", "", Cloud, OnOff);
+    public static readonly StoredKeyFamily DealPart2 = IntFamily("deal2_", "", Cloud, OnOff);
+    public static readonly StoredKeyFamily DealPart1LoopCount = IntFamily("deal1_", "loopCount", Cloud, NotNegative);
+    public static readonly StoredKeyFamily DealPart2LoopCount = IntFamily("deal2_", "loopCount", Cloud, NotNegative);
+    public static readonly StoredKeyFamily BuyDealPart1Click = new("BuyDeal", "Part1Click", StoredKind.Int, 0, true, Cloud, OnOff);
+    public static readonly StoredKeyFamily BuyDealPart2Click = new("BuyDeal", "Part2Click", StoredKind.Int, 0, true, Cloud, OnOff);
+    public static readonly StoredKeyFamily BuyDealPart1ClickLevel = IntFamily("BuyDeal", "Part1ClickLevel", Cloud);
+    public static readonly StoredKeyFamily BuyDealPart2ClickLevel = IntFamily("BuyDeal", "Part2ClickLevel", Cloud);
+    public static readonly StoredKeyFamily NACBuyDealPart1Click = new("NACBuyDeal", "Part1Click", StoredKind.Int, 0, true, Cloud, OnOff);
+    public static readonly StoredKeyFamily NACBuyDealPart2Click = new("NACBuyDeal", "Part2Click", StoredKind.Int, 0, true, Cloud, OnOff);
+    public static readonly StoredKeyFamily NACBuyDealPart1ClickLevel = IntFamily("NACBuyDeal", "Part1ClickLevel", Cloud);
+    public static readonly StoredKeyFamily NACBuyDealPart2ClickLevel = IntFamily("NACBuyDeal", "Part2ClickLevel", Cloud);
+
+    // The perk levels of the old save format, read once by the migration.
+    public static readonly StoredKeyFamily OldPerkLevel = IntFamily("bongBarValue", "", Device);
     public static readonly StoredKey CurrentMission = Int("CurrentMission", 0, Cloud);
     public static readonly StoredKeyFamily MissionObjective1 = IntFamily("Mission", "Objective1", Cloud);
     public static readonly StoredKeyFamily MissionObjective2 = IntFamily("Mission", "Objective2", Cloud);
@@ -418,6 +461,10 @@ public static class StoredKeys
     private static StoredKeyFamily TextFamily(string prefix, string defaultValue, bool inCloud) => new(prefix, "", StoredKind.Text, defaultValue, false, inCloud);
 
     private static StoredKeyFamily AmountFamily(string prefix, bool inCloud) => new(prefix, "", StoredKind.Text, "0", false, inCloud, NotNegative, isAmount: true);
+
+    private static StoredKeyFamily DealFamily(string prefix, string suffix) => new(prefix, suffix, StoredKind.Int, 0, true, Cloud, NotNegative);
+
+    private static StoredKeyFamily DealTextFamily(string prefix, string suffix) => new(prefix, suffix, StoredKind.Text, "", true, Cloud);
 
     private static StoredKeyFamily FloatFamily(string prefix, bool inCloud, float defaultValue = 0f) => new(prefix, "", StoredKind.Float, defaultValue, false, inCloud);
 

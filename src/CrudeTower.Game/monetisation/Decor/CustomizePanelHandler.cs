@@ -100,6 +100,7 @@ public sealed class CustomizePanelHandler : Component
         }
 
         UpdateTranslation();
+        manager.gameUIHandler.mainMenuHandler.LiftWithBanner(GameObject.GetComponent<RectTransform>()!);
         notificationObject.SetActive(SavedLevel > 1 && !NotificationDone && manager.gameUIHandler.resetHandler.PrestigeLevel <= 1);
     }
 
@@ -260,7 +261,8 @@ public sealed class CustomizePanelHandler : Component
         var root = GameObject;
         (root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>()).Stretch();
         (root.GetComponent<Canvas>() ?? root.AddComponent<Canvas>()).SortOrder = PanelLayers.Panel;
-        var window = GameWidgets.Window(root, translate("Customize/title"), new Vector2(1000f, 1640f), OnClickCloseButton);
+        var window = GameWidgets.Window(root, translate("Customize/title"), new Vector2(1000f, 1640f), OnClickCloseButton, new Vector2(0f, -70f));
+        GameWidgets.PinToFrameEdges(window.Card.RectTransform);
         closeButton = window.Close!.GameObject;
         var list = UiBuilder.ScrollList(window.Body.GameObject, "List", CustomizeItemTemplate.RowSpacing);
         list.GameObject.GetComponentInChildren<Engine.UI.Layout.VerticalLayout>(includeInactive: true)!.PaddingBottom = 24f;

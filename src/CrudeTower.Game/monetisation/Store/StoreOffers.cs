@@ -39,7 +39,22 @@ public static class StoreOffers
         ["instantCashOperations"] = ("Store/offer/instantCash", LowestPrice),
         ["Buy5WildCard"] = ("Store/offer/wildCards5", LowestPrice),
         ["Buy20WildCard"] = ("Store/offer/wildCards20", "$2.99"),
+        ["prestigeRestart"] = ("Store/offer/prestigeRestart", "$4.99"),
     };
+
+    static StoreOffers()
+    {
+        // Each part of each special deal is an offer of its own.
+        for (var deal = 1; deal <= 10; deal++)
+        {
+            Listed[DealPart(deal, 1)] = ("Store/offer/dealPart", "$4.99");
+            Listed[DealPart(deal, 2)] = ("Store/offer/dealPart", "$9.99");
+        }
+    }
+
+    /// <summary>The offer of part <paramref name="part"/> of special deal <paramref name="deal"/> (numbers from 1).</summary>
+    public static string DealPart(int deal, int part) =>
+        "deal" + deal.ToString(System.Globalization.CultureInfo.InvariantCulture) + "Part" + part.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The price the purchase card shows for <paramref name="offer"/>.</summary>
     public static string PriceOf(string offer) => Listed.TryGetValue(offer, out var listed) ? listed.Price : LowestPrice;

@@ -236,6 +236,16 @@ public sealed partial class MainMenuHandler
     public void ToggleMissionButton(bool em) => View.Missions.Root.SetActive(em);
 
     /// <summary>
+    /// A panel's full-screen frame that stands above the banner: its bottom edge rises with the
+    /// bottom panel, its top stays, so a window pinned to its edges shrinks and the top bar stays in view.
+    /// </summary>
+    public void LiftWithBanner(Engine.UI.RectTransform frame)
+    {
+        if (!bannerFrames.Contains(frame))
+            bannerFrames.Add(frame);
+    }
+
+    /// <summary>
     /// The banner is shown (true) or hidden: the bottom panel and the buttons standing on it rise
     /// by the banner's height, at most 180 reference units, unless a no-ads flag is set; the
     /// registered panel frames keep their bottom edge at the same height. The ad network reports

@@ -14,6 +14,12 @@ public sealed partial class MainScreenView
     private const float SideButton = 132f;
     private const float SideStep = 196f;
 
+    /// <summary>How far a stacked button's label may reach past the button on either side (the button stands 24 from the edge).</summary>
+    private const float EdgeLabelMargin = 18f;
+
+    /// <summary>The lowest stacked button's bottom edge, high enough that a two-line label clears the bottom bar.</summary>
+    private const float StackBottom = 290f;
+
     public HubButton Settings { get; private set; } = null!;
     public HubButton Leaderboard { get; private set; } = null!;
     public HubButton PlayerProfile { get; private set; } = null!;
@@ -121,6 +127,7 @@ public sealed partial class MainScreenView
         var anchor = new Vector2(right ? 1f : 0f, 1f);
         var x = right ? -24f : 24f;
         button.RectTransform.Place(anchor, new Vector2(x, -330f - row * SideStep), new Vector2(SideButton, SideButton));
+        KeepLabelOnScreen(button);
         return button;
     }
 
@@ -130,8 +137,21 @@ public sealed partial class MainScreenView
         var button = Round(parent, name, icon, labelKey, style, SideButton, onClick);
         var anchor = new Vector2(right ? 1f : 0f, 0f);
         var x = right ? -24f : 24f;
-        button.RectTransform.Place(anchor, new Vector2(x, 270f + row * SideStep), new Vector2(SideButton, SideButton));
+        button.RectTransform.Place(anchor, new Vector2(x, StackBottom + row * SideStep), new Vector2(SideButton, SideButton));
+        KeepLabelOnScreen(button);
         return button;
+    }
+
+    /// <summary>
+    /// A button 24 units from the screen's edge has a label no wider than the button and its
+    /// margins, so it ends inside the screen; a longer label ("Black Market") wraps onto a second line.
+    /// </summary>
+    private static void KeepLabelOnScreen(HubButton button)
+    {
+        var label = button.Label;
+        label.Wrap = true;
+        label.Alignment = TextAlignment.UpperCenter;
+        label.RectTransform.SizeDelta = new Vector2(SideButton + 2f * EdgeLabelMargin, 2f * 42f);
     }
 
     /// <summary>

@@ -75,6 +75,22 @@ public static class GameWidgets
         return new PanelWindow(card, titleText, body, close);
     }
 
+    /// <summary>
+    /// Pins a window placed in a full-height frame to the frame's top and bottom edges where it
+    /// stands now, so a frame whose bottom edge the banner raises shortens the window from below
+    /// and its top (clear of the top bar) stays.
+    /// </summary>
+    public static void PinToFrameEdges(RectTransform window)
+    {
+        var height = ScreenLayout.ReferenceHeight;
+        var bottom = window.AnchorMin.Y * height + window.AnchoredPosition.Y - window.Pivot.Y * window.SizeDelta.Y;
+        var top = bottom + window.SizeDelta.Y;
+        window.AnchorMin = window.AnchorMin with { Y = 0f };
+        window.AnchorMax = window.AnchorMax with { Y = 1f };
+        window.OffsetMin = window.OffsetMin with { Y = bottom };
+        window.OffsetMax = window.OffsetMax with { Y = top - height };
+    }
+
     /// <summary>A small red circle with a number or "!" (affordability and news badges).</summary>
     public static Image Badge(GameObject parent, string name = "Badge", string text = "!")
     {

@@ -83,11 +83,7 @@ public sealed class ThreeTabHandler : Component
         territoriesHireHandler.OnInitialise(manager);
         AttachHubBadge();
         OnClickTab1(-1);
-        // The panel stands above the banner: its full-screen frame rises with the main screen's bottom panel.
-        var frames = manager.gameUIHandler.mainMenuHandler.bannerFrames;
-        var frame = canvasGroup.GetComponent<RectTransform>()!;
-        if (!frames.Contains(frame))
-            frames.Add(frame);
+        manager.gameUIHandler.mainMenuHandler.LiftWithBanner(canvasGroup.GetComponent<RectTransform>()!);
     }
 
     /// <summary>

@@ -30,6 +30,7 @@ internal static class ThreeTabLayout
         var fader = UiBuilder.Node(root, "Content");
         panel.canvasGroup = fader.GameObject.AddComponent<CanvasGroup>();
         var window = GameWidgets.Window(fader.GameObject, translate("ThreeTab/title"), WindowSize, panel.OnClickCloseButton, new Vector2(0f, -40f));
+        GameWidgets.PinToFrameEdges(window.Card.RectTransform);
         panel.closeButtonObject = window.Close!.GameObject;
         panel.threeTabRectTransform = window.Card.RectTransform;
         var body = window.Body.GameObject;

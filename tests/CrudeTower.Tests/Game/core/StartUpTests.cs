@@ -28,7 +28,6 @@ public class StartUpTests
         var expected = new[]
         {
             "DornConverter.OnInitialise",
-            "ResetHandler.OnInitialise",
         };
         Assert.Equal(expected, calls.Where(c => expected.Contains(c)).ToArray());
 

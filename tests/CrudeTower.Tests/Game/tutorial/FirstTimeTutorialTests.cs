@@ -1,12 +1,16 @@
 using System.Numerics;
 using CrudeTower.Engine.Input;
+using CrudeTower.Engine.Rendering;
+using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Tutorial;
+using CrudeTower.Game.UI.Art;
 using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Game.UI.Quit;
 using CrudeTower.Game.UI.Services;
 using CrudeTower.Game.UI;
 using CrudeTower.Tests.Game.Monetisation.LevelUp;
 using CrudeTower.Tests.Game.Monetisation;
+using CrudeTower.Tests.Game.UI;
 
 namespace CrudeTower.Tests.Game.Tutorial;
 
@@ -229,6 +233,45 @@ public class FirstTimeTutorialTests
         Assert.Equal(19, tutorial.TutorialActiveNumber);
     }
 
+    /// <summary>
+    /// At 540 × 960, every step as the player first sees it (and the hire reveal while it shows)
+    /// points with one hand at most, leaves no old speech box behind a pop-up, and puts none of its
+    /// texts over the texts of the panel it explains.
+    /// </summary>
+    [Fact]
+    public void Every_step_points_with_one_hand_and_is_drawn_over_nothing_it_explains_at_540_by_960()
+    {
+        using var game = Loaded(() => new FontWidthRenderer(540, 960));
+        var tutorial = game.Game.tutorialHandler;
+        var reveal = game.Game.gameUIHandler.UnlockAnimationHandler;
+        var faults = new List<string>();
+        void Look()
+        {
+            var step = tutorial.TutorialActiveNumber;
+            if (step is 6 or 8)
+                game.Run(1.2); // the exercise's hint comes up after a second
+            // Pointing hands: the pointer sprite anywhere, and the exercises' tap hints (the per-tap icon of the top bar only shows).
+            var hands = game.Host.Ui.Canvases.SelectMany(c => c.GameObject.GetComponentsInChildren<Image>())
+                .Where(i => i.IsActiveAndEnabled && (i.Sprite == UiSprites.Pointer || (i.Sprite == UiSprites.Tap && i.GameObject.Parent?.GetComponent<TutorialPage>() != null)))
+                .Select(i => i.GameObject.Parent!.Name + "/" + i.GameObject.Name).ToList();
+            if (hands.Count > 1)
+                faults.Add($"step {step}: {hands.Count} hands point at once: " + string.Join(", ", hands));
+            if (reveal.IsOpen && tutorial.View.Pages.Any(p => p.SpeechBox.GameObject.ActiveInHierarchy))
+                faults.Add($"step {step}: a speech box stays behind the hire reveal");
+            foreach (var page in tutorial.View.Pages.Where(p => p.GameObject.ActiveInHierarchy))
+                faults.AddRange(LayoutCheck.Covering(game.Host, page.GameObject).Select(f => $"step {step}: {f}"));
+        }
+
+        while (!tutorial.TutorialCompleted)
+        {
+            var step = tutorial.TutorialActiveNumber;
+            for (var tries = 0; tries < 2 && tutorial.TutorialActiveNumber == step && !tutorial.TutorialCompleted; tries++)
+                PlayStep(game, tutorial, Look);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
     /// <summary>Plays every step; a step may take two actions (the hire, then closing its reveal), never more.</summary>
     private static void PlayToTheEnd(GameTestHost game, TutorialHandler tutorial)
     {
@@ -245,9 +288,9 @@ public class FirstTimeTutorialTests
     }
 
     /// <summary>A fresh save at the end of loading, with the first page up.</summary>
-    private static GameTestHost Loaded()
+    private static GameTestHost Loaded(Func<IRenderer>? renderer = null)
     {
-        var game = new GameTestHost().StartGame();
+        var game = new GameTestHost(renderer: renderer).StartGame();
         game.Run(8);
         Assert.True(game.Game.gameUIHandler.loadingHandler.LoadingDone);
         return game;
@@ -258,12 +301,13 @@ public class FirstTimeTutorialTests
     /// it may close), answers a pop-up that opened over the step, then taps the page, the pointed
     /// widget or the building.
     /// </summary>
-    private static void PlayStep(GameTestHost game, TutorialHandler tutorial)
+    private static void PlayStep(GameTestHost game, TutorialHandler tutorial, Action? look = null)
     {
         game.Run(0.8);
         AnswerPopups(game);
         for (var waited = 0.0; waited < 3.0 && !game.IsShown(TapToContinue) && tutorial.PointerScreenPoint == null; waited += 0.25)
             game.Run(0.25);
+        look?.Invoke();
 
         if (game.IsShown(TapToContinue))
         {

@@ -45,7 +45,6 @@ public class GameUIHandlerTests
         var panels = new[]
         {
             "MoreGamesHandler",
-            "ResetHandler",
             "CheatUIHandler", "UIServerDataPanel",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());

@@ -56,6 +56,71 @@ internal static class LayoutCheck
         return faults;
     }
 
+    /// <summary>
+    /// Finds what a player could not read of a pop-up because of the rest of the interface shown
+    /// with it: a text or picture of a canvas drawn after the pop-up's over one of its texts, and a
+    /// text of a canvas drawn before it that shows through it over one of its texts (no opaque part
+    /// of the pop-up hides it there).
+    /// </summary>
+    public static List<string> Covering(GameHost host, GameObject popup)
+    {
+        var canvases = host.Ui.Canvases;
+        var at = canvases.ToList().FindIndex(c => IsWithin(popup, c.GameObject));
+        if (at < 0)
+            return new List<string> { $"'{PathOf(popup)}' is not shown" };
+
+        var own = new List<(Text Text, Rect Drawn)>();
+        Collect(host, popup, null, own, new List<(Selectable, Rect)>());
+        var opaque = new List<Rect>();
+        CollectPictures(popup, opaque, onlyOpaque: true);
+        var faults = new List<string>();
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (i == at)
+                continue;
+            var texts = new List<(Text Text, Rect Drawn)>();
+            Collect(host, canvases[i].GameObject, null, texts, new List<(Selectable, Rect)>());
+            foreach (var (text, drawn) in own)
+            {
+                foreach (var (other, otherDrawn) in texts)
+                {
+                    if (Overlap(drawn, otherDrawn) && (i > at || !opaque.Any(o => Contains(o, drawn.Intersect(otherDrawn)))))
+                        faults.Add($"{Describe(other)} is seen over {Describe(text)}");
+                }
+            }
+
+            if (i < at)
+                continue;
+            var pictures = new List<Rect>();
+            CollectPictures(canvases[i].GameObject, pictures, onlyOpaque: false);
+            foreach (var (text, drawn) in own)
+            {
+                if (pictures.Any(p => Overlap(drawn, p)))
+                    faults.Add($"a picture of '{PathOf(canvases[i].GameObject)}' is drawn over {Describe(text)}");
+            }
+        }
+
+        return faults;
+    }
+
+    /// <summary>The shown pictures (not texts) under <paramref name="o"/>; with <paramref name="onlyOpaque"/>, only those without transparency in their colour.</summary>
+    private static void CollectPictures(GameObject o, List<Rect> pictures, bool onlyOpaque)
+    {
+        if (!o.ActiveInHierarchy || o.GetComponent<CanvasGroup>() is { Alpha: <= 0f })
+            return;
+        foreach (var graphic in o.GetComponents<Graphic>())
+        {
+            if (graphic is not Text && graphic.IsActiveAndEnabled && graphic.Color.A > 0 && (!onlyOpaque || graphic.Color.A == 255))
+                pictures.Add(graphic.RectTransform.ScreenRect);
+        }
+
+        foreach (var child in o.Children)
+            CollectPictures(child, pictures, onlyOpaque);
+    }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        inner.X >= outer.X - Tolerance && inner.Y >= outer.Y - Tolerance && inner.XMax <= outer.XMax + Tolerance && inner.YMax <= outer.YMax + Tolerance;
+
     private static void Collect(GameHost host, GameObject o, Rect? clip, List<(Text, Rect)> texts, List<(Selectable, Rect)> buttons)
     {
         if (!o.ActiveInHierarchy || o.GetComponent<CanvasGroup>() is { Alpha: <= 0f })

@@ -2,6 +2,7 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Game.Monetisation.LevelUp;
 using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Game.UI.MainMenu;
+using CrudeTower.Game.UI.MissionBanner;
 using CrudeTower.Game.UI.RatePrompt;
 using CrudeTower.Game.UI.ThreeTab;
 using CrudeTower.Game.UI;
@@ -40,6 +41,21 @@ public class PanelLayoutTests
         Assert.True(faults.Count == 0, $"{panel} at 540 × 960:\n" + string.Join("\n", faults));
     }
 
+    [Fact]
+    public void Every_hub_button_label_fits_inside_the_screen_at_540_by_960_with_the_later_buttons_shown()
+    {
+        using var game = At540By960();
+        var view = game.MainMenu.View;
+        // The black market and the prestige store stand at the screen's edges once unlocked.
+        view.BlackMarket.Root.SetActive(true);
+        view.PrestigeStore.Root.SetActive(true);
+        game.Frames(2);
+
+        var faults = LayoutCheck.Faults(game.Host, view.Root);
+
+        Assert.True(faults.Count == 0, "main screen at 540 × 960:\n" + string.Join("\n", faults));
+    }
+
     public static TheoryData<int> Missions()
     {
         var missions = new TheoryData<int>();
@@ -60,6 +76,44 @@ public class PanelLayoutTests
         var faults = LayoutCheck.Faults(game.Host, panel.GameObject);
 
         Assert.True(faults.Count == 0, $"mission {mission} at 540 × 960:\n" + string.Join("\n", faults));
+    }
+
+    /// <summary>What shows with a pop-up in play: the pop-up's object once the situation is set up.</summary>
+    private static readonly Dictionary<string, Func<GameTestHost, GameObject>> Situations = new()
+    {
+        ["the level-up reward while the mission banner shows"] = game =>
+        {
+            var banner = game.Host.Services.Get<NotificationHandler>();
+            // Held back since the loading; a closed level-up reward lets it go.
+            banner.OnHoldNotification = false;
+            banner.MissionComplete(1, "Hire 10 workers");
+            game.Frames(2);
+            Assert.True(banner.View.Banner.ActiveInHierarchy, "the banner shows");
+            var levelUp = game.Host.Services.Get<CustomizeClaimTwo>();
+            levelUp.OnEnterAnimation(5, false);
+            return levelUp.GameObject;
+        },
+        ["the rate prompt while the credit label flies"] = game =>
+        {
+            game.Host.Services.Get<ParticleHandler>().SendParticleToEndWithDelay("1M");
+            var rate = game.Host.Services.Get<UIRatePanel>();
+            rate.OnEnterAnimation(false);
+            return rate.GameObject;
+        },
+    };
+
+    public static TheoryData<string> PopupSituations() => new(Situations.Keys);
+
+    [Theory]
+    [MemberData(nameof(PopupSituations))]
+    public void Nothing_shown_with_a_popup_is_seen_over_its_texts_at_540_by_960(string situation)
+    {
+        using var game = At540By960();
+        var popup = Situations[situation](game);
+        game.Frames(3);
+        var faults = LayoutCheck.Covering(game.Host, popup);
+
+        Assert.True(faults.Count == 0, $"{situation} at 540 × 960:\n" + string.Join("\n", faults));
     }
 
     /// <summary>

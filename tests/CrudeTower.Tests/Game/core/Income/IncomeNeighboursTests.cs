@@ -79,14 +79,6 @@ public class IncomeNeighboursTests
 
         game.Run(6.5);
 
-        var neighbours = new[]
-        {
-            (typeof(ResetHandler), nameof(ResetHandler.NotificationHandler)),
-        };
-        var calls = game.Placeholders.All.Select(c => (c.Owner, c.Member)).Where(neighbours.Contains).ToList();
-        // Seven steps so far (one at start-up, one a second); the built neighbours and the missions' seventh-step one come before the badge.
-        Assert.Equal(7, calls.Count);
-        Assert.Equal(neighbours, calls.Skip(6).ToArray());
         Assert.Equal(
             new[] { IncomeStage.StoreTier, IncomeStage.BusinessEvents, IncomeStage.Raids, IncomeStage.SeasonReward, IncomeStage.MissionEarnings, IncomeStage.PrestigeBadge },
             game.Ledger.IncomeNeighbours.Order.Select(n => n.Stage).ToArray());

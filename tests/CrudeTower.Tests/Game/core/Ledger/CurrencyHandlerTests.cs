@@ -174,11 +174,12 @@ public class CurrencyHandlerTests
     [Fact]
     public void Every_seventh_income_step_reports_the_balance_to_the_missions()
     {
-        // Mission 10 asks for a balance of 15M; the balance is there from the start, but only the seventh step tells the missions.
+        // Mission 10 asks for a balance of 15M; the balance gets there at the third step, but only the seventh tells the missions
+        // (building the mission, as the main screen comes up under the loading panel, saw the balance just short of it).
         using var game = Started(g =>
         {
             g.Store.SetString("territorytotal", "1");
-            g.Store.SetString("gamescore", "15000000");
+            g.Store.SetString("gamescore", "14999998");
             g.Store.SetInt("CurrentMission", 10);
         });
 

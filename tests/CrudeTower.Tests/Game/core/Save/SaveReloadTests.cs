@@ -89,6 +89,8 @@ public class SaveReloadTests
 
         Assert.NotNull(game.Host.Scenes.Get(GameEntry.SpecialDeal));
         Assert.True(game.Game.initialise);
-        Assert.Equal(1, game.Calls<SpecialDealsUI>("Start"));
+        // The screen is up over the game and counts as an open panel.
+        Assert.NotNull(game.Host.Instance<SpecialDealsUI>());
+        Assert.True(game.Game.gameUIHandler.ActivePanelCount >= 1);
     }
 }

@@ -50,7 +50,7 @@ public class StoredKeysTests
     }
 
     [Fact]
-    public void Only_points_in_time_and_the_remote_configuration_numbers_flush()
+    public void Only_points_in_time_the_remote_configuration_numbers_and_the_deals_state_flush()
     {
         var flushing = StoredKeys.All.Where(k => k.Flushes).Select(k => k.Name)
             .Concat(StoredKeys.Families.Where(f => f.Flushes).Select(f => f.Prefix));
@@ -58,7 +58,14 @@ public class StoredKeysTests
             .Concat(StoredKeys.Families.Where(f => f.Kind == StoredKind.DateTime).Select(f => f.Prefix));
 
         var remoteNumbers = new[] { "OperationAdTimeSec", "OperationAdDeactivated", StoredKeys.RemoteLanguageBundleVersion.Name };
-        Assert.Equal(pointsInTime.Concat(remoteNumbers).Order(), flushing.Order());
+        var deals = new[]
+        {
+            StoredKeys.GameLaunchCountDeals.Name,
+            StoredKeys.DealStartTime.Prefix, StoredKeys.DealLaunch.Prefix, StoredKeys.DealExpired.Prefix, StoredKeys.DealCoolDownExpired.Prefix,
+            StoredKeys.EventDealStartTime.Prefix, StoredKeys.EventDealLaunch.Prefix, StoredKeys.EventDealExpired.Prefix, StoredKeys.EventDealCoolDownExpired.Prefix,
+            StoredKeys.BuyDealPart1Click.Prefix, StoredKeys.BuyDealPart2Click.Prefix, StoredKeys.NACBuyDealPart1Click.Prefix, StoredKeys.NACBuyDealPart2Click.Prefix,
+        };
+        Assert.Equal(pointsInTime.Concat(remoteNumbers).Concat(deals).Order(), flushing.Order());
     }
 
     [Fact]

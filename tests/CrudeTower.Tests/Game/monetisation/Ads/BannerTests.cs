@@ -92,4 +92,43 @@ public class BannerTests
         Assert.False(game.Live().BannerLoaded);
         Assert.Equal(0f, game.MainMenu.View.BottomPanel.AnchoredPosition.Y);
     }
+
+    [Theory]
+    [InlineData("Upgrades")]
+    [InlineData("Decor")]
+    public void A_panel_lifted_by_the_banner_shrinks_from_below_and_leaves_the_balance_in_view(string panel)
+    {
+        using var game = AdTestKit.PlayingGame(setup: g =>
+        {
+            foreach (var key in new[] { "gamelevel", "ThreeTabCustomizeAnimation", "LevelAfterCustomize", "CustomizeLevel" })
+                g.Store.SetInt(key, 5);
+            g.Store.SetInt("PlayerProfileTutorialCompleted", 1);
+            CrudeTower.Tests.Game.Tutorial.Features.FeatureTutorialPlayer.SkipLayoutTutorials(g.Store);
+            var renderer = (NullRenderer)g.Host.Renderer;
+            renderer.Width = 540;
+            renderer.Height = 960;
+        });
+        var ads = game.Ads();
+        var view = game.MainMenu.View;
+        var ui = game.Game.gameUIHandler;
+        var (button, root) = panel == "Upgrades"
+            ? (view.ThreeTab.Button, ui.threeTabHandler.GameObject)
+            : (view.Customise.Button, ui.customizePanelHandler.GameObject);
+        Assert.True(game.Live().BannerLoaded);
+        // The end of loading hands over to the vault's check; come back from it.
+        game.MainMenu.OnEnterAnimation();
+
+        game.Click(button.GameObject);
+        game.Frames(2);
+        Assert.True(root.ActiveSelf);
+        var window = root.Find("Window")!.GetComponent<CrudeTower.Engine.UI.RectTransform>()!;
+        var lifted = window.ScreenRect;
+        ads.ToggleBannerAds(false);
+        game.Frames(1);
+        var down = window.ScreenRect;
+
+        Assert.Equal(down.Y, lifted.Y, 1);
+        Assert.Equal(down.YMax - BannerReferenceHeight * game.Host.Screen.Scale, lifted.YMax, 1);
+        Assert.True(lifted.Y >= view.BalanceText.RectTransform.ScreenRect.YMax, $"the window's top {lifted.Y} covers the balance, which ends at {view.BalanceText.RectTransform.ScreenRect.YMax}");
+    }
 }

@@ -26,7 +26,8 @@ internal static class FeatureTutorialPlayer
 
     /// <summary>Every tutorial page that is shown now, of every tutorial.</summary>
     public static IEnumerable<TutorialPage> ShownPages(TutorialHandler tutorial) =>
-        tutorial.View.Pages.Concat(tutorial.BlackMarketView.Pages).Concat(tutorial.FeaturePages.Select(p => p.Page)).Where(p => p.GameObject.ActiveInHierarchy);
+        tutorial.View.Pages.Concat(tutorial.BlackMarketView.Pages).Concat(tutorial.FeaturePages.Select(p => p.Page))
+            .Concat(tutorial.PrestigePages).Concat(tutorial.PrestigeStorePages).Where(p => p.GameObject.ActiveInHierarchy);
 
     /// <summary>Plays the shown step once.</summary>
     public static void PlayStep(GameTestHost game)
@@ -64,6 +65,11 @@ internal static class FeatureTutorialPlayer
         else if (tutorial.PointerScreenPoint is { } tap)
         {
             game.Host.Tap(tap);
+        }
+        else if (tutorial.PrestigePages.Concat(tutorial.PrestigeStorePages).FirstOrDefault(p => p.GameObject.ActiveInHierarchy && p.TapButton != null) is { } prestigePage)
+        {
+            // The prestige and perk-store pages are tapped anywhere on the page.
+            game.Click(prestigePage.TapButton!.GameObject);
         }
         else
         {

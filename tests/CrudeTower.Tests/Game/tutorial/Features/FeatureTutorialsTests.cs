@@ -1,7 +1,9 @@
 using CrudeTower.Game.Tutorial;
+using CrudeTower.Tests.Game.Core.Prestige;
 using CrudeTower.Tests.Game.Leaderboard;
 using CrudeTower.Tests.Game.Missions.Events;
 using CrudeTower.Tests.Game.Monetisation.LayoutEditor;
+using CrudeTower.Tests.Game.Monetisation.Store;
 using static CrudeTower.Tests.Game.Tutorial.Features.FeatureTutorialPlayer;
 
 namespace CrudeTower.Tests.Game.Tutorial.Features;
@@ -30,6 +32,9 @@ public class FeatureTutorialsTests
             g => g.MainMenu.OnEnterAnimation(), t => t.PlayerProfileTutorialCompleted, "PlayerProfileTutorialCompleted"),
         ["leaderboard"] = new(() => SeasonGame.Start(level: 6, leaderboardTutorialDone: false), g => g.MainMenu.OnEnterAnimation(),
             t => t.GlobalLeaderboardTutorialCompleted, "GlobalLeaderboardTutorialCompleted"),
+        ["prestige"] = new(() => PrestigeTestKit.RichGame(tutorialDone: false), g => g.OpenPrestige(),
+            t => t.PrestigeTutorialCompleted, "PrestigeTutorialCompleted"),
+        ["perk store"] = new(PerkStoreOwed, _ => { }, t => t.PrestigeStoreCompleted, "PrestigeStoreCompleted"),
     };
 
     public static TheoryData<string> Tutorials => new(Rows.Keys);
@@ -65,6 +70,16 @@ public class FeatureTutorialsTests
             g.Store.SetInt("GlobalLeaderboardTutorialCompleted", 1);
         });
 
+    /// <summary>After the first prestige, with gold keys to spend: the perk store's tutorial starts as loading ends.</summary>
+    private static GameTestHost PerkStoreOwed() =>
+        StoreTestKit.PlayingGame(setup: g =>
+        {
+            g.Store.SetInt("prestigelevel", 2);
+            g.Store.SetInt("totalbongs", 10);
+            foreach (var flag in PrestigeTestKit.OtherTutorials.Where(f => f != "PrestigeStoreCompleted"))
+                g.Store.SetInt(flag, 1);
+        });
+
     /// <summary>Closes whatever the tutorial ended in, as a player would.</summary>
     private static void LeaveToTheMainScreen(GameTestHost game)
     {
@@ -74,8 +89,10 @@ public class FeatureTutorialsTests
             LeaveEditor(game);
         if (ui.customizePanelHandler.IsOpen)
             game.Click(ui.customizePanelHandler.closeButton);
-        if (ui.playerProfile.panelActive || ui.leaderboardHandler.IsOpen)
+        if (ui.playerProfile.panelActive || ui.leaderboardHandler.IsOpen || ui.prestigeStore.IsOpen)
             game.Click("Close");
+        if (ui.resetHandler.View.CloseButton.GameObject.ActiveInHierarchy)
+            game.Click(ui.resetHandler.View.CloseButton.GameObject);
         game.Frames(2);
     }
 }

@@ -48,7 +48,9 @@ public class LoadingHandlerTests
         Assert.Equal(1f, game.Game.audioHandler.gameAudioSource.Volume);
 
         var chain = game.Logs.Lines.Select(l => l.Message).Where(m => EndChain.Contains(m)).ToList();
-        Assert.Equal(EndChain, chain.SkipWhile(m => m != EndChain[0]).ToArray());
+        // The main screen was built once under the loading panel as it opened (the deal scheduler is there), then the end chain ran.
+        Assert.Equal(EndChain, chain.TakeLast(EndChain.Length).ToArray());
+        Assert.Equal(EndChain.Count(m => m == EndChain[0]) + 1, chain.Count(m => m == EndChain[0]));
         var raid = game.Save.GetDateTimeData(StoredKeys.FbiLaunchDateTime);
         Assert.InRange((raid - start).TotalSeconds, 30.0, 33.0);
         // The raids wait for it from now on.
@@ -129,9 +131,10 @@ public class LoadingHandlerTests
         game.MainMenu.OnEnterAnimation();
         Assert.False(loading.DealNotProcessed);
         Assert.True(raid.fbiPanelActive);
-        Assert.Equal(1, game.Game.gameUIHandler.ActivePanelCount);
+        // The raid, and the deal screen still up over the game.
+        Assert.Equal(2, game.Game.gameUIHandler.ActivePanelCount);
         game.MainMenu.OnEnterAnimation();
-        Assert.Equal(1, game.Game.gameUIHandler.ActivePanelCount);
+        Assert.Equal(2, game.Game.gameUIHandler.ActivePanelCount);
     }
 
     [Fact]

@@ -20,6 +20,8 @@ public class MainScreenTests
         FeatureTutorialPlayer.SkipLayoutTutorials(game.Store);
         // The profile tutorial starts from level 5; these games are about the hub.
         game.Store.SetInt("PlayerProfileTutorialCompleted", 1);
+        // And the perk store's, which starts after a prestige.
+        game.Store.SetInt("PrestigeStoreCompleted", 1);
         save?.Invoke(game);
         game.StartGame();
         game.FinishLoading();
