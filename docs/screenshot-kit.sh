@@ -1,7 +1,9 @@
 # Sourced by the docs/take-*-screenshots.sh scripts: a virtual display, the desktop game built and
 # started in it in developer test mode over a data folder of its own, and taps, holds and drags at
 # points of the 1080 x 1920 reference screen (the window shows it at width / 1080).
-# The sourcing script sets kit_name (for its messages) and may set kit_delay (the default wait after a tap).
+# The sourcing script sets kit_name (for its messages) and may set kit_delay (the default wait after a tap)
+# and kit_clock=1 (the network time from a local web server's "date" header, so the game counts
+# itself online and ads load; needs python3).
 # Needs the .NET SDK, and Xvfb, xdotool and imagemagick (apt-get install xvfb xdotool imagemagick).
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
@@ -23,8 +25,11 @@ Xvfb "$display" -screen 0 1280x1024x24 >/dev/null 2>&1 &
 xvfb=$!
 game=""
 window=""
+clock=""
+port=$((20000 + RANDOM % 20000))
 kit_cleanup() {
   [ -n "$game" ] && kill "$game" 2>/dev/null || true
+  [ -n "$clock" ] && kill "$clock" 2>/dev/null || true
   kill "$xvfb" 2>/dev/null || true
   rm -rf "$data" "$shots"
 }
@@ -34,9 +39,17 @@ sleep 1
 
 # Starts the game and waits for its window (three tries: a loaded machine may miss the first).
 start() {
+  local game_args=()
+  if [ "${kit_clock:-0}" = 1 ]; then
+    if [ -z "$clock" ]; then
+      python3 -m http.server "$port" --bind 127.0.0.1 --directory "$shots" >/dev/null 2>&1 &
+      clock=$!
+    fi
+    game_args=(--set "networkClockUrl=http://127.0.0.1:$port/")
+  fi
   window=""
   for attempt in 1 2 3; do
-    "$bin/CrudeTower" --data-dir "$data" --window "$size" --silent --test-mode >"$data/stdout.txt" 2>&1 &
+    "$bin/CrudeTower" --data-dir "$data" --window "$size" --silent --test-mode ${game_args[@]+"${game_args[@]}"} >"$data/stdout.txt" 2>&1 &
     game=$!
     for _ in $(seq 1 100); do
       window=$(xdotool search --pid "$game" 2>/dev/null | head -n 1 || true)
@@ -71,9 +84,61 @@ stop_checked() {
 
 _kit_x() { echo $(($1 * width / 1080)); }
 
-# region X Y W H: a fingerprint of what the window shows in that rect of the reference screen.
-region() {
-  import -window "$window" -crop "$(_kit_x "$3")x$(_kit_x "$4")+$(_kit_x "$1")+$(_kit_x "$2")" +repage ppm:- | md5sum
+# region X Y W H: a fingerprint of what the window shows in that rect of the reference screen
+# (empty while the window cannot be read yet).
+_kit_crop() {
+  import -window "$window" -crop "$(_kit_x "$3")x$(_kit_x "$4")+$(_kit_x "$1")+$(_kit_x "$2")" +repage ppm:- 2>/dev/null || true
+}
+region() { _kit_crop "$@" | md5sum; }
+
+# wait_changed X Y W H BEFORE: waits until the rect shows something other than the fingerprint
+# BEFORE (at most 30 s).
+wait_changed() {
+  for _ in $(seq 1 120); do
+    [ "$(region "$1" "$2" "$3" "$4")" != "$5" ] && return 0
+    sleep 0.25
+  done
+  echo "$kit_name: the window showed nothing new at $1 $2 in 30 s (see $data/stdout.txt)" >&2
+  exit 1
+}
+
+# wait_stable X Y W H: waits until the rect shows the same twice 0.4 s apart (at most 30 s), so a
+# panel has finished sliding or fading in before a shot or a tap.
+wait_stable() {
+  local before now
+  before=$(region "$@")
+  for _ in $(seq 1 75); do
+    sleep 0.4
+    now=$(region "$@")
+    [ "$now" = "$before" ] && return 0
+    before=$now
+  done
+  echo "$kit_name: the window did not settle at $1 $2 in 30 s" >&2
+  [ -n "${kit_debug:-}" ] && import -window "$window" "$kit_debug/failed.png"
+  exit 1
+}
+
+# tap_stable X Y RX RY RW RH: a tap, then a wait until the rect RX RY RW RH has settled.
+tap_stable() {
+  tap "$1" "$2" 0.3
+  wait_stable "$3" "$4" "$5" "$6"
+}
+
+# wait_loaded: waits until the loading screen has been drawn, then until it gives way (at most 60 s):
+# behind its "Loading..." caption lie the sky's and the dunes' gradients, a thousand shades where
+# every screen after it has a few dozen. The screen is watched, not the clock: a loaded machine
+# loads slower.
+_kit_shades() { _kit_crop 340 1610 400 70 | convert - -format %k info: 2>/dev/null || echo 0; }
+wait_loaded() {
+  local drawn=0 shades
+  for _ in $(seq 1 240); do
+    shades=$(_kit_shades)
+    [ "$shades" -gt 300 ] && drawn=1
+    [ "$drawn" = 1 ] && [ "$shades" -le 300 ] && { [ -n "${kit_debug:-}" ] && echo "loaded: $shades shades" >&2; return 0; }
+    sleep 0.25
+  done
+  echo "$kit_name: the loading screen did not give way in 60 s (see $data/stdout.txt)" >&2
+  exit 1
 }
 
 # hold_until_changed X Y RX RY RW RH NAME: holds the finger at X Y, takes shot NAME after 1.6 s, and
@@ -103,14 +168,20 @@ hold() {
   xdotool mousemove --window "$window" "$(_kit_x "$1")" "$(_kit_x "$2")" mousedown 1 sleep "$3" mouseup 1
 }
 
-# drag X0 Y0 X1 Y1: a finger down at one point, moved to the other over half a second, lifted there.
-drag() {
+# drag_held X0 Y0 X1 Y1: a finger down at one point and moved to the other over half a second,
+# still down there (lift it with xdotool mouseup 1).
+drag_held() {
   local x0 y0 x1 y1
   x0=$(_kit_x "$1"); y0=$(_kit_x "$2"); x1=$(_kit_x "$3"); y1=$(_kit_x "$4")
   xdotool mousemove --window "$window" "$x0" "$y0" mousedown 1
   for i in 1 2 3 4 5 6 7 8 9 10; do
     xdotool mousemove --window "$window" $((x0 + (x1 - x0) * i / 10)) $((y0 + (y1 - y0) * i / 10)) sleep 0.05
   done
+}
+
+# drag X0 Y0 X1 Y1: drag_held, then the finger lifted.
+drag() {
+  drag_held "$@"
   xdotool mouseup 1
   sleep "${kit_delay:-1.2}"
 }
@@ -123,7 +194,7 @@ shot() { import -window "$window" "$shots/$1.png"; }
 # at STAFF_LEVEL on the ground floor and PER_TAP a tap (needs sqlite3).
 played_save() {
   start
-  sleep 4
+  wait_loaded
   stop
   sqlite3 "$data/prefs.db" <<SQL
 insert or replace into prefs values ('didtutorialfinish', 0, 1);

@@ -14,7 +14,8 @@ kit_name=take-layout-screenshots
 played_save 3 4200 3 40
 
 start
-sleep 10                  # the loading bar; the tutorial starts on the main screen as it ends
+wait_loaded               # the tutorial starts on the main screen as it ends
+wait_stable 0 0 360 160
 tap 540 960               # its first page
 shot 1                    # the hand on the layout button
 tap 90 1584 1.5           # the editor opens

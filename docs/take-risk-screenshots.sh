@@ -16,7 +16,8 @@ played_save 12 5400000 5 1200
 flag GlobalLeaderboardTutorialCompleted PlayerProfileTutorialCompleted EditTutorialDone EditResetTutorialDone
 
 start
-sleep 10                  # the loading bar; the black-market tutorial starts as it ends
+wait_loaded               # the black-market tutorial starts as it ends
+wait_stable 0 0 360 160
 tap 540 1000              # its first page
 tap 990 1590 1.5          # the hand on the black-market button
 tap 540 1000              # three pages in the market

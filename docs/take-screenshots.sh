@@ -3,7 +3,9 @@
 # plays the first-time tutorial with taps where its hand points (three of its steps side by side
 # make docs/screenshots/tutorial.png), then opens the upgrades and taps the tower, and writes
 # docs/screenshots/upgrades.png and main-screen.png; last it opens the settings and the language
-# panel from them, for settings.png and language.png.
+# panel from them, for settings.png and language.png. Then it runs the feature scripts beside it
+# (take-panel-, take-risk-, take-layout- and take-leaderboard-screenshots.sh), which retake the rest
+# of the README's pictures, so this one command retakes them all.
 # Run from anywhere: docs/take-screenshots.sh
 # Needs the .NET SDK, and Xvfb, xdotool and imagemagick (apt-get install xvfb xdotool imagemagick).
 set -euo pipefail
@@ -13,8 +15,8 @@ kit_delay=0.8
 . "$(dirname "$0")/screenshot-kit.sh"
 
 start
-sleep 14                  # the loading bar
-tap 540 1452 1.5          # test mode opens the language panel at the first launch: OK keeps English
+wait_loaded
+tap_stable 540 1452 340 300 400 200  # test mode opens the language panel at the first launch: OK keeps English
 tap 540 960 1.5           # the welcome page
 shot 1
 tap 540 1764 2            # the hand on UPGRADES
@@ -62,3 +64,8 @@ shot language
 convert "$shots/settings.png" "$shots/language.png" +append -resize 50% "$out/settings.png"
 stop_checked
 echo "take-screenshots: wrote $out/tutorial.png, $out/upgrades.png, $out/main-screen.png and $out/settings.png"
+
+# The pictures of later play, each from a save of its own.
+for script in take-panel-screenshots take-risk-screenshots take-layout-screenshots take-leaderboard-screenshots; do
+  "$root/docs/$script.sh"
+done
