@@ -1,7 +1,7 @@
 using CrudeTower.Engine.Hosting;
-using CrudeTower.Game.Core.NetworkClock;
-using CrudeTower.Game.Core;
 using CrudeTower.Game;
+using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.NetworkClock;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Preferences;

@@ -1,7 +1,7 @@
 using System.Numerics;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Tables;
-using CrudeTower.Game.Core;
 using CrudeTower.Platform.Content;
 
 namespace CrudeTower.Bench;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using CrudeTower.Engine.Hosting;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Ledger;
 using CrudeTower.Game.Core.Notation;
-using CrudeTower.Game.Core;
 using CrudeTower.Platform.Preferences;
 
 namespace CrudeTower.Bench;

@@ -1,7 +1,7 @@
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Game.Cloud;
-using CrudeTower.Game.Monetisation.Deals;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Monetisation.Deals;
 using CrudeTower.Platform.Content;
 
 namespace CrudeTower.Game;

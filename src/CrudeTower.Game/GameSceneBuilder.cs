@@ -1,11 +1,11 @@
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Core.Upgrades;
-using CrudeTower.Game.Core;
-using CrudeTower.Game.Monetisation.LayoutEditor;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Monetisation.LayoutEditor;
 using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.World.Building;
 using CrudeTower.Game.World.Tables;

@@ -1,5 +1,5 @@
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
 
 namespace CrudeTower.Game.Tutorial;
 

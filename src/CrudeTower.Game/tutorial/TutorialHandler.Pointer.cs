@@ -1,8 +1,8 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI;
-using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Game.UI;
+using CrudeTower.Game.UI.HireReveal;
 
 namespace CrudeTower.Game.Tutorial;
 

@@ -1,12 +1,12 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
-using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Engine.UI;
+using CrudeTower.Engine.UI.Widgets;
+using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Art;
 using CrudeTower.Game.UI.Behaviours;
 using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.UI.Theme;
-using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Tutorial;
 

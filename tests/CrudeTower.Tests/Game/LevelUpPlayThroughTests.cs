@@ -1,9 +1,9 @@
-using CrudeTower.Tests.Game.Tutorial.Features;
 using System.Numerics;
 using CrudeTower.Game.Core;
-using CrudeTower.Tests.Game.Monetisation.LevelUp;
-using CrudeTower.Tests.Game.Monetisation;
 using CrudeTower.Tests.Game.Core.Upgrades;
+using CrudeTower.Tests.Game.Monetisation;
+using CrudeTower.Tests.Game.Monetisation.LevelUp;
+using CrudeTower.Tests.Game.Tutorial.Features;
 
 using CrudeTower.Tests.Game.Missions.Events;
 

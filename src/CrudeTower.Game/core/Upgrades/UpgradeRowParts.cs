@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using CrudeTower.Game.Core.Notation;
-using CrudeTower.Game.UI.ThreeTab;
 using CrudeTower.Game.UI;
+using CrudeTower.Game.UI.ThreeTab;
 
 namespace CrudeTower.Game.Core.Upgrades;
 

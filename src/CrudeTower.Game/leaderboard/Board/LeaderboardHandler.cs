@@ -2,13 +2,13 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Tweens;
 using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Income;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Leaderboard.Season;
 using CrudeTower.Game.Monetisation.Ads;
-using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI;
+using CrudeTower.Game.UI.Audio;
 
 namespace CrudeTower.Game.Leaderboard.Board;
 

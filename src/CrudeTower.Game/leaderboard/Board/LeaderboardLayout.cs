@@ -3,11 +3,11 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Leaderboard.Season;
+using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Art;
 using CrudeTower.Game.UI.Behaviours;
 using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.UI.Theme;
-using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Leaderboard.Board;
 

@@ -1,9 +1,9 @@
 using CrudeTower.Engine.Core;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Leaderboard.Season;
-using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI;
+using CrudeTower.Game.UI.Audio;
 
 namespace CrudeTower.Game.Leaderboard.Profile;
 

@@ -1,8 +1,8 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Routines;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Leaderboard.Board;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Random;

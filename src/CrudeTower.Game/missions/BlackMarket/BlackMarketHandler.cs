@@ -1,10 +1,10 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
-using CrudeTower.Game.UI.Audio;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.UI;
+using CrudeTower.Game.UI.Audio;
 using CrudeTower.Platform.Content;
 
 namespace CrudeTower.Game.Missions.BlackMarket;

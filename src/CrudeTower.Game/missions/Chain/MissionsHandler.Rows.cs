@@ -1,7 +1,7 @@
 using CrudeTower.Game.Missions.Chain.Table;
 using CrudeTower.Game.Monetisation.Ads;
-using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI;
+using CrudeTower.Game.UI.Audio;
 
 namespace CrudeTower.Game.Missions.Chain;
 

@@ -1,12 +1,12 @@
 using System.Globalization;
 using CrudeTower.Engine.Core;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Missions.Chain.Table;
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.Monetisation;
-using CrudeTower.Game.UI.Audio;
+using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI;
+using CrudeTower.Game.UI.Audio;
 
 namespace CrudeTower.Game.Missions.Chain;
 

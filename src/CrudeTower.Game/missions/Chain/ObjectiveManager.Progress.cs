@@ -1,6 +1,6 @@
 using System.Numerics;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Missions.Chain.Table;
 
 namespace CrudeTower.Game.Missions.Chain;

@@ -1,13 +1,13 @@
 using System.Globalization;
 using System.Numerics;
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Income;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Missions.Chain.Table;
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Monetisation.Ads;
 
 namespace CrudeTower.Game.Missions.Chain;
 

@@ -2,14 +2,14 @@ using System.Collections;
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Income;
 using CrudeTower.Game.Core.Ledger;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Missions.Events;
 using CrudeTower.Game.Monetisation.Ads;
-using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI;
+using CrudeTower.Game.UI.Audio;
 using CrudeTower.Platform.Content;
 
 namespace CrudeTower.Game.Missions.Raids;

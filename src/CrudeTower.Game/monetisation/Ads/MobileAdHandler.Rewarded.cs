@@ -1,7 +1,7 @@
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.Notices;
-using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Monetisation.Ads;
 

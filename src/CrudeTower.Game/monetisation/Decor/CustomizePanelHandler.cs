@@ -1,15 +1,15 @@
 using System.Globalization;
 using System.Numerics;
 using CrudeTower.Engine.Core;
-using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Engine.UI;
-using CrudeTower.Game.Core.Save;
+using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Monetisation.Ads;
+using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.UI.Theme;
-using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Monetisation.Decor;
 

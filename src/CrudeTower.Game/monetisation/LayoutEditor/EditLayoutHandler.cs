@@ -2,8 +2,8 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.World;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.World;
 
 namespace CrudeTower.Game.Monetisation.LayoutEditor;

@@ -3,8 +3,8 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Monetisation.Ads;
-using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI;
+using CrudeTower.Game.UI.Audio;
 
 namespace CrudeTower.Game.Monetisation.LayoutEditor;
 

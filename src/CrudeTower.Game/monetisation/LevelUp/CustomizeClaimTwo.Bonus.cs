@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Numerics;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
 
 namespace CrudeTower.Game.Monetisation.LevelUp;
 

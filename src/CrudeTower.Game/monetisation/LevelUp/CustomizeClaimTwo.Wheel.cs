@@ -1,8 +1,8 @@
 using System.Collections;
 using CrudeTower.Engine.Routines;
 using CrudeTower.Game.Core;
-using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI;
+using CrudeTower.Game.UI.Audio;
 
 namespace CrudeTower.Game.Monetisation.LevelUp;
 

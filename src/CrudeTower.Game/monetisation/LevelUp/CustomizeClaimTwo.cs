@@ -3,13 +3,13 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.UI.Widgets;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Monetisation.Ads;
+using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.RatePrompt;
-using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Monetisation.LevelUp;
 

@@ -1,11 +1,11 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
-using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Engine.UI;
+using CrudeTower.Engine.UI.Widgets;
+using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Art;
 using CrudeTower.Game.UI.BackKey;
 using CrudeTower.Game.UI.Theme;
-using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Monetisation.LevelUp;
 

@@ -1,11 +1,11 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Ledger;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
+using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.MainMenu;
-using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Monetisation.Store;
 

@@ -1,6 +1,6 @@
 using CrudeTower.Engine.Core;
-using CrudeTower.Game.Tutorial.Features;
 using CrudeTower.Game.Core.Save;
+using CrudeTower.Game.Tutorial.Features;
 
 namespace CrudeTower.Game.Tutorial;
 

@@ -3,8 +3,8 @@ using CrudeTower.Engine.Audio;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
 using CrudeTower.Engine.Tweens;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
 
 namespace CrudeTower.Game.UI.Audio;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Tweens;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.MainMenu;

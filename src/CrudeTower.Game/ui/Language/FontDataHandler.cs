@@ -1,8 +1,8 @@
 using System.Collections;
 using CrudeTower.Engine.Core;
+using CrudeTower.Engine.Rendering;
 using CrudeTower.Engine.Routines;
 using CrudeTower.Engine.UI.Widgets;
-using CrudeTower.Engine.Rendering;
 using CrudeTower.Game.Core;
 
 namespace CrudeTower.Game.UI.Language;

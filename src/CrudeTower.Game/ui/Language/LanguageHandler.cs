@@ -1,7 +1,7 @@
-using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Engine.Core;
-using CrudeTower.Game.Core.Save;
+using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.UI.Audio;
 
 namespace CrudeTower.Game.UI.Language;

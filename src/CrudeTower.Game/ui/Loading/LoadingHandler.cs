@@ -1,11 +1,11 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Tweens;
 using CrudeTower.Engine.UI.Widgets;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
+using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.Monetisation.Deals;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.UI.Loading;
 
 namespace CrudeTower.Game.UI.Loading;

@@ -1,6 +1,6 @@
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Prestige;
 using CrudeTower.Game.Core.Tables;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Json;

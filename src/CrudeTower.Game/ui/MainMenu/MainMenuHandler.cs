@@ -1,8 +1,8 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
 using CrudeTower.Engine.World;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Missions.Chain;
 using CrudeTower.Game.Monetisation.Deals;
 using CrudeTower.Game.UI.Audio;

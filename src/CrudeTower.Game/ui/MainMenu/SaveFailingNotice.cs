@@ -1,10 +1,10 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
-using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Engine.UI;
-using CrudeTower.Game.Core.Save;
+using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.UI.Theme;
 
 namespace CrudeTower.Game.UI.MainMenu;

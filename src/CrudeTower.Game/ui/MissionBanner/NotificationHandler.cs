@@ -2,8 +2,8 @@ using System.Collections;
 using System.Globalization;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.UI.Audio;
 
 namespace CrudeTower.Game.UI.MissionBanner;

@@ -2,13 +2,13 @@ using System.Collections;
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Operations;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.Reminders;
 

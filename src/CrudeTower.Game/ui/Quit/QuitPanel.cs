@@ -1,7 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.BackKey;
 using CrudeTower.Game.UI.Theme;

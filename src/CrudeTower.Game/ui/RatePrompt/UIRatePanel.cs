@@ -1,9 +1,9 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
-using CrudeTower.Game.Monetisation.Ads;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.Services;
 

@@ -1,7 +1,7 @@
 using CrudeTower.Engine.Core;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
 using CrudeTower.Platform.Notifications;
 
 namespace CrudeTower.Game.UI.Reminders;

@@ -1,7 +1,7 @@
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Core;
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Platform.Links;
 
 namespace CrudeTower.Game.UI.Services;

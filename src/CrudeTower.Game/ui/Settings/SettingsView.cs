@@ -1,6 +1,6 @@
 using CrudeTower.Engine.Core;
-using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Engine.UI;
+using CrudeTower.Engine.UI.Widgets;
 
 namespace CrudeTower.Game.UI.Settings;
 

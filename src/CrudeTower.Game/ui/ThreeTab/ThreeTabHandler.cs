@@ -1,14 +1,14 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
-using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Engine.UI;
+using CrudeTower.Engine.UI.Widgets;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Badges;
 using CrudeTower.Game.Core.Ledger;
 using CrudeTower.Game.Core.Operations;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core.Staff;
 using CrudeTower.Game.Core.Territories;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.Theme;

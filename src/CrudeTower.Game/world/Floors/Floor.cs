@@ -3,10 +3,10 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.World;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
-using CrudeTower.Game.Tutorial.Features;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Tutorial;
+using CrudeTower.Game.Tutorial.Features;
 using CrudeTower.Game.World.Animation;
 using CrudeTower.Game.World.Decor;
 

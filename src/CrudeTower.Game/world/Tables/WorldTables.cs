@@ -1,5 +1,5 @@
-using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.World.Decor;
 using CrudeTower.Game.World.Floors;
 using CrudeTower.Platform.Content;

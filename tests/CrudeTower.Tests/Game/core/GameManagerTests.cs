@@ -1,8 +1,8 @@
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
+using CrudeTower.Game.Missions;
 using CrudeTower.Game.Missions.Events;
 using CrudeTower.Game.Missions.Raids;
-using CrudeTower.Game.Missions;
 
 namespace CrudeTower.Tests.Game.Core;
 

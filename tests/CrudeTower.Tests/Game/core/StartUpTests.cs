@@ -1,11 +1,12 @@
 using System.Globalization;
 using System.Reflection;
 using CrudeTower.Engine.Core;
+using CrudeTower.Game;
 using CrudeTower.Game.Cloud;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Migration;
 using CrudeTower.Game.Core.Prestige;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Leaderboard.Board;
 using CrudeTower.Game.Leaderboard.Season;
 using CrudeTower.Game.Missions.Events;
@@ -13,7 +14,6 @@ using CrudeTower.Game.Missions.Raids;
 using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI.Language;
 using CrudeTower.Game.UI.Reminders;
-using CrudeTower.Game;
 
 namespace CrudeTower.Tests.Game.Core;
 

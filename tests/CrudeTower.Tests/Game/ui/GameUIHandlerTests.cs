@@ -1,5 +1,6 @@
 using System.Reflection;
 using CrudeTower.Engine.Core;
+using CrudeTower.Game;
 using CrudeTower.Game.Cloud.Chooser;
 using CrudeTower.Game.Core.Prestige;
 using CrudeTower.Game.Leaderboard.Board;
@@ -10,12 +11,11 @@ using CrudeTower.Game.Missions.Raids;
 using CrudeTower.Game.Monetisation.Store;
 using CrudeTower.Game.Tutorial.Developer;
 using CrudeTower.Game.Tutorial.MoreGames;
+using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.Language;
 using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.UI.Settings;
-using CrudeTower.Game.UI;
-using CrudeTower.Game;
 
 namespace CrudeTower.Tests.Game.UI;
 

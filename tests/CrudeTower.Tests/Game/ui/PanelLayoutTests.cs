@@ -1,11 +1,11 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Monetisation.LevelUp;
+using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.UI.MissionBanner;
 using CrudeTower.Game.UI.RatePrompt;
 using CrudeTower.Game.UI.ThreeTab;
-using CrudeTower.Game.UI;
 using CrudeTower.Tests.Game.Missions.Chain;
 
 namespace CrudeTower.Tests.Game.UI;

@@ -15,6 +15,7 @@ using CrudeTower.Game.Monetisation.Store;
 using CrudeTower.Game.Monetisation.WatchAd;
 using CrudeTower.Game.Tutorial.Developer;
 using CrudeTower.Game.Tutorial.MoreGames;
+using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Game.UI.Language;
 using CrudeTower.Game.UI.Loading;
@@ -25,7 +26,6 @@ using CrudeTower.Game.UI.Quit;
 using CrudeTower.Game.UI.RatePrompt;
 using CrudeTower.Game.UI.Settings;
 using CrudeTower.Game.UI.ThreeTab;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.World.Bubble;
 
 namespace CrudeTower.Tests.Game.UI;

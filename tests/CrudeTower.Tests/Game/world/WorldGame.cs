@@ -2,9 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Engine.Input;
+using CrudeTower.Game.World;
 using CrudeTower.Game.World.Camera;
 using CrudeTower.Game.World.Floors;
-using CrudeTower.Game.World;
 using CrudeTower.Platform.Preferences;
 
 namespace CrudeTower.Tests.Game.World;

@@ -1,9 +1,9 @@
 using System.Numerics;
 using System.Text.Json;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Core.Upgrades;
-using CrudeTower.Game.Core;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Json;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Rendering;
-using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.UI.Theme;
 
 namespace CrudeTower.Game.UI.ThreeTab.Art;

@@ -1,7 +1,7 @@
 using System.Numerics;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
-using CrudeTower.Game.Core;
 
 namespace CrudeTower.Tests.Game.Core.Boosts;
 

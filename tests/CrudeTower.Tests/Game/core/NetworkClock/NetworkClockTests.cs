@@ -1,11 +1,11 @@
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Cloud;
-using CrudeTower.Game.Core.Badges;
 using CrudeTower.Game.Core;
-using CrudeTower.Game.Leaderboard.Season;
+using CrudeTower.Game.Core.Badges;
 using CrudeTower.Game.Leaderboard;
-using CrudeTower.Game.UI.Services;
+using CrudeTower.Game.Leaderboard.Season;
 using CrudeTower.Game.UI;
+using CrudeTower.Game.UI.Services;
 using CrudeTower.Platform.Http;
 
 namespace CrudeTower.Tests.Game.Core.NetworkClock;

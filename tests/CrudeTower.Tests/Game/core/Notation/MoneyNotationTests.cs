@@ -1,6 +1,6 @@
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Tables;
-using CrudeTower.Game.Core;
 using CrudeTower.Platform.Content;
 
 namespace CrudeTower.Tests.Game.Core.Notation;

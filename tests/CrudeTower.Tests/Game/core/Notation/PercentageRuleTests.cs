@@ -1,6 +1,6 @@
 using System.Numerics;
-using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Notation;
 
 namespace CrudeTower.Tests.Game.Core.Notation;
 

@@ -2,8 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Platform.Preferences;
-using CrudeTower.Tests.Platform.Preferences;
 using CrudeTower.Tests.Platform;
+using CrudeTower.Tests.Platform.Preferences;
 
 namespace CrudeTower.Tests.Game.Core.Save;
 

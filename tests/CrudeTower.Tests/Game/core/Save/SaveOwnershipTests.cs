@@ -1,7 +1,7 @@
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Badges;
 using CrudeTower.Game.Core.Ledger;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Save;

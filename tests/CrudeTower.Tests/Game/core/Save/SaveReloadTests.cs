@@ -1,12 +1,12 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
+using CrudeTower.Game;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
-using CrudeTower.Game.Monetisation.Deals;
 using CrudeTower.Game.Monetisation;
-using CrudeTower.Game;
+using CrudeTower.Game.Monetisation.Deals;
 using CrudeTower.Platform.Preferences;
 
 namespace CrudeTower.Tests.Game.Core.Save;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
 
 namespace CrudeTower.Tests.Game.Core.Save;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
 using CrudeTower.Platform.Preferences;
 
 namespace CrudeTower.Tests.Game.Core.Save;

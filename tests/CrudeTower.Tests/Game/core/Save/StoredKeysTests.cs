@@ -1,5 +1,5 @@
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Platform.Preferences;
 
 namespace CrudeTower.Tests.Game.Core.Save;

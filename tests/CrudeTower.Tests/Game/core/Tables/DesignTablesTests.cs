@@ -1,8 +1,8 @@
 using System.Numerics;
 using CrudeTower.Engine.Hosting;
-using CrudeTower.Game.Core.Tables;
-using CrudeTower.Game.Core;
 using CrudeTower.Game;
+using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Tables;
 using CrudeTower.Platform.Content;
 using CrudeTower.Tests.Platform;
 

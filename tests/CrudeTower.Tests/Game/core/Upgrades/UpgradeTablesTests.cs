@@ -1,7 +1,7 @@
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Badges;
 using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Core.Upgrades;
-using CrudeTower.Game.Core;
 
 namespace CrudeTower.Tests.Game.Core.Upgrades;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Core.Upgrades;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.UI.ThreeTab;
 using CrudeTower.Platform.Content;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
-using CrudeTower.Game.Missions.Chain;
 using CrudeTower.Game.Missions;
-using CrudeTower.Game.UI.Services;
+using CrudeTower.Game.Missions.Chain;
 using CrudeTower.Game.UI;
+using CrudeTower.Game.UI.Services;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Missions.Chain;

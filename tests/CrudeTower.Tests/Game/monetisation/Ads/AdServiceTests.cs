@@ -1,6 +1,6 @@
 using CrudeTower.Engine.Core;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Platform.Ads;
 using CrudeTower.Platform.Random;
 

@@ -1,5 +1,5 @@
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Platform.Ads;
 
 namespace CrudeTower.Tests.Game.Monetisation.Ads;

@@ -1,6 +1,6 @@
+using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.Monetisation.LevelUp;
-using CrudeTower.Game.Monetisation;
 
 namespace CrudeTower.Tests.Game.Monetisation.Ads;
 

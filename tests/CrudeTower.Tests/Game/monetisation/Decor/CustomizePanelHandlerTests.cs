@@ -1,13 +1,13 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
-using CrudeTower.Game.Monetisation.Decor;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Monetisation.Decor;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI.Quit;
-using CrudeTower.Game.World.Camera;
 using CrudeTower.Game.World;
+using CrudeTower.Game.World.Camera;
 using CrudeTower.Tests.Game.Monetisation.Ads;
 using CrudeTower.Tests.Game.Monetisation.LayoutEditor;
 using CrudeTower.Tests.Game.Tutorial.Features;

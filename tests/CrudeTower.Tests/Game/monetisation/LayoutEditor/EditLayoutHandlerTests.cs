@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using CrudeTower.Engine.Input;
-using CrudeTower.Game.Monetisation.LayoutEditor;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Monetisation.LayoutEditor;
 using CrudeTower.Tests.Game.World;
 
 namespace CrudeTower.Tests.Game.Monetisation.LayoutEditor;

@@ -1,6 +1,6 @@
+using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.Monetisation.LayoutEditor;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI.Quit;
 using CrudeTower.Tests.Game.Monetisation.Ads;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using CrudeTower.Engine.Input;
 using CrudeTower.Engine.UI.Widgets;
-using CrudeTower.Game.Monetisation.LayoutEditor;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Monetisation.LayoutEditor;
 using CrudeTower.Platform.Preferences;
 using CrudeTower.Tests.Game.World;
 

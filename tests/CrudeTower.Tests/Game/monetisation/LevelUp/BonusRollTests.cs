@@ -1,5 +1,5 @@
-using CrudeTower.Game.Monetisation.LevelUp;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Monetisation.LevelUp;
 using CrudeTower.Platform.Random;
 
 namespace CrudeTower.Tests.Game.Monetisation.LevelUp;

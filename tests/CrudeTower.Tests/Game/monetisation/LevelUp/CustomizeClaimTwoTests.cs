@@ -1,9 +1,9 @@
 using System.Numerics;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core;
-using CrudeTower.Game.Monetisation.LevelUp;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Monetisation.LevelUp;
 using CrudeTower.Game.UI.RatePrompt;
 using CrudeTower.Tests.Game.Monetisation.Ads;
 

@@ -1,10 +1,10 @@
-using CrudeTower.Tests.Game.Tutorial.Features;
 using System.Numerics;
 using CrudeTower.Engine.UI.Widgets;
-using CrudeTower.Game.Monetisation.LevelUp;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Monetisation.LevelUp;
 using CrudeTower.Game.UI.RatePrompt;
 using CrudeTower.Platform.Preferences;
+using CrudeTower.Tests.Game.Tutorial.Features;
 using CrudeTower.Tests.Game.World;
 
 namespace CrudeTower.Tests.Game.Monetisation.LevelUp;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
-using CrudeTower.Game.Monetisation.WatchAd;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Monetisation.WatchAd;
 using CrudeTower.Tests.Game.Monetisation.Ads;
 
 namespace CrudeTower.Tests.Game.Monetisation.WatchAd;

@@ -1,5 +1,5 @@
-using CrudeTower.Game.Tutorial.Features;
 using CrudeTower.Game.Tutorial;
+using CrudeTower.Game.Tutorial.Features;
 using CrudeTower.Tests.Game.Leaderboard;
 using CrudeTower.Tests.Game.Leaderboard.Season;
 

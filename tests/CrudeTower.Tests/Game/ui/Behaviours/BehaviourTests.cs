@@ -1,10 +1,10 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
-using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Engine.UI;
+using CrudeTower.Engine.UI.Widgets;
+using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Behaviours;
 using CrudeTower.Game.UI.MainMenu;
-using CrudeTower.Game.UI;
 using CrudeTower.Platform.Random;
 
 namespace CrudeTower.Tests.Game.UI.Behaviours;

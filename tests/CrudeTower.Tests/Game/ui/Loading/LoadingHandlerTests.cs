@@ -1,15 +1,15 @@
 using System.Numerics;
-using CrudeTower.Game.Core.Save;
+using CrudeTower.Game;
 using CrudeTower.Game.Core;
-using CrudeTower.Game.Missions.Raids;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Missions;
-using CrudeTower.Game.Monetisation.Ads;
+using CrudeTower.Game.Missions.Raids;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI;
-using CrudeTower.Game;
-using CrudeTower.Tests.Game.Monetisation.Ads;
 using CrudeTower.Tests.Game.Monetisation;
+using CrudeTower.Tests.Game.Monetisation.Ads;
 
 namespace CrudeTower.Tests.Game.UI.Loading;
 

@@ -1,6 +1,6 @@
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.UI;
+using CrudeTower.Game.UI.MainMenu;
 
 namespace CrudeTower.Tests.Game.UI.MainMenu;
 

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Prestige;
 using CrudeTower.Game.Core.Tables;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Platform.Content;
 

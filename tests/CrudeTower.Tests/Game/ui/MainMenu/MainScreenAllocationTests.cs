@@ -1,6 +1,6 @@
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
-using CrudeTower.Game.Core;
 using CrudeTower.Tests.Engine.Hosting;
 
 namespace CrudeTower.Tests.Game.UI.MainMenu;

@@ -1,10 +1,10 @@
-using CrudeTower.Tests.Game.Tutorial.Features;
+using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI;
+using CrudeTower.Tests.Game.Tutorial.Features;
 
 namespace CrudeTower.Tests.Game.UI.MainMenu;
 

@@ -1,8 +1,8 @@
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Monetisation.Ads;
+using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.RatePrompt;
 using CrudeTower.Game.UI.Services;
-using CrudeTower.Game.UI;
 using CrudeTower.Platform.Links;
 using CrudeTower.Tests.Game.World;
 

@@ -1,13 +1,13 @@
 using System.Numerics;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.UI.Theme;
 using CrudeTower.Game.UI.ThreeTab;
 using CrudeTower.Platform.Ads;
 using CrudeTower.Tests.Game.Core.Upgrades;
-using CrudeTower.Tests.Game.Monetisation.Ads;
 using CrudeTower.Tests.Game.Monetisation;
+using CrudeTower.Tests.Game.Monetisation.Ads;
 using CrudeTower.Tests.Game.Monetisation.Store;
 
 namespace CrudeTower.Tests.Game.UI.ThreeTab;

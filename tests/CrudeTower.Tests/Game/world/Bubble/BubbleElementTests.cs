@@ -1,7 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
-using CrudeTower.Game.World.Bubble;
 using CrudeTower.Game.World;
+using CrudeTower.Game.World.Bubble;
 
 namespace CrudeTower.Tests.Game.World.Bubble;
 

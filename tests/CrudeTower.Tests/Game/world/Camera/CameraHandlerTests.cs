@@ -1,11 +1,11 @@
 using System.Numerics;
 using CrudeTower.Engine.Input;
-using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Engine.UI;
-using CrudeTower.Game.Tutorial;
-using CrudeTower.Game.World.Camera;
-using CrudeTower.Game.World;
+using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game;
+using CrudeTower.Game.Tutorial;
+using CrudeTower.Game.World;
+using CrudeTower.Game.World.Camera;
 
 namespace CrudeTower.Tests.Game.World.Camera;
 

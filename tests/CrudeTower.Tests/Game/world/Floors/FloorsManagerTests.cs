@@ -1,8 +1,8 @@
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Monetisation;
-using CrudeTower.Game.World.Floors;
 using CrudeTower.Game.World;
+using CrudeTower.Game.World.Floors;
 
 namespace CrudeTower.Tests.Game.World.Floors;
 

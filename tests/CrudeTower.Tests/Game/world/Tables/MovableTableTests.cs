@@ -1,10 +1,10 @@
-using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Core;
-using CrudeTower.Game.Monetisation.LayoutEditor;
+using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Monetisation;
+using CrudeTower.Game.Monetisation.LayoutEditor;
+using CrudeTower.Game.World;
 using CrudeTower.Game.World.Decor;
 using CrudeTower.Game.World.Tables;
-using CrudeTower.Game.World;
 
 namespace CrudeTower.Tests.Game.World.Tables;
 

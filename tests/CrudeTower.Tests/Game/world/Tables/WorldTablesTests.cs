@@ -1,12 +1,12 @@
 using System.Text;
 using CrudeTower.Engine.World;
-using CrudeTower.Game.Core.Tables;
+using CrudeTower.Game;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Tables;
+using CrudeTower.Game.World;
 using CrudeTower.Game.World.Art;
 using CrudeTower.Game.World.Floors;
 using CrudeTower.Game.World.Tables;
-using CrudeTower.Game.World;
-using CrudeTower.Game;
 using CrudeTower.Platform.Content;
 
 namespace CrudeTower.Tests.Game.World.Tables;

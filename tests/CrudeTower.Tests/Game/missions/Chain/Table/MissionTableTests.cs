@@ -1,5 +1,5 @@
-using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Core;
+using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Missions.Chain.Table;
 using CrudeTower.Platform.Content;
 using CrudeTower.Tests.Game.Core.Upgrades;

@@ -1,5 +1,5 @@
-using CrudeTower.Game.UI.Services.RemoteConfig;
 using CrudeTower.Game.UI;
+using CrudeTower.Game.UI.Services.RemoteConfig;
 
 namespace CrudeTower.Tests.Game.UI.Services.RemoteConfig;
 
