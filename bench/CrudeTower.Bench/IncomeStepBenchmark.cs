@@ -1,11 +1,9 @@
 using System.Numerics;
 using CrudeTower.Engine.Hosting;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core.Ledger;
 using CrudeTower.Game.Core.Notation;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Platform.Preferences;
 
 namespace CrudeTower.Bench;

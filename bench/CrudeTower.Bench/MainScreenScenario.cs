@@ -6,7 +6,6 @@ using CrudeTower.Game;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.NetworkClock;
 using CrudeTower.Game.UI;
-using CrudeTower.Game.World;
 using CrudeTower.Game.World.Pools;
 using CrudeTower.Platform.Ads;
 using CrudeTower.Platform.Content;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Tables;
 using CrudeTower.Platform.Content;

@@ -1,6 +1,5 @@
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Game.Cloud;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.Deals;
 using CrudeTower.Platform.Content;
 

@@ -4,7 +4,6 @@ using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Core.Upgrades;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.LayoutEditor;
 using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.World.Building;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using CrudeTower.Desktop.Text;
-using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Rendering;
 using Raylib_cs;
 

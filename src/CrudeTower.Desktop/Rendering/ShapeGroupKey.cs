@@ -1,5 +1,3 @@
-using CrudeTower.Engine.Core;
-
 namespace CrudeTower.Desktop.Rendering;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using CrudeTower.Engine.Core;
 using CrudeTower.Game.World.Floors;
 
 namespace CrudeTower.Desktop.Rendering;

@@ -1,4 +1,3 @@
-using CrudeTower.Engine.Core;
 using CrudeTower.Game.Cloud;
 using CrudeTower.Game.Core.Badges;
 using CrudeTower.Game.Core.Dates;
@@ -24,7 +23,6 @@ using CrudeTower.Game.World.Camera;
 using CrudeTower.Game.World.Decor;
 using CrudeTower.Game.World.Floors;
 using CrudeTower.Game.World.Pools;
-using CrudeTower.Platform.Localization;
 using CrudeTower.Platform.Network;
 using CrudeTower.Platform.Random;
 using CrudeTower.Platform.Settings;

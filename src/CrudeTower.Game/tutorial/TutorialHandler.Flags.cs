@@ -1,4 +1,3 @@
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
 
 namespace CrudeTower.Game.Tutorial;

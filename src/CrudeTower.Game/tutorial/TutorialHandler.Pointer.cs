@@ -2,7 +2,6 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI;
 using CrudeTower.Game.UI;
-using CrudeTower.Game.UI.HireReveal;
 
 namespace CrudeTower.Game.Tutorial;
 

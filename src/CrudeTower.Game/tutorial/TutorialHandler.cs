@@ -2,9 +2,7 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
-using CrudeTower.Game.UI.MainMenu;
 
 namespace CrudeTower.Game.Tutorial;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
-using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.UI.Theme;
 
 namespace CrudeTower.Game.Tutorial;

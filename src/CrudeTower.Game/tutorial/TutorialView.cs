@@ -5,7 +5,6 @@ using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Art;
 using CrudeTower.Game.UI.Behaviours;
-using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.UI.Theme;
 
 namespace CrudeTower.Game.Tutorial;

@@ -1,5 +1,4 @@
 using CrudeTower.Engine.Diagnostics;
-using Sentry;
 
 namespace CrudeTower.Platform.CrashReporting;
 

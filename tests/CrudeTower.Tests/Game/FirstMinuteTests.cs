@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game;

@@ -12,7 +12,6 @@ using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Ledger;
 using CrudeTower.Game.Core.NetworkClock;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Platform.Ads;
 using CrudeTower.Platform.Content;

@@ -1,10 +1,8 @@
 using System.Numerics;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Game.UI.RatePrompt;
 using CrudeTower.Platform.Links;
 using CrudeTower.Tests.Game.Core.Upgrades;
-using CrudeTower.Tests.Game.Monetisation;
 using CrudeTower.Tests.Game.Monetisation.LevelUp;
 using CrudeTower.Tests.Game.Tutorial.Features;
 using CrudeTower.Tests.Game.UI.RatePrompt;

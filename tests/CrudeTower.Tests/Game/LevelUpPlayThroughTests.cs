@@ -1,7 +1,5 @@
 using System.Numerics;
-using CrudeTower.Game.Core;
 using CrudeTower.Tests.Game.Core.Upgrades;
-using CrudeTower.Tests.Game.Monetisation;
 using CrudeTower.Tests.Game.Monetisation.LevelUp;
 using CrudeTower.Tests.Game.Tutorial.Features;
 

@@ -1,4 +1,3 @@
-using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core.Save;
 
 namespace CrudeTower.Game.Core.Boosts;

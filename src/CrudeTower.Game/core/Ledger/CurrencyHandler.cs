@@ -6,7 +6,6 @@ using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core.Tables;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
 
 namespace CrudeTower.Game.Core.Ledger;

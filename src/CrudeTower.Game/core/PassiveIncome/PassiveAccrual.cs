@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Game.World.Floors;
 
 namespace CrudeTower.Game.Core.PassiveIncome;
 

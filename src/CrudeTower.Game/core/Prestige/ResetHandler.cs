@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using CrudeTower.Engine.Core;
-using CrudeTower.Engine.UI;
 using CrudeTower.Game.Core.Income;
 using CrudeTower.Game.Core.Ledger;
 using CrudeTower.Game.Core.Notation;

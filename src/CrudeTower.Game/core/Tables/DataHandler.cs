@@ -4,7 +4,6 @@ using CrudeTower.Game.Core.Operations;
 using CrudeTower.Game.Core.Staff;
 using CrudeTower.Game.Core.Territories;
 using CrudeTower.Game.Core.Upgrades;
-using CrudeTower.Game.World;
 using CrudeTower.Game.World.Decor;
 using CrudeTower.Game.World.Floors;
 

@@ -1,6 +1,5 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Core.Staff;
 using CrudeTower.Game.Core.Upgrades;
 using CrudeTower.Game.UI.ThreeTab;
 

@@ -2,9 +2,7 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core.Upgrades;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
-using CrudeTower.Game.UI.ThreeTab;
 
 namespace CrudeTower.Game.Core.Territories;
 

@@ -1,4 +1,3 @@
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI.ThreeTab;
 
 namespace CrudeTower.Game.Core.Upgrades;

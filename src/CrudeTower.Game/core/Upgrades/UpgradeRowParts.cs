@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using CrudeTower.Game.Core.Notation;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.ThreeTab;
 
 namespace CrudeTower.Game.Core.Upgrades;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Leaderboard.Season;

@@ -2,7 +2,6 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
-using CrudeTower.Game.Leaderboard.Season;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Art;
 using CrudeTower.Game.UI.Behaviours;

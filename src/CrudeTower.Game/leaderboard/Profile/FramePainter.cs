@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Rendering;
 using CrudeTower.Game.Leaderboard.Season;
 using CrudeTower.Game.UI.Theme;

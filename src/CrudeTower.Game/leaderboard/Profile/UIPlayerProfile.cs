@@ -2,7 +2,6 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Leaderboard.Season;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
 
 namespace CrudeTower.Game.Leaderboard.Profile;

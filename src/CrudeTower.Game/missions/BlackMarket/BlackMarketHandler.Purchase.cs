@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using CrudeTower.Engine.Routines;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Monetisation.LevelUp;

@@ -2,9 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using CrudeTower.Engine.Routines;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
 

@@ -3,7 +3,6 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Missions.Chain.Table;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;

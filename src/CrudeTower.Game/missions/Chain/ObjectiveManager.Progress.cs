@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Missions.Chain.Table;
 

@@ -6,7 +6,6 @@ using CrudeTower.Game.Core.Income;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Missions.Chain.Table;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.Ads;
 
 namespace CrudeTower.Game.Missions.Chain;

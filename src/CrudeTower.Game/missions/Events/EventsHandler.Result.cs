@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Core.Boosts;

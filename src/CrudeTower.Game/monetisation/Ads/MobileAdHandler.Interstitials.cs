@@ -1,7 +1,6 @@
 using System.Collections;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Routines;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
 
 namespace CrudeTower.Game.Monetisation.Ads;

@@ -1,5 +1,4 @@
 using CrudeTower.Engine.Diagnostics;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.Notices;
 

@@ -2,7 +2,6 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.UI;
 
 namespace CrudeTower.Game.Monetisation.Ads;
 

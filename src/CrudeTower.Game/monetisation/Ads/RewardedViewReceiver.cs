@@ -1,5 +1,3 @@
-using CrudeTower.Game.Monetisation.LevelUp;
-
 namespace CrudeTower.Game.Monetisation.Ads;
 
 /// <summary>The receivers of the rewarded-view broadcast, in the order it calls them.</summary>

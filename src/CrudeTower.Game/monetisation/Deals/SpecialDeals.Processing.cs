@@ -1,6 +1,5 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core;
-using CrudeTower.Game.Core.Save;
 
 namespace CrudeTower.Game.Monetisation.Deals;
 

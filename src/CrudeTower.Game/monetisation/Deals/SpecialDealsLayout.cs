@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI;
 using CrudeTower.Game.Monetisation.Store;
 using CrudeTower.Game.UI;

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI;
-using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Monetisation.Ads;

@@ -1,7 +1,6 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.World;
 using CrudeTower.Game.Core;
-using CrudeTower.Game.World;
 
 namespace CrudeTower.Game.Monetisation.LayoutEditor;
 

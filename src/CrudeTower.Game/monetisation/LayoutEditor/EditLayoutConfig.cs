@@ -1,7 +1,5 @@
 using System.Text.Json;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Tables;
-using CrudeTower.Game.World.Floors;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Json;
 

@@ -1,8 +1,6 @@
 using System.Numerics;
 using CrudeTower.Engine.Input;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
-using CrudeTower.Game.World;
 using CrudeTower.Game.World.Floors;
 
 namespace CrudeTower.Game.Monetisation.LayoutEditor;

@@ -1,7 +1,5 @@
-using System.Numerics;
 using CrudeTower.Engine.Routines;
 using CrudeTower.Engine.Tweens;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.World.Floors;
 
 namespace CrudeTower.Game.Monetisation.LayoutEditor;

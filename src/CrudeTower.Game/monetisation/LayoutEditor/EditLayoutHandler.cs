@@ -4,7 +4,6 @@ using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.World;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.World;
 
 namespace CrudeTower.Game.Monetisation.LayoutEditor;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.World;
 using CrudeTower.Game.Core;
-using CrudeTower.Game.World;
 using CrudeTower.Game.World.Floors;
 
 namespace CrudeTower.Game.Monetisation.LayoutEditor;

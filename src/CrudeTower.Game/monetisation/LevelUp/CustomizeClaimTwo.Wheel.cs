@@ -1,6 +1,5 @@
 using System.Collections;
 using CrudeTower.Engine.Routines;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
 

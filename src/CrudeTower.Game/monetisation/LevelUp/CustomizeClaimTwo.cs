@@ -7,9 +7,7 @@ using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Monetisation.Ads;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
-using CrudeTower.Game.UI.RatePrompt;
 
 namespace CrudeTower.Game.Monetisation.LevelUp;
 

@@ -3,7 +3,6 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Ledger;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.MainMenu;
 

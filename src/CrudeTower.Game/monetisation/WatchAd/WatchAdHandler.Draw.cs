@@ -1,8 +1,6 @@
 using CrudeTower.Engine.Diagnostics;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
 
 namespace CrudeTower.Game.Monetisation.WatchAd;

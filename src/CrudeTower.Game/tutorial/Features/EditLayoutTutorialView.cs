@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI;
 using CrudeTower.Game.UI.Art;
 using CrudeTower.Game.UI.Behaviours;

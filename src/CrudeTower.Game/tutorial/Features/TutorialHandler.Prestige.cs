@@ -1,5 +1,3 @@
-using CrudeTower.Game.Tutorial.Features;
-
 namespace CrudeTower.Game.Tutorial;
 
 /// <summary>

@@ -1,7 +1,6 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Rendering;
-using CrudeTower.Game.Core.Prestige;
 using CrudeTower.Game.UI.Theme;
 
 namespace CrudeTower.Game.UI.Art;

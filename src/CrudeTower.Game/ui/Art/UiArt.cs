@@ -1,5 +1,4 @@
 using CrudeTower.Engine.Rendering;
-using CrudeTower.Game.UI.Theme;
 
 namespace CrudeTower.Game.UI.Art;
 

@@ -1,5 +1,3 @@
-using CrudeTower.Game.Core.Prestige;
-
 namespace CrudeTower.Game.UI.Art;
 
 /// <summary>The names of the interface's procedural sprites, registered by <see cref="UiArt.Register"/>.</summary>

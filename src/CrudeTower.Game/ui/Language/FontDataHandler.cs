@@ -3,7 +3,6 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Rendering;
 using CrudeTower.Engine.Routines;
 using CrudeTower.Engine.UI.Widgets;
-using CrudeTower.Game.Core;
 
 namespace CrudeTower.Game.UI.Language;
 

@@ -3,10 +3,8 @@ using CrudeTower.Engine.Tweens;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.Monetisation.Deals;
-using CrudeTower.Game.UI.Loading;
 
 namespace CrudeTower.Game.UI.Loading;
 

@@ -1,9 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using CrudeTower.Engine.Routines;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.UI.Theme;
 
 namespace CrudeTower.Game.UI.MainMenu;

@@ -3,7 +3,6 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.UI.Theme;
 

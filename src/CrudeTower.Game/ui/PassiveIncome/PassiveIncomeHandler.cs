@@ -7,7 +7,6 @@ using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Operations;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.Reminders;

@@ -3,10 +3,8 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
 using CrudeTower.Engine.UI;
-using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI.Theme;
 using CrudeTower.Platform.Notifications;
 

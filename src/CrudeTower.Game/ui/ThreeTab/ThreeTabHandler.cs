@@ -9,7 +9,6 @@ using CrudeTower.Game.Core.Operations;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core.Staff;
 using CrudeTower.Game.Core.Territories;
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.Theme;
 using CrudeTower.Game.UI.ThreeTab.Art;

@@ -1,4 +1,3 @@
-using CrudeTower.Engine.Core;
 using CrudeTower.Game.UI.Theme;
 using C = CrudeTower.Game.UI.Theme.Palette;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Text;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.World;
-using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.Tutorial.Features;
 using CrudeTower.Game.World.Animation;
 using CrudeTower.Game.World.Art;

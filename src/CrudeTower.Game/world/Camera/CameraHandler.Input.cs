@@ -1,6 +1,5 @@
 using System.Numerics;
 using CrudeTower.Engine.Input;
-using CrudeTower.Engine.Tweens;
 using CrudeTower.Game.World.Pools;
 
 namespace CrudeTower.Game.World.Camera;

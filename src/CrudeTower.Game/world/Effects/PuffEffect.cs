@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using CrudeTower.Engine.Core;
-using CrudeTower.Engine.Routines;
 using CrudeTower.Engine.World;
 
 namespace CrudeTower.Game.World.Effects;

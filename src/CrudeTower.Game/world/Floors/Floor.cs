@@ -5,7 +5,6 @@ using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.World;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.Tutorial.Features;
 using CrudeTower.Game.World.Animation;
 using CrudeTower.Game.World.Decor;

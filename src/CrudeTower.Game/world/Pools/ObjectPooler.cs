@@ -1,6 +1,5 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
-using CrudeTower.Game.World.Pools;
 
 namespace CrudeTower.Game.World.Pools;
 

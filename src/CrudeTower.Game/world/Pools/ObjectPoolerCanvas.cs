@@ -2,7 +2,6 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.UI;
-using CrudeTower.Game.World.Pools;
 
 namespace CrudeTower.Game.World.Pools;
 

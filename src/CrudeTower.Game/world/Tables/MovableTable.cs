@@ -1,5 +1,4 @@
 using System.Text.Json;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.World.Decor;
 using CrudeTower.Game.World.Floors;

@@ -1,6 +1,5 @@
 using CrudeTower.Desktop.Rendering;
 using CrudeTower.Engine.Core;
-using CrudeTower.Game.World.Floors;
 
 namespace CrudeTower.Tests.Desktop.Rendering;
 

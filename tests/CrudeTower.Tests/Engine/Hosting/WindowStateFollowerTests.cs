@@ -1,6 +1,5 @@
 using System.Numerics;
 using CrudeTower.Engine.Hosting;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Platform.Preferences;
 using CrudeTower.Tests.Game;

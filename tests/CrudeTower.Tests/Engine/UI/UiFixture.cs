@@ -2,7 +2,6 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Engine.Input;
-using CrudeTower.Engine.Rendering;
 using CrudeTower.Engine.UI;
 
 namespace CrudeTower.Tests.Engine.UI;

@@ -3,7 +3,6 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Engine.Rendering;
 using CrudeTower.Engine.World;
-using CrudeTower.Game.World.Floors;
 
 namespace CrudeTower.Tests.Engine.World;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Engine.Rendering;

@@ -1,6 +1,4 @@
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Missions;
 using CrudeTower.Game.Missions.Events;
 using CrudeTower.Game.Missions.Raids;
 

@@ -1,14 +1,10 @@
 using System.Numerics;
-using CrudeTower.Engine.Input;
 using CrudeTower.Engine.Rendering;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Tutorial;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Art;
-using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Game.UI.Quit;
 using CrudeTower.Game.UI.Services;
-using CrudeTower.Tests.Game.Monetisation;
 using CrudeTower.Tests.Game.Monetisation.LevelUp;
 using CrudeTower.Tests.Game.UI;
 

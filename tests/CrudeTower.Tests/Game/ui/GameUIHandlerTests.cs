@@ -1,6 +1,5 @@
 using System.Reflection;
 using CrudeTower.Engine.Core;
-using CrudeTower.Game;
 using CrudeTower.Game.Cloud.Chooser;
 using CrudeTower.Game.Core.Prestige;
 using CrudeTower.Game.Leaderboard.Board;
@@ -13,9 +12,7 @@ using CrudeTower.Game.Tutorial.Developer;
 using CrudeTower.Game.Tutorial.MoreGames;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
-using CrudeTower.Game.UI.Language;
 using CrudeTower.Game.UI.MainMenu;
-using CrudeTower.Game.UI.Settings;
 
 namespace CrudeTower.Tests.Game.UI;
 

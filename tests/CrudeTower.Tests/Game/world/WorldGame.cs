@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Engine.Input;
-using CrudeTower.Game.World;
 using CrudeTower.Game.World.Camera;
 using CrudeTower.Game.World.Floors;
 using CrudeTower.Platform.Preferences;

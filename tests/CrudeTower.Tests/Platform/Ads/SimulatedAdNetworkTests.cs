@@ -1,4 +1,3 @@
-using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Platform.Ads;
 using CrudeTower.Platform.Random;

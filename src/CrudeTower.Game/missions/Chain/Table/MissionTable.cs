@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Text.Json;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Core.Upgrades;

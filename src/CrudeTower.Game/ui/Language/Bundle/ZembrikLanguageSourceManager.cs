@@ -3,7 +3,6 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.UI.Services.RemoteConfig;
 using CrudeTower.Platform.Bundles;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Localization;

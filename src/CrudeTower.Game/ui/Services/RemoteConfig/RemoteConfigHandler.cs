@@ -2,7 +2,6 @@ using System.Collections;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Routines;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Http;

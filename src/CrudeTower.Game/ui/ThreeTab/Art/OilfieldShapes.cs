@@ -1,6 +1,5 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
-using CrudeTower.Engine.Rendering;
 using CrudeTower.Game.UI.Theme;
 
 namespace CrudeTower.Game.UI.ThreeTab.Art;

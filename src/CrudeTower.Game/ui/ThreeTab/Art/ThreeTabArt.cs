@@ -1,6 +1,5 @@
 using System.Numerics;
 using CrudeTower.Engine.Rendering;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.UI.Theme;
 

@@ -1,6 +1,5 @@
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Badges;
-using CrudeTower.Game.UI.ThreeTab;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Badges;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core.Notation;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
 

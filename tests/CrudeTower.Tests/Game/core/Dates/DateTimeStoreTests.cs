@@ -1,7 +1,5 @@
-using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Hosting;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Tests.Game.Core.Save;

@@ -1,10 +1,8 @@
 using System.Numerics;
 using CrudeTower.Game;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core.Notation;
-using CrudeTower.Game.Leaderboard.Season;
 using CrudeTower.Game.Missions;
 
 namespace CrudeTower.Tests.Game.Core.Ledger;

@@ -1,9 +1,7 @@
 using System.Numerics;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Ledger;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Tables;
-using CrudeTower.Game.Missions;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Tests.Game.Monetisation;
 using CrudeTower.Tests.Game.Monetisation.LevelUp;

@@ -1,7 +1,5 @@
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.NetworkClock;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.World.Floors;
 
 namespace CrudeTower.Tests.Game.Core.NetworkClock;
 

@@ -1,8 +1,6 @@
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Cloud;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Badges;
-using CrudeTower.Game.Leaderboard;
 using CrudeTower.Game.Leaderboard.Season;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Services;

@@ -1,4 +1,3 @@
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Tables;
 using CrudeTower.Platform.Content;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Operations;
 using CrudeTower.Tests.Game.Core.Upgrades;
 

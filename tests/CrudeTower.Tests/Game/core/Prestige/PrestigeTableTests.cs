@@ -1,7 +1,6 @@
 using CrudeTower.Game.Core.Prestige;
 using CrudeTower.Game.Core.Tables;
 using CrudeTower.Platform.Content;
-using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Prestige;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Platform.Preferences;
 using CrudeTower.Tests.Platform;
 using CrudeTower.Tests.Platform.Preferences;

@@ -1,7 +1,6 @@
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Badges;
 using CrudeTower.Game.Core.Ledger;
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Save;

@@ -1,4 +1,3 @@
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core.Save;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using CrudeTower.Engine.Diagnostics;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Save;
 

@@ -1,8 +1,6 @@
 using System.Numerics;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core.Staff;
-using CrudeTower.Game.Missions;
 using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Tests.Game.Core.Upgrades;
 

@@ -1,7 +1,5 @@
 using System.Numerics;
-using CrudeTower.Engine.Hosting;
 using CrudeTower.Game;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Tables;
 using CrudeTower.Platform.Content;
 using CrudeTower.Tests.Platform;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Game.Core;
 
 namespace CrudeTower.Tests.Game.Core.Upgrades;
 

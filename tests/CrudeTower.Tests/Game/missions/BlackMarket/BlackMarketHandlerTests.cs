@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Missions.BlackMarket;
 using CrudeTower.Game.Monetisation.LevelUp;

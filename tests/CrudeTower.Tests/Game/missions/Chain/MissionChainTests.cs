@@ -1,9 +1,7 @@
 using System.Numerics;
-using CrudeTower.Game.Missions;
 using CrudeTower.Game.Missions.Chain;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Services;
-using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Missions.Chain;
 

@@ -1,9 +1,6 @@
 using CrudeTower.Engine.Rendering;
-using CrudeTower.Game.Missions;
 using CrudeTower.Game.Missions.Chain;
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Tests.Game.Core.Upgrades;
-using CrudeTower.Tests.Game.Monetisation;
 using CrudeTower.Tests.Game.Monetisation.Ads;
 
 namespace CrudeTower.Tests.Game.Missions.Chain;

@@ -1,7 +1,5 @@
-using CrudeTower.Game.Missions;
 using CrudeTower.Game.Missions.Chain.Table;
 using CrudeTower.Game.UI.Theme;
-using CrudeTower.Tests.Game.Monetisation;
 using CrudeTower.Tests.Game.Monetisation.Ads;
 
 namespace CrudeTower.Tests.Game.Missions.Chain;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Game.Missions.Chain;
 
 namespace CrudeTower.Tests.Game.Missions.Chain;
 

@@ -1,4 +1,3 @@
-using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Platform.Ads;

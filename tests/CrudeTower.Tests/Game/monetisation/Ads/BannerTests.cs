@@ -1,5 +1,4 @@
 using CrudeTower.Engine.Rendering;
-using CrudeTower.Game.Core.Save;
 
 namespace CrudeTower.Tests.Game.Monetisation.Ads;
 

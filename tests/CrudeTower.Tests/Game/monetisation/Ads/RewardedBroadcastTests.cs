@@ -1,6 +1,4 @@
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.Ads;
-using CrudeTower.Game.Monetisation.LevelUp;
 
 namespace CrudeTower.Tests.Game.Monetisation.Ads;
 

@@ -1,10 +1,7 @@
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.Decor;
-using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI.Quit;
 using CrudeTower.Game.World;
 using CrudeTower.Game.World.Camera;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using CrudeTower.Engine.Input;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.LayoutEditor;
 using CrudeTower.Tests.Game.World;
 

@@ -1,7 +1,5 @@
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.Monetisation.LayoutEditor;
-using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI.Quit;
 using CrudeTower.Tests.Game.Monetisation.Ads;
 using CrudeTower.Tests.Game.Tutorial.Features;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using CrudeTower.Engine.Input;
 using CrudeTower.Engine.UI.Widgets;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.LayoutEditor;
 using CrudeTower.Platform.Preferences;
 using CrudeTower.Tests.Game.World;

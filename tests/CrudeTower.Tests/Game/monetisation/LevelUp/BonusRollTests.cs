@@ -1,4 +1,3 @@
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.LevelUp;
 using CrudeTower.Platform.Random;
 

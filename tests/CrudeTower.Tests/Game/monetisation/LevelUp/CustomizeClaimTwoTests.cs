@@ -1,10 +1,7 @@
 using System.Numerics;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.LevelUp;
-using CrudeTower.Game.UI.RatePrompt;
 using CrudeTower.Tests.Game.Monetisation.Ads;
 
 namespace CrudeTower.Tests.Game.Monetisation.LevelUp;

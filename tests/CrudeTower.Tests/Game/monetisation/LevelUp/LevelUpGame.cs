@@ -1,8 +1,6 @@
 using System.Numerics;
 using CrudeTower.Engine.UI.Widgets;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.LevelUp;
-using CrudeTower.Game.UI.RatePrompt;
 using CrudeTower.Platform.Preferences;
 using CrudeTower.Tests.Game.Tutorial.Features;
 using CrudeTower.Tests.Game.World;

@@ -1,5 +1,3 @@
-using CrudeTower.Tests.Game.Monetisation.Store;
-
 namespace CrudeTower.Tests.Game.Monetisation.Store;
 
 public class StoreNotificationTests

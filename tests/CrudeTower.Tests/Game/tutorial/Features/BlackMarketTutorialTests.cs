@@ -1,4 +1,3 @@
-using System.Numerics;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Tests.Game.Missions.Events;
 

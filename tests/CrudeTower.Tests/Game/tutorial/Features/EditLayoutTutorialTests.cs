@@ -1,6 +1,5 @@
 using System.Numerics;
 using CrudeTower.Game.Monetisation.LayoutEditor;
-using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI.Services;
 using CrudeTower.Tests.Game.Monetisation.LayoutEditor;
 using CrudeTower.Tests.Game.World;

@@ -1,4 +1,3 @@
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
 
 namespace CrudeTower.Tests.Game.UI.Audio;

@@ -1,11 +1,8 @@
 using System.Numerics;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.Ads;
-using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Game.UI.Quit;
 using CrudeTower.Game.UI.RatePrompt;
 using CrudeTower.Platform.Ads;
-using CrudeTower.Tests.Game.Monetisation;
 using CrudeTower.Tests.Game.Monetisation.Ads;
 using CrudeTower.Tests.Game.World;
 

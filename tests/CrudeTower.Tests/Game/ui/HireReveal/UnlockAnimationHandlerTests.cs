@@ -1,4 +1,3 @@
-using CrudeTower.Game.Core;
 using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Tests.Game.World;
 

@@ -1,8 +1,6 @@
 using System.Numerics;
 using CrudeTower.Game;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Missions;
 using CrudeTower.Game.Missions.Raids;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.Ads;

@@ -1,7 +1,5 @@
-using System.Numerics;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Engine.Input;
-using CrudeTower.Game.UI;
 using CrudeTower.Tests.Game.UI.Loading;
 
 namespace CrudeTower.Tests.Game.UI.MainMenu;

@@ -1,4 +1,3 @@
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.MainMenu;
 

@@ -1,7 +1,5 @@
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI;
 using CrudeTower.Tests.Game.Tutorial.Features;

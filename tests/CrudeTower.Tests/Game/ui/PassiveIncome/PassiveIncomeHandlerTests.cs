@@ -1,10 +1,8 @@
 using System.Numerics;
-using CrudeTower.Game.Missions;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.PassiveIncome;
 using CrudeTower.Tests.Game.Core.Upgrades;
-using CrudeTower.Tests.Game.Monetisation;
 using CrudeTower.Tests.Game.Monetisation.Ads;
 
 namespace CrudeTower.Tests.Game.UI.PassiveIncome;

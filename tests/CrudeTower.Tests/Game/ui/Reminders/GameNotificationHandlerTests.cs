@@ -1,5 +1,4 @@
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.UI.Reminders;
 using CrudeTower.Platform.Notifications;
 using CrudeTower.Tests.Game.World;
 

@@ -1,4 +1,3 @@
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Platform.Notifications;
 
 namespace CrudeTower.Tests.Game.UI.Reminders;

@@ -1,12 +1,10 @@
 using System.Numerics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.UI.Theme;
 using CrudeTower.Game.UI.ThreeTab;
 using CrudeTower.Platform.Ads;
 using CrudeTower.Tests.Game.Core.Upgrades;
-using CrudeTower.Tests.Game.Monetisation;
 using CrudeTower.Tests.Game.Monetisation.Ads;
 using CrudeTower.Tests.Game.Monetisation.Store;
 

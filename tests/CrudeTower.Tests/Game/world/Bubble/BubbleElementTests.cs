@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Engine.Core;
 using CrudeTower.Game.World;
 using CrudeTower.Game.World.Bubble;
 

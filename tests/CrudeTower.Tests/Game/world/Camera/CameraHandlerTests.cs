@@ -1,9 +1,7 @@
 using System.Numerics;
-using CrudeTower.Engine.Input;
 using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game;
-using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.World;
 using CrudeTower.Game.World.Camera;
 

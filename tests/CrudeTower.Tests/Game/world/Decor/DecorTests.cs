@@ -1,12 +1,9 @@
 using System.Globalization;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.LayoutEditor;
-using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.Tutorial.Features;
-using CrudeTower.Game.World;
 using CrudeTower.Game.World.Floors;
 using CrudeTower.Game.World.Tables;
 

@@ -1,5 +1,3 @@
-using CrudeTower.Game.World;
-
 namespace CrudeTower.Tests.Game.World.Floors;
 
 public class BuildingAnimationTests

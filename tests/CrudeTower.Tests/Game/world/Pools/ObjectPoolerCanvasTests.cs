@@ -1,7 +1,6 @@
 using System.Numerics;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.UI;
-using CrudeTower.Game.World;
 using CrudeTower.Game.World.Building;
 using CrudeTower.Game.World.Pools;
 using CrudeTower.Tests.Engine.Hosting;

@@ -1,8 +1,5 @@
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Tables;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.LayoutEditor;
-using CrudeTower.Game.World;
 using CrudeTower.Game.World.Decor;
 using CrudeTower.Game.World.Tables;
 

@@ -1,9 +1,7 @@
 using System.Text;
 using CrudeTower.Engine.World;
 using CrudeTower.Game;
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Tables;
-using CrudeTower.Game.World;
 using CrudeTower.Game.World.Art;
 using CrudeTower.Game.World.Floors;
 using CrudeTower.Game.World.Tables;

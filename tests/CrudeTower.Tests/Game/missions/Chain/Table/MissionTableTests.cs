@@ -1,4 +1,3 @@
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Missions.Chain.Table;
 using CrudeTower.Platform.Content;

@@ -1,4 +1,3 @@
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Services.RemoteConfig;
 
 namespace CrudeTower.Tests.Game.UI.Services.RemoteConfig;

@@ -1,7 +1,6 @@
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Services.RemoteConfig;
 using CrudeTower.Platform.Http;
 using CrudeTower.Platform.Preferences;
