@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.UI.HireReveal;
 
 namespace CrudeTower.Game.Tutorial;
 

@@ -3,7 +3,6 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core.Upgrades;
 using CrudeTower.Game.UI.Audio;
-using CrudeTower.Game.UI.ThreeTab;
 
 namespace CrudeTower.Game.Core.Staff;
 

@@ -24,8 +24,7 @@ internal static class LeaderboardLayout
     public static LeaderboardView Build(LeaderboardHandler panel, Func<string, string> translate, MainScreenView mainScreen)
     {
         var root = panel.GameObject;
-        (root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>()).Stretch();
-        (root.GetComponent<Canvas>() ?? root.AddComponent<Canvas>()).SortOrder = PanelLayers.Panel;
+        DialogLayout.Prepare(root, PanelLayers.Panel);
         var view = new LeaderboardView();
         var window = GameWidgets.Window(root, translate("MainMenu/leaderboard"), new Vector2(1000f, 1720f), panel.OnClickCloseButton);
         view.closeButtonObject = window.Close!.GameObject;

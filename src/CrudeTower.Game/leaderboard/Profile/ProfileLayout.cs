@@ -25,8 +25,7 @@ internal static class ProfileLayout
     public static ProfileView Build(UIPlayerProfile panel, BotAvatarFrameHandler catalogue, Func<string, string> translate, MainScreenView mainScreen)
     {
         var root = panel.GameObject;
-        (root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>()).Stretch();
-        (root.GetComponent<Canvas>() ?? root.AddComponent<Canvas>()).SortOrder = PanelLayers.Panel;
+        DialogLayout.Prepare(root, PanelLayers.Panel);
         var view = new ProfileView();
         var window = GameWidgets.Window(root, translate("MainMenu/profile"), new Vector2(1000f, 1720f), panel.OnClickCloseButton);
         view.closeButtonObject = window.Close!.GameObject;

@@ -20,8 +20,7 @@ internal static class BlackMarketLayout
     public static BlackMarketView Build(BlackMarketHandler panel, IReadOnlyList<BlackMarketItem> items, Func<string, string> translate)
     {
         var root = panel.GameObject;
-        (root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>()).Stretch();
-        (root.GetComponent<Canvas>() ?? root.AddComponent<Canvas>()).SortOrder = PanelLayers.Panel;
+        DialogLayout.Prepare(root, PanelLayers.Panel);
         var view = new BlackMarketView();
         var window = GameWidgets.Window(root, translate("MainMenu/blackMarket"), new Vector2(1000f, 1700f), panel.OnClickCloseButton);
         view.closeButton = window.Close!;

@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Numerics;
 using CrudeTower.Engine.Routines;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
 
 namespace CrudeTower.Game.Missions.Chain;

@@ -1,5 +1,4 @@
 using CrudeTower.Game.Missions.Chain.Table;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
 
 namespace CrudeTower.Game.Missions.Chain;

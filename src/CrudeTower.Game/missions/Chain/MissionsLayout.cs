@@ -20,8 +20,7 @@ internal static class MissionsLayout
     public static MissionsView Build(MissionsHandler panel, Func<string, string> translate)
     {
         var root = panel.GameObject;
-        (root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>()).Stretch();
-        (root.GetComponent<Canvas>() ?? root.AddComponent<Canvas>()).SortOrder = PanelLayers.Panel;
+        DialogLayout.Prepare(root, PanelLayers.Panel);
 
         var view = new MissionsView();
         var windowObject = UiBuilder.Node(root, "MissionsWindow");

@@ -17,8 +17,7 @@ internal static class FBILayout
     public static FBIView Build(FBIHandler panel, Func<string, string> translate)
     {
         var root = panel.GameObject;
-        (root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>()).Stretch();
-        (root.GetComponent<Canvas>() ?? root.AddComponent<Canvas>()).SortOrder = PanelLayers.Panel;
+        DialogLayout.Prepare(root, PanelLayers.Panel);
         var view = new FBIView();
         GameWidgets.Backdrop(root);
 

@@ -258,8 +258,7 @@ public sealed class CustomizePanelHandler : Component
     internal void Build(Func<string, string> translate, MainScreenView mainScreen)
     {
         var root = GameObject;
-        (root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>()).Stretch();
-        (root.GetComponent<Canvas>() ?? root.AddComponent<Canvas>()).SortOrder = PanelLayers.Panel;
+        DialogLayout.Prepare(root, PanelLayers.Panel);
         var window = GameWidgets.Window(root, translate("Customize/title"), new Vector2(1000f, 1640f), OnClickCloseButton, new Vector2(0f, -70f));
         GameWidgets.PinToFrameEdges(window.Card.RectTransform);
         closeButton = window.Close!.GameObject;

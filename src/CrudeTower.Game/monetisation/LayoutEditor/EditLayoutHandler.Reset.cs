@@ -1,6 +1,5 @@
 using CrudeTower.Engine.Routines;
 using CrudeTower.Engine.Tweens;
-using CrudeTower.Game.World.Floors;
 
 namespace CrudeTower.Game.Monetisation.LayoutEditor;
 

@@ -25,8 +25,7 @@ internal static class EditLayoutLayout
     public static EditLayoutView Build(EditLayoutUIHandler panel, Func<string, string> translate)
     {
         var root = panel.GameObject;
-        (root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>()).Stretch();
-        (root.GetComponent<Canvas>() ?? root.AddComponent<Canvas>()).SortOrder = PanelLayers.Panel;
+        DialogLayout.Prepare(root, PanelLayers.Panel);
         var view = new EditLayoutView();
 
         foreach (var (min, max) in new[] { (Vector2.Zero, new Vector2(1f, 0f)), (new Vector2(0f, 1f), Vector2.One), (Vector2.Zero, new Vector2(0f, 1f)), (new Vector2(1f, 0f), Vector2.One) })

@@ -2,7 +2,6 @@ using System.Globalization;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Core;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
 
 namespace CrudeTower.Game.Monetisation.LayoutEditor;

@@ -70,8 +70,7 @@ public sealed class CustomizeClaimOnlyAccesory : Component
     internal void Build(Func<string, string> translate)
     {
         var root = GameObject;
-        (root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>()).Stretch();
-        (root.GetComponent<Canvas>() ?? root.AddComponent<Canvas>()).SortOrder = PanelLayers.Popup;
+        DialogLayout.Prepare(root, PanelLayers.Popup);
         var window = GameWidgets.Window(root, translate("Customize/claimTitle"), new Vector2(860f, 980f), null);
         var body = window.Body.GameObject;
         var frame = UiBuilder.Panel(body, "PictureFrame", Palette.CreamDark, 36f);

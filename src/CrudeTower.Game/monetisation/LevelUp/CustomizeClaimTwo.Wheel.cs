@@ -1,6 +1,5 @@
 using System.Collections;
 using CrudeTower.Engine.Routines;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Audio;
 
 namespace CrudeTower.Game.Monetisation.LevelUp;

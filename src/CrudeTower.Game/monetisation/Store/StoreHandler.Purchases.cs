@@ -1,5 +1,4 @@
 using CrudeTower.Engine.Diagnostics;
-using CrudeTower.Game.UI.Audio;
 using CrudeTower.Platform.Purchases;
 
 namespace CrudeTower.Game.Monetisation.Store;

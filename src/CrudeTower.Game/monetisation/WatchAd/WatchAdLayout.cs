@@ -13,8 +13,7 @@ internal static class WatchAdLayout
     public static WatchAdView Build(WatchAdHandler panel, Func<string, string> translate)
     {
         var root = panel.GameObject;
-        (root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>()).Stretch();
-        (root.GetComponent<Canvas>() ?? root.AddComponent<Canvas>()).SortOrder = PanelLayers.Panel;
+        DialogLayout.Prepare(root, PanelLayers.Panel);
 
         var view = new WatchAdView();
         var window = GameWidgets.Window(root, translate("MainMenu/watchAd"), new Vector2(900f, 1080f), panel.OnClickCloseButton);

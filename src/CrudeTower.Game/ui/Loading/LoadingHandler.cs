@@ -3,7 +3,6 @@ using CrudeTower.Engine.Tweens;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.Monetisation.Deals;
 
 namespace CrudeTower.Game.UI.Loading;

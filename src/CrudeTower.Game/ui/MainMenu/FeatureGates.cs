@@ -1,4 +1,3 @@
-using CrudeTower.Game.Core.Prestige;
 using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Platform.Content;

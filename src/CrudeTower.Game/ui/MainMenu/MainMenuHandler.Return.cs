@@ -1,6 +1,5 @@
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.UI.MainMenu;
 
 namespace CrudeTower.Game.UI.MainMenu;
 

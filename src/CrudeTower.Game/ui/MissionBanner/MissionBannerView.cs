@@ -18,8 +18,7 @@ public sealed class MissionBannerView
 
     public static MissionBannerView Build(GameObject root)
     {
-        (root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>()).Stretch();
-        (root.GetComponent<Canvas>() ?? root.AddComponent<Canvas>()).SortOrder = PanelLayers.Banner;
+        DialogLayout.Prepare(root, PanelLayers.Banner);
 
         var card = GameWidgets.Card(root, "Banner", BevelStyle.Green, lip: 8f, cornerRadius: 34f);
         card.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -250f), new Vector2(900f, 190f));

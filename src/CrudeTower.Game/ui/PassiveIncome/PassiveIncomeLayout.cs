@@ -16,8 +16,7 @@ internal static class PassiveIncomeLayout
     public static PassiveIncomeView Build(PassiveIncomeHandler panel, Func<string, string> translate)
     {
         var root = panel.GameObject;
-        (root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>()).Stretch();
-        (root.GetComponent<Canvas>() ?? root.AddComponent<Canvas>()).SortOrder = PanelLayers.Panel;
+        DialogLayout.Prepare(root, PanelLayers.Panel);
 
         var view = new PassiveIncomeView();
         var window = GameWidgets.Window(root, translate("PassiveIncome/title"), new Vector2(940f, 1320f), panel.OnClickCloseButton);

@@ -2,7 +2,6 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI.Audio;
 using CrudeTower.Game.UI.Services;
 

@@ -1,6 +1,5 @@
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Core;
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Platform.Links;
 
 namespace CrudeTower.Game.UI.Services;

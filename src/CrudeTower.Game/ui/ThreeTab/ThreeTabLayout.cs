@@ -24,8 +24,7 @@ internal static class ThreeTabLayout
     public static void Build(ThreeTabHandler panel, Func<string, string> translate)
     {
         var root = panel.GameObject;
-        (root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>()).Stretch();
-        (root.GetComponent<Canvas>() ?? root.AddComponent<Canvas>()).SortOrder = PanelLayers.Panel;
+        DialogLayout.Prepare(root, PanelLayers.Panel);
 
         var fader = UiBuilder.Node(root, "Content");
         panel.canvasGroup = fader.GameObject.AddComponent<CanvasGroup>();
