@@ -2,15 +2,16 @@ using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
+using CrudeTower.Platform.Cards;
 
 namespace CrudeTower.Platform.Ads;
 
 /// <summary>The consent form of the simulated network: a card over everything with "Agree" and "Not now".</summary>
 public sealed class ConsentCard : Component
 {
-    private Action<bool>? _answer;
+    private readonly PendingAnswer<bool> _pending = new();
 
-    public bool IsAsking { get; private set; }
+    public bool IsAsking => _pending.IsAsking;
 
     public Button AgreeButton { get; private set; } = null!;
 
@@ -35,20 +36,16 @@ public sealed class ConsentCard : Component
 
     internal void Ask(Action<bool> answer)
     {
-        _answer = answer;
-        IsAsking = true;
+        _pending.Ask(answer);
         GameObject.SetActive(true);
     }
 
     private void Answer(bool given)
     {
-        if (!IsAsking)
+        if (_pending.Take() is not { } answer)
             return;
-        IsAsking = false;
         GameObject.SetActive(false);
-        var answer = _answer;
-        _answer = null;
-        answer?.Invoke(given);
+        answer(given);
     }
 
     private void Build()

@@ -3,6 +3,7 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Input;
 using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
+using CrudeTower.Platform.Cards;
 
 namespace CrudeTower.Platform.Purchases;
 
@@ -18,9 +19,9 @@ public sealed class PurchaseCard : Component, IBackKeyListener
 
     public const string Note = "A simulated purchase: no money is taken.";
 
-    private Action<PurchaseOutcome>? _answer;
+    private readonly PendingAnswer<PurchaseOutcome> _pending = new();
 
-    public bool IsAsking { get; private set; }
+    public bool IsAsking => _pending.IsAsking;
 
     public bool TakesBackKey => IsAsking;
 
@@ -52,22 +53,18 @@ public sealed class PurchaseCard : Component, IBackKeyListener
 
     internal void Ask(PurchaseRequest request, Action<PurchaseOutcome> answer)
     {
-        _answer = answer;
         OfferText.Value = request.Title;
         PriceText.Value = request.Price;
-        IsAsking = true;
+        _pending.Ask(answer);
         GameObject.SetActive(true);
     }
 
     private void Answer(PurchaseOutcome outcome)
     {
-        if (!IsAsking)
+        if (_pending.Take() is not { } answer)
             return;
-        IsAsking = false;
         GameObject.SetActive(false);
-        var answer = _answer;
-        _answer = null;
-        answer?.Invoke(outcome);
+        answer(outcome);
     }
 
     private void Build()
