@@ -267,6 +267,14 @@ public static class StoredKeys
     public static readonly StoredKey OneDayNotificationSubtitle = DateTime("oneDayNotificationSubtitle", Device);
     public static readonly StoredKey ThreeDayNotificationSubtitle = DateTime("threeDayNotificationSubtitle", Device);
 
+    // The cloud save's account: synced once, signed in, who (the e-mail rides along in the cloud copy).
+    public static readonly StoredKey CheckServerPanelData = Int("CheckServerPanelData", 0, Device, range: OnOff);
+    public static readonly StoredKey GoogleSignInActive = Int("GoogleSignInActive", 0, Device, range: OnOff);
+    public static readonly StoredKey AppleSignInActive = Int("AppleSignInActive", 0, Device, range: OnOff);
+    public static readonly StoredKey UserEmail = Text("UserEmail", "null", Cloud);
+    public static readonly StoredKey GooglePrivateIdKey = Text("GooglePrivateIdKey", "null", Device);
+    public static readonly StoredKey AppleUserId = Text("AppleUserId", "null", Device);
+
     // Crash reporting: the identifier this install's reports carry, made once.
     public static readonly StoredKey CrashReportUserId = Text("CrashReportUserId", "", Device);
 

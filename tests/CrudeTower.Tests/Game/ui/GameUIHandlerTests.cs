@@ -42,7 +42,7 @@ public class GameUIHandlerTests
         var panels = new[]
         {
             "MoreGamesHandler",
-            "CheatUIHandler", "UIServerDataPanel",
+            "CheatUIHandler",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());
 
@@ -52,6 +52,7 @@ public class GameUIHandlerTests
         Assert.Same(game.Game, ui.leaderboardHandler.gameManager);
         Assert.Same(game.Game, ui.playerProfile.gameManager);
         Assert.Same(game.Game, ui.settingsHandler.gameManager);
+        Assert.Same(game.Game, ui.serverDataPanel.gameManager);
         Assert.Equal(1, ui.ActivePanelCount);
         Assert.True(ui.loadingHandler.GameObject.ActiveSelf);
         Assert.False(ui.storeHandler.GameObject.ActiveSelf);
