@@ -68,11 +68,12 @@ public sealed partial class ZembrikCloudStorage : Component
 
     private SavedPlayerData Save => SavedPlayerData.Of(Host);
 
-    /// <summary>By the network-clock routine, once the network time is known and crash reporting is ready.</summary>
     /// <summary>
-    /// The indicators and notices are built hidden, so nothing is hidden here: a sign-in the player
-    /// started from the settings panel before the network time came goes on as it is, its
-    /// indicator or failed notice stays, and no silent sign-in replaces it.
+    /// By the network-clock routine, once the network time is known and crash reporting is ready:
+    /// a synced device signs in silently. The indicators and notices are built hidden, so nothing
+    /// is hidden here: a sign-in the player started from the settings panel before the network
+    /// time came goes on as it is, its indicator or failed notice stays, and no silent sign-in
+    /// replaces it.
     /// </summary>
     public void OnInitialise(GameManager manager)
     {

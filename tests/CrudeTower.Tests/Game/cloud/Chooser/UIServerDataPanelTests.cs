@@ -137,5 +137,6 @@ public class UIServerDataPanelTests
         Assert.NotNull(game.Host.Instance<CrudeTower.Game.Monetisation.Deals.SpecialDeals>());
         Assert.Null(game.Host.Scenes.Get("EmptyScene"));
         Assert.False(game.Game.audioHandler.forceMuteSfx);
+        Assert.DoesNotContain(game.Logs.Lines, l => l.Level == CrudeTower.Engine.Diagnostics.LogLevel.Error);
     }
 }
