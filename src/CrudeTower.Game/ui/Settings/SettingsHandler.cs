@@ -289,6 +289,7 @@ public sealed class SettingsHandler : Component
         View.emailTextElement.Value = loggedin ? email : "";
         View.emailTextElement.GameObject.SetActive(loggedin);
         View.deleteProgressButton.SetActive(loggedin);
+        View.signInButtonElement.RectTransform.AnchoredPosition = loggedin ? SettingsLayout.SignInButtonBesideAccount : SettingsLayout.SignInButtonAlone;
         if (loggedin)
             View.signInButtonElement.GameObject.SetActive(google);
     }
