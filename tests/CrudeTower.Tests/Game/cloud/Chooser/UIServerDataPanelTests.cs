@@ -61,12 +61,18 @@ public class UIServerDataPanelTests
     }
 
     [Fact]
-    public void No_goes_back_to_the_choice_and_the_other_button_asks_again_for_its_own_choice()
+    public void No_goes_back_to_the_choice_and_the_other_button_asks_again_for_its_own_choice_and_the_back_key_cannot_skip_it()
     {
         var cloud = new CloudGame();
         PutCloudCopy(cloud);
         using var game = AtTheChooser(cloud);
         var chooser = Chooser(game);
+
+        // The choice must be made: the back key neither closes the chooser nor opens the quit panel.
+        game.Host.PressBack();
+        game.Frame();
+        Assert.True(chooser.panelActive);
+        Assert.False(game.Game.gameUIHandler.QuitPanel.IsOpen);
 
         game.Click("CloudChooseButton");
         Assert.Equal((2, "Take the progress from the cloud? It replaces the progress on this computer."), (chooser.selectionIndex, chooser.notificationMessage.Value));
