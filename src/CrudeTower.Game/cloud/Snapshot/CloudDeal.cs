@@ -1,0 +1,62 @@
+using CrudeTower.Game.Cloud.Document;
+using CrudeTower.Game.Core.Save;
+using K = CrudeTower.Game.Core.Save.StoredKeys;
+
+namespace CrudeTower.Game.Cloud.Snapshot;
+
+/// <summary>One deal's stored state: its parts by the deal's number n (from 1), its clock by the deal's name.</summary>
+internal static class CloudDeal
+{
+    public static SpecialDealCloudData Read(SavedPlayerData save, int n, string dealName)
+    {
+        var (start, launch, expired, coolDown) = Clock(dealName);
+        return new SpecialDealCloudData
+        {
+            DealKey_X_1 = save.GetInt(K.DealPart1[n]),
+            LoopCount_X_1 = save.GetInt(K.DealPart1LoopCount[n]),
+            BuyDealClick_X_1 = save.GetInt(K.BuyDealPart1Click[n]),
+            BuyDealClickLevel_X_1 = save.GetInt(K.BuyDealPart1ClickLevel[n]),
+            NACBuyDealClick_X_1 = save.GetInt(K.NACBuyDealPart1Click[n]),
+            NACBuyDealClickLevel_X_1 = save.GetInt(K.NACBuyDealPart1ClickLevel[n]),
+            DealKey_X_2 = save.GetInt(K.DealPart2[n]),
+            LoopCount_X_2 = save.GetInt(K.DealPart2LoopCount[n]),
+            BuyDealClick_X_2 = save.GetInt(K.BuyDealPart2Click[n]),
+            BuyDealClickLevel_X_2 = save.GetInt(K.BuyDealPart2ClickLevel[n]),
+            NACBuyDealClick_X_2 = save.GetInt(K.NACBuyDealPart2Click[n]),
+            NACBuyDealClickLevel_X_2 = save.GetInt(K.NACBuyDealPart2ClickLevel[n]),
+            StartTime = start == null ? "" : save.GetText(start),
+            LaunchCount = launch == null ? 0 : save.GetInt(launch),
+            Expired = expired == null ? 0 : save.GetInt(expired),
+            CoolDownExpired = coolDown == null ? 0 : save.GetInt(coolDown),
+        };
+    }
+
+    public static void Write(SavedPlayerData save, int n, string dealName, SpecialDealCloudData deal)
+    {
+        save.SetInt(K.DealPart1[n], deal.DealKey_X_1);
+        save.SetInt(K.DealPart1LoopCount[n], deal.LoopCount_X_1);
+        save.SetInt(K.BuyDealPart1Click[n], deal.BuyDealClick_X_1);
+        save.SetInt(K.BuyDealPart1ClickLevel[n], deal.BuyDealClickLevel_X_1);
+        save.SetInt(K.NACBuyDealPart1Click[n], deal.NACBuyDealClick_X_1);
+        save.SetInt(K.NACBuyDealPart1ClickLevel[n], deal.NACBuyDealClickLevel_X_1);
+        save.SetInt(K.DealPart2[n], deal.DealKey_X_2);
+        save.SetInt(K.DealPart2LoopCount[n], deal.LoopCount_X_2);
+        save.SetInt(K.BuyDealPart2Click[n], deal.BuyDealClick_X_2);
+        save.SetInt(K.BuyDealPart2ClickLevel[n], deal.BuyDealClickLevel_X_2);
+        save.SetInt(K.NACBuyDealPart2Click[n], deal.NACBuyDealClick_X_2);
+        save.SetInt(K.NACBuyDealPart2ClickLevel[n], deal.NACBuyDealClickLevel_X_2);
+        var (start, launch, expired, coolDown) = Clock(dealName);
+        if (start != null)
+            save.SetText(start, deal.StartTime);
+        if (launch != null)
+            save.SetInt(launch, deal.LaunchCount);
+        if (expired != null)
+            save.SetInt(expired, deal.Expired);
+        if (coolDown != null)
+            save.SetInt(coolDown, deal.CoolDownExpired);
+    }
+
+    // The deal's clock keys are its name followed by what they hold; a name the registry does not know has none.
+    private static (StoredKey? Start, StoredKey? Launch, StoredKey? Expired, StoredKey? CoolDown) Clock(string dealName) =>
+        (K.Find(dealName + "startTime"), K.Find(dealName + "launch"), K.Find(dealName + "expired"), K.Find(dealName + "cooldownExpired"));
+}
