@@ -4,12 +4,12 @@ using K = CrudeTower.Game.Core.Save.StoredKeys;
 
 namespace CrudeTower.Game.Cloud.Snapshot;
 
-/// <summary>One deal's stored state: its parts by the deal's number n (from 1), its clock by the deal's name.</summary>
+/// <summary>One deal's stored state: its parts by its place n in the table (from 1), its clock by its name ("SpecialDeal" and its number).</summary>
 internal static class CloudDeal
 {
-    public static SpecialDealCloudData Read(SavedPlayerData save, int n, string dealName)
+    public static SpecialDealCloudData Read(SavedPlayerData save, int n, int dealNumber)
     {
-        var (start, launch, expired, coolDown) = Clock(dealName);
+        var (start, launch, expired, coolDown) = Clock(dealNumber);
         return new SpecialDealCloudData
         {
             DealKey_X_1 = save.GetInt(K.DealPart1[n]),
@@ -24,14 +24,14 @@ internal static class CloudDeal
             BuyDealClickLevel_X_2 = save.GetInt(K.BuyDealPart2ClickLevel[n]),
             NACBuyDealClick_X_2 = save.GetInt(K.NACBuyDealPart2Click[n]),
             NACBuyDealClickLevel_X_2 = save.GetInt(K.NACBuyDealPart2ClickLevel[n]),
-            StartTime = start == null ? "" : save.GetText(start),
-            LaunchCount = launch == null ? 0 : save.GetInt(launch),
-            Expired = expired == null ? 0 : save.GetInt(expired),
-            CoolDownExpired = coolDown == null ? 0 : save.GetInt(coolDown),
+            StartTime = save.GetText(start),
+            LaunchCount = save.GetInt(launch),
+            Expired = save.GetInt(expired),
+            CoolDownExpired = save.GetInt(coolDown),
         };
     }
 
-    public static void Write(SavedPlayerData save, int n, string dealName, SpecialDealCloudData deal)
+    public static void Write(SavedPlayerData save, int n, int dealNumber, SpecialDealCloudData deal)
     {
         save.SetInt(K.DealPart1[n], deal.DealKey_X_1);
         save.SetInt(K.DealPart1LoopCount[n], deal.LoopCount_X_1);
@@ -45,18 +45,13 @@ internal static class CloudDeal
         save.SetInt(K.BuyDealPart2ClickLevel[n], deal.BuyDealClickLevel_X_2);
         save.SetInt(K.NACBuyDealPart2Click[n], deal.NACBuyDealClick_X_2);
         save.SetInt(K.NACBuyDealPart2ClickLevel[n], deal.NACBuyDealClickLevel_X_2);
-        var (start, launch, expired, coolDown) = Clock(dealName);
-        if (start != null)
-            save.SetText(start, deal.StartTime);
-        if (launch != null)
-            save.SetInt(launch, deal.LaunchCount);
-        if (expired != null)
-            save.SetInt(expired, deal.Expired);
-        if (coolDown != null)
-            save.SetInt(coolDown, deal.CoolDownExpired);
+        var (start, launch, expired, coolDown) = Clock(dealNumber);
+        save.SetText(start, deal.StartTime);
+        save.SetInt(launch, deal.LaunchCount);
+        save.SetInt(expired, deal.Expired);
+        save.SetInt(coolDown, deal.CoolDownExpired);
     }
 
-    // The deal's clock keys are its name followed by what they hold; a name the registry does not know has none.
-    private static (StoredKey? Start, StoredKey? Launch, StoredKey? Expired, StoredKey? CoolDown) Clock(string dealName) =>
-        (K.Find(dealName + "startTime"), K.Find(dealName + "launch"), K.Find(dealName + "expired"), K.Find(dealName + "cooldownExpired"));
+    private static (StoredKey Start, StoredKey Launch, StoredKey Expired, StoredKey CoolDown) Clock(int dealNumber) =>
+        (K.DealStartTime[dealNumber], K.DealLaunch[dealNumber], K.DealExpired[dealNumber], K.DealCoolDownExpired[dealNumber]);
 }

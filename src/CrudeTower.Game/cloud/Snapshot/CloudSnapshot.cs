@@ -45,7 +45,7 @@ public static class CloudSnapshot
         if (manager.Host.Instance<SpecialDeals>() is { } deals)
         {
             for (var k = 0; k < deals.allDeals.Count; k++)
-                data.specialDealCloudDatas.Add(CloudDeal.Read(save, k + 1, deals.allDeals[k].dealName));
+                data.specialDealCloudDatas.Add(CloudDeal.Read(save, k + 1, deals.allDeals[k].Row.Number));
         }
 
         var ui = manager.gameUIHandler;
@@ -85,10 +85,15 @@ public static class CloudSnapshot
             foreach (var row in CloudRows.All)
                 row.WriteDevice?.Invoke(data, save);
 
+            // The document carries no territory length and the device keeps its own; one shorter than the
+            // document's list (none is stored before the first purchase) would drop the rest at the next start.
+            if (save.SavedTerritoriesDatasLength < data.savedTerritoriesDatas.Count)
+                save.SavedTerritoriesDatasLength = data.savedTerritoriesDatas.Count;
+
             if (manager.Host.Instance<SpecialDeals>() is { } deals)
             {
                 for (var k = 0; k < deals.allDeals.Count && k < data.specialDealCloudDatas.Count; k++)
-                    CloudDeal.Write(save, k + 1, deals.allDeals[k].dealName, data.specialDealCloudDatas[k]);
+                    CloudDeal.Write(save, k + 1, deals.allDeals[k].Row.Number, data.specialDealCloudDatas[k]);
             }
 
             for (var i = 0; i < data.FBIDoneRanges.Count; i++)
@@ -104,7 +109,8 @@ public static class CloudSnapshot
                 Marks(save, catalogue.UIAvatarDatas, data.AvatarNotification);
             }
 
-            if (manager.Localization is { } localization && localization.HasLanguage(data.CurrentLanguage))
+            // Switching re-translates every shown text, so the language the game already speaks is left alone.
+            if (manager.Localization is { } localization && localization.CurrentLanguage != data.CurrentLanguage && localization.HasLanguage(data.CurrentLanguage))
                 localization.CurrentLanguage = data.CurrentLanguage;
         }
     }
