@@ -69,22 +69,22 @@ public class CloudSnapshotApplyTests
     }
 
     [Fact]
-    public void The_target_keeps_its_reminder_prompt_and_its_territory_length_and_shows_nothing_of_the_document()
+    public void The_target_keeps_its_reminder_prompt_and_its_territory_length_and_its_screen_shows_nothing_yet()
     {
         using var target = Target(store =>
         {
             store.SetInt("NotificationAlertShown", 0);
             store.SetInt("KavrostelSavedTerritoriesDataLength", 8);
         });
-        var before = target.Store.Values.Keys.ToHashSet();
+        var shownBalance = target.MainMenu.BalanceText;
 
         Apply(target, RichCloudDocument.Text);
 
         Assert.Equal(0, target.Store.GetInt("NotificationAlertShown", -1));
         Assert.Equal(8, target.Store.GetInt("KavrostelSavedTerritoriesDataLength", -1));
-        // Nothing is stored for the computed count, the main screen's texts or the empty character list.
-        Assert.DoesNotContain(target.Store.Values.Keys.Except(before), k => k.Contains("123.45N", StringComparison.Ordinal) || k.StartsWith("spd_", StringComparison.Ordinal));
-        Assert.NotEqual("$ 123.45N", target.MainMenu.BalanceText);
+        // The main screen's texts are neither stored nor shown: the running screen waits for the reload.
+        Assert.DoesNotContain(target.Store.Values.Values, v => v.Kind == PreferenceKind.String && v.StringValue is "$ 123.45N" or "$ 35K" or "$ 12K");
+        Assert.Equal(shownBalance, target.MainMenu.BalanceText);
     }
 
     [Fact]
