@@ -11,7 +11,7 @@ public static class OptionTable
     public static IReadOnlyList<OptionRow> Options { get; } =
     [
         new("--data-dir PATH", "dataDir", "where the save lives (default `$XDG_DATA_HOME/CrudeTower`, else `~/.local/share/CrudeTower`); a file, or a folder that cannot be written, is refused"),
-        new("--test-mode", "testMode", "developer test mode: short cool-downs, device clock as network time, frame-rate counter"),
+        new("--test-mode", "testMode", "developer test mode: short cool-downs, device clock as network time, frame-rate counter, and the main screen's developer buttons (an event, a raid, and the developer panel: money, a mission jump, ad tests, clearing the save)"),
         new("--silent", "silent", "no sound device is opened"),
         new("--window WxH", "window", "window size in pixels (default `540x960`; the window is resizable, and one larger than the screen is shrunk to fit it, keeping its shape)"),
         new("--screenshot PATH --frames N", "screenshot, frames", "render N frames (default 30), write a PNG to PATH and exit"),

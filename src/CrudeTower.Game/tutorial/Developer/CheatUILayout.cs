@@ -91,6 +91,8 @@ internal static class CheatUILayout
         foreach (var (name, text, actions) in networks)
         {
             var network = UiBuilder.Label(body, name + "Label", text, Fonts.Small, Palette.Ink, TextAlignment.MiddleLeft);
+            network.AutoSize = true;
+            network.Wrap = false;
             network.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, y), new Vector2(label - 10f, 90f));
             network.RectTransform.Pivot = new Vector2(0f, 1f);
             for (var c = 0; c < actions.Length; c++)

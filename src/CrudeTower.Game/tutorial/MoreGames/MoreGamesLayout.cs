@@ -21,7 +21,10 @@ internal static class MoreGamesLayout
         var window = GameWidgets.Window(panel.GameObject, translate("MainMenu/moreGames"), new Vector2(980f, 1640f), panel.OnClickCloseButton, new Vector2(0f, 20f));
         view.Close = window.Close!;
         var scroll = UiBuilder.ScrollList(window.Body.GameObject, "List", 18f);
-        scroll.GetComponent<RectTransform>()!.Stretch();
+        // Clear of the title ribbon, so a row scrolled up does not show under it.
+        var area = scroll.GetComponent<RectTransform>()!;
+        area.Stretch();
+        area.OffsetMax = new Vector2(0f, -28f);
         view.Scroll = scroll;
         view.Container = scroll.Content!;
         for (var i = 0; i < panel.Titles.Count; i++)
