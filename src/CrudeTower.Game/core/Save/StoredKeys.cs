@@ -380,7 +380,6 @@ public static class StoredKeys
     public static readonly StoredKey TempFounderGenderIndex = Int("TempFounderGenderIndex", 0, Cloud);
     public static readonly StoredKeyFamily TempFounderCharacterIndex = IntFamily("TempFounderCharacterIndex", "", Cloud);
     public static readonly StoredKey NewFounderSelectionUpdated = Flag("NewFounderSelectionUpdated", Cloud);
-    public static readonly StoredKey DornCoversionCompleted = Flag("DornCoversionCompleted", Cloud);
 
     // The cloud account: the signed-in e-mail travels with the save; whether and how this device is signed in and synced stays here.
     public static readonly StoredKey UserEmail = Text("UserEmail", "null", Cloud);
@@ -389,6 +388,29 @@ public static class StoredKeys
     public static readonly StoredKey AppleSignInActive = Int("AppleSignInActive", 0, Device);
     public static readonly StoredKey GooglePrivateIdKey = Text("GooglePrivateIdKey", "null", Device);
     public static readonly StoredKey AppleUserId = Text("AppleUserId", "null", Device);
+
+    // The old save format, read once by the migration and never written; "DornCoversionCompleted" marks it done.
+    public static readonly StoredKey DornCoversionCompleted = Flag("DornCoversionCompleted", Cloud);
+    public static readonly StoredKeyFamily OldMissionDone = IntFamily("completedmission", "", Device);
+    public static readonly StoredKeyFamily OldMissionTask1 = IntFamily("completedmission", "task1", Device);
+    public static readonly StoredKeyFamily OldMissionTask2 = IntFamily("completedmission", "task2", Device);
+    public static readonly StoredKeyFamily OldMissionTask3 = IntFamily("completedmission", "task3", Device);
+    public static readonly StoredKeyFamily OldMissionProgress1 = IntFamily("missionindicator", "1", Device);
+    public static readonly StoredKeyFamily OldMissionProgress2 = IntFamily("missionindicator", "2", Device);
+    public static readonly StoredKeyFamily OldMissionProgress3 = IntFamily("missionindicator", "3", Device);
+    public static readonly StoredKey OldLevelMoney = Text("levelindicate", "0", Device);
+    public static readonly StoredKey OldMale = Int("male", 0, Device);
+    public static readonly StoredKey OldFemale = Int("female", 0, Device);
+    public static readonly StoredKeyFamily OldTerritoryLevel = TextFamily("territoriesLevel", "0", Device);
+    public static readonly StoredKeyFamily OldStaffLevel = TextFamily("reputationLevel", "0", Device);
+    public static readonly StoredKeyFamily OldOperationLevel = TextFamily("operationsLevel", "0", Device);
+    public static readonly StoredKeyFamily OldRaidRange = IntFamily("fbi", "", Device);
+    public static readonly StoredKeyFamily OldDecorBought = IntFamily("tempCustBtn", "", Device);
+    public static readonly StoredKey OldNoAds = Int("purchasednoads", 0, Device);
+    public static readonly StoredKey OldTapBoost = Int("moneyperclickvalue", 0, Device);
+    public static readonly StoredKey OldSecondBoost = Int("moneypersecondvalue", 0, Device);
+    public static readonly StoredKey OldHourlyRateBoost = Int("operationPerHourValue", 0, Device);
+    public static readonly StoredKey OldCapacityBoost = Int("operationCapacityvalue", 0, Device);
 
     // The tutorial director's completion flags.
     public static readonly StoredKey TutorialCompleted = Flag("didtutorialfinish", Cloud);
