@@ -32,13 +32,9 @@ public sealed class DataFolderStagingFiles : IStagingFiles
         if (FolderLinks.LeadsOutside(Folder, path, out _))
             throw new IOException($"The staging file \"{name}\" is a link that leads out of the data folder; it is not read.");
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var bytes = new byte[Math.Min(file.Length, maxBytes) + 1];
-        var read = 0;
-        for (int n; read < bytes.Length && (n = file.Read(bytes, read, bytes.Length - read)) > 0;)
-            read += n;
-        if (read > maxBytes)
-            throw new InvalidDataException($"The staging file \"{name}\" is longer than {maxBytes} bytes; it is not read.");
-        return new UTF8Encoding(false).GetString(bytes, 0, read);
+        var bytes = BoundedRead.AtMost(file, maxBytes)
+            ?? throw new InvalidDataException($"The staging file \"{name}\" is longer than {maxBytes} bytes; it is not read.");
+        return new UTF8Encoding(false).GetString(bytes);
     }
 
     public void Delete(string name) => File.Delete(PathOf(name));

@@ -36,16 +36,7 @@ public sealed class SignInCard : Component, IBackKeyListener
 
     public Button CancelButton { get; private set; } = null!;
 
-    internal static SignInCard Create(GameObject parent)
-    {
-        var root = new GameObject("SignInCard", parent);
-        root.AddComponent<RectTransform>().Stretch();
-        root.AddComponent<Canvas>().SortOrder = CardLayer;
-        var card = root.AddComponent<SignInCard>();
-        card.Build();
-        root.SetActive(false);
-        return card;
-    }
+    internal static SignInCard Create(GameObject parent) => CardFrame.Create<SignInCard>(parent, "SignInCard", CardLayer, card => card.Build());
 
     /// <summary>Sign in: answers with the typed address when it is one, else says why not and keeps asking.</summary>
     public void SignIn()
@@ -98,10 +89,8 @@ public sealed class SignInCard : Component, IBackKeyListener
     private void Build()
     {
         var root = GameObject;
-        UiBuilder.Panel(root, "Backdrop", new Color(0, 0, 0, 170));
-        var card = UiBuilder.Panel(root, "Card", new Color(248, 244, 232), 40f);
-        card.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 820f));
-        var ink = new Color(40, 40, 52);
+        var card = CardFrame.Card(root, 820f);
+        var ink = CardFrame.Ink;
         var title = UiBuilder.Label(card.GameObject, "Title", "Sign in", 60f, ink);
         title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(800f, 90f));
         var note = UiBuilder.Label(card.GameObject, "Note", "Your e-mail address keeps your save in the cloud.", 40f, new Color(110, 90, 60));
