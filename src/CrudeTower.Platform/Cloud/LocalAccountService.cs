@@ -50,6 +50,9 @@ public sealed class LocalAccountService : IAccountService
     {
         if (ShownCard != null)
             return Task.FromException<SignInResult>(new InvalidOperationException("The sign-in card is already asking."));
+        // A card in an unloaded scene would never be seen, and the sign-in would wait for ever.
+        if (_root.IsDestroyed)
+            return Task.FromException<SignInResult>(new InvalidOperationException("The scene of the sign-in card is gone; the account service is made again for the scene now shown."));
         var done = new TaskCompletionSource<SignInResult>(TaskCreationOptions.RunContinuationsAsynchronously);
         _card ??= SignInCard.Create(_root);
         _card.Ask(email =>

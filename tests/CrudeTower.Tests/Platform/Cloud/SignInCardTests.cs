@@ -108,7 +108,7 @@ public sealed class SignInCardTests : IDisposable
     }
 
     [Fact]
-    public void A_card_unloaded_with_its_scene_while_it_asks_backs_out_so_nobody_waits_for_ever()
+    public void A_card_unloaded_with_its_scene_backs_out_and_the_service_asks_no_more_so_nobody_waits_for_ever()
     {
         var kit = Kit();
         var signIn = kit.Service.SignIn();
@@ -118,5 +118,6 @@ public sealed class SignInCardTests : IDisposable
         kit.Host.Frame();
 
         Assert.True(signIn.IsCanceled);
+        Assert.True(kit.Service.SignIn().IsFaulted);
     }
 }
