@@ -71,6 +71,9 @@ public class ZembrikCloudStorageTests
         { "the download fails", c => { c.Storage.Objects[CloudGame.ObjectOf()] = CloudDocumentOf(9); c.Storage.DownloadFailure = new IOException("connection reset"); } },
         { "the download is cancelled", c => { c.Storage.Objects[CloudGame.ObjectOf()] = CloudDocumentOf(9); c.Storage.DownloadFailure = new TaskCanceledException(); } },
         { "the cloud copy is not a document", c => c.Storage.Objects[CloudGame.ObjectOf()] = "{\"spd_lvl\":" },
+        { "the cloud copy is not an object", c => c.Storage.Objects[CloudGame.ObjectOf()] = "[1,2,3]" },
+        { "the cloud copy has a value of the wrong kind", c => c.Storage.Objects[CloudGame.ObjectOf()] = CloudDocumentOf(9).Replace("\"spd_lvl\":9", "\"spd_lvl\":\"nine\"", StringComparison.Ordinal) },
+        { "the cloud copy is larger than a save can be", c => c.Storage.Objects[CloudGame.ObjectOf()] = new string(' ', CloudDocument.MaxBytes + 1) },
         { "there is no copy and the upload fails", c => c.Storage.UploadFailure = new IOException("disk full") },
         { "there is no copy and the upload is cancelled", c => c.Storage.UploadFailure = new TaskCanceledException() },
     };
