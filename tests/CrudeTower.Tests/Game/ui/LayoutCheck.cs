@@ -9,13 +9,16 @@ namespace CrudeTower.Tests.Game.UI;
 /// <summary>
 /// Finds the texts of one shown part of the interface that a player could not read, as they were
 /// laid out at the last frame drawn: a text wider or taller than its box, a text past the edge of
-/// the game area, and a text drawn over another text or over a button it is not part of. Texts
-/// clipped by a scroll view count only where they show.
+/// the game area, a text shrunk below the smallest readable size, and a text drawn over another
+/// text or over a button it is not part of. Texts clipped by a scroll view count only where they show.
 /// </summary>
 internal static class LayoutCheck
 {
     /// <summary>Window pixels a text may stray or overlap by before it counts (antialiasing, rounding).</summary>
     private const float Tolerance = 2f;
+
+    /// <summary>The smallest text a player reads with ease, in reference units (17 pixels in the 540-wide window).</summary>
+    public const float SmallestReadable = 34f;
 
     public static List<string> Faults(GameHost host, GameObject root)
     {
@@ -32,6 +35,8 @@ internal static class LayoutCheck
                 faults.Add($"{Describe(text)} is {drawn.Width:0} px wide in a box of {box.Width:0}");
             if (drawn.Height > box.Height + Tolerance)
                 faults.Add($"{Describe(text)} is {drawn.Height:0} px tall in a box of {box.Height:0}");
+            if (text.DrawnPixelSize / host.Screen.Scale < SmallestReadable - 0.5f)
+                faults.Add($"{Describe(text)} is shrunk below {SmallestReadable:0} reference px");
             if (drawn.X < area.X - Tolerance || drawn.XMax > area.XMax + Tolerance || drawn.Y < area.Y - Tolerance || drawn.YMax > area.YMax + Tolerance)
                 faults.Add($"{Describe(text)} runs past the edge of the screen");
         }
