@@ -1,4 +1,5 @@
 using CrudeTower.Engine.Rendering;
+using CrudeTower.Engine.UI.Bidi;
 
 namespace CrudeTower.Engine.UI.Widgets;
 
@@ -11,7 +12,7 @@ internal static class TextLayout
     private const float Slack = 0.01f;
 
     /// <summary>
-    /// Lines of <paramref name="text"/>: one per '\n'-separated paragraph, and with
+    /// Lines of <paramref name="text"/> in reading order: one per '\n'-separated paragraph, and with
     /// <paramref name="wrap"/> broken at spaces to fit <paramref name="maxWidth"/>; a word wider
     /// than the box is broken between characters.
     /// </summary>
@@ -67,8 +68,9 @@ internal static class TextLayout
         return lo;
     }
 
+    // A right-to-left line is measured as it is drawn: shaped letters are narrower than the isolated ones.
     public static float Width(Measure measure, string line, float size) =>
-        line.Length == 0 ? 0f : measure.Renderer.MeasureText(line, size, measure.Font).X;
+        line.Length == 0 ? 0f : measure.Renderer.MeasureText(RtlTextFixer.NeedsFixing(line) ? RtlTextFixer.Fix(line) : line, size, measure.Font).X;
 
     /// <summary>Adds the full-width pieces of an over-long word to <paramref name="lines"/> and returns its remainder.</summary>
     private static string BreakLongWord(Measure measure, string word, float size, float maxWidth, List<string> lines)
