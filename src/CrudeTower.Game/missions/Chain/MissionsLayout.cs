@@ -61,7 +61,7 @@ internal static class MissionsLayout
 
         var text = UiBuilder.Label(row, "Text", "", Fonts.Small, Palette.Ink, TextAlignment.MiddleLeft);
         text.AutoSize = true;
-        text.MinFontSize = Fonts.Tiny * 0.8f;
+        text.MinFontSize = Fonts.Tiny;
         // Up to the locate button, which stands 540 from the left edge.
         text.RectTransform.Place(new Vector2(0f, 1f), new Vector2(24f, -14f), new Vector2(500f, 110f));
 
@@ -92,7 +92,8 @@ internal static class MissionsLayout
         var price = skip.GameObject.GetComponentsInChildren<Text>().First();
 
         var locate = GameWidgets.Button(row, "LocateButton" + k, translate("Missions/locate"), BevelStyle.Green, () => panel.OnClickMissionLocateButton(k), Fonts.Small);
-        locate.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-200f, 0f), new Vector2(120f, 120f));
+        // Wider than tall: "Go" is a long word in some languages ("ПЕРЕЙТИ").
+        locate.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-200f, 0f), new Vector2(180f, 120f));
 
         return new MissionRowView
         {

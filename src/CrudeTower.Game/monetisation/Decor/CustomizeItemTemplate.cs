@@ -40,7 +40,10 @@ internal static class CustomizeItemTemplate
         row.itemNameTextElement = Line(root, "Name", Fonts.Body, Palette.Ink);
         row.itemNameTextElement.RectTransform.Place(new Vector2(0f, 1f), new Vector2(200f, -30f), new Vector2(470f, 60f));
         row.itemUnlockDetailElement = Line(root, "UnlockDetail", Fonts.Small, Palette.InkSoft);
-        row.itemUnlockDetailElement.RectTransform.Place(new Vector2(0f, 0f), new Vector2(200f, 34f), new Vector2(470f, 50f));
+        // Two lines where a language says it at length ("Odblokowanie na poziomie 6").
+        row.itemUnlockDetailElement.Wrap = true;
+        row.itemUnlockDetailElement.LineSpacing = 0.95f;
+        row.itemUnlockDetailElement.RectTransform.Place(new Vector2(0f, 0f), new Vector2(200f, 24f), new Vector2(470f, 74f));
         var notice = Line(root, "FloorNotice", Fonts.Tiny, Palette.BlueDark);
         notice.RectTransform.Place(new Vector2(0f, 0f), new Vector2(200f, 34f), new Vector2(470f, 50f));
         notice.GameObject.SetActive(false);
@@ -63,7 +66,7 @@ internal static class CustomizeItemTemplate
         var text = UiBuilder.Label(parent, name, "", size, color, TextAlignment.MiddleLeft);
         text.AutoSize = true;
         text.Wrap = false;
-        text.MinFontSize = size * 0.6f;
+        text.MinFontSize = Math.Max(Fonts.Tiny, size * 0.6f);
         text.RaycastTarget = false;
         return text;
     }

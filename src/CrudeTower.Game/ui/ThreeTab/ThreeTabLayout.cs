@@ -84,8 +84,8 @@ internal static class ThreeTabLayout
         text.MinFontSize = Fonts.Tiny;
         // The icon sits above the label, so the label has the tab's whole width, clear of its border.
         text.RectTransform.Stretch();
-        text.RectTransform.OffsetMin = new Vector2(24f, 20f);
-        text.RectTransform.OffsetMax = new Vector2(-24f, -92f);
+        text.RectTransform.OffsetMin = new Vector2(14f, 20f);
+        text.RectTransform.OffsetMax = new Vector2(-14f, -92f);
         var image = UiBuilder.Image(button.GameObject, "Icon", icon);
         image.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(76f, 76f));
         image.RaycastTarget = false;

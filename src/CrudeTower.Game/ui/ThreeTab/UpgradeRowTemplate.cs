@@ -48,7 +48,8 @@ public static class UpgradeRowTemplate
 
         var level = UiBuilder.Panel(frame.GameObject, "LevelPill", Palette.Oil.WithAlpha(0.82f), 20f);
         level.RaycastTarget = false;
-        level.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, -12f), new Vector2(136f, 48f));
+        // As wide as the picture: "Level 0" is longer in some languages ("مستوى 0").
+        level.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, -12f), new Vector2(168f, 48f));
         view.LevelPill = level.GameObject;
         view.LevelText = Line(level.GameObject, "Level", Fonts.Tiny, Palette.Gold, TextAlignment.MiddleCenter);
         view.LevelText.RectTransform.Stretch(4f);

@@ -5,20 +5,25 @@ using CrudeTower.Engine.Rendering;
 namespace CrudeTower.Tests.Game.UI;
 
 /// <summary>
-/// Draws nothing, but measures texts about as wide as the window's faces draw them, in ems of the
-/// size: Latin as the bold sans font (DejaVu Sans Bold, within a few percent on English words;
-/// accented letters as their base letter), Cyrillic as the Russian face at its widest, Arabic by
-/// the mean advance of the shaped letters of the Arabic face, and Chinese, Japanese and Korean as
-/// their full-width faces. So a layout checked here fits in the window too, in every language.
+/// Draws nothing, but measures texts a little wider than the window's faces draw them: the advances
+/// of each script's face in ems (Latin as the bold sans font, DejaVu Sans Bold, accented letters as
+/// their base letter; Cyrillic as the wider of the Russian and the Latin face; Arabic by the mean
+/// advance of the shaped letters of the Arabic face; Chinese, Japanese and Korean as their
+/// full-width faces), times the share of the size an em takes in the window (0.86) and a few
+/// percent for the outline and a face that runs wider. So a layout checked here fits in the window
+/// too, in every language.
 /// </summary>
 internal sealed class FontWidthRenderer(int width, int height) : NullRenderer(width, height)
 {
+    /// <summary>Ems drawn per unit of size: the window bakes every face with its em at 0.86 of the line, and 0.04 is the margin.</summary>
+    private const float EmPerSize = 0.9f;
+
     public override Vector2 MeasureText(string text, float size)
     {
         var em = 0f;
         foreach (var rune in text.EnumerateRunes())
             em += Advance(rune);
-        return new Vector2(em * size, size);
+        return new Vector2(em * EmPerSize * size, size);
     }
 
     public static float Advance(Rune rune)

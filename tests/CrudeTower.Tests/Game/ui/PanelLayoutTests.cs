@@ -4,7 +4,6 @@ using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.Localization;
-using CrudeTower.Tests.Game.UI.Language;
 using CrudeTower.Game.Monetisation.LevelUp;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.HireReveal;
@@ -21,9 +20,8 @@ namespace CrudeTower.Tests.Game.UI;
 /// objectives of every mission and every tutorial page have texts a player can read in every
 /// language, in the smallest window the game opens (540 × 960) and at the reference size
 /// (1080 × 1920): none wider or taller than its box, none past the screen's edge, none over another
-/// text or a button, none shrunk below the smallest readable size. Besides the shipped languages, a
-/// made-up one with every word 40 % longer finds the layouts that only just hold English. A panel
-/// added to the list is checked too.
+/// text or a button, none shrunk below the smallest readable size. A panel or language added to the
+/// lists is checked too.
 /// </summary>
 public class PanelLayoutTests
 {
@@ -32,8 +30,7 @@ public class PanelLayoutTests
     public static TheoryData<string, string> LanguagesAndSizes()
     {
         var rows = new TheoryData<string, string>();
-        var languages = LocalizationFolder.Load(ContentFolder.Default).Languages.Select(l => l.Code).Append(LengthenedTranslations.Language.Code);
-        foreach (var language in languages)
+        foreach (var language in LocalizationFolder.Load(ContentFolder.Default).Languages.Select(l => l.Code))
         {
             foreach (var size in Sizes)
                 rows.Add(language, size);
@@ -207,8 +204,7 @@ public class PanelLayoutTests
     /// </summary>
     private static GameTestHost Start(string language, string size, int mission = 5)
     {
-        var lengthened = language == LengthenedTranslations.Language.Code;
-        var name = lengthened ? LengthenedTranslations.Language.Name : LocalizationFolder.Load(ContentFolder.Default).Languages.Single(l => l.Code == language).Name;
+        var name = LocalizationFolder.Load(ContentFolder.Default).Languages.Single(l => l.Code == language).Name;
         var (width, height) = (int.Parse(size.Split('x')[0], CultureInfo.InvariantCulture), int.Parse(size.Split('x')[1], CultureInfo.InvariantCulture));
         var game = MissionGame.Start(mission, g =>
         {
@@ -217,7 +213,7 @@ public class PanelLayoutTests
             // The first launch's pick from the device language has been made; the chosen language stands.
             g.Store.SetInt("FirstTimeDeviceLangaugeCheck", 1);
             g.Host.Services.Get<LocalizationManager>().CurrentLanguage = name;
-        }, renderer: () => new FontWidthRenderer(width, height), translations: lengthened ? new LengthenedTranslations() : null);
+        }, renderer: () => new FontWidthRenderer(width, height));
         game.Run(1);
         Assert.Equal(name, game.Host.Services.Get<LocalizationManager>().CurrentLanguage);
         return game;

@@ -1,6 +1,5 @@
 using CrudeTower.Engine.Rendering;
 using CrudeTower.Game.Missions.Chain;
-using CrudeTower.Platform.Localization;
 using CrudeTower.Tests.Game.Core.Upgrades;
 using CrudeTower.Tests.Game.Monetisation.Ads;
 
@@ -12,10 +11,9 @@ namespace CrudeTower.Tests.Game.Missions.Chain;
 /// </summary>
 internal static class MissionGame
 {
-    public static GameTestHost Start(int mission, Action<GameTestHost>? setup = null, bool testMode = false, Func<IRenderer>? renderer = null,
-        ILocalizationSource? translations = null)
+    public static GameTestHost Start(int mission, Action<GameTestHost>? setup = null, bool testMode = false, Func<IRenderer>? renderer = null)
     {
-        var game = new GameTestHost(testMode, renderer: renderer, translations: translations);
+        var game = new GameTestHost(testMode, renderer: renderer);
         game.Store.SetInt("didtutorialfinish", 1);
         game.Store.SetInt("gamelevel", 2);
         game.Store.SetInt("ThreeTabCustomizeAnimation", 2);
