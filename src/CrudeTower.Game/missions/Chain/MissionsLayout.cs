@@ -62,8 +62,8 @@ internal static class MissionsLayout
         var text = UiBuilder.Label(row, "Text", "", Fonts.Small, Palette.Ink, TextAlignment.MiddleLeft);
         text.AutoSize = true;
         text.MinFontSize = Fonts.Tiny;
-        // Up to the locate button, which stands 540 from the left edge.
-        text.RectTransform.Place(new Vector2(0f, 1f), new Vector2(24f, -14f), new Vector2(500f, 110f));
+        // Up to the locate button, which stands 428 from the left edge.
+        text.RectTransform.Place(new Vector2(0f, 1f), new Vector2(24f, -14f), new Vector2(396f, 110f));
 
         // An empty track, filled green as the objective progresses.
         var slider = UiBuilder.Slider(row, "Slider", Palette.Track.WithAlpha(0.25f), Palette.Green, 22f);
@@ -88,12 +88,13 @@ internal static class MissionsLayout
             2 => panel.OnClickSkipAdButton2,
             _ => panel.OnClickSkipAdButton3,
         }, Fonts.Small);
-        skip.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(170f, 120f));
+        // "Skip" is a long word in some languages too ("ПРОПУСК").
+        skip.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(200f, 120f));
         var price = skip.GameObject.GetComponentsInChildren<Text>().First();
 
         var locate = GameWidgets.Button(row, "LocateButton" + k, translate("Missions/locate"), BevelStyle.Green, () => panel.OnClickMissionLocateButton(k), Fonts.Small);
         // Wider than tall: "Go" is a long word in some languages ("ПЕРЕЙТИ").
-        locate.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-200f, 0f), new Vector2(180f, 120f));
+        locate.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-224f, 0f), new Vector2(208f, 120f));
 
         return new MissionRowView
         {

@@ -13,7 +13,7 @@ public sealed partial class MainScreenView
     private const float SideButton = 132f;
 
     /// <summary>Width of a bar button's label: wider than the button, as wide as a long word ("Хранилище") needs.</summary>
-    private const float BarLabelWidth = 200f;
+    private const float BarLabelWidth = 212f;
     private const float SideStep = 196f;
 
     /// <summary>How far a stacked button's label may reach past the button on either side (the button stands 24 from the edge).</summary>
@@ -102,8 +102,8 @@ public sealed partial class MainScreenView
         bar.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(1048f, 176f));
 
         Customise = BarButton(bar.GameObject, "DecorButton", UiSprites.Decor, "MainMenu/decor", BevelStyle.Blue, -408f, handler.OnClickCustomiseButton);
-        PassiveIncome = BarButton(bar.GameObject, "PassiveIncomeButton", UiSprites.PassiveIncome, "MainMenu/passiveIncome", BevelStyle.Grey, -228f, handler.OnClickPassiveIncomeButton);
-        Store = BarButton(bar.GameObject, "StoreButton", UiSprites.Store, "MainMenu/store", BevelStyle.Red, 228f, handler.OnClickStoreButton);
+        PassiveIncome = BarButton(bar.GameObject, "PassiveIncomeButton", UiSprites.PassiveIncome, "MainMenu/passiveIncome", BevelStyle.Grey, -236f, handler.OnClickPassiveIncomeButton);
+        Store = BarButton(bar.GameObject, "StoreButton", UiSprites.Store, "MainMenu/store", BevelStyle.Red, 236f, handler.OnClickStoreButton);
         WatchAd = BarButton(bar.GameObject, "WatchAdButton", UiSprites.WatchAd, "MainMenu/watchAd", BevelStyle.Purple, 408f, handler.OnClickWatchAdButton);
 
         // The upgrades button stands out of the bar: bigger, green, raised.
@@ -111,7 +111,7 @@ public sealed partial class MainScreenView
         ThreeTab.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 52f), new Vector2(190f, 190f));
         ThreeTab.Label.FontSize = Fonts.Small;
         // One long word in some languages ("GELİŞTİRMELER"): as wide as the room between its neighbours' labels.
-        ThreeTab.Label.RectTransform.SizeDelta = new Vector2(BarLabelWidth + 96f, ThreeTab.Label.RectTransform.SizeDelta.Y);
+        ThreeTab.Label.RectTransform.SizeDelta = new Vector2(BarLabelWidth + 84f, ThreeTab.Label.RectTransform.SizeDelta.Y);
 
         PassiveFullBadge = GameWidgets.Badge(PassiveIncome.Root, "FullBadge").GameObject;
         PassiveFullBadge.SetActive(false);
@@ -139,7 +139,7 @@ public sealed partial class MainScreenView
         var anchor = new Vector2(right ? 1f : 0f, 1f);
         var x = right ? -24f : 24f;
         button.RectTransform.Place(anchor, new Vector2(x, -330f - row * SideStep), new Vector2(SideButton, SideButton));
-        KeepLabelOnScreen(button);
+        KeepLabelOnScreen(button, right);
         return button;
     }
 
@@ -150,20 +150,25 @@ public sealed partial class MainScreenView
         var anchor = new Vector2(right ? 1f : 0f, 0f);
         var x = right ? -24f : 24f;
         button.RectTransform.Place(anchor, new Vector2(x, StackBottom + row * SideStep), new Vector2(SideButton, SideButton));
-        KeepLabelOnScreen(button);
+        KeepLabelOnScreen(button, right);
         return button;
     }
 
     /// <summary>
     /// A button 24 units from the screen's edge has a label no wider than the button and its
-    /// margins, so it ends inside the screen; a longer label ("Black Market") wraps onto a second line.
+    /// margins, so it ends inside the screen; a longer label ("Black Market") wraps onto a second
+    /// line, and a word longer than that ("Настройки") widens it toward the middle (<see cref="EdgeLabel"/>).
     /// </summary>
-    private static void KeepLabelOnScreen(HubButton button)
+    private static void KeepLabelOnScreen(HubButton button, bool right)
     {
         var label = button.Label;
         label.Wrap = true;
         label.Alignment = TextAlignment.UpperCenter;
         label.RectTransform.SizeDelta = new Vector2(SideButton + 2f * EdgeLabelMargin, 2f * 42f);
+        var edge = label.GameObject.AddComponent<EdgeLabel>();
+        edge.Label = label;
+        edge.BaseWidth = SideButton + 2f * EdgeLabelMargin;
+        edge.RightEdge = right;
     }
 
     /// <summary>

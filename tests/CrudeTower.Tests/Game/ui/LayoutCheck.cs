@@ -35,6 +35,8 @@ internal static class LayoutCheck
                 faults.Add($"{Describe(text)} is {drawn.Width:0} px wide in a box of {box.Width:0}");
             if (drawn.Height > box.Height + Tolerance)
                 faults.Add($"{Describe(text)} is {drawn.Height:0} px tall in a box of {box.Height:0}");
+            if (BrokenWord(text) is { } broken)
+                faults.Add($"{Describe(text)} breaks the word \"{broken}\" between lines");
             if (text.DrawnPixelSize / host.Screen.Scale < SmallestReadable - 0.5f)
                 faults.Add($"{Describe(text)} is shrunk below {SmallestReadable:0} reference px");
             if (drawn.X < area.X - Tolerance || drawn.XMax > area.XMax + Tolerance || drawn.Y < area.Y - Tolerance || drawn.YMax > area.YMax + Tolerance)
@@ -159,6 +161,34 @@ internal static class LayoutCheck
         foreach (var child in o.Children)
             Collect(host, child, clip, texts, buttons);
     }
+
+    /// <summary>
+    /// A word of a language written with spaces that the wrapping cut in two because it is wider
+    /// than the box (a player reads "Планировк" and "а"); null when every break falls at a space, a
+    /// line break, or between the characters of Chinese or Japanese.
+    /// </summary>
+    private static string? BrokenWord(Text text)
+    {
+        var lines = text.DrawnLines;
+        var plain = text.PlainText;
+        var at = 0;
+        for (var i = 0; i + 1 < lines.Count; i++)
+        {
+            var found = lines[i].Length == 0 ? at : plain.IndexOf(lines[i], at, StringComparison.Ordinal);
+            if (found < 0)
+                return null; // reordered right-to-left lines
+            at = found + lines[i].Length;
+            if (at >= plain.Length || plain[at] is ' ' or '\n' || lines[i].Length == 0 || lines[i + 1].Length == 0)
+                continue;
+            var (before, after) = (lines[i][^1], lines[i + 1][0]);
+            if (char.IsLetterOrDigit(before) && char.IsLetterOrDigit(after) && !Ideographic(before) && !Ideographic(after))
+                return lines[i].Split(' ')[^1] + lines[i + 1].Split(' ')[0];
+        }
+
+        return null;
+    }
+
+    private static bool Ideographic(char c) => c is >= '\u2E80' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFFEF';
 
     /// <summary>Where the text's lines were drawn: the widest line across, every line down, placed in the box as its alignment says.</summary>
     private static Rect Drawn(GameHost host, Text text)
