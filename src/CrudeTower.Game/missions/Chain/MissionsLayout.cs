@@ -67,7 +67,7 @@ internal static class MissionsLayout
 
         // An empty track, filled green as the objective progresses.
         var slider = UiBuilder.Slider(row, "Slider", Palette.Track.WithAlpha(0.25f), Palette.Green, 22f);
-        slider.RectTransform.Place(new Vector2(0f, 0f), new Vector2(24f, 24f), new Vector2(500f, 48f));
+        slider.RectTransform.Place(new Vector2(0f, 0f), new Vector2(24f, 24f), new Vector2(396f, 48f));
         var count = UiBuilder.Label(slider.GameObject, "Count", "", Fonts.Tiny, Palette.Ink);
         count.AutoSize = true;
         count.RectTransform.Stretch();

@@ -32,10 +32,12 @@ public sealed class EdgeLabel : Component
             return;
         _measured = Label.Value;
         var font = new TextFont(Label.FontFace, Label.FontWeight);
+        // At the size drawn (a small face's advances round up), brought back to reference units.
+        var scale = Host.Screen.Scale;
         var longest = 0f;
         foreach (var word in Label.PlainText.Split(' ', '\n'))
-            longest = Math.Max(longest, Host.Renderer.MeasureText(word, Label.FontSize, font).X);
-        // Measured at the reference size, so in reference units; a little room for the outline.
+            longest = Math.Max(longest, Host.Renderer.MeasureText(word, Label.FontSize * scale, font).X / scale);
+        // A little room for the outline.
         var width = Math.Clamp(longest + 8f, BaseWidth, Widest);
         var rect = Label.RectTransform;
         rect.SizeDelta = new Vector2(width, rect.SizeDelta.Y);
