@@ -168,7 +168,7 @@ internal static class MissionsLayout
         var holder = UiBuilder.Node(root, "MissionComingSoonPanel");
         holder.Stretch();
         var window = GameWidgets.Window(holder.GameObject, translate("Missions/mission"), new Vector2(860f, 620f), null);
-        var text = UiBuilder.Label(window.Body.GameObject, "Text", translate("Missions/comingSoon"), Fonts.Body, Palette.Ink);
+        var text = UiBuilder.Label(window.Body.GameObject, "Text", translate("Missions/moreOnTheWay"), Fonts.Body, Palette.Ink);
         text.AutoSize = true;
         text.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(760f, 240f));
         var okay = GameWidgets.Button(window.Body.GameObject, "ComingSoonOkay", translate("MainMenu/okay"), BevelStyle.Green, panel.OnClickMissionComingSoonOkayButton, Fonts.Title);

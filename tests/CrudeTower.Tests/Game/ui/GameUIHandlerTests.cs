@@ -41,12 +41,14 @@ public class GameUIHandlerTests
         var order = game.Placeholders.All.Where(c => c.Member == "OnInitialise").Select(c => c.Owner.Name).ToList();
         var panels = new[]
         {
-            "MoreGamesHandler",
-            "CheatUIHandler", "UIServerDataPanel",
+            "UIServerDataPanel",
         };
         Assert.Equal(panels, order.Where(panels.Contains).ToArray());
 
         var ui = game.Game.gameUIHandler;
+        Assert.Same(game.Game, ui.moreGamesHandler.gameManager);
+        Assert.Same(game.Game, ui.CheatUIHandler.gameManager);
+        Assert.Equal("1", ui.CheatUIHandler.View.InputField.Text);
         Assert.Same(game.Game, ui.prestigeStore.gameManager);
         Assert.Same(game.Game, ui.watchAdHandler.gameManager);
         Assert.Same(game.Game, ui.leaderboardHandler.gameManager);
