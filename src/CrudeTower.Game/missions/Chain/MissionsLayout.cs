@@ -109,12 +109,16 @@ internal static class MissionsLayout
         bar.Place(new Vector2(0.5f, 1f), new Vector2(0f, -3 * RowHeight - 30f), new Vector2(860f, 90f));
         view.RewardBarObject = bar.GameObject;
         var caption = UiBuilder.Label(bar.GameObject, "Caption", translate("Missions/reward"), Fonts.Small, Palette.InkSoft, TextAlignment.MiddleLeft);
-        caption.RectTransform.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(200f, 80f));
+        // One word, long in some languages ("Récompense"): it shrinks rather than break.
+        caption.AutoSize = true;
+        caption.Wrap = false;
+        caption.MinFontSize = Fonts.Tiny;
+        caption.RectTransform.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(244f, 80f));
         view.RewardSlider = UiBuilder.Slider(bar.GameObject, "Slider", Palette.Gold, Palette.Track.WithAlpha(0.25f), 26f);
         view.RewardSlider.Direction = SliderDirection.RightToLeft;
         view.RewardSlider.MaxValue = 3f;
         view.RewardSlider.Value = 3f;
-        view.RewardSlider.RectTransform.Place(new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(640f, 56f));
+        view.RewardSlider.RectTransform.Place(new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(600f, 56f));
 
         var texts = UiBuilder.Node(body, "RewardTexts");
         texts.Place(new Vector2(0.5f, 0f), new Vector2(0f, 200f), new Vector2(860f, 200f));
