@@ -56,7 +56,10 @@ public static class UpgradeRowTemplate
 
         var textLeft = 206f;
         view.NameText = Line(root, "Name", Fonts.Body, Palette.Ink, TextAlignment.MiddleLeft);
-        view.NameText.RectTransform.Place(new Vector2(0f, 1f), new Vector2(textLeft, -24f), new Vector2(440f, 58f));
+        // Two lines for a long name ("Tanques de almacenamiento"), above the line under it.
+        view.NameText.Wrap = true;
+        view.NameText.LineSpacing = 0.95f;
+        view.NameText.RectTransform.Place(new Vector2(0f, 1f), new Vector2(textLeft, -16f), new Vector2(440f, 66f));
         // A staff row shows the member's role as its title; the other lists show a second line under the title.
         var staff = kind == UpgradeRowKind.Staff;
         view.DesignationText = Line(root, "Designation", staff ? Fonts.Body : Fonts.Small, staff ? Palette.Ink : Palette.InkSoft, TextAlignment.MiddleLeft);

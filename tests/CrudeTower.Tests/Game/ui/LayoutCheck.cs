@@ -55,7 +55,8 @@ internal static class LayoutCheck
 
             foreach (var (button, rect) in buttons)
             {
-                if (!Related(texts[i].Text.GameObject, button.GameObject) && BelongsTo(texts[i].Text.GameObject) != button.GameObject && Overlap(texts[i].Drawn, rect))
+                if (!Related(texts[i].Text.GameObject, button.GameObject) && BelongsTo(texts[i].Text.GameObject) != button.GameObject
+                    && !LaidOver(texts[i].Text.GameObject, button) && Overlap(texts[i].Drawn, rect))
                     faults.Add($"{Describe(texts[i].Text)} overlaps the {(button is Slider ? "bar" : "button")} '{PathOf(button.GameObject)}'");
             }
         }
@@ -227,6 +228,20 @@ internal static class LayoutCheck
         }
 
         return null;
+    }
+
+    /// <summary>The text hangs in a node laid exactly over the button (a badge on a row's price button).</summary>
+    private static bool LaidOver(GameObject text, Selectable button)
+    {
+        var area = button.RectTransform.ScreenRect;
+        for (var a = text.Parent; a != null; a = a.Parent)
+        {
+            if (a.GetComponent<RectTransform>() is { } rect && Math.Abs(rect.ScreenRect.X - area.X) <= Tolerance && Math.Abs(rect.ScreenRect.Y - area.Y) <= Tolerance
+                && Math.Abs(rect.ScreenRect.Width - area.Width) <= Tolerance && Math.Abs(rect.ScreenRect.Height - area.Height) <= Tolerance)
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsWithin(GameObject o, GameObject ancestor)

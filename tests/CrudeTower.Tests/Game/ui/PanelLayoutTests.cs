@@ -51,6 +51,17 @@ public class PanelLayoutTests
             Open(game, panel);
             game.Frames(2);
             faults.AddRange(LayoutCheck.Faults(game.Host, panel.GameObject).Select(f => $"{entry.ObjectName}: {f}"));
+            if (panel is ThreeTabHandler upgrades)
+            {
+                // Each list has texts of its own: the staff's rename button, the territories' hint.
+                foreach (var (tab, show) in new (string, Action)[] { ("staff", () => upgrades.OnClickTab2(-2)), ("operations", () => upgrades.OnClickTab3(-2)) })
+                {
+                    show();
+                    game.Frames(2);
+                    faults.AddRange(LayoutCheck.Faults(game.Host, panel.GameObject).Select(f => $"{entry.ObjectName} ({tab}): {f}"));
+                }
+            }
+
             if (panel is not MainMenuHandler)
                 panel.GameObject.SetActive(false);
             game.Frame();
