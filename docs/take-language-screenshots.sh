@@ -71,5 +71,5 @@ for language in "${languages[@]}"; do
   tiles+=("$shots/$name-main.png" "$shots/$name-upgrades.png" "$shots/$name-missions.png" "$shots/$name-tutorial.png")
 done
 
-montage "${tiles[@]}" -tile 4x -geometry 270x480+6+6 -background '#20252b' "$out/languages.png"
+montage "${tiles[@]}" -tile 4x -geometry 270x480+6+6 -background '#20252b' -depth 8 "$out/languages.png"
 echo "$kit_name: wrote $out/languages.png"
