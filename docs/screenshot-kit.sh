@@ -217,3 +217,15 @@ flag() {
   local key
   for key in "$@"; do sqlite3 "$data/prefs.db" "insert or replace into prefs values ('$key', 0, 1);"; done
 }
+
+# panel_save: a save at level 8 with 250K in hand and four floors, past every tutorial, business
+# event and raid, so each panel opens from the main screen without anything in its way.
+panel_save() {
+  played_save 8 250000 5 40
+  flag GlobalLeaderboardTutorialCompleted PlayerProfileTutorialCompleted EditTutorialDone EditResetTutorialDone \
+    CustomizeTutorialCompleted CustomizeLocateTutorialCompleted PrestigeTutorialCompleted NotificationAlertShown \
+    RateTheGame NoAdPurchased KavrostylSavedFloorData1Unlocked KavrostylSavedFloorData2Unlocked KavrostylSavedFloorData3Unlocked
+  for i in $(seq 0 39); do flag "EventRangeDone$i" "FBIRangeDone$i"; done
+  sqlite3 "$data/prefs.db" "insert or replace into prefs values ('CustomizeLevel', 0, 8);
+insert or replace into prefs values ('LevelAfterCustomize', 0, 8);"
+}

@@ -14,14 +14,7 @@ kit_name=take-panel-screenshots
 kit_clock=1
 . "$(dirname "$0")/screenshot-kit.sh" sqlite3 python3
 
-# A save at level 8 with 250K in hand and four floors, past every tutorial, event and raid.
-played_save 8 250000 5 40
-flag GlobalLeaderboardTutorialCompleted PlayerProfileTutorialCompleted EditTutorialDone EditResetTutorialDone \
-  CustomizeTutorialCompleted CustomizeLocateTutorialCompleted PrestigeTutorialCompleted NotificationAlertShown \
-  RateTheGame NoAdPurchased KavrostylSavedFloorData1Unlocked KavrostylSavedFloorData2Unlocked KavrostylSavedFloorData3Unlocked
-for i in $(seq 0 39); do flag "EventRangeDone$i" "FBIRangeDone$i"; done
-sqlite3 "$data/prefs.db" "insert or replace into prefs values ('CustomizeLevel', 0, 8);
-insert or replace into prefs values ('LevelAfterCustomize', 0, 8);"
+panel_save
 
 start
 wait_loaded

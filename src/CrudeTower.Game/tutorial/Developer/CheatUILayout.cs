@@ -65,21 +65,15 @@ internal static class CheatUILayout
         return view;
     }
 
-    /// <summary>A header of the four entries, then a row per network with a button per entry, named after the entry it calls.</summary>
+    /// <summary>
+    /// A section per entry (load or show, interstitial or video): its name across the body, then a
+    /// button per network, named after the entry it calls. The entry's name has the whole width, as
+    /// some languages say it in one long word ("межстраничную").
+    /// </summary>
     private static void AdGrid(GameObject body, CheatUIHandler panel, Func<string, string> translate, ref float y)
     {
         var columns = new[] { "Developer/requestInterstitial", "Developer/showInterstitial", "Developer/requestVideo", "Developer/showVideo" };
-        const float label = 200f;
-        var cell = (Width - label) / columns.Length;
-        for (var c = 0; c < columns.Length; c++)
-        {
-            var head = UiBuilder.Label(body, "Column" + c, translate(columns[c]), Fonts.Tiny, Palette.InkSoft);
-            head.AutoSize = true;
-            head.RectTransform.Place(new Vector2(0f, 1f), new Vector2(label + c * cell, y), new Vector2(cell - 8f, 70f));
-            head.RectTransform.Pivot = new Vector2(0f, 1f);
-        }
-
-        y -= 76f;
+        string[] entries = ["RequestInterstitial", "ShowInterstitial", "RequestVideo", "ShowVideo"];
         var networks = new (string Name, string Label, Action[] Entries)[]
         {
             ("AdMob", AdNetworkNames.AdMob, [panel.RequestInterstitialAdMob, panel.ShowInterstitialAdMob, panel.RequestVideoAdMob, panel.ShowVideoAdMob]),
@@ -87,20 +81,17 @@ internal static class CheatUILayout
             ("Chartboost", AdNetworkNames.Chartboost, [panel.RequestInterstitialChartboost, panel.ShowInterstitialChartboost, panel.RequestVideoChartboost, panel.ShowVideoChartboost]),
             ("Facebook", "facebook", [panel.RequestInterstitialFacebook, panel.ShowInterstitialFacebook, panel.RequestVideoFacebook, panel.ShowVideoFacebook]),
         };
-        string[] entries = ["RequestInterstitial", "ShowInterstitial", "RequestVideo", "ShowVideo"];
-        foreach (var (name, text, actions) in networks)
+        var cell = (Width - (networks.Length - 1) * 8f) / networks.Length;
+        for (var c = 0; c < columns.Length; c++)
         {
-            var network = UiBuilder.Label(body, name + "Label", text, Fonts.Small, Palette.Ink, TextAlignment.MiddleLeft);
-            network.AutoSize = true;
-            network.Wrap = false;
-            network.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, y), new Vector2(label - 10f, 90f));
-            network.RectTransform.Pivot = new Vector2(0f, 1f);
-            for (var c = 0; c < actions.Length; c++)
-                Button(body, entries[c] + name, translate(c % 2 == 0 ? "Developer/load" : "Developer/show"), BevelStyle.Blue, actions[c], label + c * cell, y, cell - 8f, 90f);
-            y -= 100f;
+            var head = UiBuilder.Label(body, "Column" + c, translate(columns[c]), Fonts.Tiny, Palette.InkSoft, TextAlignment.MiddleLeft);
+            head.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, y), new Vector2(Width, 44f));
+            head.RectTransform.Pivot = new Vector2(0f, 1f);
+            y -= 48f;
+            for (var n = 0; n < networks.Length; n++)
+                Button(body, entries[c] + networks[n].Name, networks[n].Label, BevelStyle.Blue, networks[n].Entries[c], n * (cell + 8f), y, cell, 80f);
+            y -= 92f;
         }
-
-        y -= 4f;
     }
 
     // A row of equal buttons across the body.
@@ -123,6 +114,8 @@ internal static class CheatUILayout
     private static void Heading(GameObject body, string name, string text, ref float y)
     {
         var heading = UiBuilder.Label(body, name, text, Fonts.Body, Palette.GoldDark, TextAlignment.MiddleLeft);
+        heading.AutoSize = true;
+        heading.MinFontSize = Fonts.Tiny;
         heading.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, y), new Vector2(Width, 60f));
         heading.RectTransform.Pivot = new Vector2(0f, 1f);
         y -= 66f;
@@ -132,15 +125,17 @@ internal static class CheatUILayout
     private static Text Order(GameObject body, string name, string title, float x, float y)
     {
         var box = GameWidgets.Card(body, name + "Box", BevelStyle.Cream, lip: 4f, cornerRadius: 20f);
-        box.RectTransform.Place(new Vector2(0f, 1f), new Vector2(x, y), new Vector2(Width / 2f - 10f, 300f));
+        box.RectTransform.Place(new Vector2(0f, 1f), new Vector2(x, y), new Vector2(Width / 2f - 10f, 256f));
         box.RectTransform.Pivot = new Vector2(0f, 1f);
         var caption = UiBuilder.Label(box.GameObject, "Title", title, Fonts.Small, Palette.InkSoft);
+        // Two lines where the title is long ("インタースティシャルネットワーク").
         caption.AutoSize = true;
-        caption.Wrap = false;
-        caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(Width / 2f - 40f, 56f));
+        caption.MinFontSize = Fonts.Tiny;
+        caption.LineSpacing = 0.95f;
+        caption.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(Width / 2f - 40f, 2f * Fonts.Tiny + 6f));
         var text = UiBuilder.Label(box.GameObject, name, "", Fonts.Small, Palette.Ink);
         text.RectTransform.Stretch();
-        text.RectTransform.OffsetMax = new Vector2(-16f, -70f);
+        text.RectTransform.OffsetMax = new Vector2(-16f, -86f);
         text.RectTransform.OffsetMin = new Vector2(16f, 12f);
         return text;
     }

@@ -56,10 +56,13 @@ internal static class MoreGamesLayout
 
         var tag = GameWidgets.Card(card.GameObject, "Get", BevelStyle.Cream, lip: 6f, cornerRadius: 26f);
         tag.RaycastTarget = false;
-        tag.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-24f, 4f), new Vector2(170f, 96f));
+        // Wide enough for the word in every language ("СКАЧАТЬ"), which shrinks rather than break.
+        tag.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-24f, 4f), new Vector2(196f, 96f));
         tag.RectTransform.Pivot = new Vector2(1f, 0.5f);
         var text = UiBuilder.Label(tag.GameObject, "Text", get, Fonts.Body, Palette.Ink);
         text.RaycastTarget = false;
+        text.AutoSize = true;
+        text.MinFontSize = Fonts.Tiny;
         text.RectTransform.Stretch(8f);
         return button;
     }

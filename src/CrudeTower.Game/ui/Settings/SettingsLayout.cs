@@ -23,7 +23,8 @@ internal static class SettingsLayout
 
     private static readonly Vector2 WindowSize = new(940f, 1560f);
     private const float RowHeight = 140f;
-    private const float LinkWidth = 400f;
+    // As wide as a long word needs ("Конфиденциальность").
+    private const float LinkWidth = 420f;
 
     public static SettingsView Build(SettingsHandler panel, Func<string, string> translate)
     {

@@ -103,7 +103,7 @@ public class LanguageHandlerTests
         game.Click("Close");
         Assert.False(hidden.IsActiveAndEnabled);
         Assert.Equal(FontDataHandler.RussianFace, hidden.FontFace);
-        Assert.Equal(FontWeight.Normal, hidden.FontWeight);
+        Assert.Equal(FontWeight.Bold, hidden.FontWeight);
 
         game.Click("SettingsButton");
         game.Click("LanguageButton");
