@@ -96,36 +96,16 @@ public sealed partial class ZembrikCloudStorage : Component
     }
 
     /// <summary>The settings panel's sign-in button.</summary>
-    public void GoogleSignInFunction()
-    {
-        cloudSavePanelActive = true;
-        loadingObject?.SetActive(true);
-        NormalSignIn();
-    }
+    public void GoogleSignInFunction() => StartFromPanel(NormalSignIn);
 
     /// <summary>The second provider's sign-in, whose button stays hidden: the indicator only, which the panel's close takes away.</summary>
-    public void AppleSignInFunction()
-    {
-        cloudSavePanelActive = true;
-        loadingObject?.SetActive(true);
-        EndPanelOperation();
-    }
+    public void AppleSignInFunction() => StartFromPanel(EndPanelOperation);
 
     /// <summary>The settings panel's delete-progress confirmation and its retry.</summary>
-    public void DeleteProgressFunction()
-    {
-        cloudSavePanelActive = true;
-        loadingObject?.SetActive(true);
-        DeleteProgressFile();
-    }
+    public void DeleteProgressFunction() => StartFromPanel(DeleteProgressFile);
 
     /// <summary>The chooser's keep-the-device-copy: the device copy is uploaded.</summary>
-    public void BackupGameDataToServer()
-    {
-        cloudSavePanelActive = true;
-        loadingObject?.SetActive(true);
-        UploadSaveFile(privateuid);
-    }
+    public void BackupGameDataToServer() => StartFromPanel(() => UploadSaveFile(privateuid));
 
     /// <summary>The sign-in failed panel's close: the panel goes and the settings panel can be closed again.</summary>
     public void OnClickSignInFailedCloseButton() => CloseNotice(signinfailed);
@@ -175,6 +155,14 @@ public sealed partial class ZembrikCloudStorage : Component
         }
 
         return _account = source.Create(GameObject.Scene!);
+    }
+
+    /// <summary>An operation the player started: the indicator shows, and the indicators and notices answer it.</summary>
+    private void StartFromPanel(Action start)
+    {
+        cloudSavePanelActive = true;
+        loadingObject?.SetActive(true);
+        start();
     }
 
     /// <summary>An operation from the panel has ended without a failure panel: the indicators go and the panel can be closed.</summary>
