@@ -3,7 +3,8 @@
 # points of the 1080 x 1920 reference screen (the window shows it at width / 1080).
 # The sourcing script sets kit_name (for its messages) and may set kit_delay (the default wait after a tap)
 # and kit_clock=1 (the network time from a local web server's "date" header, so the game counts
-# itself online and ads load; needs python3).
+# itself online and ads load; needs python3), and may fill the array kit_args with more options
+# for every start of the game.
 # Needs the .NET SDK, and Xvfb, xdotool and imagemagick (apt-get install xvfb xdotool imagemagick).
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
@@ -47,6 +48,7 @@ start() {
     fi
     game_args=(--set "networkClockUrl=http://127.0.0.1:$port/")
   fi
+  game_args+=(${kit_args[@]+"${kit_args[@]}"})
   window=""
   for attempt in 1 2 3; do
     "$bin/CrudeTower" --data-dir "$data" --window "$size" --silent --test-mode ${game_args[@]+"${game_args[@]}"} >"$data/stdout.txt" 2>&1 &

@@ -65,7 +65,7 @@ internal static class PanelList
         PanelEntry.Of<QuitPanel>("QuitPanel", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
         PanelEntry.Of<EditLayoutUIHandler>("EditLayoutPanel", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
         PanelEntry.Of<CustomizeClaimOnlyAccesory>("CustomizeClaimOnlyAccesory", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
-        PanelEntry.Simple<UIServerDataPanel>("ServerDataPanel"),
+        PanelEntry.Of<UIServerDataPanel>("ServerDataPanel", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
         PanelEntry.Of<UIPlayerProfile>("PlayerProfilePanel", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate, MainScreenOf(p))),
     };
 

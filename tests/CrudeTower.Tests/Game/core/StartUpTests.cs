@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Reflection;
 using CrudeTower.Engine.Core;
 using CrudeTower.Game;
-using CrudeTower.Game.Cloud;
+using CrudeTower.Game.Cloud.Sync;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Prestige;
 using CrudeTower.Game.Core.Save;

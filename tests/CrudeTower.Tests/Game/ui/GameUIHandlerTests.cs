@@ -38,13 +38,6 @@ public class GameUIHandlerTests
     {
         using var game = new GameTestHost().StartGame();
 
-        var order = game.Placeholders.All.Where(c => c.Member == "OnInitialise").Select(c => c.Owner.Name).ToList();
-        var panels = new[]
-        {
-            "UIServerDataPanel",
-        };
-        Assert.Equal(panels, order.Where(panels.Contains).ToArray());
-
         var ui = game.Game.gameUIHandler;
         Assert.Same(game.Game, ui.moreGamesHandler.gameManager);
         Assert.Same(game.Game, ui.CheatUIHandler.gameManager);
@@ -54,6 +47,7 @@ public class GameUIHandlerTests
         Assert.Same(game.Game, ui.leaderboardHandler.gameManager);
         Assert.Same(game.Game, ui.playerProfile.gameManager);
         Assert.Same(game.Game, ui.settingsHandler.gameManager);
+        Assert.Same(game.Game, ui.serverDataPanel.gameManager);
         Assert.Equal(1, ui.ActivePanelCount);
         Assert.True(ui.loadingHandler.GameObject.ActiveSelf);
         Assert.False(ui.storeHandler.GameObject.ActiveSelf);

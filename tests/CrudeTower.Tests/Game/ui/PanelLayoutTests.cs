@@ -72,6 +72,33 @@ public class PanelLayoutTests
 
     [Theory]
     [MemberData(nameof(LanguagesAndSizes))]
+    public void The_cloud_saves_indicators_and_notices_and_the_choosers_two_questions_fit_their_boxes(string language, string size)
+    {
+        using var game = Start(language, size);
+        var cloud = game.Game.zembrikCloudStorage;
+        var faults = new List<string>();
+        foreach (var shown in new[] { cloud.loadingObject!, cloud.loadingProgressObject!, cloud.signinfailed!, cloud.deleteProgressfailed! })
+        {
+            shown.SetActive(true);
+            game.Frames(2);
+            faults.AddRange(LayoutCheck.Faults(game.Host, shown).Select(f => $"{shown.Name}: {f}"));
+            shown.SetActive(false);
+        }
+
+        var chooser = game.Game.gameUIHandler.serverDataPanel;
+        chooser.OnEnterAnimation();
+        foreach (var choice in new[] { 1, 2 })
+        {
+            chooser.OnClickChooseGameData(choice);
+            game.Frames(2);
+            faults.AddRange(LayoutCheck.Faults(game.Host, chooser.notificationPanel).Select(f => $"question {choice}: {f}"));
+        }
+
+        Assert.True(faults.Count == 0, Report(language, size, faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(LanguagesAndSizes))]
     public void Every_hub_button_label_fits_inside_the_screen_with_the_later_buttons_shown(string language, string size)
     {
         using var game = Start(language, size);
