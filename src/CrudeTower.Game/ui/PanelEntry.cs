@@ -40,11 +40,6 @@ internal sealed class PanelEntry
             return panel;
         }, host => host.Services.TryGet<T>(), (host, manager) => initialise(host.Services.Get<T>(), manager));
 
-    /// <summary>A panel that follows the plain panel convention: <see cref="SimplePanel.OnInitialise"/> with the manager.</summary>
-    public static PanelEntry Simple<T>(string objectName)
-        where T : SimplePanel, new() =>
-        Of<T>(objectName, (panel, manager) => panel.OnInitialise(manager));
-
     /// <summary>Creates the panel under the interface root, builds its widgets and registers it.</summary>
     public Component Create(GameUIHandler ui, PanelBuild build) => _create(ui, build);
 

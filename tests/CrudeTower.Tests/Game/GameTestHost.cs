@@ -51,15 +51,11 @@ public sealed class GameTestHost : IDisposable
     private readonly IPreferenceStore? _storeOnDisk;
     private readonly Func<IRenderer>? _renderer;
 
-    // Off where a test counts allocations: the game itself never records placeholder calls.
-    private readonly bool _recordPlaceholders;
-
     /// <param name="settings">Named settings, as "--set NAME=VALUE" would give them.</param>
-    /// <param name="recordPlaceholders">Whether <see cref="Placeholders"/> records the calls that reach placeholders.</param>
     /// <param name="storeOnDisk">A store on disk the game plays on in place of <see cref="Store"/>.</param>
     /// <param name="renderer">Makes the renderer of each host (the window size, how texts measure); one that draws nothing at 1080 × 1920 by default.</param>
     public GameTestHost(bool testMode = false, IHttpClient? http = null, string? clockUrl = null, InMemoryPreferenceStore? store = null,
-        IReadOnlyDictionary<string, string>? settings = null, bool recordPlaceholders = true, IPreferenceStore? storeOnDisk = null,
+        IReadOnlyDictionary<string, string>? settings = null, IPreferenceStore? storeOnDisk = null,
         string deviceCulture = "en-US", ILocalizationSource? translations = null, Func<IRenderer>? renderer = null)
     {
         _storeOnDisk = storeOnDisk;
@@ -67,7 +63,6 @@ public sealed class GameTestHost : IDisposable
         _translations = translations;
         _renderer = renderer;
         _testMode = testMode;
-        _recordPlaceholders = recordPlaceholders;
         _clockUrl = clockUrl ?? ScriptedClockUrl;
         // Ads stay out of the tests of other features: the simulated network fills nothing unless a test says otherwise.
         var named = new Dictionary<string, string>(settings ?? new Dictionary<string, string>());
@@ -111,9 +106,6 @@ public sealed class GameTestHost : IDisposable
 
     /// <summary>The lines this test logged (not those of tests running beside it).</summary>
     public MemoryLogSink Logs => _logs.Lines;
-
-    /// <summary>Every call that reached a placeholder, across restarts.</summary>
-    public PlaceholderCalls Placeholders { get; } = new();
 
     public GameSettings Settings { get; private set; } = null!;
 
@@ -220,9 +212,6 @@ public sealed class GameTestHost : IDisposable
         return StartGame();
     }
 
-    /// <summary>How many calls reached the placeholder <typeparamref name="T"/>.<paramref name="member"/> (with <paramref name="detail"/>, when given).</summary>
-    public int Calls<T>(string member, string? detail = null) => Placeholders.Count<T>(member, detail);
-
     public void Dispose()
     {
         Host.Shutdown();
@@ -279,8 +268,6 @@ public sealed class GameTestHost : IDisposable
         var texts = LocalizationFolder.Load(ContentFolder.Default);
         var store = _storeOnDisk ?? Store;
         host.Services.Add<IPreferenceStore>(store);
-        if (_recordPlaceholders)
-            host.Services.Add(Placeholders);
         var reachability = Reachability.FromSettings(Http, Settings);
         host.Services.Add(reachability);
         host.Services.Add<IHttpClient>(reachability);

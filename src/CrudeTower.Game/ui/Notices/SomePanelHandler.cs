@@ -8,7 +8,7 @@ using CrudeTower.Game.UI.Theme;
 namespace CrudeTower.Game.UI.Notices;
 
 /// <summary>
-/// A notice overlay over everything (no video ready, no connection, not available): a message and
+/// A notice overlay over everything (no video ready, no connection): a message and
 /// an okay button. While it shows, <see cref="GameManager.SomeOverlayActive"/> holds the back key
 /// off; hiding or destroying it releases it. It does not count as an open panel: it closes over
 /// whatever screen was there. Its okay button asks the ad service for new ads. The game manager
@@ -18,9 +18,6 @@ public sealed class SomePanelHandler : Component
 {
     /// <summary>The notice of a rewarded video asked for when no network has one ready.</summary>
     public const string NoAdKey = "Notice/noAd";
-
-    /// <summary>The notice of a purchase or video that is not in the game yet.</summary>
-    public const string NotAvailableKey = "MainMenu/notAvailable";
 
     /// <summary>The notice of a video asked for while the network cannot be reached.</summary>
     public const string NoInternetKey = "MainMenu/noInternet";

@@ -205,7 +205,7 @@ public class PanelLayoutTests
 
     /// <summary>
     /// Opens the panel as the game does: with its own arguments where its opening takes some, else
-    /// through its <c>OnEnterAnimation()</c>, else by showing its object (a placeholder window).
+    /// through its <c>OnEnterAnimation()</c>, else by showing its object.
     /// </summary>
     private static void Open(GameTestHost game, Component panel)
     {

@@ -56,10 +56,9 @@ public class MainScreenAllocationTests
         Assert.Equal(0, allocated);
     }
 
-    // The game itself records no placeholder calls, so the host here does not either: that record would be the only allocation.
     private static GameTestHost IdleMainScreen(bool withIncome)
     {
-        var game = new GameTestHost(recordPlaceholders: false);
+        var game = new GameTestHost();
         game.Store.SetInt("didtutorialfinish", 1);
         if (withIncome)
         {
