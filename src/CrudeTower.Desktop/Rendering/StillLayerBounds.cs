@@ -1,5 +1,3 @@
-using CrudeTower.Game.World.Floors;
-
 namespace CrudeTower.Desktop.Rendering;
 
 /// <summary>The whole pixels a still layer's sprites can touch inside the visible box: all of its kept picture that is drawn.</summary>

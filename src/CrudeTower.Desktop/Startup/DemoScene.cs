@@ -10,7 +10,6 @@ using CrudeTower.Engine.Tweens;
 using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Engine.World;
-using CrudeTower.Platform.Localization;
 
 namespace CrudeTower.Desktop.Startup;
 

@@ -23,7 +23,6 @@ using CrudeTower.Game.World.Camera;
 using CrudeTower.Game.World.Decor;
 using CrudeTower.Game.World.Floors;
 using CrudeTower.Game.World.Pools;
-using CrudeTower.Platform.Random;
 using CrudeTower.Platform.Settings;
 
 namespace CrudeTower.Game.Core;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Game.UI.RatePrompt;
 using CrudeTower.Platform.Links;
 using CrudeTower.Tests.Game.Core.Upgrades;

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Globalization;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Routines;
-using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.UI.Audio;

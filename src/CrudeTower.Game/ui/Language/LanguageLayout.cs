@@ -2,7 +2,6 @@ using System.Numerics;
 using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.UI.Theme;
-using CrudeTower.Platform.Localization;
 
 namespace CrudeTower.Game.UI.Language;
 

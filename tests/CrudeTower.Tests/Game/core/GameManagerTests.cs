@@ -1,5 +1,4 @@
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Missions.Events;
 using CrudeTower.Game.Missions.Raids;
 
 namespace CrudeTower.Tests.Game.Core;

@@ -3,7 +3,6 @@ using CrudeTower.Engine.Rendering;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI.Art;
-using CrudeTower.Game.UI.Quit;
 using CrudeTower.Game.UI.Services;
 using CrudeTower.Tests.Game.Monetisation.LevelUp;
 using CrudeTower.Tests.Game.UI;

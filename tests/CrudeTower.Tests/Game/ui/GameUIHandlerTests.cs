@@ -1,6 +1,5 @@
 using System.Reflection;
 using CrudeTower.Engine.Core;
-using CrudeTower.Game.Cloud.Chooser;
 using CrudeTower.Game.Core.Prestige;
 using CrudeTower.Game.Leaderboard.Board;
 using CrudeTower.Game.Leaderboard.Profile;

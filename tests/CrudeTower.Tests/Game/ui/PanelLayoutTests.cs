@@ -1,16 +1,16 @@
 using System.Globalization;
 using CrudeTower.Engine.Core;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Tutorial;
-using CrudeTower.Platform.Content;
-using CrudeTower.Platform.Localization;
 using CrudeTower.Game.Monetisation.LevelUp;
+using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Game.UI.MissionBanner;
 using CrudeTower.Game.UI.RatePrompt;
 using CrudeTower.Game.UI.ThreeTab;
+using CrudeTower.Platform.Content;
+using CrudeTower.Platform.Localization;
 using CrudeTower.Tests.Game.Missions.Chain;
 
 namespace CrudeTower.Tests.Game.UI;

@@ -1,4 +1,3 @@
-using CrudeTower.Game.Cloud.Document;
 using CrudeTower.Game.Cloud.Snapshot;
 using CrudeTower.Platform.Preferences;
 using CrudeTower.Tests.Game.Cloud.Document;

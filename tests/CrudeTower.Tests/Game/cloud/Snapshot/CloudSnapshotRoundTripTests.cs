@@ -3,7 +3,6 @@ using System.Text.Json.Nodes;
 using CrudeTower.Game.Cloud.Document;
 using CrudeTower.Game.Cloud.Snapshot;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Platform.Preferences;
 using CrudeTower.Tests.Game.Cloud.Document;
 
 namespace CrudeTower.Tests.Game.Cloud.Snapshot;

@@ -1,12 +1,10 @@
 using System.Numerics;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Core.Income;
-using CrudeTower.Game.Leaderboard;
 using CrudeTower.Game.Leaderboard.Board;
 using CrudeTower.Game.Missions;
 using CrudeTower.Game.Missions.Events;
 using CrudeTower.Game.Missions.Raids;
-using CrudeTower.Game.UI.MissionBanner;
 
 namespace CrudeTower.Tests.Game.Core.Income;
 

@@ -3,7 +3,6 @@ using CrudeTower.Game;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core.Notation;
-using CrudeTower.Game.Missions;
 
 namespace CrudeTower.Tests.Game.Core.Ledger;
 

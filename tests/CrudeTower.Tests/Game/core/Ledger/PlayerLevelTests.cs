@@ -2,7 +2,6 @@ using System.Numerics;
 using CrudeTower.Game.Core.Ledger;
 using CrudeTower.Game.Core.Notation;
 using CrudeTower.Game.Core.Tables;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Tests.Game.Monetisation;
 using CrudeTower.Tests.Game.Monetisation.LevelUp;
 

@@ -1,6 +1,5 @@
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Core.Badges;
-using CrudeTower.Game.Leaderboard.Season;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Services;
 using CrudeTower.Platform.Http;

@@ -4,7 +4,6 @@ using CrudeTower.Game;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.Deals;
 using CrudeTower.Platform.Preferences;
 

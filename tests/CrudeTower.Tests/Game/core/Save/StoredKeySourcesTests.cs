@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using CrudeTower.Game.Core.Save;
 
 namespace CrudeTower.Tests.Game.Core.Save;
 

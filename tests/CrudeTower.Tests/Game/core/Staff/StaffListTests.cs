@@ -1,7 +1,6 @@
 using System.Numerics;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Core.Staff;
-using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Tests.Game.Core.Upgrades;
 
 namespace CrudeTower.Tests.Game.Core.Staff;

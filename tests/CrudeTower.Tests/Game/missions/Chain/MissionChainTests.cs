@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Game.Missions.Chain;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Services;
 

@@ -1,4 +1,3 @@
-using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Platform.Ads;
 using CrudeTower.Platform.Random;

@@ -2,7 +2,6 @@ using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Monetisation.Decor;
-using CrudeTower.Game.UI.Quit;
 using CrudeTower.Game.World;
 using CrudeTower.Game.World.Camera;
 using CrudeTower.Tests.Game.Monetisation.Ads;

@@ -1,6 +1,4 @@
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.Monetisation.LayoutEditor;
-using CrudeTower.Game.UI.Quit;
 using CrudeTower.Tests.Game.Monetisation.Ads;
 using CrudeTower.Tests.Game.Tutorial.Features;
 using CrudeTower.Tests.Game.World;

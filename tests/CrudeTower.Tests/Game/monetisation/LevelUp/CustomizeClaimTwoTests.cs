@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Monetisation.LevelUp;
 using CrudeTower.Tests.Game.Monetisation.Ads;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.WatchAd;
 using CrudeTower.Tests.Game.Monetisation.Ads;
 

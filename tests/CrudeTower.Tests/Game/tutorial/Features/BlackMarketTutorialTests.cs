@@ -1,4 +1,3 @@
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Tests.Game.Missions.Events;
 
 namespace CrudeTower.Tests.Game.Tutorial.Features;

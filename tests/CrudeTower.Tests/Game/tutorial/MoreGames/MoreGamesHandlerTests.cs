@@ -1,9 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Input;
-using CrudeTower.Engine.UI;
 using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.Tutorial.MoreGames;
-using CrudeTower.Platform.Ads;
 using CrudeTower.Platform.Links;
 using CrudeTower.Tests.Game.Monetisation.Ads;
 using CrudeTower.Tests.Game.UI.RatePrompt;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using CrudeTower.Game.Monetisation.Ads;
-using CrudeTower.Game.UI.Quit;
 using CrudeTower.Game.UI.RatePrompt;
 using CrudeTower.Platform.Ads;
 using CrudeTower.Tests.Game.Monetisation.Ads;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.UI;
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.Behaviours;
 using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Platform.Random;

@@ -1,4 +1,3 @@
-using CrudeTower.Game.UI.HireReveal;
 using CrudeTower.Tests.Game.World;
 
 namespace CrudeTower.Tests.Game.UI.HireReveal;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using CrudeTower.Game;
 using CrudeTower.Game.Core.Save;
-using CrudeTower.Game.Missions.Raids;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.Tutorial;

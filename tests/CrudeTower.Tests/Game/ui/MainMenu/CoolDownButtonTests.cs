@@ -1,4 +1,3 @@
-using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.MainMenu;
 
 namespace CrudeTower.Tests.Game.UI.MainMenu;

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using CrudeTower.Game.Core.Prestige;
 using CrudeTower.Game.Core.Tables;
 using CrudeTower.Game.UI.MainMenu;
 using CrudeTower.Platform.Content;

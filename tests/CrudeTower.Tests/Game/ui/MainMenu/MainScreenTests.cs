@@ -1,6 +1,5 @@
 using CrudeTower.Game.Core.Boosts;
 using CrudeTower.Game.Core.Dates;
-using CrudeTower.Game.Tutorial;
 using CrudeTower.Game.UI;
 using CrudeTower.Tests.Game.Tutorial.Features;
 

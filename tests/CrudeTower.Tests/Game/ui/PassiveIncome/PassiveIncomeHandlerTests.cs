@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.PassiveIncome;
 using CrudeTower.Tests.Game.Core.Upgrades;

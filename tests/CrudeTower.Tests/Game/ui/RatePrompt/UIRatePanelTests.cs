@@ -1,4 +1,3 @@
-using CrudeTower.Game.Monetisation.Ads;
 using CrudeTower.Game.UI;
 using CrudeTower.Game.UI.RatePrompt;
 using CrudeTower.Game.UI.Services;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using CrudeTower.Game.World;
 using CrudeTower.Game.World.Bubble;
 
 namespace CrudeTower.Tests.Game.World.Bubble;

@@ -2,7 +2,6 @@ using System.Numerics;
 using CrudeTower.Engine.UI;
 using CrudeTower.Engine.UI.Widgets;
 using CrudeTower.Game;
-using CrudeTower.Game.World;
 using CrudeTower.Game.World.Camera;
 
 namespace CrudeTower.Tests.Game.World.Camera;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Diagnostics;
-using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.Monetisation.LayoutEditor;
 using CrudeTower.Game.Tutorial.Features;
 using CrudeTower.Game.World.Floors;

@@ -1,4 +1,3 @@
-using CrudeTower.Game.Core.Save;
 using CrudeTower.Game.Monetisation;
 using CrudeTower.Game.World;
 using CrudeTower.Game.World.Floors;
