@@ -124,6 +124,60 @@ tap_stable() {
   wait_stable "$3" "$4" "$5" "$6"
 }
 
+# tap_changed X Y RX RY RW RH: a tap, then a wait until the rect RX RY RW RH shows something new and
+# has settled. A tap the game missed (a slow frame, a panel still sliding in) is repeated every 5 s,
+# at most six times; pick a rect that stands still until the tap answers.
+tap_changed() {
+  local before
+  before=$(region "$3" "$4" "$5" "$6")
+  for _ in 1 2 3 4 5 6; do
+    tap "$1" "$2" 0
+    for _ in $(seq 1 20); do
+      if [ "$(region "$3" "$4" "$5" "$6")" != "$before" ]; then
+        wait_stable "$3" "$4" "$5" "$6"
+        return 0
+      fi
+      sleep 0.25
+    done
+  done
+  _kit_fail "a tap at $1 $2 changed nothing at $3 $4"
+}
+
+# keep NAME X Y W H: keeps what the rect shows now as NAME, for wait_shows.
+keep() { _kit_crop "$2" "$3" "$4" "$5" >"$shots/$1.ppm"; }
+
+# wait_shows NAME X Y W H: waits until the rect shows what keep NAME kept (at most 60 s), say a caption
+# seen before at the same place; a pixel in fifty may differ (what shines through a card's edge).
+wait_shows() {
+  local differ limit
+  limit=$(($(_kit_x "$4") * $(_kit_x "$5") / 50))
+  for _ in $(seq 1 240); do
+    differ=$(_kit_crop "$2" "$3" "$4" "$5" | compare -metric AE -fuzz 12% - "$shots/$1.ppm" null: 2>&1 || true)
+    [ "${differ%%.*}" -le "$limit" ] 2>/dev/null && return 0
+    sleep 0.25
+  done
+  _kit_fail "the window did not show $1 at $2 $3 in 60 s"
+}
+
+# Most tutorial pages open in the middle of the screen: their text, and their "TAP TO CONTINUE".
+page_text=(80 800 920 220)
+page_caption=(360 1060 360 44)
+
+# tap_page: taps the tutorial page in the middle of the screen on, and waits until the next one
+# there shows its "TAP TO CONTINUE" as kept by keep caption "${page_caption[@]}" on an earlier page:
+# a page between two others may leave the screen empty for a moment.
+tap_page() {
+  tap_changed 540 1000 "${page_text[@]}"
+  wait_shows caption "${page_caption[@]}"
+}
+
+# _kit_fail MESSAGE: stops the script, keeping the window's last picture when kit_debug names a folder.
+_kit_fail() {
+  echo "$kit_name: $1 (see $data/stdout.txt)" >&2
+  [ -n "${kit_debug:-}" ] && import -window "$window" "$kit_debug/failed.png"
+  exit 1
+}
+
 # wait_loaded: waits until the loading screen has been drawn, then until it gives way (at most 60 s):
 # behind its "Loading..." caption lie the sky's and the dunes' gradients, a thousand shades where
 # every screen after it has a few dozen. The screen is watched, not the clock: a loaded machine
@@ -187,7 +241,7 @@ drag() {
 }
 
 # shot NAME: the window into the scratch folder as NAME.png.
-shot() { import -window "$window" "$shots/$1.png"; }
+shot() { import -window "$window" "$shots/$1.png"; [ -n "${kit_debug:-}" ] && cp "$shots/$1.png" "$kit_debug/" || true; }
 
 # played_save LEVEL BALANCE STAFF_LEVEL PER_TAP: a first run writes a fresh save, which is then moved
 # on to a player past the first-time tutorial at LEVEL, with BALANCE in hand, the first staff member
