@@ -143,6 +143,25 @@ tap_changed() {
   _kit_fail "a tap at $1 $2 changed nothing at $3 $4"
 }
 
+# wait_still X Y W H SECONDS: waits until the rect has shown the same for SECONDS (at most 60 s), say a
+# countdown that has run out.
+wait_still() {
+  local before now since=0
+  before=$(region "$1" "$2" "$3" "$4")
+  for _ in $(seq 1 240); do
+    sleep 0.25
+    now=$(region "$1" "$2" "$3" "$4")
+    if [ "$now" = "$before" ]; then
+      since=$((since + 1))
+      [ "$since" -ge $(($5 * 4)) ] && return 0
+    else
+      before=$now
+      since=0
+    fi
+  done
+  _kit_fail "the window did not stand still at $1 $2 in 60 s"
+}
+
 # keep NAME X Y W H: keeps what the rect shows now as NAME, for wait_shows.
 keep() { _kit_crop "$2" "$3" "$4" "$5" >"$shots/$1.ppm"; }
 
