@@ -98,8 +98,7 @@ wait_changed() {
     [ "$(region "$1" "$2" "$3" "$4")" != "$5" ] && return 0
     sleep 0.25
   done
-  echo "$kit_name: the window showed nothing new at $1 $2 in 30 s (see $data/stdout.txt)" >&2
-  exit 1
+  _kit_fail "the window showed nothing new at $1 $2 in 30 s"
 }
 
 # wait_stable X Y W H: waits until the rect shows the same twice 0.4 s apart (at most 30 s), so a
@@ -113,9 +112,7 @@ wait_stable() {
     [ "$now" = "$before" ] && return 0
     before=$now
   done
-  echo "$kit_name: the window did not settle at $1 $2 in 30 s" >&2
-  [ -n "${kit_debug:-}" ] && import -window "$window" "$kit_debug/failed.png"
-  exit 1
+  _kit_fail "the window did not settle at $1 $2 in 30 s"
 }
 
 # tap_stable X Y RX RY RW RH: a tap, then a wait until the rect RX RY RW RH has settled.
@@ -124,11 +121,13 @@ tap_stable() {
   wait_stable "$3" "$4" "$5" "$6"
 }
 
-# tap_changed X Y RX RY RW RH: a tap, then a wait until the rect RX RY RW RH shows something new and
-# has settled. A tap the game missed (a slow frame, a panel still sliding in) is repeated every 5 s,
-# at most six times; pick a rect that stands still until the tap answers.
+# tap_changed X Y RX RY RW RH: waits until the rect RX RY RW RH stands still (a dimming still fading
+# in is no answer to the tap), taps, and waits until the rect shows something new and has settled.
+# A tap the game missed (a slow frame, a page still opening) is repeated every 5 s, at most six times;
+# pick a rect that stands still until the tap answers.
 tap_changed() {
   local before
+  wait_stable "$3" "$4" "$5" "$6"
   before=$(region "$3" "$4" "$5" "$6")
   for _ in 1 2 3 4 5 6; do
     tap "$1" "$2" 0
