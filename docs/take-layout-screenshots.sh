@@ -13,6 +13,8 @@ kit_name=take-layout-screenshots
 # A save that has just reached level 3.
 played_save 3 4200 3 40
 
+# The first mission's thirty seconds without a tap count as done, so its banner covers no picture.
+flag Mission1Objective2
 # Where the screens below show what the script waits on, in the 1080 x 1920 reference screen.
 page=(80 800 400 320)          # the left half of a tutorial page in the middle of the screen
 top=(500 40 540 100)           # the balance on the main screen, the editor's title in the editor
@@ -22,7 +24,7 @@ lower=(80 1110 920 330)        # where the reset tutorial's last page opens
 start
 wait_loaded                    # the tutorial starts on the main screen as it ends
 wait_stable "${page[@]}"
-keep caption "${page_caption[@]}"
+keep_caption
 tap_changed 540 960 "${page[@]}"               # its first page; then the hand on the layout button
 shot 1
 tap_changed 90 1584 "${top[@]}"                # the editor opens on a page about it

@@ -45,6 +45,8 @@ set_text tatalreput 12000
 set_text territorytotal 35000
 set_text LeaderboardWeekCurrency 2500000000
 
+# The first mission's thirty seconds without a tap count as done, so its banner covers no picture.
+flag Mission1Objective2
 # The profile tutorial: its welcome page, the profile button, the avatars page.
 start
 wait_loaded

@@ -18,6 +18,8 @@ played_save 12 5400000 5 1200
 flag GlobalLeaderboardTutorialCompleted PlayerProfileTutorialCompleted EditTutorialDone EditResetTutorialDone
 for i in 0 1 2; do flag "EventRangeDone$i" "FBIRangeDone$i"; done
 
+# The first mission's thirty seconds without a tap count as done, so its banner covers no picture.
+flag Mission1Objective2
 # Where the screens below show what the script waits on, in the 1080 x 1920 reference screen.
 title=(500 40 540 100)         # the balance, dimmed under the market
 page=(60 660 960 480)          # a tutorial page in the market
@@ -30,7 +32,7 @@ cards=(420 600 240 300)        # the middle face-down card of a raid, where its 
 start
 wait_loaded                     # the black-market tutorial starts as it ends
 wait_stable "${page_text[@]}"
-keep caption "${page_caption[@]}"
+keep_caption
 tap_changed 540 1000 "${page_text[@]}"         # its first page; then the hand on the market button
 tap_changed 990 1590 "${title[@]}"             # the market opens on its first page
 wait_shows caption "${page_caption[@]}"
