@@ -36,7 +36,10 @@ kit_cleanup() {
 }
 trap kit_cleanup EXIT
 export DISPLAY=$display
-sleep 1
+for _ in $(seq 1 100); do             # the display takes connections once it is up
+  xdotool getdisplaygeometry >/dev/null 2>&1 && break
+  sleep 0.1
+done
 
 # Starts the game and waits for its window (three tries: a loaded machine may miss the first).
 start() {
