@@ -2,8 +2,9 @@
 # started in it in developer test mode over a data folder of its own, and taps, holds and drags at
 # points of the 1080 x 1920 reference screen (the window shows it at width / 1080).
 # The sourcing script sets kit_name (for its messages) and may set kit_clock=1 (the network time from
-# a local web server's "date" header, so the game counts itself online and ads load; needs python3)
-# and kit_debug=FOLDER (every shot, and the window when a wait fails, copied there).
+# a local web server's "date" header, so the game counts itself online and ads load; needs python3),
+# fill the array kit_args with more options for every start of the game, and set kit_debug=FOLDER
+# (every shot, and the window when a wait fails, copied there).
 # Every step waits on what the window shows, never on the clock: a loaded machine plays slower.
 # Needs the .NET SDK, and Xvfb, xdotool and imagemagick (apt-get install xvfb xdotool imagemagick).
 
@@ -51,6 +52,7 @@ start() {
     fi
     game_args=(--set "networkClockUrl=http://127.0.0.1:$port/")
   fi
+  game_args+=(${kit_args[@]+"${kit_args[@]}"})
   window=""
   for attempt in 1 2 3; do
     "$bin/CrudeTower" --data-dir "$data" --window "$size" --silent --test-mode ${game_args[@]+"${game_args[@]}"} >"$data/stdout.txt" 2>&1 &
@@ -70,7 +72,14 @@ start() {
   exit 1
 }
 
-# Quits the game with SIGTERM, as a closed window does (it saves first), and fails unless it exited 0.
+# Quits the game with SIGTERM, as a closed window does (it saves first).
+stop() {
+  kill -TERM "$game" 2>/dev/null || true
+  wait "$game" 2>/dev/null || true
+  game=""
+}
+
+# Quits the game with SIGTERM, as stop does, and fails unless it exited 0.
 stop_checked() {
   local status=0
   kill -TERM "$game"
@@ -110,6 +119,12 @@ wait_stable() {
     before=$now
   done
   _kit_fail "the window did not settle at $1 $2 in 30 s"
+}
+
+# tap_stable X Y RX RY RW RH: a tap, then a wait until the rect RX RY RW RH has settled.
+tap_stable() {
+  tap "$1" "$2" 0.3
+  wait_stable "$3" "$4" "$5" "$6"
 }
 
 # tap_changed X Y RX RY RW RH: waits until the rect RX RY RW RH stands still (a dimming still fading
@@ -308,4 +323,16 @@ SQL
 flag() {
   local key
   for key in "$@"; do sqlite3 "$data/prefs.db" "insert or replace into prefs values ('$key', 0, 1);"; done
+}
+
+# panel_save: a save at level 8 with 250K in hand and four floors, past every tutorial, business
+# event and raid, so each panel opens from the main screen without anything in its way.
+panel_save() {
+  played_save 8 250000 5 40
+  flag GlobalLeaderboardTutorialCompleted PlayerProfileTutorialCompleted EditTutorialDone EditResetTutorialDone \
+    CustomizeTutorialCompleted CustomizeLocateTutorialCompleted PrestigeTutorialCompleted NotificationAlertShown \
+    RateTheGame NoAdPurchased KavrostylSavedFloorData1Unlocked KavrostylSavedFloorData2Unlocked KavrostylSavedFloorData3Unlocked
+  for i in $(seq 0 39); do flag "EventRangeDone$i" "FBIRangeDone$i"; done
+  sqlite3 "$data/prefs.db" "insert or replace into prefs values ('CustomizeLevel', 0, 8);
+insert or replace into prefs values ('LevelAfterCustomize', 0, 8);"
 }

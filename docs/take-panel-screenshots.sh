@@ -4,8 +4,9 @@
 # virtual display over a save at level 8 with 250K in hand, every tutorial, business event and
 # raid behind it, and the network time from a local web server (ads load only online). Opens each
 # panel from the main screen, drags a decor object out of the tower in the editor, watches the ad
-# and buys in the shop, reopened after each purchase, until its cash packs grow. Writes docs/screenshots/missions.png,
-# catalogue.png, layout-editor.png, watch-ad-offer.png, ad-card.png and store.png (three moments).
+# and buys in the shop, reopened after each purchase, until its cash packs grow. Writes
+# docs/screenshots/missions.png, catalogue.png, layout-editor.png, watch-ad-offer.png, ad-card.png
+# and store.png (three moments).
 # Run from anywhere: docs/take-panel-screenshots.sh
 # Needs the .NET SDK, and Xvfb, xdotool, imagemagick, sqlite3 and python3.
 set -euo pipefail
@@ -14,14 +15,7 @@ kit_name=take-panel-screenshots
 kit_clock=1
 . "$(dirname "$0")/screenshot-kit.sh" sqlite3 python3
 
-# A save at level 8 with 250K in hand and four floors, past every tutorial, event and raid.
-played_save 8 250000 5 40
-flag GlobalLeaderboardTutorialCompleted PlayerProfileTutorialCompleted EditTutorialDone EditResetTutorialDone \
-  CustomizeTutorialCompleted CustomizeLocateTutorialCompleted PrestigeTutorialCompleted NotificationAlertShown \
-  RateTheGame NoAdPurchased KavrostylSavedFloorData1Unlocked KavrostylSavedFloorData2Unlocked KavrostylSavedFloorData3Unlocked
-for i in $(seq 0 39); do flag "EventRangeDone$i" "FBIRangeDone$i"; done
-sqlite3 "$data/prefs.db" "insert or replace into prefs values ('CustomizeLevel', 0, 8);
-insert or replace into prefs values ('LevelAfterCustomize', 0, 8);"
+panel_save
 
 # Where the screens below show what the script waits on, in the 1080 x 1920 reference screen.
 top=(500 40 540 100)           # the balance, the editor's title in the editor; a shown ad covers it

@@ -4,9 +4,9 @@
 # make docs/screenshots/tutorial.png), then opens the upgrades and taps the tower, and writes
 # docs/screenshots/upgrades.png and main-screen.png; last it opens the settings and the language
 # panel from them, for settings.png and language.png. Then it runs the feature scripts beside it
-# (take-panel-, take-risk-, take-layout-, take-leaderboard- and take-prestige-screenshots.sh), which
-# retake the rest of the README's pictures, so this one command retakes them all. Every step waits on
-# what the window shows, not on the clock.
+# (take-panel-, take-risk-, take-layout-, take-leaderboard-, take-prestige-, take-language- and
+# take-cloud-screenshots.sh), which retake the rest of the README's pictures, so this one command
+# retakes them all.
 # Run from anywhere: docs/take-screenshots.sh
 # Needs the .NET SDK, and Xvfb, xdotool and imagemagick (apt-get install xvfb xdotool imagemagick).
 set -euo pipefail
@@ -82,6 +82,7 @@ stop_checked
 echo "take-screenshots: wrote $out/tutorial.png, $out/upgrades.png, $out/main-screen.png and $out/settings.png"
 
 # The pictures of later play, each from a save of its own.
-for script in take-panel-screenshots take-risk-screenshots take-layout-screenshots take-leaderboard-screenshots take-prestige-screenshots; do
+for script in take-panel-screenshots take-risk-screenshots take-layout-screenshots take-leaderboard-screenshots \
+  take-prestige-screenshots take-language-screenshots take-cloud-screenshots; do
   "$root/docs/$script.sh"
 done

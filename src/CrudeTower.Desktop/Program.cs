@@ -1,6 +1,7 @@
 using CrudeTower.Desktop.Hosting;
 using CrudeTower.Desktop.Startup;
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Platform.Cloud;
 using CrudeTower.Platform.Settings;
 
 namespace CrudeTower.Desktop;
@@ -26,6 +27,7 @@ internal static class Program
         {
             settings = GameSettings.Load(args);
             settings.RequireOneOf(GameStart.StartSceneSetting, GameStart.SceneNames);
+            CloudStorageSettings.From(settings);
         }
         catch (SettingsException ex)
         {

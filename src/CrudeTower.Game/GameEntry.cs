@@ -1,5 +1,5 @@
 using CrudeTower.Engine.Hosting;
-using CrudeTower.Game.Cloud;
+using CrudeTower.Game.Cloud.Reload;
 using CrudeTower.Game.Monetisation.Deals;
 using CrudeTower.Platform.Content;
 

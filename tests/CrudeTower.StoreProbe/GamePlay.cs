@@ -33,15 +33,7 @@ internal static class GamePlay
     public static void Run(string path)
     {
         using var store = new SqlitePreferenceStore(path);
-        var host = new HeadlessHost(new ManualDeviceClock(DateTime.UtcNow));
-        var http = new FakeHttpClient();
-        http.Respond(ClockUrl, 200, "", ("Date", DateTime.UtcNow.ToString("r", CultureInfo.InvariantCulture)));
-        host.Services.Add<IPreferenceStore>(store);
-        host.Services.Add<IHttpClient>(http);
-        host.Services.Add<IRandomSource>(new SeededRandomSource(7));
-        host.Services.Add(GameSettings.Parse(new[] { "--set", $"{NetworkClockSettings.UrlSetting}={ClockUrl}", "--silent" }, null, _ => null));
-        host.Services.Add<IContentSource>(ContentFolder.Default);
-        host.Services.Add(new LocalizationManager(new[] { LocalizationFolder.Load(ContentFolder.Default) }, "en-US", store));
+        var host = NewHost(store);
         using var committer = new PreferenceCommitter(host, store);
 
         GameEntry.Configure(host);
@@ -81,6 +73,21 @@ internal static class GamePlay
             if (ahead > 0)
                 Thread.Sleep(TimeSpan.FromSeconds(ahead));
         }
+    }
+
+    /// <summary>A headless host over <paramref name="store"/>, with the services the game reads, its network clock answered.</summary>
+    internal static HeadlessHost NewHost(IPreferenceStore store)
+    {
+        var host = new HeadlessHost(new ManualDeviceClock(DateTime.UtcNow));
+        var http = new FakeHttpClient();
+        http.Respond(ClockUrl, 200, "", ("Date", DateTime.UtcNow.ToString("r", CultureInfo.InvariantCulture)));
+        host.Services.Add<IPreferenceStore>(store);
+        host.Services.Add<IHttpClient>(http);
+        host.Services.Add<IRandomSource>(new SeededRandomSource(7));
+        host.Services.Add(GameSettings.Parse(new[] { "--set", $"{NetworkClockSettings.UrlSetting}={ClockUrl}", "--silent" }, null, _ => null));
+        host.Services.Add<IContentSource>(ContentFolder.Default);
+        host.Services.Add(new LocalizationManager(new[] { LocalizationFolder.Load(ContentFolder.Default) }, "en-US", store));
+        return host;
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -9,7 +9,8 @@ namespace CrudeTower.StoreProbe;
 ///   generations PATH KEYS  commits generation after generation, each setting every key to its number;
 ///   hold-lock FOLDER       locks the data folder as the game does and holds it;
 ///   hold-save FOLDER       locks the data folder and opens its save as the game does, commits a level, and holds both;
-///   play PATH              plays the real game over the store (see <see cref="GamePlay"/>).
+///   play PATH              plays the real game over the store (see <see cref="GamePlay"/>);
+///   migrate PATH           starts the real game over an old save and hangs as its conversion writes its done-flag.
 /// Progress lines go to standard output for the test to wait on.
 /// </summary>
 public static class Program
@@ -21,7 +22,7 @@ public static class Program
     {
         if (args.Length < 2)
         {
-            Console.Error.WriteLine("usage: hang-mid-commit PATH | generations PATH KEYS | hold-lock FOLDER | hold-save FOLDER | play PATH");
+            Console.Error.WriteLine("usage: hang-mid-commit PATH | generations PATH KEYS | hold-lock FOLDER | hold-save FOLDER | play PATH | migrate PATH");
             return 2;
         }
 
@@ -34,6 +35,12 @@ public static class Program
         if (args[0] == "play")
         {
             GamePlay.Run(args[1]);
+            return 0;
+        }
+
+        if (args[0] == "migrate")
+        {
+            Migrate(args[1]);
             return 0;
         }
 
@@ -119,6 +126,19 @@ public static class Program
         Say("HOLDING");
         Thread.Sleep(Timeout.Infinite);
         return 0;
+    }
+
+    // Everything the conversion writes is in memory by the time it writes its done-flag, its last write.
+    private static void Migrate(string path)
+    {
+        using var file = new SqlitePreferenceStore(path);
+        var store = new HangingStore(file, "DornCoversionCompleted", "CONVERTING");
+        var host = GamePlay.NewHost(store);
+        using var committer = new PreferenceCommitter(host, store);
+        Game.GameEntry.Configure(host);
+        host.Scenes.LoadNow(Game.GameEntry.GameScene);
+        host.Frame(GamePlay.FrameSeconds);
+        Say("UNEXPECTED-END");
     }
 
     internal static void Say(string line)

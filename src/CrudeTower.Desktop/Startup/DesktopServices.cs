@@ -2,6 +2,7 @@ using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Engine.Hosting;
 using CrudeTower.Platform.Ads;
 using CrudeTower.Platform.Bundles;
+using CrudeTower.Platform.Cloud;
 using CrudeTower.Platform.Content;
 using CrudeTower.Platform.CrashReporting;
 using CrudeTower.Platform.Http;
@@ -19,7 +20,7 @@ namespace CrudeTower.Desktop.Startup;
 /// <summary>
 /// The platform services of a desktop run: the lock on the data folder, the log file and the save
 /// in it, the web client and its reachability, the random source, the content beside the program
-/// and its translations. Disposing commits the save, closes the log and lets go of the folder.
+/// and its translations, the account and the cloud store. Disposing commits the save, closes the log and lets go of the folder.
 /// </summary>
 internal sealed class DesktopServices : IDisposable
 {
@@ -31,6 +32,7 @@ internal sealed class DesktopServices : IDisposable
     private readonly SqlitePreferenceStore _store;
     private readonly SystemHttpClient _http = new();
     private readonly DesktopNotifications _notifications = new(SessionNotifier());
+    private ICloudStorage? _cloud;
     private PreferenceCommitter? _committer;
     private SentryCrashReporter? _sentry;
     private static int _unhandledHooked;
@@ -98,6 +100,11 @@ internal sealed class DesktopServices : IDisposable
         host.Services.Add(CrashReporter());
         host.Services.Add<ILocalNotifications>(_notifications);
         host.Services.Add<IBundleCache>(new FolderBundleCache(Path.Combine(_settings.DataDirectory, "bundles")));
+        // The account and the staging files live beside the save; where the cloud copies live is a setting (checked at start-up).
+        host.Services.Add(new AccountServiceSource(scene => new LocalAccountService(scene, _settings.DataDirectory, host.DeviceClock)));
+        _cloud = CloudStorageSettings.From(_settings).Create();
+        host.Services.Add(_cloud);
+        host.Services.Add<IStagingFiles>(new DataFolderStagingFiles(_settings.DataDirectory));
         var translations = LocalizationFolder.Load(ContentFolder.Default);
         host.Services.Add(new LocalizationManager([translations], store: _store));
         _committer = new PreferenceCommitter(host, _store);
@@ -108,6 +115,7 @@ internal sealed class DesktopServices : IDisposable
         _committer?.Dispose();
         _notifications.Dispose();
         _sentry?.Dispose();
+        (_cloud as IDisposable)?.Dispose();
         _store.Dispose();
         _http.Dispose();
         foreach (var sink in _sinks)

@@ -1,4 +1,4 @@
-using CrudeTower.Game.Cloud;
+using CrudeTower.Game.Cloud.Sync;
 using CrudeTower.Game.Core.Badges;
 using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core.Ledger;

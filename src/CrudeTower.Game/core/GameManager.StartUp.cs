@@ -1,5 +1,5 @@
 using CrudeTower.Engine.Diagnostics;
-using CrudeTower.Game.Cloud;
+using CrudeTower.Game.Cloud.Sync;
 using CrudeTower.Game.Core.Badges;
 using CrudeTower.Game.Core.Dates;
 using CrudeTower.Game.Core.Ledger;
@@ -93,7 +93,8 @@ public sealed partial class GameManager
         }),
         StartUpEntry.Service<GameNotificationHandler>("GameNotificationHandler", "local reminders", (s, m) => s.OnInitialise(m)),
         StartUpEntry.Service<LeaderboardDataHandler>("LeaderboardDataHandler", "leaderboard engine gets the manager", (s, m) => s.OnInit(m)),
-        StartUpEntry.Service<ZembrikCloudStorage>("ZembrikCloudStorage", "cloud save gets the manager", (s, m) => s.gameManager = m),
+        StartUpEntry.Service<ZembrikCloudStorage>("ZembrikCloudStorage", "cloud save gets the manager", (s, m) => s.gameManager = m,
+            create: (b, m) => CloudSaveLayout.Build(b.Scene, m.Translate)),
         StartUpEntry.Step("operations ad time", m => m.dateTimeHandler.SetDateTimeData(StoredKeys.OperationAdDateTime, m.Host.DeviceClock.Now)),
         StartUpEntry.Step("start-up finished", m => m.initialise = true),
     };

@@ -13,6 +13,8 @@ public sealed partial class TutorialHandler
     {
         if (gameManager == null)
             return;
+        // The feature tutorials after the first-time one show it too.
+        _tapToContinue = gameManager.Translate("Tutorial/tapToContinue");
         if (TutorialCompleted)
         {
             CheckBlackMarketTutorial();
@@ -21,7 +23,6 @@ public sealed partial class TutorialHandler
 
         var manager = gameManager;
         var ui = manager.gameUIHandler;
-        _tapToContinue = manager.Translate("Tutorial/tapToContinue");
         foreach (var text in View.CountdownTexts)
             text.GameObject.SetActive(false);
         ShowBars(false, false);

@@ -47,7 +47,7 @@ internal static class PanelList
         PanelEntry.Of<SettingsHandler>("SettingsPanel", (p, m) => p.OnInitialise(m), (p, b) => p.View = SettingsLayout.Build(p, b.Translate)),
         PanelEntry.Of<StoreHandler>("StorePanel", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate, MainScreenOf(p))),
         PanelEntry.Of<LanguageHandler>("LanguagePanel", (p, m) => p.OnInitialise(m), BuildLanguagePanel),
-        PanelEntry.Simple<MoreGamesHandler>("MoreGamesPanel"),
+        PanelEntry.Of<MoreGamesHandler>("MoreGamesPanel", (p, m) => p.OnInitialise(m), BuildMoreGames),
         PanelEntry.Of<WatchAdHandler>("WatchAdPanel", (p, m) => p.OnInitialise(m)),
         PanelEntry.Of<LeaderboardHandler>("LeaderboardPanel", (p, m) => p.OnInitialise(m), (p, b) => p.View = LeaderboardLayout.Build(p, b.Translate, MainScreenOf(p))),
         PanelEntry.Of<ResetHandler>("ResetPanel", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate, MainScreenOf(p))),
@@ -59,13 +59,13 @@ internal static class PanelList
         // The perk store is only handed the manager, and stays hidden until opened.
         PanelEntry.Of<PrestigeStore>("PrestigeStorePanel", (p, m) => p.gameManager = m, (p, b) => p.Build(b.Translate)),
         PanelEntry.Of<StoreNotification>("StoreNotice", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
-        PanelEntry.Simple<CheatUIHandler>("CheatPanel"),
+        PanelEntry.Of<CheatUIHandler>("CheatPanel", (p, m) => p.OnInitialise(m), (p, b) => p.View = CheatUILayout.Build(p, b.Translate)),
         PanelEntry.Of<UnlockAnimationHandler>("UnlockAnimation", (p, m) => p.OnInit(m), (p, b) => p.View = UnlockAnimationLayout.Build(p, b.Translate)),
         PanelEntry.Of<UIRatePanel>("RatePanel", (p, m) => p.OnInitialise(m), (p, b) => p.View = UIRatePanelLayout.Build(p, b.Translate)),
         PanelEntry.Of<QuitPanel>("QuitPanel", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
         PanelEntry.Of<EditLayoutUIHandler>("EditLayoutPanel", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
         PanelEntry.Of<CustomizeClaimOnlyAccesory>("CustomizeClaimOnlyAccesory", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
-        PanelEntry.Simple<UIServerDataPanel>("ServerDataPanel"),
+        PanelEntry.Of<UIServerDataPanel>("ServerDataPanel", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate)),
         PanelEntry.Of<UIPlayerProfile>("PlayerProfilePanel", (p, m) => p.OnInitialise(m), (p, b) => p.Build(b.Translate, MainScreenOf(p))),
     };
 
@@ -79,6 +79,13 @@ internal static class PanelList
         panel.allButtons = LanguageLayout.Build(panel, build.Translate);
         panel.GameObject.Parent!.AddComponent<FontDataHandler>();
         panel.GameObject.Parent!.AddComponent<Language.Bundle.ZembrikLanguageSourceManager>();
+    }
+
+    /// <summary>The titles from their table, then a button for each.</summary>
+    private static void BuildMoreGames(MoreGamesHandler panel, PanelBuild build)
+    {
+        panel.Titles = MoreGamesTable.Load(panel.Host.Services.Get<Platform.Content.IContentSource>());
+        panel.View = MoreGamesLayout.Build(panel, build.Translate);
     }
 
     /// <summary>The main screen's widgets, and the tap trackers that live beside it.</summary>

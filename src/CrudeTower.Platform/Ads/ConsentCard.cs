@@ -17,16 +17,7 @@ public sealed class ConsentCard : Component
 
     public Button NotNowButton { get; private set; } = null!;
 
-    internal static ConsentCard Create(GameObject parent)
-    {
-        var root = new GameObject("ConsentCard", parent);
-        root.AddComponent<RectTransform>().Stretch();
-        root.AddComponent<Canvas>().SortOrder = SimulatedAdNetwork.ConsentLayer;
-        var card = root.AddComponent<ConsentCard>();
-        card.Build();
-        root.SetActive(false);
-        return card;
-    }
+    internal static ConsentCard Create(GameObject parent) => CardFrame.Create<ConsentCard>(parent, "ConsentCard", SimulatedAdNetwork.ConsentLayer, card => card.Build());
 
     /// <summary>The player agreed.</summary>
     public void Agree() => Answer(true);
@@ -51,9 +42,7 @@ public sealed class ConsentCard : Component
     private void Build()
     {
         var root = GameObject;
-        UiBuilder.Panel(root, "Backdrop", new Color(0, 0, 0, 170));
-        var card = UiBuilder.Panel(root, "Card", new Color(248, 244, 232), 40f);
-        card.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 900f));
+        var card = CardFrame.Card(root, 900f);
         var title = UiBuilder.Label(card.GameObject, "Title", "Your privacy", 64f, new Color(40, 40, 52));
         title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(800f, 100f));
         var body = UiBuilder.Label(card.GameObject, "Body",

@@ -5,7 +5,7 @@ public sealed record LanguageInfo(string Code, string Name)
 {
     private static readonly string[] RightToLeftCodes = { "ar", "fa", "he", "ur" };
 
-    /// <summary>Texts of this language are written right to left and need <see cref="RtlTextFixer"/> before drawing.</summary>
+    /// <summary>Texts of this language are written right to left and are shaped and ordered when drawn.</summary>
     public bool IsRightToLeft
     {
         get

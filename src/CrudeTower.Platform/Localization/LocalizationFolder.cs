@@ -9,7 +9,8 @@ namespace CrudeTower.Platform.Localization;
 /// Reads translations from a folder of the content: "languages.json" lists the languages in order as
 /// { "en": "English", "pt": "Portuguese", ... }, and one file per language code ("en.json")
 /// holds { "Section/entry": "text", ... }. Nothing here throws: a missing or broken file is
-/// logged and its language simply has no texts.
+/// logged and its language simply has no texts. Every translation is checked against English as it
+/// is read (<see cref="TranslationCheck"/>), and each fault is logged.
 /// </summary>
 public static class LocalizationFolder
 {
@@ -35,6 +36,9 @@ public static class LocalizationFolder
 
         if (untranslated.Count > 0)
             Log.Warning(LocalizationManager.Category, $"No translations to read for {string.Join(", ", untranslated)}; their texts are shown in English");
+        var translated = languages.Where(l => !untranslated.Contains(l.Name)).ToList();
+        foreach (var fault in TranslationCheck.Faults(translated, texts))
+            Log.Warning(LocalizationManager.Category, "Translation check: " + fault);
 
         return new LocalizationSource(languages, texts);
     }

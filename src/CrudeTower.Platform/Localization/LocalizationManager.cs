@@ -6,8 +6,8 @@ namespace CrudeTower.Platform.Localization;
 /// <summary>
 /// The game's translations: the languages, the current one (kept in the preference store across
 /// launches; the device's language until one is chosen) and lookup of "Section/entry" keys.
-/// Texts of a right-to-left language come back shaped and in drawing order. A "$" in a text is
-/// left for the caller to replace.
+/// Texts come back in reading order, right-to-left ones too: the text widget shapes and orders them
+/// line by line when it lays them out. A "$" in a text is left for the caller to replace.
 /// </summary>
 public sealed class LocalizationManager
 {
@@ -81,7 +81,7 @@ public sealed class LocalizationManager
     {
         if (TryFind(_current.Code, key, out var found))
         {
-            text = _current.IsRightToLeft ? RtlTextFixer.Fix(found) : found;
+            text = found;
             return true;
         }
 

@@ -33,16 +33,7 @@ public sealed class PurchaseCard : Component, IBackKeyListener
 
     public Button CancelButton { get; private set; } = null!;
 
-    internal static PurchaseCard Create(GameObject parent)
-    {
-        var root = new GameObject("PurchaseCard", parent);
-        root.AddComponent<RectTransform>().Stretch();
-        root.AddComponent<Canvas>().SortOrder = CardLayer;
-        var card = root.AddComponent<PurchaseCard>();
-        card.Build();
-        root.SetActive(false);
-        return card;
-    }
+    internal static PurchaseCard Create(GameObject parent) => CardFrame.Create<PurchaseCard>(parent, "PurchaseCard", CardLayer, card => card.Build());
 
     /// <summary>Buy: the offer is bought (for nothing).</summary>
     public void Buy() => Answer(PurchaseOutcome.Purchased);
@@ -70,9 +61,7 @@ public sealed class PurchaseCard : Component, IBackKeyListener
     private void Build()
     {
         var root = GameObject;
-        UiBuilder.Panel(root, "Backdrop", new Color(0, 0, 0, 170));
-        var card = UiBuilder.Panel(root, "Card", new Color(248, 244, 232), 40f);
-        card.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 860f));
+        var card = CardFrame.Card(root, 860f);
         var title = UiBuilder.Label(card.GameObject, "Title", "Confirm your purchase", 60f, new Color(40, 40, 52));
         title.AutoSize = true;
         title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(800f, 90f));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using CrudeTower.Engine.Diagnostics;
+using CrudeTower.Platform.Files;
 
 namespace CrudeTower.Platform.Settings;
 
@@ -123,18 +124,13 @@ public sealed class GameSettings
             if (!File.Exists(path))
                 return null;
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            // Read one byte past the limit, so a file that grows while it is read is caught too.
-            var bytes = new byte[Math.Min(file.Length, MaxFileBytes) + 1];
-            var read = 0;
-            for (int n; read < bytes.Length && (n = file.Read(bytes, read, bytes.Length - read)) > 0;)
-                read += n;
-            if (read > MaxFileBytes)
+            if (BoundedRead.AtMost(file, MaxFileBytes) is not { } bytes)
             {
                 Log.Error(Category, $"'{path}' is larger than {MaxFileBytes} bytes, more than any settings need; it is ignored and the defaults apply");
                 return null;
             }
 
-            return new StreamReader(new MemoryStream(bytes, 0, read), detectEncodingFromByteOrderMarks: true).ReadToEnd();
+            return new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true).ReadToEnd();
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,5 @@
+using CrudeTower.Platform.Cloud;
+
 namespace CrudeTower.Platform.Settings;
 
 /// <summary>
@@ -11,7 +13,7 @@ public static class OptionTable
     public static IReadOnlyList<OptionRow> Options { get; } =
     [
         new("--data-dir PATH", "dataDir", "where the save lives (default `$XDG_DATA_HOME/CrudeTower`, else `~/.local/share/CrudeTower`); a file, or a folder that cannot be written, is refused"),
-        new("--test-mode", "testMode", "developer test mode: short cool-downs, device clock as network time, frame-rate counter"),
+        new("--test-mode", "testMode", "developer test mode: short cool-downs, device clock as network time, frame-rate counter, and the main screen's developer buttons (an event, a raid, and the developer panel: money, a mission jump, ad tests, clearing the save)"),
         new("--silent", "silent", "no sound device is opened"),
         new("--window WxH", "window", "window size in pixels (default `540x960`; the window is resizable, and one larger than the screen is shrunk to fit it, keeping its shape)"),
         new("--screenshot PATH --frames N", "screenshot, frames", "render N frames (default 30), write a PNG to PATH and exit"),
@@ -35,13 +37,21 @@ public static class OptionTable
         new("adLoadSeconds", "`1`", "how long an ad load takes, 0 to 30 seconds"),
         new("socialPageUrl", "`https://crudetower.example/social`", "the maker's social page, opened by the settings' Like us (http or https only)"),
         new("privacyPolicyUrl", "`https://crudetower.example/privacy`", "the privacy policy, opened by the settings' Privacy (http or https only)"),
+        new("moreGamesPageUrl", "`https://crudetower.example/games/{id}`", "the store page of one of the maker's other games, opened from the settings' More games screen: `{id}` is replaced by the game's id from `Content/Tables/more-games.json` (http or https only)"),
         new("languageBundleUrl", "empty (no bundle)", "the downloadable language bundle; its manifest is this address followed by `.manifest`. It is fetched when the remote configuration announces a `language_bundle_version` above the one last loaded, checked against the manifest's checksum and hash, and kept in `bundles/` in the data folder"),
         new("languageBundleTestUrl", "empty", "used instead of `languageBundleUrl` in `--test-mode` while `remoteConfigTestUrl` is set"),
         new("crashReportDsn", "empty (nothing sent)", "a Sentry server's DSN: caught exceptions, logged errors and crashes are then sent there as well as written to the log. Without it no report leaves the machine"),
+        new("cloudBucket", "`folder:cloud`", "where signed-in players' saves are kept in the cloud: `folder:PATH` keeps them as files in a folder (a relative path is inside the data folder; a folder a sync tool shares works across machines), `s3://BUCKET` in a bucket of an S3-compatible store at `cloudEndpoint`. Anything else is refused at start-up"),
+        new("cloudEndpoint", "empty", "the S3-compatible store's address (http or https), needed by an `s3://` bucket"),
+        new("cloudAccessKey", "empty", "the store's access key, needed by an `s3://` bucket"),
+        new("cloudSecretKey", "empty", "the store's secret key, needed by an `s3://` bucket; it is never printed or logged"),
     ];
 
     /// <summary>The "settings.json" members that set options rather than named settings.</summary>
     public static IReadOnlyList<string> OptionMembers { get; } = ["dataDir", "testMode", "silent", "screenshot", "frames", "window"];
+
+    /// <summary>The named settings whose values are never printed or logged.</summary>
+    public static IReadOnlyList<string> SecretSettings { get; } = [CloudStorageSettings.SecretKeySetting];
 
     /// <summary>Whether <paramref name="name"/> is a named setting the program reads.</summary>
     public static bool IsKnown(string name) => NamedSettings.Any(s => s.Name == name);

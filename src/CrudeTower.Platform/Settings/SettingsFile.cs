@@ -24,7 +24,7 @@ internal static class SettingsFile
         {
             var member = root[name];
             if (!TryApply(settings, name, member, baseDirectory))
-                Log.Error(GameSettings.Category, $"{GameSettings.FileName}: \"{name}\" has the unusable value {member}; ignored");
+                Log.Error(GameSettings.Category, $"{GameSettings.FileName}: \"{name}\" has the unusable value {(OptionTable.SecretSettings.Contains(name) ? "(hidden)" : member)}; ignored");
         }
     }
 

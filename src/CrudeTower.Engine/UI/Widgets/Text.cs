@@ -1,6 +1,7 @@
 using System.Numerics;
 using CrudeTower.Engine.Core;
 using CrudeTower.Engine.Rendering;
+using CrudeTower.Engine.UI.Bidi;
 
 namespace CrudeTower.Engine.UI.Widgets;
 
@@ -10,7 +11,10 @@ namespace CrudeTower.Engine.UI.Widgets;
 /// shrunk (down to <see cref="MinFontSize"/>) until it fits the rect. Line breaks are measured
 /// through the renderer at the size drawn. Inline colour tags (<see cref="ColourRuns"/>) are
 /// parsed once when the value changes: the text is measured without them and each coloured stretch
-/// is drawn in its colour. Text takes no presses unless <see cref="Graphic.RaycastTarget"/> is set.
+/// is drawn in its colour. Right-to-left text is wrapped in reading order, then each line is shaped
+/// and put in drawing order (<see cref="RtlTextFixer"/>), so words and numbers joined into one text
+/// stand where a reader of it expects them; its colour tags colour nothing.
+/// Text takes no presses unless <see cref="Graphic.RaycastTarget"/> is set.
 /// </summary>
 public sealed class Text : Graphic
 {
@@ -73,7 +77,7 @@ public sealed class Text : Graphic
 
     private TextFont Font => new(FontFace, FontWeight);
 
-    /// <summary>The lines and size last drawn, in window pixels (for tests and for fitting other widgets).</summary>
+    /// <summary>The lines (in drawing order) and size last drawn, in window pixels (for tests and for fitting other widgets).</summary>
     public IReadOnlyList<string> DrawnLines => _cachedLines;
 
     public float DrawnPixelSize => _cachedSize;
@@ -105,7 +109,7 @@ public sealed class Text : Graphic
         // Under a rotated or mirrored parent the block is laid out upright in the unturned box and
         // every line is turned about the box's centre, so it turns with the parent.
         TextTurn? turn = place.IsAxisAligned && !place.FlipX ? null : new TextTurn(place.Center, place.Rotation, place.FlipX);
-        if (_runs.Count > 0)
+        if (_segments.Count > 0)
         {
             DrawSegments(renderer, box, top, h, lineHeight, size, style, node.Alpha, turn);
             return;
@@ -140,7 +144,18 @@ public sealed class Text : Graphic
             _cachedWidths.Clear();
             foreach (var line in _cachedLines)
                 _cachedWidths.Add(TextLayout.Width(measure, line, size));
-            CutSegments(measure, size);
+            var rightToLeft = RtlTextFixer.NeedsFixing(_plain);
+            if (rightToLeft)
+            {
+                for (var i = 0; i < _cachedLines.Count; i++)
+                    _cachedLines[i] = RtlTextFixer.Fix(_cachedLines[i]);
+            }
+
+            // The runs index the text in reading order; reordered lines would colour the wrong letters.
+            if (rightToLeft)
+                _segments.Clear();
+            else
+                CutSegments(measure, size);
             _cachedSize = size;
             _cachedKey = key;
         }

@@ -1,4 +1,5 @@
 using CrudeTower.Engine.Rendering;
+using CrudeTower.Engine.UI.Bidi;
 
 namespace CrudeTower.Engine.UI.Widgets;
 
@@ -11,12 +12,18 @@ internal static class TextLayout
     private const float Slack = 0.01f;
 
     /// <summary>
-    /// Lines of <paramref name="text"/>: one per '\n'-separated paragraph, and with
-    /// <paramref name="wrap"/> broken at spaces to fit <paramref name="maxWidth"/>; a word wider
-    /// than the box is broken between characters.
+    /// Lines of <paramref name="text"/> in reading order: one per '\n'-separated paragraph, and with
+    /// <paramref name="wrap"/> broken to fit <paramref name="maxWidth"/> at spaces and, in Chinese
+    /// and Japanese, between characters (<see cref="LineBreaks"/>); a word wider than the box is
+    /// broken between characters.
     /// </summary>
-    public static List<string> Lines(Measure measure, string text, float size, float maxWidth, bool wrap)
+    public static List<string> Lines(Measure measure, string text, float size, float maxWidth, bool wrap) =>
+        Lines(measure, text, size, maxWidth, wrap, out _);
+
+    /// <param name="brokeWord">Whether a word had to be broken between characters.</param>
+    public static List<string> Lines(Measure measure, string text, float size, float maxWidth, bool wrap, out bool brokeWord)
     {
+        brokeWord = false;
         var lines = new List<string>();
         foreach (var paragraph in text.Split('\n'))
         {
@@ -28,9 +35,9 @@ internal static class TextLayout
             }
 
             var line = "";
-            foreach (var word in p.Split(' '))
+            foreach (var (word, spaced) in LineBreaks.Pieces(p))
             {
-                var candidate = line.Length == 0 ? word : line + " " + word;
+                var candidate = line.Length == 0 ? word : line + (spaced ? " " : "") + word;
                 if (Width(measure, candidate, size) <= maxWidth + Slack)
                 {
                     line = candidate;
@@ -38,6 +45,7 @@ internal static class TextLayout
                 }
                 if (line.Length > 0)
                     lines.Add(line);
+                brokeWord |= Width(measure, word, size) > maxWidth + Slack;
                 line = BreakLongWord(measure, word, size, maxWidth, lines);
             }
             lines.Add(line);
@@ -49,17 +57,37 @@ internal static class TextLayout
     public static bool Fits(Measure measure, List<string> lines, float size, float lineSpacing, float width, float height) =>
         lines.Count * size * lineSpacing <= height + Slack && lines.All(l => Width(measure, l, size) <= width + Slack);
 
-    /// <summary>The largest size from <paramref name="max"/> down to <paramref name="min"/> at which the text fits; <paramref name="min"/> when none does.</summary>
+    /// <summary>
+    /// The largest size from <paramref name="max"/> down to <paramref name="min"/> at which the text
+    /// fits with every word whole; failing that, the largest at which it fits with a long word broken
+    /// between characters; <paramref name="min"/> when none does.
+    /// </summary>
     public static float FitSize(Measure measure, string text, float min, float max, float lineSpacing, float width, float height, bool wrap)
     {
-        bool FitsAt(float s) => Fits(measure, Lines(measure, text, s, width, wrap), s, lineSpacing, width, height);
-        if (max <= min || FitsAt(max))
+        bool Whole(float s)
+        {
+            var lines = Lines(measure, text, s, width, wrap, out var broke);
+            return !broke && Fits(measure, lines, s, lineSpacing, width, height);
+        }
+
+        if (max <= min)
             return Math.Max(min, max);
+        var whole = Largest(Whole, min, max);
+        return whole >= 0f ? whole : Math.Max(min, Largest(s => Fits(measure, Lines(measure, text, s, width, wrap), s, lineSpacing, width, height), min, max));
+    }
+
+    /// <summary>The largest size from <paramref name="max"/> down to <paramref name="min"/> (to half a unit) that <paramref name="fits"/>; -1 when even <paramref name="min"/> does not.</summary>
+    private static float Largest(Func<float, bool> fits, float min, float max)
+    {
+        if (fits(max))
+            return max;
+        if (!fits(min))
+            return -1f;
         float lo = min, hi = max;
         while (hi - lo > 0.5f)
         {
             var mid = (lo + hi) / 2f;
-            if (FitsAt(mid))
+            if (fits(mid))
                 lo = mid;
             else
                 hi = mid;
@@ -67,8 +95,9 @@ internal static class TextLayout
         return lo;
     }
 
+    // A right-to-left line is measured as it is drawn: shaped letters are narrower than the isolated ones.
     public static float Width(Measure measure, string line, float size) =>
-        line.Length == 0 ? 0f : measure.Renderer.MeasureText(line, size, measure.Font).X;
+        line.Length == 0 ? 0f : measure.Renderer.MeasureText(RtlTextFixer.NeedsFixing(line) ? RtlTextFixer.Fix(line) : line, size, measure.Font).X;
 
     /// <summary>Adds the full-width pieces of an over-long word to <paramref name="lines"/> and returns its remainder.</summary>
     private static string BreakLongWord(Measure measure, string word, float size, float maxWidth, List<string> lines)

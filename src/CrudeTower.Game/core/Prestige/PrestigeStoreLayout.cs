@@ -12,7 +12,8 @@ namespace CrudeTower.Game.Core.Prestige;
 /// <summary>Builds the perk store: the key count over the seven perk rows, and the confirmation and caution cards over them.</summary>
 internal static class PrestigeStoreLayout
 {
-    private const float RowHeight = 170f;
+    // Room for a perk said in three lines ("Улучшения хранилища наполняются быстрее").
+    private const float RowHeight = 190f;
 
     public static PrestigeStoreView Build(PrestigeStore panel, Func<string, string> translate)
     {
@@ -58,14 +59,15 @@ internal static class PrestigeStoreLayout
         label.MinFontSize = Fonts.Tiny;
         label.RectTransform.Stretch();
         label.RectTransform.OffsetMin = new Vector2(30f, 60f);
-        label.RectTransform.OffsetMax = new Vector2(-420f, -10f);
+        // Clear of the percentage, which stands 400 from the right edge.
+        label.RectTransform.OffsetMax = new Vector2(-404f, -10f);
         var steps = UiBuilder.Slider(card.GameObject, "Steps", Palette.PurpleDark, Palette.Gold, 14f);
         steps.RectTransform.Place(new Vector2(0f, 0f), new Vector2(30f, 22f), new Vector2(420f, 28f));
         steps.RectTransform.Pivot = new Vector2(0f, 0f);
         steps.MinValue = 0f;
         steps.MaxValue = PrestigePerk.MaxLevel;
         var percent = UiBuilder.Label(card.GameObject, "Percent", "0%", Fonts.Large, Palette.Gold);
-        percent.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-320f, 0f), new Vector2(150f, 100f));
+        percent.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-250f, 0f), new Vector2(150f, 100f));
 
         var button = GameWidgets.Button(card.GameObject, "PerkButton" + perk, "", BevelStyle.Green, () => panel.PrestigeButtonActiveIndex(perk), Fonts.Body);
         button.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-16f, 2f), new Vector2(220f, 120f));

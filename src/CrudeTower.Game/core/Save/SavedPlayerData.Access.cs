@@ -41,6 +41,8 @@ public sealed partial class SavedPlayerData
 
     public void SetInt(StoredKey key, int value)
     {
+        if (IsCleared)
+            return;
         Store.SetInt(Of(key, StoredKind.Int), value);
         Written(key);
     }
@@ -57,6 +59,8 @@ public sealed partial class SavedPlayerData
 
     public void SetFlag(StoredKey key, bool value)
     {
+        if (IsCleared)
+            return;
         Store.SetFlag(Of(key, StoredKind.Flag), value);
         Written(key);
     }
@@ -73,6 +77,8 @@ public sealed partial class SavedPlayerData
 
     public void SetFloat(StoredKey key, float value)
     {
+        if (IsCleared)
+            return;
         Store.SetFloat(Of(key, StoredKind.Float), value);
         Written(key);
     }
@@ -94,6 +100,8 @@ public sealed partial class SavedPlayerData
     /// </summary>
     public void SetText(StoredKey key, string value)
     {
+        if (IsCleared)
+            return;
         var name = Of(key, StoredKind.Text);
         if (key.IsAmount && value != null && MoneyText.TooLong(value))
             value = HeldAtMaxAmount(key, value);
@@ -148,6 +156,8 @@ public sealed partial class SavedPlayerData
     /// <summary>Removes the key, so that it reads as its default again. Never flushes.</summary>
     public void DeleteKey(StoredKey key)
     {
+        if (IsCleared)
+            return;
         if (key.Kind != StoredKind.DateTime)
         {
             Store.DeleteKey(key.Name);

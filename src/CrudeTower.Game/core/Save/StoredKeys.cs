@@ -81,6 +81,7 @@ public static class StoredKeys
     public static readonly StoredKey ResetOperationHour = Int("KavrostelResetOperationHour", 0, Cloud);
     public static readonly StoredKey LanguageButtonNumber = Int("KavrostelLanguageButtonNumber", 0, Cloud);
     public static readonly StoredKey IAPStoreLevel = Int("IAPStoreLevel", 1, Cloud, range: StoreTiers);
+    public static readonly StoredKey StoreNotificationActive = Int("StoreNotificationActive", 0, Cloud);
 
     // The saved lists: a length key per list and the keys of element i. The cloud copy has no territory length.
     public static readonly StoredKey SavedTerritoriesDatasLength = Int("KavrostelSavedTerritoriesDataLength", 0, Device, range: ListLengths);
@@ -138,7 +139,10 @@ public static class StoredKeys
     // The remote configuration's cache (the interval between operation ads is "OperationAdTimeSec" above).
     // The bundle version is kept per game version, so an update reads 0 until its first fetch.
     public static readonly StoredKey OperationAdDeactivated = Flag("OperationAdDeactivated", Cloud, flushes: true);
-    public static readonly StoredKey RemoteLanguageBundleVersion = Int("RemoteLanguageBundleVersion" + GameVersion.Text, 0, Cloud, flushes: true);
+    public static readonly StoredKey RemoteLanguageBundleVersion = Int("RemoteLanguageBundleVersion" + GameVersion.Text, 0, Device, flushes: true);
+
+    // The cloud copy carries the bundle version under the plain key, which nothing else reads.
+    public static readonly StoredKey CloudRemoteLanguageBundleVersion = Int("RemoteLanguageBundleVersion", 0, Cloud);
     public static readonly StoredKey RemoteAdNetworkSequence = Text("remoteAdNetworkSequence", "", Device);
     public static readonly StoredKey RemoteInterstitialAdNetworkSequence = Text("remoteInterstitialAdNetworkSequence", "", Device);
 
@@ -298,10 +302,10 @@ public static class StoredKeys
     public static readonly StoredKeyFamily DealLaunch = DealFamily("SpecialDeal", "launch");
     public static readonly StoredKeyFamily DealExpired = DealFamily("SpecialDeal", "expired");
     public static readonly StoredKeyFamily DealCoolDownExpired = DealFamily("SpecialDeal", "cooldownExpired");
-    public static readonly StoredKeyFamily EventDealStartTime = DealTextFamily("EventDeal", "startTime");
-    public static readonly StoredKeyFamily EventDealLaunch = DealFamily("EventDeal", "launch");
-    public static readonly StoredKeyFamily EventDealExpired = DealFamily("EventDeal", "expired");
-    public static readonly StoredKeyFamily EventDealCoolDownExpired = DealFamily("EventDeal", "cooldownExpired");
+    public static readonly StoredKeyFamily EventDealStartTime = DealTextFamily("EventDeal", "startTime", Device);
+    public static readonly StoredKeyFamily EventDealLaunch = DealFamily("EventDeal", "launch", Device);
+    public static readonly StoredKeyFamily EventDealExpired = DealFamily("EventDeal", "expired", Device);
+    public static readonly StoredKeyFamily EventDealCoolDownExpired = DealFamily("EventDeal", "cooldownExpired", Device);
     public static readonly StoredKeyFamily DealPart1 = IntFamily("deal1_", "", Cloud, OnOff);
     public static readonly StoredKeyFamily DealPart2 = IntFamily("deal2_", "", Cloud, OnOff);
     public static readonly StoredKeyFamily DealPart1LoopCount = IntFamily("deal1_", "loopCount", Cloud, NotNegative);
@@ -326,6 +330,7 @@ public static class StoredKeys
     public static readonly StoredKey FirstTimeUpdateMission = Flag("FirstTimeUpdateMission", Cloud);
     public static readonly StoredKeyFamily ObjectiveCharacterLevel = IntFamily("Objective", "CharacterLevel", Cloud);
     public static readonly StoredKeyFamily ObjectiveOperationLevel = IntFamily("Objective", "OperationLevel", Cloud);
+    public static readonly StoredKeyFamily ObjectiveNewGameLevel = IntFamily("Objective", "NewGameLevel", Cloud);
     public static readonly StoredKeyFamily ObjectiveTerritoriesLevel = IntFamily("Objective", "TerritoriesLevel", Device);
     public static readonly StoredKeyFamily ObjectiveBlackMarketLevel = IntFamily("Objective", "BlackMarketLevel", Device);
     public static readonly StoredKey OfflineCurrency = Text("OfflineCurrency", "0", Cloud);
@@ -363,6 +368,49 @@ public static class StoredKeys
     public static readonly StoredKeyFamily OldMovableLayer = IntFamily("movableLY", "", Device);
     public static readonly StoredKeyFamily OldMovableX = FloatFamily("movableX", Device);
     public static readonly StoredKeyFamily OldMovableY = FloatFamily("movableY", Device);
+
+    // Kept only for the cloud copy of the save: no feature of this game reads them yet.
+    public static readonly StoredKey GameStatsTutorialActive = Flag("GameStatsTutorialActive", Cloud);
+    public static readonly StoredKey UnlockCreateGameIcon = Flag("unlockCreateGameIcon", Cloud);
+    public static readonly StoredKey CompanyNameChanged = Flag("CompanyNameChanged", Cloud);
+    public static readonly StoredKey EditCompanyNameTutorial = Flag("EditCompanyNameTutorial", Cloud);
+    public static readonly StoredKey ChangeInCharacterSelectionPanel1 = Int("ChangeInCharacterSelectionPanel1", 1, Cloud);
+    public static readonly StoredKey FounderGenderIndex = Int("FounderGenderIndex", 0, Cloud);
+    public static readonly StoredKeyFamily FounderCharacterIndex = IntFamily("FounderCharacterIndex", "", Cloud);
+    public static readonly StoredKey TempFounderGenderIndex = Int("TempFounderGenderIndex", 0, Cloud);
+    public static readonly StoredKeyFamily TempFounderCharacterIndex = IntFamily("TempFounderCharacterIndex", "", Cloud);
+    public static readonly StoredKey NewFounderSelectionUpdated = Flag("NewFounderSelectionUpdated", Cloud);
+
+    // The cloud account: the signed-in e-mail travels with the save; whether and how this device is signed in and synced stays here.
+    public static readonly StoredKey UserEmail = Text("UserEmail", "null", Cloud);
+    public static readonly StoredKey CheckServerPanelData = Int("CheckServerPanelData", 0, Device);
+    public static readonly StoredKey GoogleSignInActive = Int("GoogleSignInActive", 0, Device);
+    public static readonly StoredKey AppleSignInActive = Int("AppleSignInActive", 0, Device);
+    public static readonly StoredKey GooglePrivateIdKey = Text("GooglePrivateIdKey", "null", Device);
+    public static readonly StoredKey AppleUserId = Text("AppleUserId", "null", Device);
+
+    // The old save format, read once by the migration and never written; "DornCoversionCompleted" marks it done.
+    public static readonly StoredKey DornCoversionCompleted = Flag("DornCoversionCompleted", Cloud);
+    public static readonly StoredKeyFamily OldMissionDone = IntFamily("completedmission", "", Device);
+    public static readonly StoredKeyFamily OldMissionTask1 = IntFamily("completedmission", "task1", Device);
+    public static readonly StoredKeyFamily OldMissionTask2 = IntFamily("completedmission", "task2", Device);
+    public static readonly StoredKeyFamily OldMissionTask3 = IntFamily("completedmission", "task3", Device);
+    public static readonly StoredKeyFamily OldMissionProgress1 = IntFamily("missionindicator", "1", Device);
+    public static readonly StoredKeyFamily OldMissionProgress2 = IntFamily("missionindicator", "2", Device);
+    public static readonly StoredKeyFamily OldMissionProgress3 = IntFamily("missionindicator", "3", Device);
+    public static readonly StoredKey OldLevelMoney = Text("levelindicate", "0", Device);
+    public static readonly StoredKey OldMale = Int("male", 0, Device);
+    public static readonly StoredKey OldFemale = Int("female", 0, Device);
+    public static readonly StoredKeyFamily OldTerritoryLevel = TextFamily("territoriesLevel", "0", Device);
+    public static readonly StoredKeyFamily OldStaffLevel = TextFamily("reputationLevel", "0", Device);
+    public static readonly StoredKeyFamily OldOperationLevel = TextFamily("operationsLevel", "0", Device);
+    public static readonly StoredKeyFamily OldRaidRange = IntFamily("fbi", "", Device);
+    public static readonly StoredKeyFamily OldDecorBought = IntFamily("tempCustBtn", "", Device);
+    public static readonly StoredKey OldNoAds = Int("purchasednoads", 0, Device);
+    public static readonly StoredKey OldTapBoost = Int("moneyperclickvalue", 0, Device);
+    public static readonly StoredKey OldSecondBoost = Int("moneypersecondvalue", 0, Device);
+    public static readonly StoredKey OldHourlyRateBoost = Int("operationPerHourValue", 0, Device);
+    public static readonly StoredKey OldCapacityBoost = Int("operationCapacityvalue", 0, Device);
 
     // The tutorial director's completion flags.
     public static readonly StoredKey TutorialCompleted = Flag("didtutorialfinish", Cloud);
@@ -462,9 +510,9 @@ public static class StoredKeys
 
     private static StoredKeyFamily AmountFamily(string prefix, bool inCloud) => new(prefix, "", StoredKind.Text, "0", false, inCloud, NotNegative, isAmount: true);
 
-    private static StoredKeyFamily DealFamily(string prefix, string suffix) => new(prefix, suffix, StoredKind.Int, 0, true, Cloud, NotNegative);
+    private static StoredKeyFamily DealFamily(string prefix, string suffix, bool inCloud = Cloud) => new(prefix, suffix, StoredKind.Int, 0, true, inCloud, NotNegative);
 
-    private static StoredKeyFamily DealTextFamily(string prefix, string suffix) => new(prefix, suffix, StoredKind.Text, "", true, Cloud);
+    private static StoredKeyFamily DealTextFamily(string prefix, string suffix, bool inCloud = Cloud) => new(prefix, suffix, StoredKind.Text, "", true, inCloud);
 
     private static StoredKeyFamily FloatFamily(string prefix, bool inCloud, float defaultValue = 0f) => new(prefix, "", StoredKind.Float, defaultValue, false, inCloud);
 

@@ -104,6 +104,9 @@ internal static class ProfileLayout
         view.statsContainerButtonElement = Tab(strip.GameObject, "StatsTab", translate("PlayerProfile/stats"), 1, panel.OnClickStatsContainerButton);
         view.avatarNotificationObject = Dot(view.avatarsContainerButtonElement.GameObject, "AvatarsDot");
         view.frameNotificationObject = Dot(view.framesContainerButtonElement.GameObject, "FramesDot");
+        // On the tab's corner rather than inside it, clear of a label as wide as the tab ("Çerçeveler").
+        foreach (var dot in new[] { view.avatarNotificationObject, view.frameNotificationObject })
+            dot.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(22f, 22f);
     }
 
     private static Button Tab(GameObject parent, string name, string label, int column, Action onClick)
@@ -148,8 +151,11 @@ internal static class ProfileLayout
             var padlock = UiBuilder.Image(locked.GameObject, "Padlock", UiSprites.Lock);
             padlock.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 24f), new Vector2(80f, 80f));
             var lockText = UiBuilder.Label(locked.GameObject, "Text", "", Fonts.Tiny, Palette.White);
+            // Under the padlock, on two lines where "Level 11" is long ("Уровень 11").
             lockText.AutoSize = true;
-            lockText.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(190f, 56f));
+            lockText.MinFontSize = Fonts.Tiny;
+            lockText.LineSpacing = 0.95f;
+            lockText.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(192f, 70f));
             locked.GameObject.SetActive(false);
             var fresh = GameWidgets.Badge(card.GameObject, "New", "!");
             fresh.GameObject.SetActive(false);

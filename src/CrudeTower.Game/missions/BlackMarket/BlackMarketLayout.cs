@@ -70,13 +70,16 @@ internal static class BlackMarketLayout
         icon.RaycastTarget = false;
         icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(110f, 110f));
         var title = UiBuilder.Label(row.GameObject, "Title", translate("BlackMarket/" + item.title), Fonts.Body, Palette.Ink, TextAlignment.MiddleLeft);
+        // The name and what it gives take up to two lines each where a language needs them.
         title.AutoSize = true;
-        title.Wrap = false;
-        title.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(150f, 38f), new Vector2(470f, 50f));
+        title.MinFontSize = Fonts.Tiny;
+        title.LineSpacing = 0.95f;
+        title.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(150f, 35f), new Vector2(470f, 68f));
         var description = UiBuilder.Label(row.GameObject, "Description", translate("BlackMarket/" + item.description), Fonts.Tiny, Palette.InkSoft, TextAlignment.MiddleLeft);
         description.AutoSize = true;
-        description.MinFontSize = 20f;
-        description.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(150f, -33f), new Vector2(470f, 74f));
+        description.MinFontSize = Fonts.Tiny;
+        description.LineSpacing = 0.95f;
+        description.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(150f, -35f), new Vector2(470f, 68f));
         var risk = UiBuilder.Label(row.GameObject, "Risk", translate("BlackMarket/risk") + " <color=#E8503A>" + item.percentage + "%</color>", Fonts.Tiny, Palette.Ink);
         risk.Wrap = false;
         risk.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-20f, 45f), new Vector2(250f, 40f));

@@ -61,13 +61,13 @@ internal static class MissionsLayout
 
         var text = UiBuilder.Label(row, "Text", "", Fonts.Small, Palette.Ink, TextAlignment.MiddleLeft);
         text.AutoSize = true;
-        text.MinFontSize = Fonts.Tiny * 0.8f;
-        // Up to the locate button, which stands 540 from the left edge.
-        text.RectTransform.Place(new Vector2(0f, 1f), new Vector2(24f, -14f), new Vector2(500f, 110f));
+        text.MinFontSize = Fonts.Tiny;
+        // Up to the locate button, which stands 428 from the left edge.
+        text.RectTransform.Place(new Vector2(0f, 1f), new Vector2(24f, -14f), new Vector2(396f, 110f));
 
         // An empty track, filled green as the objective progresses.
         var slider = UiBuilder.Slider(row, "Slider", Palette.Track.WithAlpha(0.25f), Palette.Green, 22f);
-        slider.RectTransform.Place(new Vector2(0f, 0f), new Vector2(24f, 24f), new Vector2(500f, 48f));
+        slider.RectTransform.Place(new Vector2(0f, 0f), new Vector2(24f, 24f), new Vector2(396f, 48f));
         var count = UiBuilder.Label(slider.GameObject, "Count", "", Fonts.Tiny, Palette.Ink);
         count.AutoSize = true;
         count.RectTransform.Stretch();
@@ -88,11 +88,13 @@ internal static class MissionsLayout
             2 => panel.OnClickSkipAdButton2,
             _ => panel.OnClickSkipAdButton3,
         }, Fonts.Small);
-        skip.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(170f, 120f));
+        // "Skip" is a long word in some languages too ("ПРОПУСК").
+        skip.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(200f, 120f));
         var price = skip.GameObject.GetComponentsInChildren<Text>().First();
 
         var locate = GameWidgets.Button(row, "LocateButton" + k, translate("Missions/locate"), BevelStyle.Green, () => panel.OnClickMissionLocateButton(k), Fonts.Small);
-        locate.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-200f, 0f), new Vector2(120f, 120f));
+        // Wider than tall: "Go" is a long word in some languages ("ПЕРЕЙТИ").
+        locate.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-224f, 0f), new Vector2(208f, 120f));
 
         return new MissionRowView
         {
@@ -107,12 +109,16 @@ internal static class MissionsLayout
         bar.Place(new Vector2(0.5f, 1f), new Vector2(0f, -3 * RowHeight - 30f), new Vector2(860f, 90f));
         view.RewardBarObject = bar.GameObject;
         var caption = UiBuilder.Label(bar.GameObject, "Caption", translate("Missions/reward"), Fonts.Small, Palette.InkSoft, TextAlignment.MiddleLeft);
-        caption.RectTransform.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(200f, 80f));
+        // One word, long in some languages ("Récompense"): it shrinks rather than break.
+        caption.AutoSize = true;
+        caption.Wrap = false;
+        caption.MinFontSize = Fonts.Tiny;
+        caption.RectTransform.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(244f, 80f));
         view.RewardSlider = UiBuilder.Slider(bar.GameObject, "Slider", Palette.Gold, Palette.Track.WithAlpha(0.25f), 26f);
         view.RewardSlider.Direction = SliderDirection.RightToLeft;
         view.RewardSlider.MaxValue = 3f;
         view.RewardSlider.Value = 3f;
-        view.RewardSlider.RectTransform.Place(new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(640f, 56f));
+        view.RewardSlider.RectTransform.Place(new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(600f, 56f));
 
         var texts = UiBuilder.Node(body, "RewardTexts");
         texts.Place(new Vector2(0.5f, 0f), new Vector2(0f, 200f), new Vector2(860f, 200f));
@@ -166,7 +172,7 @@ internal static class MissionsLayout
         var holder = UiBuilder.Node(root, "MissionComingSoonPanel");
         holder.Stretch();
         var window = GameWidgets.Window(holder.GameObject, translate("Missions/mission"), new Vector2(860f, 620f), null);
-        var text = UiBuilder.Label(window.Body.GameObject, "Text", translate("Missions/comingSoon"), Fonts.Body, Palette.Ink);
+        var text = UiBuilder.Label(window.Body.GameObject, "Text", translate("Missions/moreOnTheWay"), Fonts.Body, Palette.Ink);
         text.AutoSize = true;
         text.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(760f, 240f));
         var okay = GameWidgets.Button(window.Body.GameObject, "ComingSoonOkay", translate("MainMenu/okay"), BevelStyle.Green, panel.OnClickMissionComingSoonOkayButton, Fonts.Title);

@@ -25,6 +25,8 @@ internal static class EventsLayout
         var bellText = UiBuilder.Label(bell.GameObject, "BellText", translate("Events/newEvent"), Fonts.Huge, Palette.Gold);
         bellText.OutlineColor = Palette.Outline;
         bellText.OutlineWidth = 6f;
+        bellText.AutoSize = true;
+        bellText.MinFontSize = Fonts.Tiny;
         bellText.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(900f, 120f));
         view.Bell = bell.GameObject;
 

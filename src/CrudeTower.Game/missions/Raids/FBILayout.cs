@@ -26,7 +26,11 @@ internal static class FBILayout
         var sirenText = UiBuilder.Label(siren.GameObject, "SirenText", translate("FBI/raid"), Fonts.Huge * 1.6f, Palette.White);
         sirenText.OutlineColor = Palette.Outline;
         sirenText.OutlineWidth = 8f;
-        sirenText.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1000f, 300f));
+        // One long word in some languages ("PENGGEREBEKAN!"): it shrinks to a box that its pulse keeps on screen.
+        sirenText.AutoSize = true;
+        sirenText.Wrap = false;
+        sirenText.MinFontSize = Fonts.Tiny;
+        sirenText.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860f, 300f));
         sirenText.GameObject.AddComponent<UITweenInOut>().tweenScaleUp = 1.2f;
         view.fbiAlert = siren.GameObject;
 

@@ -15,6 +15,7 @@ public sealed partial class MobileAdHandler
         var scene = build.Scene;
         var root = scene.CreateObject("MobileAdHandler");
         var ads = root.AddComponent<MobileAdHandler>();
+        ads.testMode = manager.testMode;
         ads.GoogleAdManager = new GameObject("GoogleAdManager", root).AddComponent<GoogleAdManager>();
         ads.AppLovinAdManager = new GameObject("AppLovinAdManager", root).AddComponent<AppLovinAdManager>();
         ads.ChartboostAdManager = new GameObject("ChartboostAdManager", root).AddComponent<ChartboostAdManager>();

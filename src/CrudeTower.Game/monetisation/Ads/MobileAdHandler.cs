@@ -1,7 +1,7 @@
 using CrudeTower.Engine.Core;
-using CrudeTower.Engine.Diagnostics;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Save;
+using CrudeTower.Game.Tutorial.Developer;
 
 namespace CrudeTower.Game.Monetisation.Ads;
 
@@ -36,7 +36,7 @@ public sealed partial class MobileAdHandler : Component
 
     public bool tutorialCompleted { get; private set; }
 
-    /// <summary>The service's own test switch (log lines), set with the scene; independent of the game's test mode.</summary>
+    /// <summary>The service's own test switch (log lines, the developer panel's network orders), set with the scene from the game's test mode.</summary>
     public bool testMode { get; set; }
 
     public bool isInitialised { get; private set; }
@@ -117,8 +117,10 @@ public sealed partial class MobileAdHandler : Component
             Replace(adNetworkSequence, remote.AdNetworkSequence);
         if (remote.InterstitialAdNetworkSequence.Count > 0)
             Replace(interstitialAdNetworkSequence, remote.InterstitialAdNetworkSequence);
-        if (testMode)
-            Log.Info(Category, "Interstitial networks: " + string.Join(", ", interstitialAdNetworkSequence) + "; rewarded networks: " + string.Join(", ", adNetworkSequence));
+        if (!testMode || Host.Services.TryGet<CheatUIHandler>() is not { } developer)
+            return;
+        developer.UpdateActiveInterstitialAdNetworkText(Lines(interstitialAdNetworkSequence));
+        developer.UpdateActiveRewardedAdNetworkText(Lines(adNetworkSequence));
     }
 
     /// <summary>The adapter audio calls: the game goes quiet before a full-screen ad and comes back to its settings after.</summary>
@@ -157,6 +159,9 @@ public sealed partial class MobileAdHandler : Component
         AdNetworkNames.GameDistribution => GameDistributionAdManager,
         _ => null,
     };
+
+    // Each name followed by a line break, as the developer panel shows an order.
+    private static string Lines(List<string> names) => string.Concat(names.Select(n => n + "\n"));
 
     private static void Replace(List<string> list, IReadOnlyList<string> with)
     {

@@ -38,15 +38,19 @@ internal static class CustomizeItemTemplate
         row.secretBonusText = padlock.GameObject;
 
         row.itemNameTextElement = Line(root, "Name", Fonts.Body, Palette.Ink);
-        row.itemNameTextElement.RectTransform.Place(new Vector2(0f, 1f), new Vector2(200f, -30f), new Vector2(470f, 60f));
+        row.itemNameTextElement.RectTransform.Place(new Vector2(0f, 1f), new Vector2(200f, -30f), new Vector2(452f, 60f));
         row.itemUnlockDetailElement = Line(root, "UnlockDetail", Fonts.Small, Palette.InkSoft);
-        row.itemUnlockDetailElement.RectTransform.Place(new Vector2(0f, 0f), new Vector2(200f, 34f), new Vector2(470f, 50f));
+        // Two lines where a language says it at length ("Odblokowanie na poziomie 6").
+        row.itemUnlockDetailElement.Wrap = true;
+        row.itemUnlockDetailElement.LineSpacing = 0.95f;
+        row.itemUnlockDetailElement.RectTransform.Place(new Vector2(0f, 0f), new Vector2(200f, 24f), new Vector2(452f, 74f));
         var notice = Line(root, "FloorNotice", Fonts.Tiny, Palette.BlueDark);
-        notice.RectTransform.Place(new Vector2(0f, 0f), new Vector2(200f, 34f), new Vector2(470f, 50f));
+        notice.RectTransform.Place(new Vector2(0f, 0f), new Vector2(200f, 34f), new Vector2(452f, 50f));
         notice.GameObject.SetActive(false);
         row.notification = notice.GameObject;
 
-        var place = (Anchor: new Vector2(1f, 0.5f), Position: new Vector2(-22f, -2f), Size: new Vector2(220f, 120f));
+        // As wide as "Unlock" is in every language ("Freischalten").
+        var place = (Anchor: new Vector2(1f, 0.5f), Position: new Vector2(-22f, -2f), Size: new Vector2(256f, 120f));
         row.locateButton = GameWidgets.Button(root, "LocateButton", translate("Customize/locate"), BevelStyle.Blue, row.LocateButton, Fonts.Body);
         row.locateButton.RectTransform.Place(place.Anchor, place.Position, place.Size);
         var grey = GameWidgets.Button(root, "LocateButtonGrey", translate("Customize/locate"), BevelStyle.Grey, null, Fonts.Body);
@@ -63,7 +67,7 @@ internal static class CustomizeItemTemplate
         var text = UiBuilder.Label(parent, name, "", size, color, TextAlignment.MiddleLeft);
         text.AutoSize = true;
         text.Wrap = false;
-        text.MinFontSize = size * 0.6f;
+        text.MinFontSize = Math.Max(Fonts.Tiny, size * 0.6f);
         text.RaycastTarget = false;
         return text;
     }

@@ -26,6 +26,8 @@ internal static class WatchAdLayout
 
         view.OfferView = UiBuilder.Node(body, "OfferView").GameObject;
         var intro = UiBuilder.Label(view.OfferView, "Intro", translate("WatchAd/offer"), Fonts.Body, Palette.InkSoft);
+        intro.AutoSize = true;
+        intro.MinFontSize = Fonts.Tiny;
         intro.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -300f), new Vector2(780f, 70f));
         view.DescriptionText = Offer(view.OfferView);
         view.VideoButton = GameWidgets.Button(view.OfferView, "VideoButton", translate("WatchAd/watch"), BevelStyle.Purple, panel.OnClickAdButton, Fonts.Large);

@@ -20,7 +20,8 @@ public sealed class FontDataHandler : Component
     public List<FontData> gameFontData { get; } = new()
     {
         new FontData("Default", "", FontWeight.Bold),
-        new FontData("Russian", RussianFace, FontWeight.Normal),
+        // Bold like the game's own face: the regular weight reads thin on the coloured buttons.
+        new FontData("Russian", RussianFace, FontWeight.Bold),
     };
 
     /// <summary>Only <see cref="otherTextElements"/> are switched (set), or every text of the scene (cleared).</summary>

@@ -26,9 +26,7 @@ internal static class LanguageLayout
         {
             var (name, label) = LanguageButtons.All[i];
             var number = i;
-            // Arabic is shaped and put in drawing order, as every Arabic text is before it is drawn.
-            var shown = name == "Arabic" ? RtlTextFixer.Fix(label) : label;
-            var button = GameWidgets.Button(grid.GameObject, name, shown, BevelStyle.Blue, () => panel.Select(number), Fonts.Body);
+            var button = GameWidgets.Button(grid.GameObject, name, label, BevelStyle.Blue, () => panel.Select(number), Fonts.Body);
             var column = i % Columns;
             var row = i / Columns;
             button.RectTransform.Place(new Vector2(0.5f, 1f),

@@ -199,6 +199,14 @@ public sealed partial class MainMenuHandler
         ButtonSound();
     }
 
+    /// <summary>Developer shortcut: the developer panel (shown in test mode only, like the whole group).</summary>
+    public void OnClickCheatButton()
+    {
+        OnExitAnimation();
+        Ui.CheatUIHandler.OnEnterAnimation();
+        ButtonSound();
+    }
+
     public void OnClickCustomizeNotificationOkay() => CloseNotice(View.CustomizeLocked);
 
     public void OnClickEditLayoutNotificationObjectOkayButton() => CloseNotice(View.EditLayoutLocked);

@@ -106,11 +106,13 @@ public sealed partial class MainScreenView
     private void BuildDeveloperShortcuts(MainMenuHandler handler)
     {
         var cheats = UiBuilder.Node(Root, "CheatButton");
-        cheats.Place(new Vector2(0f, 0.5f), new Vector2(24f, 40f), new Vector2(150f, 220f));
+        cheats.Place(new Vector2(0f, 0.5f), new Vector2(24f, 40f), new Vector2(150f, 330f));
         var events = GameWidgets.Button(cheats.GameObject, "EventButton", "EVENT", BevelStyle.Orange, handler.OnClickEventButton, Fonts.Tiny);
         events.RectTransform.Place(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(150f, 96f));
         var fbi = GameWidgets.Button(cheats.GameObject, "FbiButton", "FBI", BevelStyle.Red, handler.OnClickFBIButton, Fonts.Tiny);
-        fbi.RectTransform.Place(new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(150f, 96f));
+        fbi.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150f, 96f));
+        var developer = GameWidgets.Button(cheats.GameObject, "DeveloperButton", _translate("MainMenu/developer"), BevelStyle.Purple, handler.OnClickCheatButton, Fonts.Tiny);
+        developer.RectTransform.Place(new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(150f, 96f));
         CheatButton = cheats.GameObject;
         CheatButton.SetActive(false);
     }

@@ -11,6 +11,9 @@ namespace CrudeTower.Game.UI.MainMenu;
 public sealed partial class MainScreenView
 {
     private const float SideButton = 132f;
+
+    /// <summary>Width of a bar button's label: wider than the button, as wide as a long word ("Хранилище") needs.</summary>
+    private const float BarLabelWidth = 212f;
     private const float SideStep = 196f;
 
     /// <summary>How far a stacked button's label may reach past the button on either side (the button stands 24 from the edge).</summary>
@@ -99,23 +102,33 @@ public sealed partial class MainScreenView
         bar.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(1048f, 176f));
 
         Customise = BarButton(bar.GameObject, "DecorButton", UiSprites.Decor, "MainMenu/decor", BevelStyle.Blue, -408f, handler.OnClickCustomiseButton);
-        PassiveIncome = BarButton(bar.GameObject, "PassiveIncomeButton", UiSprites.PassiveIncome, "MainMenu/passiveIncome", BevelStyle.Grey, -216f, handler.OnClickPassiveIncomeButton);
-        Store = BarButton(bar.GameObject, "StoreButton", UiSprites.Store, "MainMenu/store", BevelStyle.Red, 216f, handler.OnClickStoreButton);
+        PassiveIncome = BarButton(bar.GameObject, "PassiveIncomeButton", UiSprites.PassiveIncome, "MainMenu/passiveIncome", BevelStyle.Grey, -236f, handler.OnClickPassiveIncomeButton);
+        Store = BarButton(bar.GameObject, "StoreButton", UiSprites.Store, "MainMenu/store", BevelStyle.Red, 236f, handler.OnClickStoreButton);
         WatchAd = BarButton(bar.GameObject, "WatchAdButton", UiSprites.WatchAd, "MainMenu/watchAd", BevelStyle.Purple, 408f, handler.OnClickWatchAdButton);
 
         // The upgrades button stands out of the bar: bigger, green, raised.
         ThreeTab = Round(bar.GameObject, "UpgradesButton", UiSprites.Upgrades, "MainMenu/upgrades", BevelStyle.Green, 190f, handler.OnClickThreeTabButton);
         ThreeTab.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 52f), new Vector2(190f, 190f));
         ThreeTab.Label.FontSize = Fonts.Small;
+        // One long word in some languages ("GELİŞTİRMELER"): as wide as the room between its neighbours' labels.
+        ThreeTab.Label.RectTransform.SizeDelta = new Vector2(BarLabelWidth + 84f, ThreeTab.Label.RectTransform.SizeDelta.Y);
 
         PassiveFullBadge = GameWidgets.Badge(PassiveIncome.Root, "FullBadge").GameObject;
         PassiveFullBadge.SetActive(false);
     }
 
+    /// <summary>
+    /// A button of the bar, raised so its label may take two lines under it ("Free" over "Cash" where
+    /// the words are long) and still end above the screen's edge.
+    /// </summary>
     private HubButton BarButton(GameObject bar, string name, string icon, string labelKey, BevelStyle style, float x, Action onClick)
     {
         var button = Round(bar, name, icon, labelKey, style, 120f, onClick);
-        button.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(x, 18f), new Vector2(120f, 120f));
+        button.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(x, 30f), new Vector2(120f, 120f));
+        var label = button.Label;
+        label.Wrap = true;
+        label.LineSpacing = 0.95f;
+        Below(label.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 2f), new Vector2(BarLabelWidth, 2f * Fonts.Tiny + 6f));
         return button;
     }
 
@@ -126,7 +139,7 @@ public sealed partial class MainScreenView
         var anchor = new Vector2(right ? 1f : 0f, 1f);
         var x = right ? -24f : 24f;
         button.RectTransform.Place(anchor, new Vector2(x, -330f - row * SideStep), new Vector2(SideButton, SideButton));
-        KeepLabelOnScreen(button);
+        KeepLabelOnScreen(button, right);
         return button;
     }
 
@@ -137,20 +150,25 @@ public sealed partial class MainScreenView
         var anchor = new Vector2(right ? 1f : 0f, 0f);
         var x = right ? -24f : 24f;
         button.RectTransform.Place(anchor, new Vector2(x, StackBottom + row * SideStep), new Vector2(SideButton, SideButton));
-        KeepLabelOnScreen(button);
+        KeepLabelOnScreen(button, right);
         return button;
     }
 
     /// <summary>
     /// A button 24 units from the screen's edge has a label no wider than the button and its
-    /// margins, so it ends inside the screen; a longer label ("Black Market") wraps onto a second line.
+    /// margins, so it ends inside the screen; a longer label ("Black Market") wraps onto a second
+    /// line, and a word longer than that ("Настройки") widens it toward the middle (<see cref="EdgeLabel"/>).
     /// </summary>
-    private static void KeepLabelOnScreen(HubButton button)
+    private static void KeepLabelOnScreen(HubButton button, bool right)
     {
         var label = button.Label;
         label.Wrap = true;
         label.Alignment = TextAlignment.UpperCenter;
         label.RectTransform.SizeDelta = new Vector2(SideButton + 2f * EdgeLabelMargin, 2f * 42f);
+        var edge = label.GameObject.AddComponent<EdgeLabel>();
+        edge.Label = label;
+        edge.BaseWidth = SideButton + 2f * EdgeLabelMargin;
+        edge.RightEdge = right;
     }
 
     /// <summary>

@@ -76,7 +76,8 @@ public sealed partial class MainScreenView
 
         // The two incomes side by side under it.
         var perTap = Pill(hud.GameObject, "PerTapPill", handler.OnClickMoneyPerClickInfoButton);
-        perTap.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-362f, -172f), new Vector2(320f, 112f));
+        // Reaching left to the level's box: the caption under the amount is long in some languages ("dokunuş başına").
+        perTap.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-362f, -172f), new Vector2(376f, 112f));
         MoneyPerClickText = Income(perTap.GameObject, "PerTap", UiSprites.Tap, "MainMenu/perTap");
 
         var perSecond = Pill(hud.GameObject, "PerSecondPill", handler.OnClickMoneyPerSecondInfoButton);
@@ -117,7 +118,7 @@ public sealed partial class MainScreenView
         var caption = KeyedLabel(pill, name + "Caption", captionKey, Fonts.Tiny, Palette.CreamDark, TextAlignment.MiddleLeft);
         caption.ShadowColor = null;
         caption.MinFontSize = Fonts.Tiny;
-        caption.RectTransform.Place(new Vector2(0f, 0f), new Vector2(90f, 14f), new Vector2(pill.GetComponent<RectTransform>()!.SizeDelta.X - 108f, 38f));
+        caption.RectTransform.Place(new Vector2(0f, 0f), new Vector2(86f, 14f), new Vector2(pill.GetComponent<RectTransform>()!.SizeDelta.X - 100f, 38f));
         return value;
     }
 

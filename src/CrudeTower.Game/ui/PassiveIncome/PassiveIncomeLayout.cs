@@ -103,12 +103,14 @@ internal static class PassiveIncomeLayout
     private static Text Pill(GameObject parent, string name, string caption, string icon, Vector2 position)
     {
         var card = GameWidgets.Card(parent, name, BevelStyle.Paper, lip: 4f, cornerRadius: 26f);
-        card.RectTransform.Place(new Vector2(0.5f, 1f), position, new Vector2(404f, 150f));
+        // Tall enough for a caption of two lines ("Tempo na godzinę") over the amount.
+        card.RectTransform.Place(new Vector2(0.5f, 1f), position, new Vector2(404f, 176f));
         var image = UiBuilder.Image(card.GameObject, "Icon", icon);
         image.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(86f, 86f));
         image.RaycastTarget = false;
         var label = UiBuilder.Label(card.GameObject, "Caption", caption, Fonts.Tiny, Palette.InkSoft, TextAlignment.MiddleLeft);
-        label.RectTransform.Place(new Vector2(0f, 1f), new Vector2(116f, -16f), new Vector2(270f, 44f));
+        label.LineSpacing = 0.95f;
+        label.RectTransform.Place(new Vector2(0f, 1f), new Vector2(112f, -12f), new Vector2(280f, 2f * Fonts.Tiny + 6f));
         var value = UiBuilder.Label(card.GameObject, "Value", "", Fonts.Small, Palette.Ink, TextAlignment.MiddleLeft);
         value.AutoSize = true;
         value.MinFontSize = Fonts.Tiny;

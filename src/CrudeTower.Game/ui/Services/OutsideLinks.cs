@@ -24,10 +24,13 @@ public static class OutsideLinks
     /// no opener on this desktop, none on this host), and then the player is told so in the notice
     /// overlay rather than left to think the page opened.
     /// </summary>
-    public static bool Open(GameManager manager, string setting, string defaultAddress)
+    public static bool Open(GameManager manager, string setting, string defaultAddress) =>
+        OpenAddress(manager, manager.Settings.GetString(setting, defaultAddress));
+
+    /// <summary>As <see cref="Open"/>, for an address made from a setting (a store page from its template).</summary>
+    public static bool OpenAddress(GameManager manager, string address)
     {
         manager.MobileAdHandler.ForcePauseInterstitial = true;
-        var address = manager.Settings.GetString(setting, defaultAddress);
         var opened = false;
         if (manager.Host.Services.TryGet<ILinkOpener>() is { } opener)
             opened = opener.Open(address);

@@ -67,6 +67,7 @@ public sealed class SettingsHandler : Component
     public void OnEnterAnimation()
     {
         var manager = Manager;
+        ShowStoredSignIn(manager.zembrikCloudStorage);
         View.panelRectTransform.AnchoredPosition = manager.NoAdPurchased ? Vector2.Zero : SettingsLayout.FramePosition;
         View.versionText.Value = VersionLine();
         View.rateThankyou.SetActive(false);
@@ -288,8 +289,20 @@ public sealed class SettingsHandler : Component
         View.emailTextElement.Value = loggedin ? email : "";
         View.emailTextElement.GameObject.SetActive(loggedin);
         View.deleteProgressButton.SetActive(loggedin);
+        View.signInButtonElement.RectTransform.AnchoredPosition = loggedin ? SettingsLayout.SignInButtonBesideAccount : SettingsLayout.SignInButtonAlone;
         if (loggedin)
             View.signInButtonElement.GameObject.SetActive(google);
+    }
+
+    /// <summary>A device that has synced shows the account it is signed in with; before a first sync the row keeps its last state.</summary>
+    private void ShowStoredSignIn(Cloud.Sync.ZembrikCloudStorage cloud)
+    {
+        if (!cloud.CheckServerPanelData)
+            return;
+        if (cloud.AppleSignInActive)
+            ToggleSignInElements(true, cloud.UserCloudEmail, false, false);
+        if (cloud.GoogleSignInActive)
+            ToggleSignInElements(true, cloud.UserCloudEmail, true, false);
     }
 
     public void ResetSignInButton() => View.signInButtonElement.GameObject.SetActive(true);

@@ -17,9 +17,14 @@ internal static class SettingsLayout
     /// <summary>Where the window sits with the banner's strip kept free; with no ads it moves to the centre.</summary>
     public static readonly Vector2 FramePosition = new(0f, 60f);
 
+    /// <summary>The sign-in button's place in the account row, alone and beside the signed-in account.</summary>
+    public static readonly Vector2 SignInButtonAlone = Vector2.Zero;
+    public static readonly Vector2 SignInButtonBesideAccount = new(-220f, 0f);
+
     private static readonly Vector2 WindowSize = new(940f, 1560f);
     private const float RowHeight = 140f;
-    private const float LinkWidth = 400f;
+    // As wide as a long word needs ("Конфиденциальность").
+    private const float LinkWidth = 420f;
 
     public static SettingsView Build(SettingsHandler panel, Func<string, string> translate)
     {
@@ -90,15 +95,17 @@ internal static class SettingsLayout
 
     private static void Account(GameObject content, SettingsView view, SettingsHandler panel, Func<string, string> translate)
     {
+        // Centred while no one is signed in; signed in, the button moves left for the tick and the e-mail.
         var row = Row(content, "AccountRow");
         view.signInButtonElement = GameWidgets.Button(row, "SignInButton", translate("Settings/signIn"), BevelStyle.Green, panel.OnClickGoogleSignInButton, Fonts.Body);
-        view.signInButtonElement.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(210f, 0f), new Vector2(400f, 124f));
+        view.signInButtonElement.RectTransform.Place(new Vector2(0.5f, 0.5f), SignInButtonAlone, new Vector2(400f, 124f));
         var tick = UiBuilder.Label(row, "GreenTick", "\u2714", Fonts.Title, Palette.GreenDark);
-        tick.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(460f, 0f), new Vector2(80f, 124f));
+        tick.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(30f, 0f), new Vector2(70f, 124f));
         view.greenTickObject = tick.GameObject;
         view.emailTextElement = UiBuilder.Label(row, "Email", "", Fonts.Tiny, Palette.Ink, TextAlignment.MiddleLeft);
         view.emailTextElement.AutoSize = true;
-        view.emailTextElement.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-160f, 0f), new Vector2(300f, 124f));
+        view.emailTextElement.Wrap = false;
+        view.emailTextElement.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(250f, 0f), new Vector2(350f, 124f));
         var apple = GameWidgets.Button(row, "AppleSignInButton", translate("Settings/signIn"), BevelStyle.Grey, panel.OnClickAppleSignInButton, Fonts.Body);
         apple.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-160f, 0f), new Vector2(300f, 124f));
         view.applesignInButtonElement = apple.GameObject;

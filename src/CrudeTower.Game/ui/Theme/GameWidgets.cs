@@ -21,6 +21,7 @@ public static class GameWidgets
         var button = box.GameObject.AddComponent<Button>();
         var text = UiBuilder.Label(box.GameObject, "Label", label, fontSize, Color.White);
         text.AutoSize = true;
+        text.MinFontSize = Math.Min(fontSize, Fonts.Tiny);
         text.RectTransform.Stretch(14f);
         text.RectTransform.OffsetMin += new Vector2(0, 8f);
         if (onClick != null)

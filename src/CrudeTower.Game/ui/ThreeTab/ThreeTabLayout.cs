@@ -20,6 +20,7 @@ internal static class ThreeTabLayout
     private const float TabHeight = 150f;
     private const float OfferHeight = 140f;
     private const float CaptionHeight = 60f;
+    private const float EditNameWidth = 252f;
 
     public static void Build(ThreeTabHandler panel, Func<string, string> translate)
     {
@@ -84,8 +85,8 @@ internal static class ThreeTabLayout
         text.MinFontSize = Fonts.Tiny;
         // The icon sits above the label, so the label has the tab's whole width, clear of its border.
         text.RectTransform.Stretch();
-        text.RectTransform.OffsetMin = new Vector2(24f, 20f);
-        text.RectTransform.OffsetMax = new Vector2(-24f, -92f);
+        text.RectTransform.OffsetMin = new Vector2(14f, 20f);
+        text.RectTransform.OffsetMax = new Vector2(-14f, -92f);
         var image = UiBuilder.Image(button.GameObject, "Icon", icon);
         image.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(76f, 76f));
         image.RaycastTarget = false;
@@ -104,19 +105,21 @@ internal static class ThreeTabLayout
     {
         var view = content.AddComponent<UpgradeTabView>();
         var top = 0f;
+        // The operations' two offers share the width, so each stands its button under its text.
+        var offerHeight = kind == UpgradeRowKind.Operation ? OfferHeight + 70f : OfferHeight;
 
-        var offer = Offer(content, "Offer", translate("ThreeTab/get"), kind == UpgradeRowKind.Operation ? 0.5f : 1f, 0f, out var offerText, out var offerButton);
+        var offer = Offer(content, "Offer", translate("ThreeTab/get"), kind == UpgradeRowKind.Operation ? 0.5f : 1f, 0f, offerHeight, out var offerText, out var offerButton);
         view.OfferText = offerText;
         view.OfferButton = offerButton;
         if (kind == UpgradeRowKind.Territory)
             offerText.Value = translate("ThreeTab/doubleMoneySecondOffer");
         if (kind == UpgradeRowKind.Operation)
         {
-            view.AutoClickerOffer = Offer(content, "AutoClickerOffer", translate("ThreeTab/get"), 0.5f, 0.5f, out var autoText, out var autoButton).GameObject;
+            view.AutoClickerOffer = Offer(content, "AutoClickerOffer", translate("ThreeTab/get"), 0.5f, 0.5f, offerHeight, out var autoText, out var autoButton).GameObject;
             autoText.Value = translate("ThreeTab/autoClickerOffer");
             view.AutoClickerButton = autoButton;
             var owned = UiBuilder.Panel(content, "AutoClickerOwned", Palette.GreenDark, 24f);
-            owned.RectTransform.Place(new Vector2(1f, 1f), new Vector2(0f, 0f), new Vector2(468f, OfferHeight));
+            owned.RectTransform.Place(new Vector2(1f, 1f), new Vector2(0f, 0f), new Vector2(468f, offerHeight));
             var ownedText = UiBuilder.Label(owned.GameObject, "Text", translate("ThreeTab/autoClickerOwned"), Fonts.Small, Palette.White);
             ownedText.AutoSize = true;
             ownedText.RectTransform.Stretch(16f);
@@ -125,10 +128,12 @@ internal static class ThreeTabLayout
         }
 
         _ = offer;
-        top += OfferHeight + 12f;
+        top += offerHeight + 12f;
 
-        view.BenefitCaption = Caption(content, translate("ThreeTab/benefit"), TextAlignment.MiddleLeft, new Vector2(206f, -top), 360f);
-        view.BenefitPerkCaption = Caption(content, "", TextAlignment.MiddleLeft, new Vector2(206f, -top), 360f);
+        // The staff list's rename button stands before its caption, as wide as "Rename" is in every language ("Umbenennen").
+        var benefitLeft = kind == UpgradeRowKind.Staff ? EditNameWidth + 12f : 206f;
+        view.BenefitCaption = Caption(content, translate("ThreeTab/benefit"), TextAlignment.MiddleLeft, new Vector2(benefitLeft, -top), 360f);
+        view.BenefitPerkCaption = Caption(content, "", TextAlignment.MiddleLeft, new Vector2(benefitLeft, -top), 360f);
         view.BenefitPerkCaption.Color = Palette.PurpleDark;
         view.PriceCaption = Caption(content, translate("ThreeTab/price"), TextAlignment.MiddleCenter, new Vector2(-22f, -top), 252f, right: true);
         view.PricePerkCaption = Caption(content, "", TextAlignment.MiddleCenter, new Vector2(-22f, -top), 252f, right: true);
@@ -149,28 +154,33 @@ internal static class ThreeTabLayout
         return view;
     }
 
-    private static BevelBox Offer(GameObject parent, string name, string buttonLabel, float widthShare, float leftShare, out Text text, out Button button)
+    private static BevelBox Offer(GameObject parent, string name, string buttonLabel, float widthShare, float leftShare, float height, out Text text, out Button button)
     {
         var card = GameWidgets.Card(parent, name, BevelStyle.Blue, lip: 6f, cornerRadius: 26f);
         card.RectTransform.AnchorMin = new Vector2(leftShare, 1f);
         card.RectTransform.AnchorMax = new Vector2(leftShare + widthShare, 1f);
         card.RectTransform.Pivot = new Vector2(0.5f, 1f);
-        card.RectTransform.SizeDelta = new Vector2(widthShare < 1f ? -12f : 0f, OfferHeight);
+        card.RectTransform.SizeDelta = new Vector2(widthShare < 1f ? -12f : 0f, height);
         card.RectTransform.AnchoredPosition = new Vector2(widthShare < 1f ? (leftShare == 0f ? -6f : 6f) : 0f, 0f);
 
         var half = widthShare < 1f;
         var icon = UiBuilder.Image(card.GameObject, "Icon", ThreeTabArt.CashStack);
-        icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(12f, 4f), half ? new Vector2(76f, 76f) : new Vector2(96f, 96f));
+        icon.RectTransform.Place(new Vector2(0f, half ? 1f : 0.5f), half ? new Vector2(12f, -16f) : new Vector2(12f, 4f), half ? new Vector2(76f, 76f) : new Vector2(96f, 96f));
         icon.RaycastTarget = false;
         text = UiBuilder.Label(card.GameObject, "Text", "", Fonts.Small, Palette.White, TextAlignment.MiddleLeft);
         text.AutoSize = true;
+        text.MinFontSize = Fonts.Tiny;
         text.OutlineColor = Palette.BlueDark;
         text.RectTransform.Stretch();
-        text.RectTransform.OffsetMin = new Vector2(half ? 94f : 118f, 14f);
-        text.RectTransform.OffsetMax = new Vector2(half ? -146f : -196f, -8f);
+        text.RectTransform.OffsetMin = new Vector2(half ? 94f : 118f, half ? 90f : 14f);
+        text.RectTransform.OffsetMax = new Vector2(half ? -12f : -196f, -8f);
 
+        // "Get" is a longer word in some languages ("Obtener"); on a half-width offer it stands under the text.
         button = GameWidgets.Button(card.GameObject, "Button", buttonLabel, BevelStyle.Gold, null, Fonts.Body);
-        button.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-12f, 2f), half ? new Vector2(126f, 96f) : new Vector2(172f, 100f));
+        if (half)
+            button.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-12f, 14f), new Vector2(200f, 76f));
+        else
+            button.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-12f, 2f), new Vector2(172f, 100f));
         return card;
     }
 
@@ -207,7 +217,7 @@ internal static class ThreeTabLayout
     private static void BuildEditName(GameObject content, UpgradeTabView view, Func<string, string> translate)
     {
         var open = GameWidgets.Button(content, "EditNameButton", translate("ThreeTab/editName"), BevelStyle.Orange, null, Fonts.Tiny);
-        open.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, -(OfferHeight + 6f)), new Vector2(196f, CaptionHeight + 8f));
+        open.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, -(OfferHeight + 6f)), new Vector2(EditNameWidth, CaptionHeight + 8f));
         ((BevelBox)open.TargetGraphic!).Lip = 6f;
         var label = open.GameObject.Find("Label")!.GetComponent<Text>()!;
         label.RectTransform.Stretch(8f);

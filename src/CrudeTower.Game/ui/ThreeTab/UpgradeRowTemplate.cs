@@ -48,14 +48,18 @@ public static class UpgradeRowTemplate
 
         var level = UiBuilder.Panel(frame.GameObject, "LevelPill", Palette.Oil.WithAlpha(0.82f), 20f);
         level.RaycastTarget = false;
-        level.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, -12f), new Vector2(136f, 48f));
+        // As wide as the picture: "Level 0" is longer in some languages ("مستوى 0").
+        level.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, -12f), new Vector2(168f, 48f));
         view.LevelPill = level.GameObject;
         view.LevelText = Line(level.GameObject, "Level", Fonts.Tiny, Palette.Gold, TextAlignment.MiddleCenter);
         view.LevelText.RectTransform.Stretch(4f);
 
         var textLeft = 206f;
         view.NameText = Line(root, "Name", Fonts.Body, Palette.Ink, TextAlignment.MiddleLeft);
-        view.NameText.RectTransform.Place(new Vector2(0f, 1f), new Vector2(textLeft, -24f), new Vector2(440f, 58f));
+        // Two lines for a long name ("Tanques de almacenamiento"), above the line under it.
+        view.NameText.Wrap = true;
+        view.NameText.LineSpacing = 0.95f;
+        view.NameText.RectTransform.Place(new Vector2(0f, 1f), new Vector2(textLeft, -16f), new Vector2(440f, 66f));
         // A staff row shows the member's role as its title; the other lists show a second line under the title.
         var staff = kind == UpgradeRowKind.Staff;
         view.DesignationText = Line(root, "Designation", staff ? Fonts.Body : Fonts.Small, staff ? Palette.Ink : Palette.InkSoft, TextAlignment.MiddleLeft);

@@ -21,6 +21,13 @@ public class TextTests
     [InlineData("aaaa bbbb cccc dddd", 1000f, new[] { "aaaa bbbb cccc dddd" })]
     [InlineData("one\ntwo", 1000f, new[] { "one", "two" })]
     [InlineData("abcdefghijklmnopqrstuvwxyz", 220f, new[] { "abcdefghij", "klmnopqrst", "uvwxyz" })]
+    // Japanese and Chinese break between characters, also after a Latin word before them, without spaces added.
+    [InlineData("Crude Towerへようこそ", 300f, new[] { "Crude Towerへよ", "うこそ" })]
+    [InlineData("石油帝国に変えましょう", 100f, new[] { "石油帝国", "に変えま", "しょう" })]
+    // A closing mark or small kana never starts a line: it goes down with the character before it.
+    [InlineData("あいう。えお", 70f, new[] { "あい", "う。え", "お" })]
+    // Korean words are spaced, and break at the spaces only.
+    [InlineData("금고 업그레이드 충전", 200f, new[] { "금고 업그레이드", "충전" })]
     public void Wrapping_breaks_at_spaces_to_fit_the_width(string value, float width, string[] lines)
     {
         var (ui, text) = Label(value, width, 400);
@@ -53,6 +60,26 @@ public class TextTests
 
         // 19 characters × 0.55 × size ≤ 300 gives at most 28.7.
         Assert.InRange(text.DrawnPixelSize, 28.2f, 28.72f);
+    }
+
+    [Fact]
+    public void Auto_size_shrinks_a_word_whole_rather_than_break_it_and_breaks_it_only_at_the_minimum()
+    {
+        // At 40 the word would fit its box as "abcdefghi" over "j"; whole on one line it needs 36.
+        var (ui, text) = Label("abcdefghij", 200, 100);
+        text.AutoSize = true;
+        text.MinFontSize = 20;
+
+        ui.Frame();
+
+        Assert.Equal(new[] { "abcdefghij" }, text.DrawnLines);
+        Assert.InRange(text.DrawnPixelSize, 35.8f, 36.37f);
+
+        text.MinFontSize = 38;
+        ui.Frame();
+
+        Assert.Equal(new[] { "abcdefghi", "j" }, text.DrawnLines);
+        Assert.Equal(40f, text.DrawnPixelSize);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Reflection;
 using CrudeTower.Engine.Core;
 using CrudeTower.Game;
-using CrudeTower.Game.Cloud;
+using CrudeTower.Game.Cloud.Sync;
 using CrudeTower.Game.Core;
 using CrudeTower.Game.Core.Prestige;
 using CrudeTower.Game.Core.Save;
@@ -22,14 +22,10 @@ public class StartUpTests
     {
         using var game = new GameTestHost().StartGame();
 
-        var calls = game.Placeholders.All.Select(c => c.Text).ToList();
-        var expected = new[]
-        {
-            "DornConverter.OnInitialise",
-        };
-        Assert.Equal(expected, calls.Where(c => expected.Contains(c)).ToArray());
-
         var manager = game.Game;
+        // The old-save migration ran, found nothing to convert and marked itself done.
+        Assert.Same(manager, manager.converter.gameManager);
+        Assert.Equal(1, game.Store.GetInt("DornCoversionCompleted"));
         Assert.True(manager.initialise);
         // Start-up frees the building, then the loading panel holds it until its bar ends.
         Assert.False(manager.ScrollActive);

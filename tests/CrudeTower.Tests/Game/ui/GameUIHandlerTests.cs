@@ -38,20 +38,16 @@ public class GameUIHandlerTests
     {
         using var game = new GameTestHost().StartGame();
 
-        var order = game.Placeholders.All.Where(c => c.Member == "OnInitialise").Select(c => c.Owner.Name).ToList();
-        var panels = new[]
-        {
-            "MoreGamesHandler",
-            "CheatUIHandler", "UIServerDataPanel",
-        };
-        Assert.Equal(panels, order.Where(panels.Contains).ToArray());
-
         var ui = game.Game.gameUIHandler;
+        Assert.Same(game.Game, ui.moreGamesHandler.gameManager);
+        Assert.Same(game.Game, ui.CheatUIHandler.gameManager);
+        Assert.Equal("1", ui.CheatUIHandler.View.InputField.Text);
         Assert.Same(game.Game, ui.prestigeStore.gameManager);
         Assert.Same(game.Game, ui.watchAdHandler.gameManager);
         Assert.Same(game.Game, ui.leaderboardHandler.gameManager);
         Assert.Same(game.Game, ui.playerProfile.gameManager);
         Assert.Same(game.Game, ui.settingsHandler.gameManager);
+        Assert.Same(game.Game, ui.serverDataPanel.gameManager);
         Assert.Equal(1, ui.ActivePanelCount);
         Assert.True(ui.loadingHandler.GameObject.ActiveSelf);
         Assert.False(ui.storeHandler.GameObject.ActiveSelf);

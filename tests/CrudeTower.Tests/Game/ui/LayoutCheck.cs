@@ -9,13 +9,16 @@ namespace CrudeTower.Tests.Game.UI;
 /// <summary>
 /// Finds the texts of one shown part of the interface that a player could not read, as they were
 /// laid out at the last frame drawn: a text wider or taller than its box, a text past the edge of
-/// the game area, and a text drawn over another text or over a button it is not part of. Texts
-/// clipped by a scroll view count only where they show.
+/// the game area, a text shrunk below the smallest readable size, and a text drawn over another
+/// text or over a button it is not part of. Texts clipped by a scroll view count only where they show.
 /// </summary>
 internal static class LayoutCheck
 {
     /// <summary>Window pixels a text may stray or overlap by before it counts (antialiasing, rounding).</summary>
     private const float Tolerance = 2f;
+
+    /// <summary>The smallest text a player reads with ease, in reference units (17 pixels in the 540-wide window).</summary>
+    public const float SmallestReadable = 34f;
 
     public static List<string> Faults(GameHost host, GameObject root)
     {
@@ -32,6 +35,10 @@ internal static class LayoutCheck
                 faults.Add($"{Describe(text)} is {drawn.Width:0} px wide in a box of {box.Width:0}");
             if (drawn.Height > box.Height + Tolerance)
                 faults.Add($"{Describe(text)} is {drawn.Height:0} px tall in a box of {box.Height:0}");
+            if (BrokenWord(text) is { } broken)
+                faults.Add($"{Describe(text)} breaks the word \"{broken}\" between lines");
+            if (text.DrawnPixelSize / host.Screen.Scale < SmallestReadable - 0.5f)
+                faults.Add($"{Describe(text)} is shrunk below {SmallestReadable:0} reference px");
             if (drawn.X < area.X - Tolerance || drawn.XMax > area.XMax + Tolerance || drawn.Y < area.Y - Tolerance || drawn.YMax > area.YMax + Tolerance)
                 faults.Add($"{Describe(text)} runs past the edge of the screen");
         }
@@ -48,7 +55,8 @@ internal static class LayoutCheck
 
             foreach (var (button, rect) in buttons)
             {
-                if (!Related(texts[i].Text.GameObject, button.GameObject) && BelongsTo(texts[i].Text.GameObject) != button.GameObject && Overlap(texts[i].Drawn, rect))
+                if (!Related(texts[i].Text.GameObject, button.GameObject) && BelongsTo(texts[i].Text.GameObject) != button.GameObject
+                    && !LaidOver(texts[i].Text.GameObject, button) && Overlap(texts[i].Drawn, rect))
                     faults.Add($"{Describe(texts[i].Text)} overlaps the {(button is Slider ? "bar" : "button")} '{PathOf(button.GameObject)}'");
             }
         }
@@ -155,6 +163,34 @@ internal static class LayoutCheck
             Collect(host, child, clip, texts, buttons);
     }
 
+    /// <summary>
+    /// A word of a language written with spaces that the wrapping cut in two because it is wider
+    /// than the box (a player reads "Планировк" and "а"); null when every break falls at a space, a
+    /// line break, or between the characters of Chinese or Japanese.
+    /// </summary>
+    private static string? BrokenWord(Text text)
+    {
+        var lines = text.DrawnLines;
+        var plain = text.PlainText;
+        var at = 0;
+        for (var i = 0; i + 1 < lines.Count; i++)
+        {
+            var found = lines[i].Length == 0 ? at : plain.IndexOf(lines[i], at, StringComparison.Ordinal);
+            if (found < 0)
+                return null; // reordered right-to-left lines
+            at = found + lines[i].Length;
+            if (at >= plain.Length || plain[at] is ' ' or '\n' || lines[i].Length == 0 || lines[i + 1].Length == 0)
+                continue;
+            var (before, after) = (lines[i][^1], lines[i + 1][0]);
+            if (char.IsLetterOrDigit(before) && char.IsLetterOrDigit(after) && !Ideographic(before) && !Ideographic(after))
+                return lines[i].Split(' ')[^1] + lines[i + 1].Split(' ')[0];
+        }
+
+        return null;
+    }
+
+    private static bool Ideographic(char c) => c is >= '\u2E80' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFFEF';
+
     /// <summary>Where the text's lines were drawn: the widest line across, every line down, placed in the box as its alignment says.</summary>
     private static Rect Drawn(GameHost host, Text text)
     {
@@ -192,6 +228,20 @@ internal static class LayoutCheck
         }
 
         return null;
+    }
+
+    /// <summary>The text hangs in a node laid exactly over the button (a badge on a row's price button).</summary>
+    private static bool LaidOver(GameObject text, Selectable button)
+    {
+        var area = button.RectTransform.ScreenRect;
+        for (var a = text.Parent; a != null; a = a.Parent)
+        {
+            if (a.GetComponent<RectTransform>() is { } rect && Math.Abs(rect.ScreenRect.X - area.X) <= Tolerance && Math.Abs(rect.ScreenRect.Y - area.Y) <= Tolerance
+                && Math.Abs(rect.ScreenRect.Width - area.Width) <= Tolerance && Math.Abs(rect.ScreenRect.Height - area.Height) <= Tolerance)
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsWithin(GameObject o, GameObject ancestor)

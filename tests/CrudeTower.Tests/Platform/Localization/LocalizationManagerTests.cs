@@ -63,12 +63,13 @@ public sealed class LocalizationManagerTests
     }
 
     [Fact]
-    public void ArabicTextsComeBackShapedAndInDrawingOrder()
+    public void ArabicTextsComeBackInReadingOrderForTheWidgetToShape()
     {
         var manager = Create("ar-EG");
 
         Assert.True(manager.IsRightToLeft);
-        Assert.Equal("5 \uFE8E\uFE92\uFEA3\uFEAE\uFEE3", manager.Translate("MainMenu/level"));
+        // Shaping and ordering belong to the line as drawn: a number joined to it later must move with it.
+        Assert.Equal("\u0645\u0631\u062D\u0628\u0627 5", manager.Translate("MainMenu/level"));
     }
 
     [Theory]

@@ -1,5 +1,4 @@
 using CrudeTower.Engine.Diagnostics;
-using CrudeTower.Game.Cloud;
 using CrudeTower.Game.Core.Badges;
 using CrudeTower.Game.Leaderboard.Season;
 using CrudeTower.Game.UI;
@@ -32,13 +31,13 @@ public sealed class NetworkClockTests : IDisposable
         _server.Respond = _ => LoopbackHttpServer.Reply.WithDate(ServerTime);
         using var game = Game().StartGame();
 
-        Assert.True(game.RunUntil(() => game.Calls<ZembrikCloudStorage>(nameof(ZembrikCloudStorage.OnInitialise)) == 1));
+        Assert.True(game.RunUntil(() => game.Logs.Lines.Any(l => l.Message == "Cloud save initialised")));
 
         Assert.True(game.Game.HasTimeFromInternet);
         Assert.InRange(game.Game.InternetDateTime, ServerTime, ServerTime.AddSeconds(2));
         Assert.Equal(DateTimeKind.Utc, game.Game.InternetDateTime.Kind);
-        var order = game.Logs.Lines.Select(l => l.Message).Where(m => m is "Season engine started" or "Crash reporting is initialised" or "ZembrikCloudStorage.OnInitialise").ToList();
-        Assert.Equal(new[] { "Season engine started", "Crash reporting is initialised", "ZembrikCloudStorage.OnInitialise" }, order);
+        var order = game.Logs.Lines.Select(l => l.Message).Where(m => m is "Season engine started" or "Crash reporting is initialised" or "Cloud save initialised").ToList();
+        Assert.Equal(new[] { "Season engine started", "Crash reporting is initialised", "Cloud save initialised" }, order);
         Assert.True(game.Game.LeaderboardDataHandler.initialised);
         game.Run(10, 0.5f);
         Assert.Equal(1, _server.RequestCount);

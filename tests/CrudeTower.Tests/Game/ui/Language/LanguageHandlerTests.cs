@@ -103,7 +103,7 @@ public class LanguageHandlerTests
         game.Click("Close");
         Assert.False(hidden.IsActiveAndEnabled);
         Assert.Equal(FontDataHandler.RussianFace, hidden.FontFace);
-        Assert.Equal(FontWeight.Normal, hidden.FontWeight);
+        Assert.Equal(FontWeight.Bold, hidden.FontWeight);
 
         game.Click("SettingsButton");
         game.Click("LanguageButton");
@@ -117,6 +117,8 @@ public class LanguageHandlerTests
     public void A_language_without_translations_yet_shows_the_English_texts_never_a_key()
     {
         using var game = Started();
+        // Every language stays listed, but only English has texts: the built-in files may translate any of them.
+        game.Game.Localization!.ReplaceSources(new[] { new MarkedTranslations(("en", "")) });
         game.Click("SettingsButton");
         game.Click("LanguageButton");
         game.Click("Português");

@@ -61,7 +61,7 @@ public class AnalyticsHandlerTests
         Assert.True(analytics.IsInitialised);
         Assert.Equal(32, reporter.User!.Length);
         Assert.Equal(reporter.User, game.Store.GetString("CrashReportUserId"));
-        Assert.Equal(1, game.Calls<CrudeTower.Game.Cloud.ZembrikCloudStorage>("OnInitialise"));
+        Assert.Single(game.Logs.Lines, l => l.Message == "Cloud save initialised");
     }
 
     [Fact]

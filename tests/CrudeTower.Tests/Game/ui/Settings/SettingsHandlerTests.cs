@@ -143,18 +143,22 @@ public class SettingsHandlerTests
         Assert.Equal(new[] { address }, links.Opened);
     }
 
-    [Fact]
-    public void Sign_in_answers_at_once_until_the_cloud_copy_is_built_so_the_panel_can_still_close()
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(1, 0, false)]
+    [InlineData(0, 1, false)]
+    public void Opening_shows_the_stored_account_only_on_a_device_that_has_synced(int synced, int signedIn, bool shown)
     {
-        var (game, _) = Opened();
+        var (game, _) = Opened(store =>
+        {
+            store.SetInt("CheckServerPanelData", synced);
+            store.SetInt("GoogleSignInActive", signedIn);
+            store.SetString("UserEmail", "player@example.test");
+        });
         using var _ = game;
-        game.Click("SignInButton");
-        Assert.True(Panel(game).googleSignInButtonClicked);
-        Assert.True(Panel(game).closeButtonObject.ActiveSelf);
-        Assert.False(game.Game.audioHandler.forceMuted);
-        Assert.False(game.IsShown("DeleteProgressButton"));
-        game.Click("Close");
-        Assert.Equal(0, game.Game.gameUIHandler.ActivePanelCount);
+        Assert.Equal(shown, game.IsShown("player@example.test"));
+        Assert.Equal(shown, game.IsShown("DeleteProgressButton"));
+        Assert.Equal(!shown, Panel(game).View.signInButtonElement.Interactable);
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace CrudeTower.Platform.Localization;
+namespace CrudeTower.Engine.UI.Bidi;
 
 /// <summary>
 /// Replaces Arabic letters (U+0621 to U+064A) by their contextual presentation forms

@@ -1,4 +1,4 @@
-namespace CrudeTower.Platform.Localization;
+namespace CrudeTower.Engine.UI.Bidi;
 
 /// <summary>The few bidirectional classes the line reorderer tells apart.</summary>
 internal enum BidiClass

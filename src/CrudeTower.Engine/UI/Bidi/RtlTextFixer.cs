@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace CrudeTower.Platform.Localization;
+namespace CrudeTower.Engine.UI.Bidi;
 
 /// <summary>
 /// Makes right-to-left text drawable by a renderer that neither shapes nor reorders: Arabic
@@ -9,11 +9,16 @@ namespace CrudeTower.Platform.Localization;
 /// letters is put in visual left-to-right order, as a right-to-left paragraph. Runs of digits
 /// (with their separators, such as "1,500" or "50%") and runs of Latin words keep their own order;
 /// brackets in right-to-left runs are mirrored. Lines without right-to-left letters are left as they are.
+/// The text widget applies it to each line it lays out, so a text built of pieces (a translated word
+/// and a number) is ordered as one.
 /// </summary>
 public static class RtlTextFixer
 {
     private const int RightLevel = 1;
     private const int LeftLevel = 2;
+
+    /// <summary>Whether <paramref name="text"/> holds right-to-left letters, so <see cref="Fix"/> would change it.</summary>
+    public static bool NeedsFixing(string text) => ContainsRightToLeft(text);
 
     public static string Fix(string text)
     {

@@ -1,6 +1,6 @@
-using CrudeTower.Platform.Localization;
+using CrudeTower.Engine.UI.Bidi;
 
-namespace CrudeTower.Tests.Platform.Localization;
+namespace CrudeTower.Tests.Engine.UI.Bidi;
 
 /// <summary>
 /// Expected texts are written as presentation-form code points in drawing order (left to right),
