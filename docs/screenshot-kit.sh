@@ -1,10 +1,11 @@
 # Sourced by the docs/take-*-screenshots.sh scripts: a virtual display, the desktop game built and
 # started in it in developer test mode over a data folder of its own, and taps, holds and drags at
 # points of the 1080 x 1920 reference screen (the window shows it at width / 1080).
-# The sourcing script sets kit_name (for its messages) and may set kit_delay (the default wait after a tap)
-# and kit_clock=1 (the network time from a local web server's "date" header, so the game counts
-# itself online and ads load; needs python3), and may fill the array kit_args with more options
-# for every start of the game.
+# The sourcing script sets kit_name (for its messages) and may set kit_clock=1 (the network time from
+# a local web server's "date" header, so the game counts itself online and ads load; needs python3),
+# fill the array kit_args with more options for every start of the game, and set kit_debug=FOLDER
+# (every shot, and the window when a wait fails, copied there).
+# Every step waits on what the window shows, never on the clock: a loaded machine plays slower.
 # Needs the .NET SDK, and Xvfb, xdotool and imagemagick (apt-get install xvfb xdotool imagemagick).
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
@@ -36,7 +37,10 @@ kit_cleanup() {
 }
 trap kit_cleanup EXIT
 export DISPLAY=$display
-sleep 1
+for _ in $(seq 1 100); do             # the display takes connections once it is up
+  xdotool getdisplaygeometry >/dev/null 2>&1 && break
+  sleep 0.1
+done
 
 # Starts the game and waits for its window (three tries: a loaded machine may miss the first).
 start() {
@@ -68,14 +72,14 @@ start() {
   exit 1
 }
 
-# Quits the game as a closed window does (it saves first).
+# Quits the game with SIGTERM, as a closed window does (it saves first).
 stop() {
   kill -TERM "$game" 2>/dev/null || true
   wait "$game" 2>/dev/null || true
   game=""
 }
 
-# Quits the game with SIGTERM as stop does, and fails unless it exited 0 (its last second saved).
+# Quits the game with SIGTERM, as stop does, and fails unless it exited 0.
 stop_checked() {
   local status=0
   kill -TERM "$game"
@@ -100,8 +104,7 @@ wait_changed() {
     [ "$(region "$1" "$2" "$3" "$4")" != "$5" ] && return 0
     sleep 0.25
   done
-  echo "$kit_name: the window showed nothing new at $1 $2 in 30 s (see $data/stdout.txt)" >&2
-  exit 1
+  _kit_fail "the window showed nothing new at $1 $2 in 30 s"
 }
 
 # wait_stable X Y W H: waits until the rect shows the same twice 0.4 s apart (at most 30 s), so a
@@ -115,15 +118,125 @@ wait_stable() {
     [ "$now" = "$before" ] && return 0
     before=$now
   done
-  echo "$kit_name: the window did not settle at $1 $2 in 30 s" >&2
-  [ -n "${kit_debug:-}" ] && import -window "$window" "$kit_debug/failed.png"
-  exit 1
+  _kit_fail "the window did not settle at $1 $2 in 30 s"
 }
 
 # tap_stable X Y RX RY RW RH: a tap, then a wait until the rect RX RY RW RH has settled.
 tap_stable() {
   tap "$1" "$2" 0.3
   wait_stable "$3" "$4" "$5" "$6"
+}
+
+# tap_changed X Y RX RY RW RH: waits until the rect RX RY RW RH stands still (a dimming still fading
+# in is no answer to the tap), taps, and waits until the rect shows something new and has settled.
+# A tap the game missed (a slow frame, a page still opening) is repeated every 5 s, at most six times;
+# pick a rect that stands still until the tap answers.
+tap_changed() {
+  local before
+  wait_stable "$3" "$4" "$5" "$6"
+  before=$(region "$3" "$4" "$5" "$6")
+  for _ in 1 2 3 4 5 6; do
+    tap "$1" "$2" 0
+    for _ in $(seq 1 20); do
+      if [ "$(region "$3" "$4" "$5" "$6")" != "$before" ]; then
+        wait_stable "$3" "$4" "$5" "$6"
+        return 0
+      fi
+      sleep 0.25
+    done
+  done
+  _kit_fail "a tap at $1 $2 changed nothing at $3 $4"
+}
+
+# wait_still X Y W H SECONDS: waits until the rect has shown the same for SECONDS (at most 60 s), say a
+# countdown that has run out.
+wait_still() {
+  local before now since=0
+  before=$(region "$1" "$2" "$3" "$4")
+  for _ in $(seq 1 240); do
+    sleep 0.25
+    now=$(region "$1" "$2" "$3" "$4")
+    if [ "$now" = "$before" ]; then
+      since=$((since + 1))
+      [ "$since" -ge $(($5 * 4)) ] && return 0
+    else
+      before=$now
+      since=0
+    fi
+  done
+  _kit_fail "the window did not stand still at $1 $2 in 60 s"
+}
+
+# keep NAME X Y W H: keeps what the rect shows now as NAME, for wait_shows.
+keep() { _kit_crop "$2" "$3" "$4" "$5" >"$shots/$1.ppm"; }
+
+# showing NAME X Y W H: whether the rect shows what keep NAME kept; a pixel in fifty may differ (what
+# shines through a card's edge).
+showing() {
+  local differ
+  differ=$(_kit_crop "$2" "$3" "$4" "$5" | compare -metric AE -fuzz 12% - "$shots/$1.ppm" null: 2>&1 || true)
+  [ "${differ%%.*}" -le $(($(_kit_x "$4") * $(_kit_x "$5") / 50)) ] 2>/dev/null
+}
+
+# wait_shows NAME X Y W H: waits until showing NAME X Y W H (at most 60 s), say a caption seen before
+# at the same place.
+wait_shows() {
+  for _ in $(seq 1 240); do
+    showing "$@" && return 0
+    sleep 0.25
+  done
+  _kit_fail "the window did not show $1 at $2 $3 in 60 s"
+}
+
+# tap_until_shows X Y NAME RX RY RW RH: taps at X Y every 3 s until showing NAME RX RY RW RH (at most
+# 20 taps): a screen that takes taps only after a while.
+tap_until_shows() {
+  for _ in $(seq 1 20); do
+    tap "$1" "$2" 0
+    for _ in $(seq 1 12); do
+      showing "$3" "$4" "$5" "$6" "$7" && return 0
+      sleep 0.25
+    done
+  done
+  _kit_fail "taps at $1 $2 never brought $3 at $4 $5"
+}
+
+# tap_until_changed X Y RX RY RW RH: taps at X Y, one tap at a time, until the rect no longer shows
+# what it showed before the first, twice running (at most 300 taps): an exercise that counts taps
+# ends when the game says so, and an earning floating by is no end.
+tap_until_changed() {
+  keep _before "$3" "$4" "$5" "$6"
+  for _ in $(seq 1 300); do
+    tap "$1" "$2" 0.05
+    showing _before "$3" "$4" "$5" "$6" || { sleep 0.3; showing _before "$3" "$4" "$5" "$6" || return 0; }
+  done
+  _kit_fail "300 taps at $1 $2 changed nothing at $3 $4"
+}
+
+# Most tutorial pages open in the middle of the screen: their text, and their "TAP TO CONTINUE".
+page_text=(80 860 920 180)
+page_caption=(360 1060 360 44)
+
+# keep_caption: keeps the "TAP TO CONTINUE" of the page in the middle of the screen as caption, for
+# tap_page and wait_shows, once the page's countdown (3, 2, 1: no taps yet) has given way to it.
+keep_caption() {
+  wait_still "${page_caption[@]}" 2
+  keep caption "${page_caption[@]}"
+}
+
+# tap_page: taps the tutorial page in the middle of the screen on, and waits until the next one
+# there shows its "TAP TO CONTINUE" as keep_caption kept it on an earlier page: a page between two
+# others may leave the screen empty for a moment, and a page takes taps only once its caption shows.
+tap_page() {
+  tap_changed 540 1000 "${page_text[@]}"
+  wait_shows caption "${page_caption[@]}"
+}
+
+# _kit_fail MESSAGE: stops the script, keeping the window's last picture when kit_debug names a folder.
+_kit_fail() {
+  echo "$kit_name: $1 (see $data/stdout.txt)" >&2
+  [ -n "${kit_debug:-}" ] && import -window "$window" "$kit_debug/failed.png"
+  exit 1
 }
 
 # wait_loaded: waits until the loading screen has been drawn, then until it gives way (at most 60 s):
@@ -159,15 +272,10 @@ hold_until_changed() {
   xdotool mouseup 1
 }
 
-# tap X Y [SECONDS]: a tap, then a wait.
+# tap X Y [SECONDS]: a tap, then a pause of SECONDS (none without it) between taps.
 tap() {
   xdotool mousemove --window "$window" "$(_kit_x "$1")" "$(_kit_x "$2")" mousedown 1 sleep 0.05 mouseup 1
-  sleep "${3:-${kit_delay:-1.2}}"
-}
-
-# hold X Y SECONDS
-hold() {
-  xdotool mousemove --window "$window" "$(_kit_x "$1")" "$(_kit_x "$2")" mousedown 1 sleep "$3" mouseup 1
+  sleep "${3:-0}"
 }
 
 # drag_held X0 Y0 X1 Y1: a finger down at one point and moved to the other over half a second,
@@ -185,11 +293,10 @@ drag_held() {
 drag() {
   drag_held "$@"
   xdotool mouseup 1
-  sleep "${kit_delay:-1.2}"
 }
 
 # shot NAME: the window into the scratch folder as NAME.png.
-shot() { import -window "$window" "$shots/$1.png"; }
+shot() { import -window "$window" "$shots/$1.png"; [ -n "${kit_debug:-}" ] && cp "$shots/$1.png" "$kit_debug/" || true; }
 
 # played_save LEVEL BALANCE STAFF_LEVEL PER_TAP: a first run writes a fresh save, which is then moved
 # on to a player past the first-time tutorial at LEVEL, with BALANCE in hand, the first staff member
@@ -197,7 +304,7 @@ shot() { import -window "$window" "$shots/$1.png"; }
 played_save() {
   start
   wait_loaded
-  stop
+  stop_checked
   sqlite3 "$data/prefs.db" <<SQL
 insert or replace into prefs values ('didtutorialfinish', 0, 1);
 insert or replace into prefs values ('TutorialActiveNumber', 0, 25);

@@ -9,64 +9,27 @@
 # Needs the .NET SDK, Xvfb, xdotool, imagemagick, sqlite3 and python3 (for the local date server).
 set -euo pipefail
 
-root=$(cd "$(dirname "$0")/.." && pwd)
-out="$root/docs/screenshots"
-size=540x960
-width=${size%x*}
-for c in Xvfb xdotool import convert sqlite3 python3; do
-  command -v "$c" >/dev/null || { echo "take-leaderboard-screenshots: $c is missing" >&2; exit 1; }
-done
+kit_name=take-leaderboard-screenshots
+kit_clock=1
+. "$(dirname "$0")/screenshot-kit.sh" sqlite3
 
-dotnet build "$root/src/CrudeTower.Desktop" -c Release -nologo -v quiet >/dev/null
-bin=$(ls -d "$root"/src/CrudeTower.Desktop/bin/Release/net*/ | head -n 1)
-data=$(mktemp -d)
-shots=$(mktemp -d)
-port=$((20000 + RANDOM % 20000))
-display=:$((400 + RANDOM % 400))
-python3 -m http.server "$port" --bind 127.0.0.1 --directory "$shots" >/dev/null 2>&1 &
-clock=$!
-Xvfb "$display" -screen 0 1280x1024x24 >/dev/null 2>&1 &
-xvfb=$!
-game=""
-cleanup() {
-  [ -n "$game" ] && kill "$game" 2>/dev/null || true
-  kill "$xvfb" "$clock" 2>/dev/null || true
-  rm -rf "$data" "$shots"
-}
-trap cleanup EXIT
-export DISPLAY=$display
-sleep 1
-
-window=""
-launch() {
-  "$bin/CrudeTower" --data-dir "$data" --window "$size" --silent --test-mode --set "networkClockUrl=http://127.0.0.1:$port/" >"$data/stdout.txt" 2>&1 &
-  game=$!
-  window=""
-  for _ in $(seq 1 100); do
-    window=$(xdotool search --pid "$game" 2>/dev/null | head -n 1 || true)
-    [ -n "$window" ] && break
-    sleep 0.1
-  done
-  [ -n "$window" ] || { echo "take-leaderboard-screenshots: the game opened no window" >&2; exit 1; }
-}
-quit() { kill -TERM "$game"; wait "$game" || true; game=""; }
-tap() {
-  local x=$(($1 * width / 1080)) y=$(($2 * width / 1080))
-  xdotool mousemove --window "$window" "$x" "$y" mousedown 1 sleep 0.05 mouseup 1
-  sleep "${3:-1.2}"
-}
 set_int() { sqlite3 "$data/prefs.db" "INSERT OR REPLACE INTO prefs (key, kind, value) VALUES ('$1', 0, $2);"; }
 set_text() { sqlite3 "$data/prefs.db" "INSERT OR REPLACE INTO prefs (key, kind, value) VALUES ('$1', 2, '$2');"; }
 
+# Where the screens below show what the script waits on, in the 1080 x 1920 reference screen.
+side=(70 820 90 200)           # the developer buttons at the left edge, covered by a panel
+grid=(60 640 960 240)          # the profile's grid of avatars, frames, flags or figures
+lower=(80 1000 920 300)        # where the profile tutorial's page opens
+you=(80 900 920 140)           # where the ranking tutorial's page on the player's row opens
+reward=(100 480 880 240)       # the season reward's title and rank
+
 # A first launch makes the save; then a company at level 5 with four floors, staff and fields.
-launch
-sleep 4
-quit
-for key in didtutorialfinish NoAdPurchased EditTutorialDone EditResetTutorialDone CustomizeTutorialCompleted \
+start
+wait_loaded
+stop_checked
+flag didtutorialfinish NoAdPurchased EditTutorialDone EditResetTutorialDone CustomizeTutorialCompleted \
   CustomizeLocateTutorialCompleted PrestigeTutorialCompleted NotificationAlertShown RateTheGame \
-  KavrostylSavedFloorData0Unlocked KavrostylSavedFloorData1Unlocked KavrostylSavedFloorData2Unlocked KavrostylSavedFloorData3Unlocked; do
-  set_int "$key" 1
-done
+  KavrostylSavedFloorData0Unlocked KavrostylSavedFloorData1Unlocked KavrostylSavedFloorData2Unlocked KavrostylSavedFloorData3Unlocked
 for key in gamelevel ThreeTabCustomizeAnimation LevelAfterCustomize CustomizeLevel; do set_int "$key" 5; done
 set_int TutorialActiveNumber 25
 set_int KavrostelLaunchCounter 5
@@ -82,39 +45,45 @@ set_text tatalreput 12000
 set_text territorytotal 35000
 set_text LeaderboardWeekCurrency 2500000000
 
+# The first mission's thirty seconds without a tap count as done, so its banner covers no picture.
+flag Mission1Objective2
 # The profile tutorial: its welcome page, the profile button, the avatars page.
-launch
-sleep 12
-tap 540 1000
-tap 990 790 1.5
-import -window "$window" "$shots/p1.png"
-tap 540 1500
+start
+wait_loaded
+wait_stable "${page_text[@]}"
+tap_changed 540 1000 "${page_caption[@]}"      # the welcome page; then the hand on the profile button
+tap_changed 990 790 "${side[@]}"               # the profile, and a page under its avatars
+wait_stable "${lower[@]}"
+shot p1
+tap_changed 540 1500 "${lower[@]}"
 # An avatar, a frame and a flag, then the statistics.
-tap 432 728 0.6
-tap 540 540 0.6
-tap 208 728 0.6
-tap 780 388 0.8
-tap 208 918 0.6
-import -window "$window" "$shots/p2.png"
-tap 964 168 0.8
-tap 840 540 0.8
-import -window "$window" "$shots/p3.png"
+tap_changed 432 728 "${grid[@]}"               # the second avatar
+tap_changed 540 540 "${grid[@]}"               # the frames
+tap_changed 208 728 "${grid[@]}"               # the first frame
+tap_changed 780 388 "${grid[@]}"               # the flag: the flags to choose from
+tap_changed 208 918 "${grid[@]}"               # Canada's
+shot p2
+tap_changed 964 168 "${grid[@]}"               # OK
+tap_changed 840 540 "${grid[@]}"               # the statistics
+shot p3
 convert "$shots/p1.png" "$shots/p2.png" "$shots/p3.png" +append -resize 50% "$out/profile.png"
-quit
+stop_checked
 
 # Level 6: the leaderboard tutorial starts the first season and scrolls to the player; then the friends tab.
 for key in gamelevel ThreeTabCustomizeAnimation LevelAfterCustomize CustomizeLevel; do set_int "$key" 6; done
-launch
-sleep 12
-tap 540 1000
-tap 990 595 7
-import -window "$window" "$shots/l1.png"
-tap 540 1500 1
-import -window "$window" "$shots/l2.png"
-tap 760 260 1.5
-import -window "$window" "$shots/l3.png"
+start
+wait_loaded
+wait_stable "${page_text[@]}"
+tap_changed 540 1000 "${page_caption[@]}"      # its first page; then the hand on the ranking button
+tap_changed 990 595 "${side[@]}"               # the ranking opens and scrolls to the player's row
+wait_still "${you[@]}" 2
+shot l1
+tap_changed 540 1500 "${you[@]}"               # the page closes on the world list
+shot l2
+tap_changed 760 260 "${grid[@]}"               # the friends
+shot l3
 convert "$shots/l1.png" "$shots/l2.png" "$shots/l3.png" +append -resize 50% "$out/leaderboard.png"
-quit
+stop_checked
 
 # The season's stored end a year back, the player far ahead: the next launch opens the reward screen.
 sqlite3 "$data/prefs.db" "UPDATE prefs SET value = value - 1 WHERE key = 'LeaderboardDataEndDaydateTime.Year';"
@@ -125,11 +94,13 @@ for key in gamelevel ThreeTabCustomizeAnimation LevelAfterCustomize CustomizeLev
 set_text KavrostelLevelCurrency 0
 # The black market, open at that level, has had its tutorial, and every business event and raid has come.
 set_int BlackMarketTutorialCompleted 1
-for i in $(seq 0 39); do set_int "EventRangeDone$i" 1; set_int "FBIRangeDone$i" 1; done
-launch
-sleep 12
-sleep 1
-import -window "$window" "$out/leaderboard-reward.png"
-convert "$out/leaderboard-reward.png" -resize 50% "$out/leaderboard-reward.png"
-quit
+for i in $(seq 0 39); do flag "EventRangeDone$i" "FBIRangeDone$i"; done
+# The first special deal, due at this fourth launch, counts its launches from the start again.
+set_int SpecialDeal1launch 0
+start
+wait_loaded
+wait_still "${reward[@]}" 2                    # the ranking opens on the season's reward
+shot reward
+convert "$shots/reward.png" -resize 50% "$out/leaderboard-reward.png"
+stop_checked
 echo "take-leaderboard-screenshots: wrote $out/profile.png, $out/leaderboard.png and $out/leaderboard-reward.png"
