@@ -72,14 +72,8 @@ start() {
   exit 1
 }
 
-# Quits the game with SIGTERM, as a closed window does (it saves first).
-stop() {
-  kill -TERM "$game" 2>/dev/null || true
-  wait "$game" 2>/dev/null || true
-  game=""
-}
-
-# Quits the game with SIGTERM, as stop does, and fails unless it exited 0.
+# Quits the game with SIGTERM, as a closed window does (it saves first), and fails unless it
+# exited 0.
 stop_checked() {
   local status=0
   kill -TERM "$game"
@@ -119,12 +113,6 @@ wait_stable() {
     before=$now
   done
   _kit_fail "the window did not settle at $1 $2 in 30 s"
-}
-
-# tap_stable X Y RX RY RW RH: a tap, then a wait until the rect RX RY RW RH has settled.
-tap_stable() {
-  tap "$1" "$2" 0.3
-  wait_stable "$3" "$4" "$5" "$6"
 }
 
 # tap_changed X Y RX RY RW RH: waits until the rect RX RY RW RH stands still (a dimming still fading

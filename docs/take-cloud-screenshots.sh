@@ -28,12 +28,34 @@ past_everything() {
 insert or replace into prefs values ('LevelAfterCustomize', 0, $1);"
 }
 
-# sign_in: Settings, Sign in, the address typed into the sign-in card, and its Sign in.
+# Where the screens below show what the script waits on, in the 1080 x 1920 reference screen.
+side=(70 820 90 200)           # the developer buttons at the left edge, covered by the settings
+card=(200 560 680 120)         # the sign-in card's title, over the settings
+header=(160 530 280 60)        # the chooser's "This computer" header
+question=(100 600 880 700)     # the middle of the chooser, where its question opens
+
+# sign_in: Settings, Sign in, the address typed into the sign-in card, and Enter for its Sign in
+# (the field takes every typed character before the Enter after them).
 sign_in() {
-  tap_stable 988 394 200 180 680 120  # Settings
-  tap 516 970 1.5                     # Sign in: the card asks for the address
+  local before
+  tap_changed 988 394 "${side[@]}"             # Settings
+  tap_changed 516 970 "${card[@]}"             # Sign in: the card asks for the address
   xdotool type --window "$window" --delay 40 "$email"
-  tap 540 1124 1                      # the card's Sign in
+  before=$(region "${card[@]}")
+  xdotool key --window "$window" Return
+  wait_changed "${card[@]}" "$before"          # the card gives way to the sign-in's progress
+}
+
+# wait_blue X Y W H: waits until the rect is blue on the whole (at most 60 s), say the chooser's
+# "This computer" header, where the settings panel under it shows cream and green.
+wait_blue() {
+  local bluer
+  for _ in $(seq 1 240); do
+    bluer=$(_kit_crop "$@" | convert - -resize '1x1!' -format '%[fx:int(255*(b-r))]' info: 2>/dev/null || echo 0)
+    [ "$bluer" -gt 80 ] && return 0
+    sleep 0.25
+  done
+  _kit_fail "the window showed nothing blue at $1 $2 in 60 s"
 }
 
 played_save 9 2500000 5 40
@@ -61,13 +83,13 @@ start
 wait_loaded
 wait_stable 0 0 200 120
 sign_in
-sleep 3
-wait_stable 100 300 880 1300        # the chooser has opened and shows both columns
+wait_blue "${header[@]}"                       # the chooser opens over the settings
+wait_stable 100 300 880 1300                   # and shows both columns
 shot chooser
-tap_stable 774 1562 100 600 880 700 # Take this: the question
+tap_changed 774 1562 "${question[@]}"          # Take this: the question
 shot question
 convert "$shots/chooser.png" "$shots/question.png" -resize 270x480 +append "$out/cloud-chooser.png"
-tap 350 1148 1                      # No: nothing is written
+tap_changed 350 1148 "${question[@]}"          # No: nothing is written
 stop_checked
 rm -rf "$data"
 echo "$kit_name: wrote $out/cloud-chooser.png"

@@ -1,10 +1,11 @@
 #!/usr/bin/env bash
 # Retakes the README's pictures of the game in other languages: for Arabic, Russian, Japanese,
-# Chinese Traditional and German, in developer test mode in a virtual display, the first page of
-# the first-time tutorial (a new game with the language chosen), then, from a save at level 8 with
-# 250K in hand, the main screen, the upgrades panel (its staff tab) and the missions panel. The
-# language is the player's stored choice, written into the save before the game starts. Writes
-# docs/screenshots/languages.png: one row a language, in that order, the four pictures side by side.
+# Chinese Traditional and German, in developer test mode in a virtual display, the first-time
+# tutorial's page after its welcome, its hand on UPGRADES (a new game with the language chosen),
+# then, from a save at level 8 with 250K in hand, the main screen, the upgrades panel (its staff
+# tab) and the missions panel. The language is the player's stored choice, written into the save
+# before the game starts. Writes docs/screenshots/languages.png: one row a language, in that order,
+# the four pictures side by side.
 # Run from anywhere: docs/take-language-screenshots.sh
 # Needs the .NET SDK, and Xvfb, xdotool, imagemagick and sqlite3.
 set -euo pipefail
@@ -41,8 +42,13 @@ fresh() {
   rm -rf "${data:?}"/*
   start
   wait_loaded
-  stop
+  stop_checked
 }
+
+# Where the screens below show what the script waits on, in the 1080 x 1920 reference screen.
+side=(70 820 90 200)           # the developer buttons at the left edge, covered by a panel
+list=(60 500 960 400)          # the rows of the upgrades panel
+hand=(80 1200 920 260)         # the tutorial's page under the welcome page, its hand on UPGRADES
 
 tiles=()
 for language in "${languages[@]}"; do
@@ -51,20 +57,25 @@ for language in "${languages[@]}"; do
   fresh
   speak "$language"
   start_main
-  tap 540 960 1.5               # the welcome page
+  keep_caption                 # the welcome page, once its countdown has given way to its caption
+  before=$(region "${hand[@]}")
+  tap_changed 540 1000 "${page_text[@]}"       # the welcome page; then the hand on UPGRADES
+  wait_changed "${hand[@]}" "$before"
+  wait_stable "${hand[@]}"
   shot "$name-tutorial"
-  stop
+  stop_checked
 
   rm -rf "${data:?}"/*
   panel_save
   speak "$language"
   start_main
   shot "$name-main"
-  tap_stable 540 1764 60 200 960 1400   # UPGRADES
-  tap_stable 540 320 60 200 960 1400    # the staff tab
+  tap_changed 540 1764 "${side[@]}"            # UPGRADES
+  tap_changed 540 320 "${list[@]}"             # the staff tab
   shot "$name-upgrades"
-  tap 974 220 1.5               # close the panel
-  tap_stable 990 990 60 200 960 900     # Missions
+  tap_changed 974 220 "${side[@]}"             # close the panel
+  tap_changed 990 990 "${side[@]}"             # Missions
+  wait_stable 60 200 960 900
   shot "$name-missions"
   stop_checked
 
