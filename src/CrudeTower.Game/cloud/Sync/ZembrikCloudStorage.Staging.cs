@@ -97,6 +97,10 @@ public sealed partial class ZembrikCloudStorage
         }
     }
 
+    /// <summary>Why a finished transfer did not succeed, for the log.</summary>
+    private static string FailureOf(Task task, string transfer) =>
+        task.IsCanceled ? $"the {transfer} was cancelled" : $"the {transfer} failed: " + task.Exception?.GetBaseException().Message;
+
     private static Task Started(Func<Task> call)
     {
         try

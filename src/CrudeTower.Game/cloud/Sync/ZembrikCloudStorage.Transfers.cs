@@ -100,7 +100,7 @@ public sealed partial class ZembrikCloudStorage
         }
         else
         {
-            failure = task.IsCanceled ? "the download was cancelled" : "the download failed: " + task.Exception?.GetBaseException().Message;
+            failure = FailureOf(task, "download");
         }
 
         DeleteStaging(staging);
@@ -160,7 +160,7 @@ public sealed partial class ZembrikCloudStorage
             }
             else
             {
-                failure = task.IsCanceled ? "the upload was cancelled" : "the upload failed: " + task.Exception?.GetBaseException().Message;
+                failure = FailureOf(task, "upload");
             }
         }
 
@@ -204,8 +204,7 @@ public sealed partial class ZembrikCloudStorage
         {
             var task = Started(() => storage.Delete(path));
             yield return new WaitUntil(() => task.IsCompleted);
-            failure = task.IsCompletedSuccessfully ? null
-                : task.IsCanceled ? "the deletion was cancelled" : "the deletion failed: " + task.Exception?.GetBaseException().Message;
+            failure = task.IsCompletedSuccessfully ? null : FailureOf(task, "deletion");
         }
 
         if (failure == null)
