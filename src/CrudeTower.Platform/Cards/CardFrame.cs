@@ -14,6 +14,9 @@ public static class CardFrame
 {
     public static readonly Color Ink = new(40, 40, 52);
 
+    /// <summary>Where the cards that ask the player something draw: over every game layer and the banner, under an ad card.</summary>
+    public const int DialogLayer = 90;
+
     /// <summary>The card's component on a new hidden object of its own canvas at <paramref name="layer"/>; <paramref name="build"/> draws its widgets first.</summary>
     public static T Create<T>(GameObject parent, string name, int layer, Action<T> build)
         where T : Component, new()
@@ -34,5 +37,15 @@ public static class CardFrame
         var card = UiBuilder.Panel(root, "Card", new Color(248, 244, 232), 40f);
         card.RectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, height));
         return card;
+    }
+
+    /// <summary>The card's two answers at its foot: the green one that goes ahead above a grey Cancel.</summary>
+    public static (Button Confirm, Button Cancel) AnswerButtons(Image card, string confirmName, string confirmLabel, Action confirm, Action cancel, float confirmY)
+    {
+        var ok = UiBuilder.Button(card.GameObject, confirmName, confirmLabel, new Color(60, 170, 90), confirm, 36f, 56f);
+        ok.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, confirmY), new Vector2(600f, 130f));
+        var no = UiBuilder.Button(card.GameObject, "CancelButton", "Cancel", new Color(150, 150, 160), cancel, 36f, 46f);
+        no.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(600f, 110f));
+        return (ok, no);
     }
 }

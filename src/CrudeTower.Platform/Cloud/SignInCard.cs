@@ -16,9 +16,6 @@ namespace CrudeTower.Platform.Cloud;
 /// </summary>
 public sealed class SignInCard : Component, IBackKeyListener
 {
-    /// <summary>Over every game layer and the banner, under an ad card, as the purchase card.</summary>
-    public const int CardLayer = 90;
-
     public const string InvalidAddressText = "That is not an e-mail address. Try again, like name@example.com.";
 
     private readonly PendingAnswer<string?> _pending = new();
@@ -36,7 +33,7 @@ public sealed class SignInCard : Component, IBackKeyListener
 
     public Button CancelButton { get; private set; } = null!;
 
-    internal static SignInCard Create(GameObject parent) => CardFrame.Create<SignInCard>(parent, "SignInCard", CardLayer, card => card.Build());
+    internal static SignInCard Create(GameObject parent) => CardFrame.Create<SignInCard>(parent, "SignInCard", CardFrame.DialogLayer, card => card.Build());
 
     /// <summary>Sign in: answers with the typed address when it is one, else says why not and keeps asking.</summary>
     public void SignIn()
@@ -103,9 +100,6 @@ public sealed class SignInCard : Component, IBackKeyListener
         MessageText = UiBuilder.Label(card.GameObject, "Message", "", 36f, new Color(190, 50, 40));
         MessageText.AutoSize = true;
         MessageText.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -410f), new Vector2(800f, 90f));
-        SignInButton = UiBuilder.Button(card.GameObject, "SignInButton", "Sign in", new Color(60, 170, 90), SignIn, 36f, 56f);
-        SignInButton.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 180f), new Vector2(600f, 130f));
-        CancelButton = UiBuilder.Button(card.GameObject, "CancelButton", "Cancel", new Color(150, 150, 160), Cancel, 36f, 46f);
-        CancelButton.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(600f, 110f));
+        (SignInButton, CancelButton) = CardFrame.AnswerButtons(card, "SignInButton", "Sign in", SignIn, Cancel, 180f);
     }
 }

@@ -14,9 +14,6 @@ namespace CrudeTower.Platform.Purchases;
 /// </summary>
 public sealed class PurchaseCard : Component, IBackKeyListener
 {
-    /// <summary>Over every game layer and the banner, under an ad card.</summary>
-    public const int CardLayer = 90;
-
     public const string Note = "A simulated purchase: no money is taken.";
 
     private readonly PendingAnswer<PurchaseOutcome> _pending = new();
@@ -33,7 +30,7 @@ public sealed class PurchaseCard : Component, IBackKeyListener
 
     public Button CancelButton { get; private set; } = null!;
 
-    internal static PurchaseCard Create(GameObject parent) => CardFrame.Create<PurchaseCard>(parent, "PurchaseCard", CardLayer, card => card.Build());
+    internal static PurchaseCard Create(GameObject parent) => CardFrame.Create<PurchaseCard>(parent, "PurchaseCard", CardFrame.DialogLayer, card => card.Build());
 
     /// <summary>Buy: the offer is bought (for nothing).</summary>
     public void Buy() => Answer(PurchaseOutcome.Purchased);
@@ -62,10 +59,10 @@ public sealed class PurchaseCard : Component, IBackKeyListener
     {
         var root = GameObject;
         var card = CardFrame.Card(root, 860f);
-        var title = UiBuilder.Label(card.GameObject, "Title", "Confirm your purchase", 60f, new Color(40, 40, 52));
+        var title = UiBuilder.Label(card.GameObject, "Title", "Confirm your purchase", 60f, CardFrame.Ink);
         title.AutoSize = true;
         title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(800f, 90f));
-        OfferText = UiBuilder.Label(card.GameObject, "Offer", "", 52f, new Color(40, 40, 52));
+        OfferText = UiBuilder.Label(card.GameObject, "Offer", "", 52f, CardFrame.Ink);
         OfferText.AutoSize = true;
         OfferText.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -170f), new Vector2(800f, 150f));
         PriceText = UiBuilder.Label(card.GameObject, "Price", "", 72f, new Color(40, 130, 70));
@@ -73,9 +70,6 @@ public sealed class PurchaseCard : Component, IBackKeyListener
         var note = UiBuilder.Label(card.GameObject, "Note", Note, 38f, new Color(110, 90, 60));
         note.AutoSize = true;
         note.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -440f), new Vector2(800f, 80f));
-        BuyButton = UiBuilder.Button(card.GameObject, "BuyButton", "Buy", new Color(60, 170, 90), Buy, 36f, 56f);
-        BuyButton.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 190f), new Vector2(600f, 130f));
-        CancelButton = UiBuilder.Button(card.GameObject, "CancelButton", "Cancel", new Color(150, 150, 160), Cancel, 36f, 46f);
-        CancelButton.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(600f, 110f));
+        (BuyButton, CancelButton) = CardFrame.AnswerButtons(card, "BuyButton", "Buy", Buy, Cancel, 190f);
     }
 }
